@@ -1,0 +1,24 @@
+namespace Zorvane.App;
+
+/// <summary>Every game, in the order of its card within its tab.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<Game> Games { get; } =
+    [
+        new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+    ];
+
+    /// <summary>Scenes without a card, which open only by name.</summary>
+    public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(SplashScene.Name, SplashScene.Build),
+        new(HubScene.Name, HubScene.Build),
+        .. Games.SelectMany(game => game.Scenes.Select(scene => scene with { Group = game.Id })),
+        .. SideScenes,
+    ];
+}

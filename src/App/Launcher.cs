@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Zorvane.App;
+
+/// <summary>Wires one launch: the engine, the stand-in services, the games and the first scene.</summary>
+public static class Launcher
+{
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+    [
+        .. new[] { typeof(Launcher), typeof(Palette), typeof(Game), typeof(Games.Shared.DIZAudioManager) }
+            .Concat(Catalogue.Games.Select(game => game.GetType())).Select(type => type.Assembly).Distinct(),
+    ];
+
+    /// <param name="settings">By default, what the data folder's configuration file says.</param>
+    /// <param name="firstScene">By default, the splash scene.</param>
+    public static Launch Start(LaunchOptions options, ServiceSettings? settings = null, SceneDefinition? firstScene = null)
+    {
+        ShipRemoteValues(options.Files);
+        settings ??= ServiceSettings.Read(options.Files, options.OnLog);
+        var launch = new Launch(options with { Device = settings.Device.ApplyTo(options.Device), ResourceAssemblies = Assemblies });
+        launch.Provide(Catalogue.Games);
+        launch.Provide(new Outside(settings, new ServiceScreens()));
+        launch.Stage.Define(Catalogue.Scenes);
+        if (firstScene is not null)
+            ShellServices.Install();
+        launch.Stage.Load(firstScene ?? Catalogue.Scenes[0]);
+        return launch;
+    }
+
+    /// <summary>Only into a new data folder: a file that its owner has removed stays away, and the fetch fails.</summary>
+    private static void ShipRemoteValues(IDataFiles files)
+    {
+        if (files.Read(Launch.StoreFile) is null && files.Read(LocalRemoteConfig.FileName) is null)
+            files.Write(LocalRemoteConfig.FileName, LocalRemoteConfig.ShippedValues);
+    }
+}

@@ -1,0 +1,69 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Hands the window's events to the launch. While the window is minimised it sleeps.</summary>
+internal sealed unsafe class EventPump(Launch launch, Window window)
+{
+    private readonly Dictionary<SDL_FingerID, int> fingers = [];
+    private bool minimised;
+
+    public void Pump()
+    {
+        SDL_Event e;
+        while (!launch.QuitRequested && (minimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
+            Handle(e);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        var input = launch.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Launch.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(0, window.ToCanvas(new(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(0, window.ToCanvas(new(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(0, window.ToCanvas(new(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(e.wheel.y, window.ToCanvas(new(e.wheel.mouse_x, e.wheel.mouse_y)));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION
+                or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Handle(e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                input.PressKey(SDL_GetKeyName(e.key.key) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !minimised:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when minimised:
+                launch.SetPaused(minimised = !minimised);
+                break;
+        }
+    }
+
+    private void Handle(in SDL_TouchFingerEvent touch)
+    {
+        var at = window.ToCanvas(new Vector2(touch.x, touch.y) * window.Size);
+        if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
+            launch.Input.Press(fingers[touch.fingerID] = Enumerable.Range(0, fingers.Count + 1).Except(fingers.Values).First(), at);
+        else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(touch.fingerID, out var moved))
+            launch.Input.Move(moved, at);
+        else if (fingers.Remove(touch.fingerID, out var lifted))
+            launch.Input.Release(lifted, at);
+    }
+}

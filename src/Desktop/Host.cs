@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using SDL;
+using Zorvane.Services;
+using Zorvane.Shell;
+using static SDL.SDL3;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Runs a launch in a window, keeping the simulated clock in step with the real one.</summary>
+internal static class Host
+{
+    private const int MostFramesToCatchUp = 4;
+
+    /// <summary>The windowing layer does not tell a card's memory; any that draws through OpenGL today has this much.</summary>
+    private const int AssumedGraphicsMegabytes = 2048;
+
+    public static void Run(DataFolder folder, SceneDefinition? firstScene)
+    {
+        _ = Task.Run(Renderer.WarmUp);
+        using var window = Window.Open();
+        using var launch = Launcher.Start(new LaunchOptions
+        {
+            Files = folder.Files,
+            Seed = Environment.TickCount,
+            StartedAt = DateTime.Now,
+            DisplayRate = window.RefreshRate > 110 ? 120 : 60,
+            Device = new DeviceFacts
+            {
+                MemoryMegabytes = SDL_GetSystemRAM(),
+                ProcessorCount = Environment.ProcessorCount,
+                GraphicsMemoryMegabytes = window.IsAccelerated ? AssumedGraphicsMegabytes : 0,
+            },
+            OnFault = folder.LogFault,
+            OnLog = Console.Error.WriteLine,
+            OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),
+        }, firstScene: firstScene);
+
+        launch.Step();
+        window.Present(launch.Renderer);
+        window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
+        using var speaker = new Speaker(launch.Mixer);
+        Loop(launch, window, speaker);
+        folder.Write("events.log", Outside.Current.Record.Calls.Select(call => $"{call.Time:F2}\t{call}"));
+    }
+
+    private static void Loop(Launch launch, Window window, Speaker speaker)
+    {
+        var events = new EventPump(launch, window);
+        var watch = Stopwatch.StartNew();
+        var simulated = 0.0;
+        while (!launch.QuitRequested)
+        {
+            events.Pump();
+            var (now, frame) = (watch.Elapsed.TotalSeconds, 1.0 / launch.Clock.Rate);
+
+            // Half a frame of slack: a display that runs at about the frame rate then gets exactly one step for each picture.
+            if (simulated > now + frame / 2)
+            {
+                SDL_DelayPrecise((ulong)((simulated - now) * 1e9));
+                continue;
+            }
+
+            simulated = Math.Max(simulated, now - MostFramesToCatchUp * frame);
+            do
+            {
+                launch.Step();
+                simulated += launch.Clock.FrameDuration;
+            }
+            while (simulated < now - frame / 2);
+            speaker.Feed();
+            window.Present(launch.Renderer);
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorvane.Desktop;
+
+/// <summary>The one window. It draws through OpenGL, or on the processor where that fails.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* handle;
+    private readonly GRContext? gpu;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+
+    private Window(SDL_Window* handle, GRContext? gpu)
+    {
+        this.handle = handle;
+        this.gpu = gpu;
+        SDL_SetWindowMinimumSize(handle, 216, 412);
+        SDL_StartTextInput(handle);
+    }
+
+    public bool IsAccelerated => gpu is not null;
+
+    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null ? mode->refresh_rate : 60;
+
+    /// <summary>In the units of the pointer, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <param name="width">By default, what makes the window nearly as high as the display.</param>
+    public static Window Open(int? width = null, bool waitForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartUpException("there is no display to open a window on.");
+
+        var display = new SDL_Rect { h = 1080 };
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+        var across = width ?? (int)(display.h * ShareOfDisplay * Screen.Width / Screen.FullHeight);
+        SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow(
+            "Zorvane", across, (int)MathF.Ceiling(across * Screen.FullHeight / Screen.Width),
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && StartOpenGl(handle) is { } gpu)
+        {
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            return new Window(handle, gpu);
+        }
+
+        SDL_DestroyWindow(handle);
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        handle = Create(0);
+        return handle is not null ? new Window(handle, null) : throw new StartUpException($"no window could be opened: {SDL_GetError()}");
+    }
+
+    public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
+
+    public void Present(Renderer renderer)
+    {
+        if (gpu is null)
+        {
+            PresentRaster(renderer);
+            return;
+        }
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        if (surfaceSize != new SKSizeI(width, height))
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), new(width, height));
+        }
+        if (surface is null)
+            return;
+        renderer.Draw(surface.Canvas, width, height);
+        gpu.Flush();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void SetIcon(SKImage image)
+    {
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        gpu?.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static GRContext? StartOpenGl(SDL_Window* handle)
+    {
+        if (SDL_GL_CreateContext(handle) is null)
+            return null;
+
+        // Some loaders answer for any name at all; a made-up EGL entry point would then be called, and crash.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var gpu = functions is null ? null : GRContext.CreateGl(functions);
+        gpu?.SetResourceCacheLimit(64 << 20);
+        return gpu;
+    }
+
+    private void PresentRaster(Renderer renderer)
+    {
+        var target = SDL_GetWindowSurface(handle);
+        if (target is null)
+            return;
+        if (surfaceSize != new SKSizeI(target->w, target->h))
+        {
+            surface?.Dispose();
+            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)), new(target->w, target->h));
+        }
+        renderer.Draw(surface!.Canvas, target->w, target->h);
+        using var pixels = surface.PeekPixels();
+        SDL_ConvertPixels(
+            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(handle);
+    }
+}

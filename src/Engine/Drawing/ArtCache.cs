@@ -1,0 +1,109 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zorvane.Engine;
+
+/// <summary>The pixels of the pictures, each at the few sizes at which it has been seen.</summary>
+internal sealed class ArtCache(PaintCache paints) : IDisposable
+{
+    private const int Smallest = 24;
+    private const int Largest = 4096;
+
+    // Pixels are reused within these factors of the wanted size, so that a picture that springs or pulses is not painted anew.
+    private const float MostEnlarged = 1.15f;
+    private const float MostReduced = 2.1f;
+
+    private readonly Dictionary<object, Entry> entries = [];
+    private int generation;
+
+    /// <summary>Sizes are steps of the screen's own width, which lets a backdrop be drawn pixel for pixel.</summary>
+    public float ScreenWidth { get; set; } = Screen.Width;
+
+    public Vector2 SizeOf(Picture picture) => EntryOf(picture).Size;
+
+    public SKImage Pixels(Picture picture, float wantedWidth)
+    {
+        var entry = EntryOf(picture);
+        wantedWidth = Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
+        SKImage? best = null;
+        foreach (var image in entry.Images)
+        {
+            if (image.Width * MostEnlarged + 1 >= wantedWidth && image.Width <= wantedWidth * MostReduced + 1 && !(best?.Width > image.Width))
+                best = image;
+        }
+        if (best is null)
+        {
+            var step = MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f);
+            entry.Images.Add(best = Rasterise(picture, entry, ScreenWidth * MathF.Pow(2, step / 2)));
+        }
+        return best;
+    }
+
+    /// <summary>Called between scenes: drops what neither of the last two has drawn.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Generation < generation - 1 && entries.Remove(key))
+                entry.Dispose();
+        }
+        generation++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Dispose();
+        entries.Clear();
+    }
+
+    /// <summary>The SVG reader takes a noticeable time on first use; a host can spend it on another thread.</summary>
+    public static void WarmUp()
+    {
+        using var svg = SKSvg.CreateFromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><radialGradient id="g"><stop offset="0" stop-color="#fff"/></radialGradient>
+            <path fill="url(#g)" stroke="#123" opacity=".5" d="M0 0c1 2 3 4 5 1z"/><ellipse rx="2" ry="1" transform="rotate(5)"/></svg>
+            """);
+    }
+
+    private Entry EntryOf(Picture picture)
+    {
+        if (!entries.TryGetValue(picture.Key, out var entry))
+            entries[picture.Key] = entry = new Entry(picture.Markup is { } markup ? Picture.MeasureSvg(markup()) : picture.Size);
+        entry.Generation = generation;
+        return entry;
+    }
+
+    private SKImage Rasterise(Picture picture, Entry entry, float width)
+    {
+        var pixels = Vector2.Max(Vector2.Round(entry.Size * (width / entry.Size.X)), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        if (picture.Paint is { } paint)
+        {
+            canvas.Translate(pixels.X / 2, pixels.Y / 2);
+            canvas.Scale(pixels.X / entry.Size.X, -pixels.Y / entry.Size.Y);
+            paint(new Painter(this, paints) { Canvas = canvas });
+        }
+        else if ((entry.Svg ??= SKSvg.CreateFromSvg(picture.Markup!())).Picture is { } drawing)
+        {
+            canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+        return surface.Snapshot();
+    }
+
+    private sealed class Entry(Vector2 size) : IDisposable
+    {
+        public Vector2 Size => size;
+        public List<SKImage> Images { get; } = [];
+        public SKSvg? Svg { get; set; }
+        public int Generation { get; set; }
+
+        public void Dispose()
+        {
+            Images.ForEach(image => image.Dispose());
+            Svg?.Dispose();
+        }
+    }
+}

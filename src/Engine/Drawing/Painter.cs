@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+public enum Align
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <summary>Draws in the units of whatever is being painted, with y up.</summary>
+public sealed class Painter
+{
+    /// <summary>Half the height of a capital, as a fraction of the text size: text is centred on its capitals.</summary>
+    private const float HalfCapital = 0.35f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly ArtCache art;
+    private readonly PaintCache paints;
+
+    internal Painter(ArtCache art, PaintCache paints) => (this.art, this.paints) = (art, paints);
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    public static float TextWidth(ReadOnlySpan<char> text, float size) =>
+        Launch.Current.Renderer.Paints.Font.MeasureText(text) * size / PaintCache.FontSize;
+
+    public void Fill(Shape shape, in Brush brush) => Canvas.DrawPath(shape.Path, Paint(brush));
+
+    public void Stroke(Shape shape, in Brush brush, float width) => Canvas.DrawPath(shape.Path, Paint(brush, width));
+
+    /// <summary>Here and below, a stroke width draws the outline in place of the area.</summary>
+    public void Circle(Vector2 centre, float radius, in Brush brush, float stroke = 0) =>
+        Canvas.DrawCircle(centre.X, centre.Y, radius, Paint(brush, stroke));
+
+    public void Ellipse(Rect area, in Brush brush, float stroke = 0) => Canvas.DrawOval(area.ToSkia(), Paint(brush, stroke));
+
+    public void Box(Rect area, float radius, in Brush brush, float stroke = 0)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Paint(brush, stroke));
+    }
+
+    public void Arc(Vector2 centre, float radius, float fromDegrees, float sweepDegrees, in Brush brush, float width) =>
+        Canvas.DrawArc(Rect.Around(centre, new(2 * radius)).ToSkia(), fromDegrees, sweepDegrees, false, Paint(brush, width));
+
+    /// <summary>A line with round ends.</summary>
+    public void Line(Vector2 from, Vector2 to, in Brush brush, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(brush, width));
+
+    public void Polyline(ReadOnlySpan<Vector2> points, in Brush brush, float width, bool closed = false)
+    {
+        using var path = PathOf(points, closed);
+        Canvas.DrawPath(path, Paint(brush, width));
+    }
+
+    public void Polygon(ReadOnlySpan<Vector2> corners, in Brush brush)
+    {
+        using var path = PathOf(corners, closed: true);
+        Canvas.DrawPath(path, Paint(brush));
+    }
+
+    /// <summary>Dashes along a path; a dash of 0 gives dots, and a growing phase makes them march.</summary>
+    public void Dashes(ReadOnlySpan<Vector2> points, in Brush brush, float width, float dash, float gap, float phase = 0)
+    {
+        var length = Geometry.Length(points);
+        for (var at = Maths.Repeat(phase, dash + gap); at <= length; at += dash + gap)
+            Line(Geometry.Along(points, at), Geometry.Along(points, at + dash), brush, width);
+    }
+
+    /// <summary>Triangles, three corners each, with a colour at every corner.</summary>
+    public void Triangles(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
+    {
+        var shades = new SKColor[colors.Length];
+        for (var i = 0; i < shades.Length; i++)
+            shades[i] = colors[i].ToSkia();
+        Canvas.DrawVertices(SKVertexMode.Triangles, MemoryMarshal.Cast<Vector2, SKPoint>(corners).ToArray(), shades, Paint(Color.White));
+    }
+
+    public void Text(string text, Vector2 at, float size, in Brush brush, Align align = Align.Centre, float stroke = 0)
+    {
+        if (paints.Shaped(text) is not { } shaped)
+            return;
+        var scale = size / PaintCache.FontSize;
+        var left = align == Align.Left ? 0 : -TextWidth(text, PaintCache.FontSize) * (int)align / 2;
+        using (At(at, 0, new Vector2(scale, -scale)))
+            Canvas.DrawText(shaped, left, PaintCache.FontSize * HalfCapital, Paint(brush, stroke / scale));
+    }
+
+    public void Picture(Picture picture, Vector2 centre, float width, float degrees = 0, Color? tint = null)
+    {
+        using (At(centre, degrees))
+            Picture(picture, Rect.Sized(picture.SizeFor(width)), tint);
+    }
+
+    public void Picture(Picture picture, Rect area, Color? tint = null, Blend blend = Blend.Normal)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area.ToSkia()))
+            return;
+        var matrix = Canvas.TotalMatrix;
+        var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var natural = picture.Size;
+        Image(art.Pixels(picture, Math.Max(seen.X, seen.Y * natural.X / natural.Y)), area, tint ?? Color.White, blend);
+    }
+
+    public void Surface(Surface surface, Rect area, Color? tint = null, Blend blend = Blend.Normal) =>
+        Image(surface.Image, area, tint ?? Color.White, blend);
+
+    /// <summary>Moves, turns and scales what is drawn until the result is disposed.</summary>
+    public Scope At(Vector2 origin, float degrees = 0, float scale = 1) => At(origin, degrees, new Vector2(scale));
+
+    public Scope At(Vector2 origin, float degrees, Vector2 scale)
+    {
+        var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.Translate(origin.X, origin.Y);
+        Canvas.RotateDegrees(degrees);
+        Canvas.Scale(scale.X, scale.Y);
+        return scope;
+    }
+
+    /// <summary>Keeps what is drawn inside the shape, or outside it, until the result is disposed.</summary>
+    public Scope Clip(Shape shape, bool outside = false)
+    {
+        var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.ClipPath(shape.Path, outside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
+        return scope;
+    }
+
+    public Scope Clip(Rect area)
+    {
+        var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.ClipRect(area.ToSkia());
+        return scope;
+    }
+
+    /// <summary>Collects what is drawn within the area and lays it down as one, when the result is disposed. Slow for large areas.</summary>
+    public Scope Layer(Rect area, float opacity = 1) => new(Canvas, Canvas.SaveLayer(area.ToSkia(), paints.For(Color.White, opacity)));
+
+    private SKPaint Paint(in Brush brush, float stroke = 0) => paints.For(brush, Opacity, stroke);
+
+    private SKPath PathOf(ReadOnlySpan<Vector2> points, bool closed)
+    {
+        paints.Path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+        return paints.Path.Detach();
+    }
+
+    private void Image(SKImage image, Rect area, Color tint, Blend blend)
+    {
+        var paint = paints.ForImage(tint, Opacity, blend);
+        paint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
+        using (At(area.Centre, 0, new Vector2(1, -1)))
+            Canvas.DrawImage(image, Rect.Sized(area.Size).ToSkia(), Smooth, paint);
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly SKCanvas canvas;
+        private readonly int depth;
+
+        internal Scope(SKCanvas canvas, int depth) => (this.canvas, this.depth) = (canvas, depth);
+
+        public void Dispose() => canvas.RestoreToCount(depth);
+    }
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>Draws the stage: by draw order, then from far to near, then in tree order.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Letterbox = new(0x16, 0x12, 0x2B);
+
+    private readonly List<Item> items = [];
+    private readonly Painter painter;
+    private Matrix3x2 worldToPixels;
+
+    internal Renderer()
+    {
+        Art = new ArtCache(Paints);
+        painter = new Painter(Art, Paints);
+    }
+
+    internal PaintCache Paints { get; } = new();
+    internal ArtCache Art { get; }
+
+    /// <summary>Does, on any thread, the slow work that the first picture would otherwise do.</summary>
+    public static void WarmUp() => ArtCache.WarmUp();
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var stage = Scenes.Stage;
+        var canvasToPixels = Screen.ToPixels(new(width, height));
+        worldToPixels = stage.Active.Camera.WorldToCanvas * canvasToPixels;
+        Art.ScreenWidth = Screen.Width * canvasToPixels.M11;
+        painter.Canvas = canvas;
+
+        items.Clear();
+        for (var i = 0; i < stage.Roots.Count; i++)
+            Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
+        items.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Sequence - b.Sequence);
+
+        canvas.Clear(Letterbox);
+        var outermost = canvas.Save();
+        (Mask? Mask, bool OnStrip)? clip = null;
+        foreach (var item in items)
+        {
+            if (clip != (item.Mask, item.Visual.Node.RunsWhileFrozen))
+            {
+                clip = (item.Mask, item.Visual.Node.RunsWhileFrozen);
+                canvas.RestoreToCount(outermost);
+                canvas.Save();
+                canvas.SetMatrix(canvasToPixels.ToSkia());
+                canvas.ClipRect((clip.Value.OnStrip ? Screen.Area.Union(Screen.Strip) : Screen.Area).ToSkia());
+                Apply(item.Mask);
+            }
+            Draw(item);
+        }
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
+    public SKImage Capture(int width)
+    {
+        var height = (int)MathF.Round(width * Screen.FullHeight / Screen.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The picture's pixels at about this width. They belong to the renderer.</summary>
+    public SKImage Rasterise(Picture picture, int width) => Art.Pixels(picture, width);
+
+    public void Dispose()
+    {
+        Art.Dispose();
+        Paints.Dispose();
+    }
+
+    internal void ForgetUnused() => Art.ForgetUnused();
+
+    private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)
+    {
+        state.Opacity *= node.Opacity;
+        if (!node.IsActiveInScene || state.Opacity <= 0)
+            return;
+        var matrix = node.DrawnWithin(parentMatrix);
+        state.Order += node.Order;
+        state.Z += node.Z;
+
+        Mask? ownMask = null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true } visual)
+                items.Add(state with { Visual = visual, Matrix = visual.InWorldSpace ? Matrix3x2.Identity : matrix, Sequence = items.Count });
+            else if (node.Components[i] is Mask { IsRunning: true } mask)
+                (ownMask, mask.Matrix, mask.Outer) = (mask, matrix, state.Mask);
+        }
+        state.Mask = ownMask ?? state.Mask;
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], matrix, state);
+    }
+
+    private void Apply(Mask? mask)
+    {
+        if (mask is null)
+            return;
+        Apply(mask.Outer);
+        painter.Canvas.SetMatrix((mask.Matrix * worldToPixels).ToSkia());
+        _ = mask.Shape is { } shape ? painter.Clip(shape, mask.Inverted) : painter.Clip(mask.Node.Rect);
+    }
+
+    private void Draw(in Item item)
+    {
+        painter.Canvas.SetMatrix((item.Matrix * worldToPixels).ToSkia());
+        painter.Opacity = item.Opacity;
+        try
+        {
+            item.Visual.Draw(painter);
+        }
+        catch (Exception fault) when (Launch.Survives(fault))
+        {
+        }
+    }
+
+    private record struct Item(Visual Visual, Matrix3x2 Matrix, int Order, float Z, int Sequence, float Opacity, Mask? Mask);
+}

@@ -1,0 +1,132 @@
+namespace Zorvane.Engine;
+
+/// <summary>
+/// One run of the app: everything that lives as long as it does. The running thread finds it through <see cref="Current"/>,
+/// which is how <see cref="Time"/>, <see cref="Store"/> and the other static entry points reach their state.
+/// </summary>
+public sealed class Launch : IDisposable
+{
+    public const string StoreFile = "settings.json";
+
+    [ThreadStatic]
+    private static Launch? current;
+
+    private readonly Dictionary<Type, object> states = [];
+    private int pauses;
+
+    public Launch(LaunchOptions options)
+    {
+        current = this;
+        Options = options;
+        Clock = new Clock(options.DisplayRate);
+        Random = new Random(options.Seed);
+        Resources = new ResourceIndex(options.ResourceAssemblies);
+        Store = new KeyValueStore(options.Files, StoreFile);
+        Stage = new Stage(this);
+    }
+
+    public static Launch Current => current ?? throw new InvalidOperationException("No launch is running on this thread.");
+
+    public LaunchOptions Options { get; }
+    public Clock Clock { get; }
+    public Random Random { get; }
+    public ResourceIndex Resources { get; }
+    public KeyValueStore Store { get; }
+    public Stage Stage { get; }
+    public InputQueue Input { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public Renderer Renderer { get; } = new();
+
+    /// <summary>While set, only what hangs below <see cref="Stage.System"/> runs and takes input. The time scale is untouched.</summary>
+    public bool Frozen { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal PointerRouter Router { get; } = new();
+
+    /// <summary>The launch's one instance of <typeparamref name="T"/>: the home of what would otherwise be a mutable static.</summary>
+    public static T State<T>() where T : class, new()
+    {
+        var states = Current.states;
+        if (!states.TryGetValue(typeof(T), out var state))
+            states[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>An object that was handed to <see cref="Provide"/> when the launch was wired.</summary>
+    public static T Service<T>() where T : class => (T)Current.states[typeof(T)];
+
+    public static void Quit() => Current.QuitRequested = true;
+
+    public void Provide<T>(T service) where T : class => states[typeof(T)] = service;
+
+    /// <summary>Runs one frame. The order is told on <see cref="Component"/>.</summary>
+    public void Step()
+    {
+        current = this;
+        if (!Frozen)
+            Stage.ChangeSceneIfAsked();
+        Clock.Advance(Frozen);
+        Input.BeginFrame();
+        Lifecycle.StartPending();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Lifecycle.ForEachRunning(static component => component.OnPhysicsStep());
+            Stage.Active.Physics.Step(Time.PhysicsStep);
+            Scheduler.Resume(WaitKind.PhysicsStep);
+        }
+        Clock.EndPhysics();
+
+        Router.Dispatch(this);
+        Lifecycle.ForEachRunning(static component => component.OnUpdate());
+        Scheduler.Tick(this);
+        Tweens.Tick(this);
+        Lifecycle.ForEachRunning(static component => component.OnLateUpdate());
+        Scheduler.Resume(WaitKind.EndOfFrame);
+        Lifecycle.DestroyPending();
+
+        Mixer.Advance(Clock.FrameDuration, Frozen);
+        Store.Tick(Clock.FrameDuration);
+    }
+
+    /// <summary>Tells the components that the app went to the background, or came back. Pauses nest.</summary>
+    public void SetPaused(bool paused)
+    {
+        pauses += paused ? 1 : -1;
+        if (paused && pauses == 1)
+        {
+            Input.ReleaseAll();
+            Lifecycle.Broadcast(static component => component.OnAppFocus(false));
+            Lifecycle.Broadcast(static component => component.OnAppPause(true));
+            Store.Flush();
+        }
+        else if (pauses == 0)
+        {
+            Lifecycle.Broadcast(static component => component.OnAppPause(false));
+            Lifecycle.Broadcast(static component => component.OnAppFocus(true));
+        }
+    }
+
+    /// <summary>Ends the launch in good order: components hear of the quit and the store is written.</summary>
+    public void Dispose()
+    {
+        current = this;
+        Lifecycle.Broadcast(static component => component.OnAppQuit());
+        Stage.DestroyEverything();
+        Store.Flush();
+        Renderer.Dispose();
+        current = null;
+    }
+
+    /// <summary>An exception filter: reports the fault and answers whether the frame should go on.</summary>
+    internal static bool Survives(Exception fault)
+    {
+        var handler = Current.Options.OnFault;
+        handler?.Invoke(fault);
+        return handler is not null;
+    }
+}

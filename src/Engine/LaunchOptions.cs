@@ -1,0 +1,25 @@
+using System.Reflection;
+
+namespace Zorvane.Engine;
+
+/// <summary>What the host decides about a launch.</summary>
+public sealed record LaunchOptions
+{
+    public IDataFiles Files { get; init; } = new MemoryFiles();
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The highest frame rate on offer: 60 or 120.</summary>
+    public int DisplayRate { get; init; } = 60;
+
+    /// <summary>The date and time of the first frame; from there on the simulated clock counts.</summary>
+    public DateTime StartedAt { get; init; } = new(2026, 1, 1, 12, 0, 0);
+
+    public DeviceFacts Device { get; init; } = new();
+    public IReadOnlyList<Assembly> ResourceAssemblies { get; init; } = [];
+
+    /// <summary>Takes exceptions from components, and the frame goes on. Without it they end the run.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
+    public Action<string>? OnLog { get; init; }
+    public Action<Uri>? OnOpenLink { get; init; }
+}

@@ -1,0 +1,85 @@
+namespace Zorvane.Engine;
+
+/// <summary>Holds the active scene and what outlives it, and changes scenes between frames.</summary>
+public sealed class Stage
+{
+    private readonly Launch launch;
+    private readonly List<SceneDefinition> definitions = [];
+    private SceneDefinition? requested;
+
+    internal Stage(Launch launch)
+    {
+        this.launch = launch;
+        Enter(new SceneDefinition("", _ => { }));
+    }
+
+    public event Action<Scene>? Unloaded;
+    public event Action<Scene>? Loaded;
+
+    public Scene Active { get; private set; } = null!;
+    public IReadOnlyList<SceneDefinition> Definitions => definitions;
+    public bool IsChanging => requested is not null;
+
+    /// <summary>World objects that survive scene changes.</summary>
+    public Node Persistent { get; } = new("Persistent");
+
+    /// <summary>Interface that survives scene changes, in canvas units, in front of every scene.</summary>
+    public Node Overlay { get; } = new("Overlay") { Order = DrawOrder.Overlay, Size = Screen.Size };
+
+    /// <summary>In front of even the overlay. It runs on real time, also while the launch is frozen, and may draw on the strip.</summary>
+    public Node System { get; } = new("System") { Order = DrawOrder.System, Size = Screen.Size, RunsWhileFrozen = true };
+
+    /// <summary>The roots of everything there is, back to front.</summary>
+    public IReadOnlyList<Node> Roots { get; private set; } = [];
+
+    public void Define(IEnumerable<SceneDefinition> scenes) => definitions.AddRange(scenes);
+
+    public SceneDefinition? Find(string name) =>
+        definitions.Find(scene => scene.Name == name && scene.Group == Active.Definition.Group) ?? definitions.Find(scene => scene.Name == name);
+
+    /// <summary>The change takes place at the start of the next frame; the last request wins.</summary>
+    public void Load(SceneDefinition scene) => requested = scene;
+
+    internal List<SceneDefinition> Group(string group) => definitions.FindAll(scene => scene.Group == group);
+
+    internal void ChangeSceneIfAsked()
+    {
+        if (requested is not { } next)
+            return;
+        requested = null;
+        try
+        {
+            var old = Active;
+            Destroy(old.Canvas, old.World, old.Background);
+            Unloaded?.Invoke(old);
+            Enter(next);
+            launch.Clock.RestartScene();
+            launch.Renderer.ForgetUnused();
+            launch.Mixer.ForgetUnused();
+            launch.Lifecycle.Build(() => next.Build(Active));
+            Loaded?.Invoke(Active);
+        }
+        catch (Exception fault) when (Launch.Survives(fault))
+        {
+        }
+    }
+
+    internal void DestroyEverything() => Destroy([.. Roots]);
+
+    private void Enter(SceneDefinition definition)
+    {
+        Active = new Scene(definition, Group(definition.Group).IndexOf(definition));
+        Active.Camera.Carry(Overlay);
+        Active.Camera.Carry(System);
+        Roots = [Active.Background, Active.World, Persistent, Active.Canvas, Overlay, System];
+    }
+
+    private static void Destroy(params Node[] roots)
+    {
+        // Everything is disabled before anything is gone, so that no component finds its neighbours missing while it stops.
+        foreach (var root in roots)
+            root.Active = false;
+        foreach (var root in roots)
+            root.DestroyNow();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Zorvane.Games.DrawPhysics.FillTheGlass;
+
+/// <summary>What is seen of the glass: its walls, face and foam, and the capped twin that takes its place to dance.</summary>
+internal sealed class GlassLook
+{
+    private readonly Node plain;
+    private readonly Node dancer;
+    private readonly Sprite face;
+
+    public GlassLook(Node glass)
+    {
+        plain = glass.Child("Plain");
+        plain.Sprite(GlassArt.Back, GlassArt.Middle).Node.Order = -2;
+        var inside = plain.Child("Inside");
+        inside.Add(new Mask(GlassArt.Inside));
+        Foam = inside.Sprite(GlassArt.Foam, name: "Foam").Node;
+        Foam.Active = false;
+        plain.Sprite(GlassArt.Front, GlassArt.Middle);
+        face = plain.Sprite(GlassArt.Face(GlassMood.Sad), new(0, 1));
+
+        // The foam stands for level water, which a glass that tips over no longer holds.
+        Foam.Add(new Hooks { EveryFrame = () => Foam.Opacity = Maths.InverseLerp(35, 12, MathF.Abs(Maths.DeltaAngle(0, glass.Rotation))) });
+
+        dancer = glass.Child("Dancer", active: false);
+        foreach (var part in (ReadOnlySpan<Picture>)[GlassArt.Back, GlassArt.Full, GlassArt.Front, GlassArt.Face(GlassMood.Happy)])
+            dancer.Sprite(part, GlassArt.Middle);
+        Cap = dancer.Sprite(GlassArt.Cap, new(0, GlassArt.Height), name: "Cap").Node;
+        dancer.Add(new Animator(
+            new Animation("Capping", 0.4f) { Next = "Dancing" }
+                .Pose(time => Cap.LocalPosition = new(0, GlassArt.Height + 2 * (1 - Ease.OutBounce.At(time / 0.4f))))
+                .At(0.15f, () => BrevvoAudio.instance?.PlayCap()),
+            new Animation("Dancing", 0.6f, loop: true)
+                .Keys(stretch => dancer.Scale = new(1 + stretch, 1 + stretch * 1.6f), (0, 0), (0.3f, 0.07f), (0.6f, 0))));
+    }
+
+    public Node Foam { get; }
+    public Node Cap { get; }
+
+    public void Show(GlassMood mood)
+    {
+        face.Picture = GlassArt.Face(mood);
+        face.Node.Punch();
+    }
+
+    public void Celebrate()
+    {
+        (plain.Active, dancer.Active) = (false, true);
+        Effects.Burst(Effects.ConfettiStyle with { Speed = (500, 1500), Life = (0.9f, 1.6f), Spread = 90 }, Cap.Position, 36);
+    }
+}

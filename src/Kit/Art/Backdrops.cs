@@ -1,0 +1,72 @@
+namespace Zorvane.Kit;
+
+/// <summary>Grounds that fill the play area. A game paints its own place on top of one of these, within <see cref="Backdrop"/>.</summary>
+public static class Backdrops
+{
+    /// <summary>Puts a full-screen picture behind everything. It is painted once and kept under the key.</summary>
+    public static Sprite Backdrop(this Scene scene, object key, Action<Painter> paint) =>
+        scene.Background.Sprite(Picture.Painted(Screen.Size, paint, (nameof(Backdrop), key)), name: "Backdrop");
+
+    public static void Gradient(this Painter painter, Color top, Color bottom) => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, top, bottom));
+
+    /// <summary>Darkens the corners, which draws the eye to the middle.</summary>
+    public static void Vignette(this Painter painter, float strength = 0.3f) =>
+        painter.Box(Screen.Area, 0, Brush.Radial(default, 1250, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(strength)).Through(Palette.Ink.WithAlpha(0.02f)));
+
+    public static void GraphPaper(this Painter painter, float pitch = 60)
+    {
+        var rule = Palette.Sky.WithAlpha(0.13f);
+        painter.Gradient(Palette.Paper, Palette.Paper.Mix(Palette.Orange, 0.05f));
+        for (var at = -MathF.Ceiling(960 / pitch) * pitch; at <= 960; at += pitch)
+        {
+            painter.Line(new(-540, at), new(540, at), rule, 2.5f);
+            painter.Line(new(at, -960), new(at, 960), rule, 2.5f);
+        }
+    }
+
+    public static void Stars(this Painter painter, int count = 70, int seed = 1)
+    {
+        var random = new Random(seed);
+        for (var i = 0; i < count; i++)
+        {
+            var (at, light) = (random.Inside(Screen.Area), Color.White.WithAlpha(random.Range(0.15f, 0.55f)));
+            if (i % 9 == 0)
+                painter.Picture(Skin.Sparkle, at, random.Range(18, 34), 0, light);
+            else
+                painter.Circle(at, random.Range(1.5f, 4), light);
+        }
+    }
+
+    /// <summary>Large faint discs of light.</summary>
+    public static void Bokeh(this Painter painter, Color light, int seed = 1)
+    {
+        var random = new Random(seed);
+        for (var i = 0; i < 16; i++)
+            painter.Circle(random.Inside(Screen.Area), random.Range(40, 170), light.WithAlpha(random.Range(0.03f, 0.08f)));
+    }
+
+    public static void Planks(this Painter painter, Color wood, float height = 240)
+    {
+        painter.Box(Screen.Area, 0, wood.Shade(0.5f));
+        for (var row = 0; row * height < Screen.Height; row++)
+        {
+            var plank = Shape.Box(Rect.Around(0, 960 - (row + 0.5f) * height, Screen.Width + 20, height - 5), 4);
+            painter.Wood(plank, wood.Shade(row * 7 % 3 * 0.03f), seed: row);
+        }
+    }
+
+    /// <summary>A day sky with clouds, and two ranges of hills whose tops lie about the horizon.</summary>
+    public static void Countryside(this Painter painter, float horizon = -400)
+    {
+        painter.Gradient(Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.88f));
+        painter.Cloud(new(-320, 620), 300);
+        painter.Cloud(new(340, 430), 230, 0.75f);
+        painter.Cloud(new(-90, 220), 160, 0.55f);
+        for (var range = 0; range < 2; range++)
+        {
+            var (top, phase) = (horizon + 110 - range * 130, range * 2.4f);
+            var ridge = Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, top + 55 * MathF.Sin(i * 0.13f + phase)));
+            painter.Polygon([.. ridge, new(540, -960), new(-540, -960)], Palette.Green.Mix(Palette.Sky, 0.3f - range * 0.22f).Lighter(0.55f - range * 0.15f));
+        }
+    }
+}

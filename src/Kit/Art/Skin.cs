@@ -1,0 +1,90 @@
+namespace Zorvane.Kit;
+
+/// <summary>The house style for solid things. Sizes are in any unit: details follow the shorter side.</summary>
+public static class Skin
+{
+    private const float TopLight = 0.22f;
+
+    /// <summary>A white disc that fades to nothing, to be tinted: glows, soft shadows, smoke.</summary>
+    public static readonly Picture Glow = Picture.Painted(new(128), painter =>
+        painter.Circle(default, 64, Brush.Radial(default, 64, Color.White, Color.Clear).Through(Color.White.WithAlpha(0.45f))));
+
+    /// <summary>A white disc, to be tinted.</summary>
+    public static readonly Picture Disc = Picture.Painted(new(64), painter => painter.Circle(default, 31, Color.White));
+
+    public static readonly Picture Sparkle = Picture.Painted(new(64), painter => painter.Fill(Shape.Star(34, 8, 4, 6), Color.White));
+
+    /// <summary>A white burst of rays, to be tinted and turned behind a prize.</summary>
+    public static readonly Picture Rays = Picture.Painted(new(512), painter =>
+    {
+        for (var angle = 0; angle < 360; angle += 30)
+            painter.Polygon([default, Maths.Direction(angle) * 256, Maths.Direction(angle + 16) * 256], Brush.Radial(default, 250, Color.White, Color.Clear));
+    });
+
+    /// <summary>A block with round corners, a gradient, a lip and a highlight.</summary>
+    public static Picture Solid(Color color, Vector2 size, float? radius = null) =>
+        Picture.Painted(size, painter => painter.Solid(Rect.Sized(size), color, radius), (nameof(Solid), color, size, radius));
+
+    /// <summary>One even colour with round corners; by default, fully round ends.</summary>
+    public static Picture Flat(Color color, Vector2 size, float radius = float.MaxValue) =>
+        Picture.Painted(size, painter => painter.Box(Rect.Sized(size), radius, color), (nameof(Flat), color, size, radius));
+
+    /// <summary>A sheet of paper with a lip, for panels and cards.</summary>
+    public static Picture Card(Vector2 size, float radius = 64, Color? color = null) => Picture.Painted(size, painter =>
+    {
+        var (area, paper, lip) = (Rect.Sized(size), color ?? Palette.Paper, radius / 4.5f);
+        painter.Box(area, radius, color is null ? Color.Hex(0xE3D3B4) : paper.Shade());
+        painter.Box(area with { Min = area.Min + new Vector2(0, lip) }, radius, paper);
+    }, (nameof(Card), size, radius, color));
+
+    public static Picture Ball(Color color) => Picture.Painted(new(128), painter => painter.Ball(default, 63, color), (nameof(Ball), color));
+
+    public static void Solid(this Painter painter, Rect area, Color color, float? radius = null)
+    {
+        var side = Math.Min(area.Width, area.Height);
+        var corner = radius ?? side * 0.3f;
+        var face = area with { Min = area.Min + new Vector2(0, side * 0.085f) };
+        painter.Box(area, corner, color.Shade());
+        painter.Box(face, corner, Brush.Vertical(face, color.Lighter(TopLight), color));
+
+        var inset = Math.Max(side * 0.09f, Math.Min(corner, side / 2) * 0.42f);
+        var shine = new Rect(new(face.Left + inset, face.Top - side * 0.36f), new(face.Right - inset, face.Top - side * 0.06f));
+        painter.Box(shine, corner * 0.7f, Brush.Vertical(shine, Color.White.WithAlpha(0.32f), Color.White.WithAlpha(0.07f)));
+    }
+
+    /// <summary>Any outline as a solid thing; the lip lies inside it.</summary>
+    public static void Solid(this Painter painter, Shape shape, Color color, float lip)
+    {
+        painter.Fill(shape, color.Shade());
+        using var clip = painter.Clip(shape);
+        using var raised = painter.At(new(0, lip));
+        painter.Fill(shape, Brush.Vertical(shape.Bounds, color.Lighter(TopLight * 1.3f), color));
+    }
+
+    public static void Ball(this Painter painter, Vector2 centre, float radius, Color color)
+    {
+        var light = centre + new Vector2(-0.3f, 0.38f) * radius;
+        painter.Circle(centre, radius, Brush.Radial(light, radius * 1.55f, color.Lighter(0.35f), color.Shade(0.42f)).Through(color));
+        using (painter.At(light, 35))
+            painter.Ellipse(Rect.Around(0, radius * 0.1f, radius * 0.6f, radius * 0.32f), Color.White.WithAlpha(0.55f));
+    }
+
+    /// <summary>A hollow in a surface: a socket, a tray, the track of a bar.</summary>
+    public static void Hollow(this Painter painter, Rect area, float radius, Color ground)
+    {
+        var depth = Math.Min(Math.Min(area.Width, area.Height) * 0.07f, radius * 0.4f);
+        painter.Box(area, radius, ground.Shade(0.42f));
+        painter.Box(area with { Max = area.Max - new Vector2(0, depth) }, radius, ground.Shade(0.24f));
+    }
+
+    /// <summary>A soft shadow below a shape. Leave about three times the blur free around it.</summary>
+    public static void Shadow(this Painter painter, Shape shape, float blur, float strength = 0.3f)
+    {
+        using (painter.At(new(0, -blur * 0.8f)))
+            painter.Fill(shape, Brush.Soft(Palette.Ink.WithAlpha(strength), blur));
+    }
+
+    /// <summary>The shadow that a standing thing casts on the ground.</summary>
+    public static Sprite GroundShadow(this Node parent, Vector2 at, float width) =>
+        parent.Child("Shadow", at, new(width * 1.3f, width * 0.32f)).Add(new Sprite(Glow) { Color = Palette.Ink.WithAlpha(0.55f) });
+}

@@ -1,0 +1,111 @@
+namespace Zorvane.Services;
+
+public enum AdKind
+{
+    Banner,
+    Rectangle,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}
+
+/// <summary>The local configuration file: identifiers, links, device facts, and how each stand-in behaves. By default all succeeds.</summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    public DeviceOverrides Device { get; init; } = new();
+    public Links Links { get; init; } = new();
+    public NetworkSettings Mediation { get; init; } = new() { Name = "Mediation", Tag = "MED" };
+    public NetworkSettings SecondNetwork { get; init; } = new() { Name = "Second", Tag = "SEC" };
+    public AnalyticsSettings Analytics { get; init; } = new();
+    public RemoteSettings Remote { get; init; } = new();
+    public ConsentSettings Consent { get; init; } = new();
+
+    /// <summary>When set, a request for a review ends with this error.</summary>
+    public string? ReviewError { get; set; }
+
+    /// <summary>Seconds that the services other than the ad networks take to answer.</summary>
+    public float AnswerDelay { get; set; } = 0.05f;
+
+    public static ServiceSettings Read(IDataFiles files, Action<string>? warn)
+    {
+        try
+        {
+            return files.Read(FileName) is { } text ? Json.Parse<ServiceSettings>(text) : new();
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            warn?.Invoke($"{FileName} is broken at line {error.LineNumber + 1}; using the defaults.");
+            return new();
+        }
+    }
+}
+
+public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? ProcessorCount = null, int? GraphicsMemoryMegabytes = null, bool NetworkReachable = true)
+{
+    public DeviceFacts ApplyTo(DeviceFacts machine) => new()
+    {
+        MemoryMegabytes = MemoryMegabytes ?? machine.MemoryMegabytes,
+        ProcessorCount = ProcessorCount ?? machine.ProcessorCount,
+        GraphicsMemoryMegabytes = GraphicsMemoryMegabytes ?? machine.GraphicsMemoryMegabytes,
+        NetworkReachable = NetworkReachable,
+    };
+}
+
+public sealed record Links
+{
+    public string PrivacyPolicy { get; init; } = "https://example.com/zorvane/privacy";
+
+    /// <summary>The app's store page is this followed by <see cref="PackageId"/>.</summary>
+    public string StorePage { get; init; } = "https://example.com/store/";
+    public string PackageId { get; init; } = "zorvane";
+    public string DeveloperPage { get; init; } = "https://example.com/store/developer";
+}
+
+public sealed record NetworkSettings
+{
+    public string Name { get; init; } = "Network";
+    public string Tag { get; init; } = "NET";
+    public string Source { get; init; } = "house";
+    public string RevenueSource { get; init; } = "house_revenue";
+    public string Key { get; init; } = "placeholder-key";
+    public bool UseTestUnits { get; init; }
+    public Dictionary<AdKind, string> Units { get; init; } = [];
+    public Dictionary<AdKind, string> TestUnits { get; init; } = [];
+
+    public float Delay { get; set; } = 0.2f;
+    public bool InitializationFails { get; set; }
+    public HashSet<AdKind> LoadFails { get; init; } = [];
+    public HashSet<AdKind> ShowFails { get; init; } = [];
+    public double Revenue { get; set; } = 0.0025;
+
+    public string Unit(AdKind kind) => Units.GetValueOrDefault(kind) ?? $"{Tag}-{kind}".ToLowerInvariant();
+
+    public string UnitToLoad(AdKind kind) => UseTestUnits ? TestUnits.GetValueOrDefault(kind) ?? $"test-{Unit(kind)}" : Unit(kind);
+}
+
+public sealed record AnalyticsSettings
+{
+    public string EventToken { get; init; } = "abc123";
+    public string EventNameKey { get; init; } = "event_name";
+    public string SignUpMethod { get; init; } = "local";
+    public bool GameRemoteReady { get; set; } = true;
+    public Dictionary<string, string> GameRemoteValues { get; init; } = [];
+}
+
+public sealed record RemoteSettings
+{
+    public bool Available { get; set; } = true;
+    public FetchResult Fetch { get; set; } = FetchResult.Success;
+}
+
+public sealed record ConsentSettings
+{
+    public bool TestMode { get; init; }
+    public string TestDeviceId { get; init; } = "00000000000000000000000000000000";
+    public bool FormAvailable { get; set; } = true;
+    public string? UpdateError { get; set; }
+    public string? LoadError { get; set; }
+    public string? ShowError { get; set; }
+}

@@ -1,0 +1,92 @@
+namespace Zorvane.Shell;
+
+/// <summary>The screens of the stand-in services. The ads picture the collection's own games and lead nowhere.</summary>
+public sealed class ServiceScreens : IServiceScreens
+{
+    /// <summary>The name of the medium rectangle's node, while one is shown.</summary>
+    public const string RectangleName = "MediumRectangle";
+
+    public const string ReviewTitle = "Enjoying Zorvane?";
+
+    private const int DialogOrder = 100;
+    private const int FullScreenOrder = 1000;
+
+    private readonly Node root = Scenes.Stage.System;
+    private int adsShown;
+
+    public ServiceScreens() => root.Drawing(painter => painter.Box(Screen.Strip, 0, Palette.Ink));
+
+    public Node ShowBanner(AdKind kind, BannerPosition position)
+    {
+        var (game, small) = (NextGame(), kind == AdKind.Banner);
+        var size = small ? new Vector2(860, 112) : ResultPanel.AdPlace.Size;
+        var y = position switch
+        {
+            BannerPosition.Top => (Screen.Height - size.Y) / 2,
+            BannerPosition.Bottom => Screen.Strip.Bottom + Math.Max(size.Y, Screen.StripHeight) / 2,
+            _ => 0,
+        };
+        var ad = root.Child(small ? "Banner" : RectangleName, new(0, y), size);
+        ad.CatchesPointer = true;
+        if (small)
+        {
+            ad.Add(new Sprite(Skin.Flat(Palette.Ink.Mix(Palette.Violet, 0.22f), size, 24)));
+            ad.Sprite(game.Card, new(-362, 0), 110);
+            ad.Label(game.Title, new(10, 0), 44, Palette.White, new(580, 0)).Align = Align.Left;
+        }
+        else
+        {
+            ad.Add(new Sprite(game.Card));
+            ad.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.8f), new(520, 80)), new(0, -192)).Node.Label(game.Title, default, 46, Palette.White, new(460, 0));
+        }
+        ad.Sprite(FullScreenAd.Mark, small ? new(366, 0) : new(232, 200));
+        return ad;
+    }
+
+    public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed) =>
+        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed))).Order = FullScreenOrder;
+
+    public void ShowConsentForm(Action<ConsentAnswer?> closed)
+    {
+        var panel = Dialog("Your privacy", new(880, 1180));
+        Action Answer(ConsentAnswer? answer) => Closing(panel, () => closed(answer));
+        panel.Card.Sprite(Emoji.Shield, new(0, 390), 180);
+        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 160);
+        panel.Card.TextButton("Accept all", new(0, -100), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
+        panel.Card.TextButton("Only necessary", new(0, -265), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
+        panel.Card.TextButton("Refuse", new(0, -430), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
+        panel.AddClose(Answer(null));
+        panel.Show();
+    }
+
+    public void ShowReview(Action closed)
+    {
+        var panel = Dialog(ReviewTitle, new(880, 820));
+        panel.Card.Sprite(Emoji.SmilingFaceWithHearts, new(0, 200), 190);
+        panel.AddText("Tap a star to rate it.", 40, 80);
+        for (var star = 1; star <= 5; star++)
+            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face().Sprite(Emoji.Star, width: 126);
+        panel.Card.TextButton("Not now", new(0, -275), Palette.Violet, Closing(panel, closed), 440);
+        panel.Show();
+    }
+
+    private static Action Closing(Panel panel, Action then) => () =>
+    {
+        panel.Node.DestroyNow();
+        then();
+    };
+
+    private Panel Dialog(string title, Vector2 size)
+    {
+        var panel = new Panel(root, title, size);
+        panel.Node.Order = DialogOrder;
+        return panel;
+    }
+
+    /// <summary>Goes through the games in turn, leaving out the one that is being played.</summary>
+    private Game NextGame()
+    {
+        var others = Game.All.Except([Game.Current]).DefaultIfEmpty(Game.All[0]).ToArray();
+        return others[adsShown++ * 7 % others.Length]!;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Zorvane.Drive;
+
+/// <summary>A step of a play could not be made.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+public sealed record PlayerOptions
+{
+    public int Seed { get; init; } = 1;
+    public int Fps { get; init; } = 60;
+
+    /// <summary>By default, a scratch store.</summary>
+    public IDataFiles? Files { get; init; }
+
+    /// <summary>By default, what the configuration file among <see cref="Files"/> says.</summary>
+    public ServiceSettings? Settings { get; init; }
+
+    /// <summary>Seeds an unsteady hand; without it the hand is exact.</summary>
+    public int? Jitter { get; init; }
+}
