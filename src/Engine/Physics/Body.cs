@@ -18,7 +18,9 @@ public sealed class Body : Component
     /// <summary>A kinematic body that is moved further than this in one step jumps; by less, it sweeps there.</summary>
     private const float LongestSweep = 1;
 
-    private (Vector2 Position, float Rotation) pose, previousPose;
+    private (Vector2 Position, float Rotation) pose, previousPose, lastSeen;
+    private (Vector2 Linear, float Angular) nodeVelocity;
+    private bool isAheadOfNode;
     private (Vector2 Linear, float Angular)? velocityBeforeSweep;
     private nkast.Aether.Physics2D.Dynamics.Joints.Joint? rail;
     private bool needsWeighing = true;
@@ -115,21 +117,19 @@ public sealed class Body : Component
     internal void FollowNode(bool maySweep)
     {
         var wanted = (Node.Position, Node.Rotation);
-        if (wanted == pose)
+        if (wanted == pose && !isAheadOfNode)
             return;
-        var (shift, turn) = (wanted.Position - pose.Position, Maths.DeltaAngle(pose.Rotation, wanted.Rotation));
-        if (Kind == BodyKind.Kinematic && shift.Length() < LongestSweep && MathF.Abs(turn) < 45)
+        var isNear = Vector2.Distance(wanted.Position, pose.Position) < LongestSweep && MathF.Abs(Maths.DeltaAngle(pose.Rotation, wanted.Rotation)) < 45;
+        if (Kind == BodyKind.Kinematic && isNear)
         {
             if (!maySweep)
                 return;
-            velocityBeforeSweep = (Velocity, Spin);
-            (Velocity, Spin) = (shift / Time.PhysicsStep, turn / Time.PhysicsStep);
+            Sweep(wanted.Position, wanted.Rotation);
         }
         else
         {
             Simulated.Teleport(wanted.Position, wanted.Rotation);
-            Simulated.Awake = true;
-            needsRail = FreezeX || FreezeY;
+            (Simulated.Awake, needsRail, isAheadOfNode) = (true, FreezeX || FreezeY, false);
         }
         pose = previousPose = wanted;
     }
@@ -155,23 +155,31 @@ public sealed class Body : Component
         if (velocityBeforeSweep is { } before)
         {
             (Velocity, Spin, velocityBeforeSweep) = (before.Linear, before.Angular, null);
-            Simulated.Teleport(pose.Position, pose.Rotation);
         }
         else if (Kind == BodyKind.Dynamic ? IsAwake || Node.Position != pose.Position : Velocity != default || Spin != 0)
         {
             (Node.Position, Node.Rotation) = (Simulated.Position.ToEngine(), float.RadiansToDegrees(Simulated.Rotation));
             pose = (Node.Position, Node.Rotation);
         }
+        lastSeen = pose;
     }
 
     protected internal override void OnAttach() => Node.Mover = this;
 
     protected internal override void OnEnable()
     {
-        pose = previousPose = (Node.Position, Node.Rotation);
+        pose = previousPose = lastSeen = (Node.Position, Node.Rotation);
         (Simulated.Position, Simulated.Rotation) = (pose.Position.ToSimulation(), float.DegreesToRadians(pose.Rotation));
         (Simulated.Awake, rail, needsRail) = (true, null, FreezeX || FreezeY);
         Scenes.Active.Physics.Add(this);
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (Kind != BodyKind.Kinematic || Time.Delta == 0)
+            return;
+        nodeVelocity = ((Node.Position - lastSeen.Position) / Time.Delta, Maths.DeltaAngle(lastSeen.Rotation, Node.Rotation) / Time.Delta);
+        lastSeen = (Node.Position, Node.Rotation);
     }
 
     protected internal override void OnDisable()
@@ -181,6 +189,19 @@ public sealed class Body : Component
     }
 
     protected internal override void OnDestroy() => Node.Mover = null;
+
+    /// <summary>
+    /// Steps and frames do not line up, so one step may see the node move by one frame's worth and the next by two. Aiming at
+    /// where the node will be at the step's own time keeps the speed even, and a load from slipping.
+    /// </summary>
+    private void Sweep(Vector2 position, float rotation)
+    {
+        var lead = Launch.Current.Clock.StepLead;
+        velocityBeforeSweep = (Velocity, Spin);
+        Velocity = (position + nodeVelocity.Linear * lead - Simulated.Position.ToEngine()) / Time.PhysicsStep;
+        Spin = Maths.DeltaAngle(float.RadiansToDegrees(Simulated.Rotation), rotation + nodeVelocity.Angular * lead) / Time.PhysicsStep;
+        isAheadOfNode = nodeVelocity != default;
+    }
 
     private void Weigh()
     {

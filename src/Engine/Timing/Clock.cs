@@ -30,6 +30,9 @@ public sealed class Clock(int displayRate)
     /// <summary>How far the frame lies past the last physics step, as a fraction of a step.</summary>
     internal float PhysicsBlend => (float)Math.Clamp(unsimulated / Time.PhysicsStep, 0, 1);
 
+    /// <summary>How long after the last frame the current physics step ends.</summary>
+    internal float StepLead => (float)(scaledDelta - unsimulated);
+
     internal void Advance(bool frozen)
     {
         Frame++;

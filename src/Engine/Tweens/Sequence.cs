@@ -33,14 +33,22 @@ public sealed class Sequence : Tween
 
     private protected override Action<float> Begin() => ShowProgress;
 
-    private void ShowProgress(float progress)
+    private protected override void Restart() => RewindTo(0);
+
+    private void RewindTo(float time)
     {
-        var time = progress * Duration;
-        for (var i = parts.Count - 1; i >= 0 && time < shownTime; i--)
+        for (var i = parts.Count - 1; i >= 0; i--)
         {
             if (parts[i].Start + parts[i].Tween.TotalDuration >= time && !parts[i].Tween.Target.IsDestroyed)
                 parts[i].Tween.Rewind();
         }
+    }
+
+    private void ShowProgress(float progress)
+    {
+        var time = progress * Duration;
+        if (time < shownTime)
+            RewindTo(time);
         shownTime = time;
         for (var i = 0; i < parts.Count && IsActive; i++)
             parts[i].Tween.Seek(progress >= 1 ? parts[i].Tween.TotalDuration : time - parts[i].Start);

@@ -127,6 +127,8 @@ public class Tween
         for (; finishedLoops < loop && IsActive; finishedLoops++)
         {
             Show(finishedLoops, 1);
+            if (loopKind != LoopKind.Yoyo)
+                Restart();
             looped?.Invoke();
         }
         Show(loop, done ? 1 : (float)(position - loop));
@@ -139,6 +141,8 @@ public class Tween
     }
 
     private protected virtual Action<float> Begin() => begin?.Invoke() ?? (_ => { });
+
+    private protected virtual void Restart() { }
 
     private void Show(int loop, float t) => apply!(loopKind switch
     {

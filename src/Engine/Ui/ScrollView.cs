@@ -45,8 +45,10 @@ public sealed class ScrollView(bool horizontal = false) : Component, IDragHandle
             field = value;
             Place();
             Scrolled?.Invoke();
-            if (PageSize > 0 && PageAt(value) is var page && page != Page)
-                PageChanged?.Invoke(Page = page);
+            if (PageSize <= 0 || PageAt(value) == Page)
+                return;
+            Page = PageAt(value);
+            PageChanged?.Invoke(Page);
         }
     }
 

@@ -1,0 +1,78 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zorvane.Tests;
+
+public sealed class ArchitectureTests
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly[] Shipped = [.. Directory.GetFiles(AppContext.BaseDirectory, "Zorvane*.dll")
+        .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file))).Where(assembly => assembly != typeof(ArchitectureTests).Assembly)];
+
+    [Fact]
+    public void ReferencesPointOneWayAndEachLibraryStaysInItsPlace()
+    {
+        static int Height(string name) => name switch
+        {
+            "Zorvane.Engine" => 0,
+            "Zorvane.Kit" or "Zorvane.Services" => 1,
+            "Zorvane.Shell" => 2,
+            "Zorvane.Games.Shared" => 3,
+            "Zorvane.App" => 5,
+            "Zorvane" => 6,
+            _ => 4,
+        };
+        static bool IsAllowed(string from, string to) =>
+            to.StartsWith("Zorvane") ? Height(to) < Height(from)
+            : to.Contains("SDL") ? from == "Zorvane"
+            : to.StartsWith("Aether") ? from == "Zorvane.Engine"
+            : !to.Contains("Skia") || from is "Zorvane.Engine" or "Zorvane";
+
+        Assert.Empty(
+            from assembly in Shipped
+            from reference in assembly.GetReferencedAssemblies()
+            where !IsAllowed(assembly.GetName().Name!, reference.Name!)
+            select $"{assembly.GetName().Name} -> {reference.Name}");
+    }
+
+    [Fact]
+    public void NoStaticFieldCanChange()
+    {
+        static bool IsMutableCollection(Type type) => type.IsArray || (type != typeof(string) && !type.IsInterface
+            && typeof(IEnumerable).IsAssignableFrom(type) && type.Namespace is not ("System.Collections.Frozen" or "System.Collections.Immutable"));
+
+        Assert.Equal(
+            ["Launch.current"],
+            from type in Shipped.SelectMany(assembly => assembly.GetTypes())
+            where !type.FullName!.Contains('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Namespace?.StartsWith("Zorvane") == true
+            where type.GetCustomAttribute<System.CodeDom.Compiler.GeneratedCodeAttribute>() is null
+            from field in type.GetFields(Statics)
+            where !field.IsLiteral && (!field.IsInitOnly || IsMutableCollection(field.FieldType) || field.FieldType == typeof(Random))
+            select $"{type.Name}.{field.Name}");
+    }
+
+    [Fact]
+    public void AFamilyShowsNothingButItsHubEntries() => Assert.Empty(
+        from assembly in Shipped
+        where assembly.GetName().Name is var name && name!.StartsWith("Zorvane.Games.") && name != "Zorvane.Games.Shared"
+        from type in assembly.GetExportedTypes()
+        where !type.IsSubclassOf(typeof(Game)) && !type.Name.EndsWith("SideScenes")
+        select type.FullName);
+
+    [Fact]
+    public void TheSameSeedAndScriptGiveTheSamePicture()
+    {
+        static byte[] Play()
+        {
+            using var player = new Player(new PlayerOptions { Seed = 3 });
+            var script = new Script(player, TextWriter.Null);
+            Array.ForEach(["open fill-the-glass 1", "drag 1 130 720 360 835 630 990", "wait 2.2"], script.Do);
+            using var image = player.Launch.Renderer.Capture(270);
+            return image.Encode().ToArray();
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+}

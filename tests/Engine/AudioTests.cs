@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Zorvane.Tests;
+
+public sealed class AudioTests : Sandbox
+{
+    private static readonly Sound Hum = new(1, synth => synth.Hold(0, 1, 220, Timbre.Pure));
+
+    [Fact]
+    public void ASourcePlaysOnTheSimulatedClockAndIsHeardOnlyWhenNothingMutesIt()
+    {
+        Launch.Mixer.IsHeard = true;
+        var source = World.Add(new AudioSource(Hum) { Pitch = 2 });
+        float Loudness()
+        {
+            var samples = new float[Synth.SampleRate / 10];
+            Launch.Mixer.Mix(samples, waitForClips: true);
+            Pass(0.1f);
+            return samples[^1000..].Max();
+        }
+
+        source.Play();
+        Assert.True(Loudness() > 0.2f);
+        source.Mute = true;
+        Assert.Equal(0, Loudness());
+        (source.Mute, Listener.Volume) = (false, 0);
+        Assert.Equal(0, Loudness());
+        Assert.True(source.IsPlaying);
+        Pass(0.25f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void EverySoundOfTheAppIsAudibleAndEndsOrLoopsWithoutAClick()
+    {
+        var sounds = Launcher.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(Sound)).Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", (Sound)field.GetValue(null)!));
+        var faulty = sounds.ToList().AsParallel().Where(named =>
+        {
+            var samples = named.Item2.Render();
+            var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+            return !samples.All(float.IsFinite) || samples.Max(MathF.Abs) is < 0.02f or > 0.95f
+                || MathF.Abs(samples[^1] - samples[0]) > (named.Item2.Seamless ? steepest : 0.02f);
+        });
+        Assert.Empty(faulty.Select(named => named.Item1));
+    }
+}

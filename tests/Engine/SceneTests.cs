@@ -1,0 +1,107 @@
+namespace Zorvane.Tests;
+
+public sealed class SceneTests : Sandbox
+{
+    [Fact]
+    public void AComponentLivesInOrderAndASceneIsCreatedBeforeAnyOfItStarts()
+    {
+        Launch.Stage.Load(new SceneDefinition("A", scene =>
+        {
+            scene.Add(new Diarist("a", Diary));
+            scene.Add(new Diarist("b", Diary));
+            Diary.Add("built");
+        }));
+        Step();
+        Assert.Equal("built, a create, a enable, b create, b enable, a start, b start, a update, b update, a late, b late", string.Join(", ", Diary));
+
+        Diary.Clear();
+        var first = Scenes.Find<Diarist>()!;
+        first.Node.Destroy();
+        Assert.True(first.IsAlive());
+        Step();
+        Assert.Equal(["a disable", "a destroy"], Diary[^2..]);
+        Assert.False(first.IsAlive());
+    }
+
+    [Fact]
+    public void AnInactiveNodeIsCreatedWhenItIsFirstActivatedAndIsNotFound()
+    {
+        var node = World.Child("Hidden", active: false);
+        node.Add(new Diarist("a", Diary));
+        Step();
+        Assert.Empty(Diary);
+        Assert.Null(Scenes.Find("Hidden"));
+
+        node.Active = true;
+        Assert.Equal(["a create", "a enable"], Diary);
+    }
+
+    [Fact]
+    public void ASceneChangeIsDeferredAndSparesPersistentNodes()
+    {
+        Singleton.Set(Scenes.Active.Add(new Diarist("old", Diary)));
+        var kept = World.Child("Kept");
+        kept.Persist();
+        Step();
+        Diary.Clear();
+        Launch.Stage.Unloaded += _ => Diary.Add("unloaded");
+        Launch.Stage.Loaded += _ => Diary.Add("loaded");
+
+        Launch.Stage.Load(new SceneDefinition("Next", scene => scene.Add(new Diarist("new", Diary))));
+        Assert.Empty(Diary);
+        Step();
+
+        Assert.Equal(["old disable", "old destroy", "unloaded", "new create", "new enable", "loaded", "new start"], Diary[..7]);
+        Assert.Null(Singleton.Of<Diarist>());
+        Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void SceneNamesAndIndexesAreLocalToTheirGroup()
+    {
+        SceneDefinition Scene(string group, string name) => new(name, _ => { }) { Group = group };
+        Launch.Stage.Define([Scene("one", "Menu"), Scene("one", "Game"), Scene("two", "Start"), Scene("two", "Game")]);
+        Scenes.Load("Start");
+        Step();
+        Scenes.Load("Game");
+        Step();
+        Assert.Equal(("two", 1), (Scenes.Active.Definition.Group, Scenes.Active.Index));
+        Assert.Throws<ArgumentException>(() => Scenes.Load("game"));
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose()
+    {
+        var parent = World.Child("Parent", new(3, 1));
+        (parent.LocalRotation, parent.Scale) = (90, new Vector2(2));
+        var child = World.Child("Child", new(5, 5));
+        child.SetParent(parent);
+
+        Assert.Equal(0, Vector2.Distance(new(5, 5), child.Position), 4);
+        Assert.Equal((0, Vector2.One), (child.Rotation, child.WorldScale));
+    }
+
+    [Fact]
+    public void AFaultEndsTheRunUnlessTheHostTakesIt()
+    {
+        World.Add(new Hooks { EveryFrame = () => throw new InvalidOperationException() });
+        Assert.Throws<InvalidOperationException>(() => Step());
+
+        using var tolerant = new Launch(new LaunchOptions { OnFault = _ => Diary.Add("fault") });
+        World.Add(new Hooks { EveryFrame = () => throw new InvalidOperationException() });
+        World.Add(new Hooks { EveryFrame = Note("next") });
+        tolerant.Step();
+        Assert.Equal(["fault", "next"], Diary);
+    }
+
+    private sealed class Diarist(string name, List<string> diary) : Component
+    {
+        protected internal override void OnCreate() => diary.Add($"{name} create");
+        protected internal override void OnEnable() => diary.Add($"{name} enable");
+        protected internal override void OnStart() => diary.Add($"{name} start");
+        protected internal override void OnUpdate() => diary.Add($"{name} update");
+        protected internal override void OnLateUpdate() => diary.Add($"{name} late");
+        protected internal override void OnDisable() => diary.Add($"{name} disable");
+        protected internal override void OnDestroy() => diary.Add($"{name} destroy");
+    }
+}
