@@ -6,6 +6,7 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
     ];
 
