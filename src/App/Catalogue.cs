@@ -7,6 +7,10 @@ public static class Catalogue
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
+        new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
+        new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
+        new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
