@@ -46,7 +46,8 @@ public sealed class NumberSuiteTests
             player.Wait(0.3f);
             player.Settle();
 
-            var seen = Mode.fieldTransform.GetAll<NumberedBrick>().Where(brick => !brick.IsCleared && brick != (Mode as GameControllerNumberFall)?.currentBrick);
+            var seen = Mode.fieldTransform.GetAll<NumberedBrick>()
+                .Where(brick => !brick.IsCleared && brick != (Mode as GameControllerNumberFall)?.currentBrick);
             Assert.Equal(Numbers, seen.ToDictionary(brick => Mode.BrickPositionToCoords(brick.Node.Position), brick => brick.Number));
             Assert.Equal(Board, Record["field"]!.AsArray().Select(number => (int)number!));
             Assert.Equal((Mode.State.Score, 1), ((int)Record["score"]!, Time.Scale));

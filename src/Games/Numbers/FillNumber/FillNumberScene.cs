@@ -18,7 +18,7 @@ internal static class FillNumberScene
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize);
 
         // New bricks start above the board, and must not show there.
-        field.Add(new Mask(Shape.Box(field.Rect.Grown(8))));
+        field.Add(new Mask());
         return mode.Add(new GameControllerFillNumber
         {
             bricksCount = BricksCount,

@@ -17,15 +17,18 @@ internal static class MergeNumberArt
         painter.Fill(Shape.Star(56, 15, 4, 5), Palette.White);
     });
 
-    public static readonly Picture Coaster = Picture.Painted(new(400), painter =>
+    public static readonly Picture Coaster = Picture.Painted(new(410), painter =>
     {
-        painter.Circle(default, 192, Palette.Ink.WithAlpha(0.38f));
-        painter.Circle(default, 192, Palette.Sun.Lighter(0.5f).WithAlpha(0.7f), stroke: 5);
+        var (mat, leather) = (Shape.Circle(default, 184), Color.Hex(0x6B3F3A));
+        painter.Shadow(mat, 5, 0.5f);
+        painter.Solid(mat, leather, 9);
+        painter.Speckle(mat, 0.05f);
+        painter.Dashes(Geometry.Arc(new(0, 4), 167, 0, 360, 72), Palette.Timber.Lighter(0.3f), 4, 12, 12);
     });
 
     public static readonly Picture TurnArrows = Picture.Painted(new(360), painter =>
     {
-        const float radius = 150;
+        const float radius = 132;
         using var layer = painter.Layer(Rect.Sized(new(360)), 0.45f);
         for (var half = 0; half < 2; half++)
         {

@@ -7,7 +7,7 @@ internal static class MergeNumberScene
     private const float CellSize = 188;
 
     private static readonly Cell BricksCount = new(5, 5);
-    private static readonly Vector2 BoardPlace = new(0, 170), PiecePlace = new(0, -560);
+    private static readonly Vector2 BoardPlace = new(0, 170), PiecePlace = new(0, -552);
 
     public static void Build(Scene scene) => SuiteScene.Build(scene, MergeNumberArt.Music, new GamePreset(
         Name, BuildMode, new(LastChanceType.Explosion),

@@ -24,7 +24,7 @@ internal static class NumberFallScene
         field.Sprite(NumberFallArt.Gate, new(0, field.Rect.Top - CellSize / 2), CellSize, "Gate");
 
         // The colour trail of a dropped brick reaches above the board.
-        field.Add(new Mask(Shape.Box(field.Rect.Grown(8))));
+        field.Add(new Mask());
         return mode.Add(new GameControllerNumberFall
         {
             bricksCount = BricksCount,

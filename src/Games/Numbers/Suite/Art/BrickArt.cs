@@ -25,7 +25,8 @@ internal static class BrickArt
         Spread = 200,
     };
 
-    public static Picture Tile(Color color, Vector2 size) => Picture.Painted(size, painter => painter.Tile(Rect.Sized(size), color), (nameof(Tile), color, size));
+    public static Picture Tile(Color color, Vector2 size) =>
+        Picture.Painted(size, painter => painter.Tile(Rect.Sized(size), color), (nameof(Tile), color, size));
 
     public static Picture Socket(Color color, Vector2 size) =>
         Picture.Painted(size, painter => painter.Socket(Rect.Sized(size), color), (nameof(Socket), color, size));

@@ -27,8 +27,7 @@ internal static class Places
             using var clip = painter.Clip(sheet);
             painter.GraphPaper(54);
         }
-        painter.Props((Emoji.Pencil, -478, -850, 130, 20), (Emoji.RedApple, 490, -860, 130, -10), (Emoji.Paperclip, -110, 735, 90, 10),
-            (Emoji.TriangularRuler, 70, 735, 110, -12));
+        painter.Props((Emoji.Pencil, -130, 738, 110, -20), (Emoji.RedApple, 5, 738, 96, -8), (Emoji.TriangularRuler, 135, 738, 100, -12));
         painter.Vignette(0.25f);
     }
 
@@ -81,17 +80,20 @@ internal static class Places
         for (var x = -1500; x < 600; x += 180)
             painter.Line(new(x, -1000), new(x + 1000, 1000), Palette.White.WithAlpha(0.3f), 70);
         painter.Ridge(-730, 22, 0.45f, Color.Hex(0xFFF6EA), Color.Hex(0xF3CFAE));
-        painter.Props((Emoji.Lollipop, -440, -600, 200, 10), (Emoji.Cupcake, 430, -640, 190, -6), (Emoji.Candy, -360, 600, 110, 0), (Emoji.Doughnut, 380, 590, 130, 0));
+        painter.Props((Emoji.Lollipop, -440, -600, 200, 10), (Emoji.Cupcake, 430, -640, 190, -6),
+            (Emoji.Candy, -360, 600, 110, 0), (Emoji.Doughnut, 380, 590, 130, 0));
     }
 
     public static void Reef(Painter painter)
     {
         painter.Gradient(Color.Hex(0x4FD6E8), Color.Hex(0x1563B8));
+        var sunbeam = Brush.Vertical(Screen.Area, Palette.White.WithAlpha(0.2f), Color.Clear);
         for (var x = -500; x < 700; x += 260)
-            painter.Polygon([new(x, 960), new(x + 110, 960), new(x - 60, -500), new(x - 290, -500)], Brush.Vertical(Screen.Area, Palette.White.WithAlpha(0.2f), Color.Clear));
+            painter.Polygon([new(x, 960), new(x + 110, 960), new(x - 60, -500), new(x - 290, -500)], sunbeam);
         painter.Bokeh(Palette.White, 5);
         painter.Ridge(-730, 25, 0.16f, Color.Hex(0xF7DFA8), Color.Hex(0xD9AE6C));
-        painter.Props((Emoji.Coral, -430, -640, 220, 0), (Emoji.Crab, 430, -690, 140, 0), (Emoji.TropicalFish, 390, 590, 140, 0), (Emoji.Blowfish, -400, 580, 110, 0));
+        painter.Props((Emoji.Coral, -430, -640, 220, 0), (Emoji.Crab, 430, -690, 140, 0),
+            (Emoji.TropicalFish, 390, 590, 140, 0), (Emoji.Blowfish, -400, 580, 110, 0));
     }
 
     public static void Dunes(Painter painter)

@@ -33,12 +33,14 @@ internal static class ClearBrick
 
 internal static class ClearNumber
 {
-    public static IEnumerable<Wait> Execute(NumberedBrick?[,] grid, int number) => BoostersHelper.DestroyWhere(grid, cell => grid.Get(cell)?.Number == number);
+    public static IEnumerable<Wait> Execute(NumberedBrick?[,] grid, int number) =>
+        BoostersHelper.DestroyWhere(grid, cell => grid.Get(cell)?.Number == number);
 }
 
 internal static class ClearNumbers
 {
-    public static IEnumerable<Wait> Execute(NumberedBrick?[,] grid, int maxValue) => BoostersHelper.DestroyWhere(grid, cell => grid.Get(cell)?.Number <= maxValue);
+    public static IEnumerable<Wait> Execute(NumberedBrick?[,] grid, int maxValue) =>
+        BoostersHelper.DestroyWhere(grid, cell => grid.Get(cell)?.Number <= maxValue);
 }
 
 internal static class ClearHorizontalLines

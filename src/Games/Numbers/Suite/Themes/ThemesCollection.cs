@@ -47,7 +47,6 @@ internal static class ThemesCollection
         backgroundColor = Palette.Timber,
         frameColor = Color.Hex(0xB8743E),
         HasWoodenFrame = true,
-        buttonColor = Color.Hex(0x8FD3FF),
     };
 
     private static readonly ThemePreset Garden = new("Garden", Places.Garden)
