@@ -7,6 +7,8 @@ public static class Catalogue
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.Typing.KeyboardGame(),
         new Zorvane.Games.Toys.PopIt.PopItGame(),
     ];
 

@@ -39,7 +39,7 @@ internal sealed class Mould(string name, Shape shape, float topRow, params Color
     public string Name => name;
     public Shape Shape => shape;
     public int Rows => bands.Length;
-    public Vector2[] Outline { get; } = shape.Trace(0.11f);
+    public Vector2[] Outline { get; } = shape.Trace(0.15f);
 
     /// <summary>An eye takes the place of the bubble that would lie there.</summary>
     public Vector2? Eye { get; init; }

@@ -8,7 +8,7 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
     private const float Radius = 0.41f;
     private const float RimRadius = 0.11f;
     private const float RimHeight = FaceHeight + 0.1f;
-    private const int Segments = 18;
+    private const int Segments = 16;
 
     public static readonly Finish Silicone = new(0.55f, 30);
     public static readonly Mesh Dome = Bubble(0.85f);
