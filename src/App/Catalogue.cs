@@ -7,6 +7,7 @@ public static class Catalogue
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
         new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
+        new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
     ];
 
