@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using SDL;
+using System.Runtime.InteropServices;
 using Zorvane.Services;
 using Zorvane.Shell;
 using static SDL.SDL3;
@@ -35,6 +35,8 @@ internal static class Host
             OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         }, firstScene: firstScene);
 
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.QuitInGoodOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInGoodOrder);
         launch.Step();
         window.Present(launch.Renderer);
         window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
