@@ -6,6 +6,8 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
+        new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
         new Zorvane.Games.Toys.Typing.KeyboardGame(),

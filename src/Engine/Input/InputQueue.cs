@@ -79,7 +79,7 @@ public sealed class InputQueue
         Interrupted = false;
         for (var i = 0; i < Touches.Count; i++)
         {
-            var lost = !held.Contains(Touches[i].Finger) && !WillRelease(Touches[i].Finger);
+            var lost = IsLost(Touches[i].Finger);
             Interrupted |= lost;
             Touches[i] = Touches[i] with { Phase = lost ? TouchPhase.Ended : TouchPhase.Stationary, Delta = default };
         }
@@ -130,7 +130,16 @@ public sealed class InputQueue
         return -1;
     }
 
-    private bool WillRelease(int finger) => events.Any(pending => pending.Finger == finger && pending.Phase == TouchPhase.Ended);
+    /// <summary>Whether <see cref="ReleaseAll"/> took away a finger that is down. It may have come down anew since.</summary>
+    private bool IsLost(int finger)
+    {
+        foreach (var pending in events)
+        {
+            if (pending.Finger == finger)
+                return pending.Phase == TouchPhase.Began;
+        }
+        return !held.Contains(finger);
+    }
 
     /// <summary>A finger begins or ends alone in its frame; whatever else it does waits for the next.</summary>
     private bool TryApply(int finger, TouchPhase phase, Vector2 position)
