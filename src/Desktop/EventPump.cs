@@ -9,6 +9,13 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
+    /// <summary>Turns a signal into a request to quit, so that the store is written first.</summary>
+    public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
     public void Pump()
     {
         SDL_Event e;
