@@ -6,7 +6,10 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.Paths.DrawBridge.DrawBridgeGame(),
+        new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Paths.PullPin.PullPinGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
