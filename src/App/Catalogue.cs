@@ -7,6 +7,7 @@ public static class Catalogue
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Hexagon.HexagonGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
