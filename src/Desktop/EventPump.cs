@@ -9,6 +9,13 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
+    /// <summary>Turns a signal into a request to quit, so that the store is written first.</summary>
+    public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
     public void Pump()
     {
         SDL_Event e;
@@ -41,7 +48,10 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
                 Handle(e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                input.PressKey(SDL_GetKeyName(e.key.key) ?? "");
+                input.HoldKey(SDL_GetKeyName(e.key.key) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                input.ReleaseKey(SDL_GetKeyName(e.key.key) ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");

@@ -42,6 +42,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="width">By default, what makes the window nearly as high as the display.</param>
     public static Window Open(int? width = null, bool waitForDisplay = true)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");

@@ -18,6 +18,10 @@ public sealed class Body : Component
     /// <summary>A kinematic body that is moved further than this in one step jumps; by less, it sweeps there.</summary>
     private const float LongestSweep = 1;
 
+    // Below these a body cannot pass through anything within a step.
+    private const float SafeSpeed = 1.5f;
+    private const float SafeSpin = 45;
+
     private (Vector2 Position, float Rotation) pose, previousPose, lastSeen;
     private (Vector2 Linear, float Angular) nodeVelocity;
     private bool isAheadOfNode;
@@ -64,6 +68,9 @@ public sealed class Body : Component
     /// <summary>Also keeps it from passing through other dynamic bodies at speed; static ones always stop it.</summary>
     public bool IsFast { get => Simulated.IsBullet; set => Simulated.IsBullet = value; }
 
+    /// <summary>Spares the work of keeping it from passing through static bodies at speed: for swarms of small, slow things.</summary>
+    public bool MayTunnel { get; set; }
+
     public bool CanSleep { get => Simulated.SleepingAllowed; set => Simulated.SleepingAllowed = value; }
     public bool IsAwake { get => Simulated.Awake; set => Simulated.Awake = value; }
     public bool FreezeRotation { get => Simulated.FixedRotation; set => Reweigh(Simulated.FixedRotation = value); }
@@ -74,6 +81,7 @@ public sealed class Body : Component
 
     internal Simulated Simulated { get; } = new() { AngularDamping = 0.05f };
     internal Vector2 VelocityBeforeStep { get; private set; }
+    internal bool CouldTunnel => Kind == BodyKind.Dynamic && !MayTunnel && (Velocity.Length() > SafeSpeed || MathF.Abs(Spin) > SafeSpin);
     internal bool IsInterpolated => previousPose != pose && Node.Position == pose.Position;
 
     /// <summary>The simulated body, brought up to date so that pushes act with the right mass and from the right place.</summary>

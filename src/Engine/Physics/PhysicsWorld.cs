@@ -105,6 +105,11 @@ public sealed class PhysicsWorld
         foreach (var body in bodies)
             body.BeforeStep(this);
 
+        // Testing for bodies that pass through walls is costly, and is switched on the walls: only while something is fast.
+        var isCalm = !bodies.Exists(static body => body.CouldTunnel);
+        for (var i = 0; i < Simulation.BodyList.Count; i++)
+            Simulation.BodyList[i].IgnoreCCD = isCalm && Simulation.BodyList[i].BodyType != BodyType.Dynamic;
+
         Simulation.Gravity = Gravity.ToSimulation();
         var iterations = new SolverIterations
         {

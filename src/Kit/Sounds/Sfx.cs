@@ -7,7 +7,8 @@ public static class Sfx
     {
         synth.Strike(0, 0.1f, 620, Timbre.Wood, slideTo: 520);
         synth.Noise(0, 0.02f, 2600, 0.12f);
-    }) { Peak = 0.3f };
+    })
+    { Peak = 0.3f };
 
     public static readonly Sound Knock = new(0.2f, synth =>
     {
@@ -30,24 +31,28 @@ public static class Sfx
     {
         synth.Run(0, 0.11f, 0.6f, Timbre.Marimba, 67, 72, 76, 79);
         synth.Run(0.5f, 0.02f, 1.4f, Timbre.Bell, 60, 72, 76, 79, 84);
-    }) { Room = 0.3f };
+    })
+    { Room = 0.3f };
 
     public static readonly Sound Lose = new(1.6f, synth =>
     {
         synth.Run(0, 0.2f, 0.6f, Timbre.Keys, 64, 63, 62);
         synth.Hold(0.6f, 0.75f, Synth.Note(61), Timbre.Soft, 0.6f, Synth.Note(58), vibrato: 0.015f);
-    }) { Room = 0.2f, Peak = 0.38f };
+    })
+    { Room = 0.2f, Peak = 0.38f };
 
     public static readonly Sound PartyPopper = new(0.9f, synth =>
     {
         synth.Thud(0, 220);
         for (var i = 0; i < 16; i++)
             synth.Noise(0.05f + i * 0.04f, 0.05f, synth.Random.Range(2500, 4800), 0.2f - i * 0.011f, sharpness: 3);
-    }) { Room = 0.2f };
+    })
+    { Room = 0.2f };
 
     public static readonly Sound Boom = new(1.2f, synth =>
     {
         synth.Strike(0, 0.9f, 110, Timbre.Pure, slideTo: 32);
         synth.Noise(0, 1.1f, 900, 0.7f, slideTo: 80);
-    }) { Room = 0.25f, Peak = 0.6f };
+    })
+    { Room = 0.25f, Peak = 0.6f };
 }

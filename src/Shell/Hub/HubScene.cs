@@ -15,7 +15,8 @@ public static class HubScene
 
     private static readonly Sound Music = new Tune(104, "C Em F G Am Em F G",
         "E5 - G5 . C6 - G5 . | B5 - G5 E5 - . . . | A5 - F5 . C5 . F5 A5 | G5 - - . D5 . . . |"
-        + "C6 - B5 A5 - . E5 . | G5 - E5 . B4 - . . | C5 . F5 . A5 - G5 F5 | D5 - G5 - . . D5 .") { Swing = 0.2f }.ToSound();
+        + "C6 - B5 A5 - . E5 . | G5 - E5 . B4 - . . | C5 . F5 . A5 - G5 F5 | D5 - G5 - . . D5 .")
+    { Swing = 0.2f }.ToSound();
 
     public static void Build(Scene scene)
     {

@@ -7,7 +7,7 @@ namespace Zorvane.Games.DrawPhysics.FillTheGlass;
 /// <param name="Glass">Where the middle of its bottom stands.</param>
 internal sealed record GlassLevel(string Idea, int maxPoints, Vector2[] Hint, Vector2 Glass, TapPlan[] Taps, Piece[] Pieces)
 {
-    public const int Count = 3;
+    public const int Count = 50;
 
     public float GlassAngle { get; init; }
 

@@ -46,15 +46,21 @@ internal static class GlassArt
         painter.Ellipse(Rect.Around(0, 1.85f, 1.8f, 0.16f), WaterView.Clear.Lighter(0.5f));
     });
 
-    /// <summary>A line of bubbles, at the picture's middle, with water below it to close the gaps between the drops.</summary>
-    public static readonly Picture Foam = Picture.Painted(new(2, 4.2f), painter =>
+    /// <summary>Shown up to the foam, it closes the gaps between the drops.</summary>
+    public static readonly Picture Water = Picture.Painted(new(2 * Top, Height), painter =>
     {
         var random = new Random(3);
-        painter.Box(new Rect(new(-1, -2.1f), new(1, -0.1f)), 0, Brush.Linear(default, new(0, -2), WaterView.Clear, WaterView.Deep));
-        for (var i = 0; i < 16; i++)
-            painter.Circle(new(i / 8f - 0.95f, random.Range(-0.14f, -0.04f)), random.Range(0.06f, 0.12f), Palette.White.WithAlpha(0.8f));
+        using var origin = painter.At(-Middle);
+        painter.Fill(Inside, Brush.Vertical(Inside.Bounds, WaterView.Clear, WaterView.Deep));
         for (var i = 0; i < 9; i++)
-            painter.Circle(new(random.Range(-0.6f, 0.6f), random.Range(-1.7f, -0.3f)), random.Range(0.03f, 0.06f), Palette.White.WithAlpha(0.55f), 0.02f);
+            painter.Circle(new(random.Range(-0.55f, 0.55f), random.Range(0.3f, 1.7f)), random.Range(0.03f, 0.06f), Palette.White.WithAlpha(0.55f), 0.02f);
+    });
+
+    public static readonly Picture Foam = Picture.Painted(new(2 * Foot, 0.4f), painter =>
+    {
+        var random = new Random(3);
+        for (var i = 0; i < 12; i++)
+            painter.Circle(new(i * 0.105f - 0.58f, random.Range(-0.05f, 0.05f)), random.Range(0.06f, 0.12f), Palette.White.WithAlpha(0.8f));
     });
 
     public static readonly Picture Cap = Picture.Painted(new(2.2f, 2.4f), painter =>
@@ -90,6 +96,9 @@ internal static class GlassArt
         else
             PaintSmile(painter);
     }, (nameof(GlassArt), mood));
+
+    /// <summary>How much wider than its foot the glass is at a height.</summary>
+    public static float FlareAt(float height) => float.Lerp(1, Top / Foot, height / Height);
 
     public static void PaintCard(Painter painter)
     {

@@ -12,14 +12,22 @@ internal sealed class GlassLook
         plain = glass.Child("Plain");
         plain.Sprite(GlassArt.Back, GlassArt.Middle).Node.Order = -2;
         var inside = plain.Child("Inside");
-        inside.Add(new Mask(GlassArt.Inside));
+        var water = inside.Sprite(GlassArt.Water, GlassArt.Middle);
+        (water.Fill, water.FillKind) = (0, FillKind.FromBottom);
         Foam = inside.Sprite(GlassArt.Foam, name: "Foam").Node;
         Foam.Active = false;
         plain.Sprite(GlassArt.Front, GlassArt.Middle);
         face = plain.Sprite(GlassArt.Face(GlassMood.Sad), new(0, 1));
 
         // The foam stands for level water, which a glass that tips over no longer holds.
-        Foam.Add(new Hooks { EveryFrame = () => Foam.Opacity = Maths.InverseLerp(35, 12, MathF.Abs(Maths.DeltaAngle(0, glass.Rotation))) });
+        Foam.Add(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                (water.Fill, Foam.Scale) = (Foam.LocalPosition.Y / GlassArt.Height, new(GlassArt.FlareAt(Foam.LocalPosition.Y), 1));
+                inside.Opacity = Maths.InverseLerp(35, 12, MathF.Abs(Maths.DeltaAngle(0, glass.Rotation)));
+            },
+        });
 
         dancer = glass.Child("Dancer", active: false);
         foreach (var part in (ReadOnlySpan<Picture>)[GlassArt.Back, GlassArt.Full, GlassArt.Front, GlassArt.Face(GlassMood.Happy)])

@@ -6,6 +6,8 @@ internal static class PieceArt
     private const float Margin = 0.3f;
     private const float Unit = 0.01f;
 
+    private static readonly IReadOnlyList<Color> FixedColors = [Palette.Violet, Palette.Green, Palette.Pink, Palette.Steel.Shade(0.2f), Palette.Berry];
+
     private static readonly Picture Rivet = Picture.Painted(new(0.4f), painter =>
     {
         painter.Circle(default, 0.19f, Palette.Ink);
@@ -30,7 +32,7 @@ internal static class PieceArt
     public static Node Pencil(Node world)
     {
         var pencil = world.Sprite(Emoji.Pencil, width: 1.5f, name: "Pencil").Node;
-        (pencil.Pivot, pencil.Order) = (new(0.05f, 0.05f), 30);
+        (pencil.Pivot, pencil.Scale, pencil.Order) = (new(0.95f, 0.05f), new(-1, 1), 30);
         pencil.Active = false;
         return pencil;
     }
@@ -58,14 +60,17 @@ internal static class PieceArt
         return pipe.Sprite(Handle, new(sideways ? -0.85f : -1.15f, height)).Node;
     }
 
-    public static void Dress(Node node, Piece piece)
+    /// <summary>The colour of the pieces that stand still, which changes every ten levels.</summary>
+    public static Color FixedColor(int level) => FixedColors[(level - 1) / 10 % FixedColors.Count];
+
+    public static void Dress(Node node, Piece piece, Color fixedColor)
     {
         var shape = ShapeOf(piece);
         var area = shape.Bounds.Grown(Margin);
         node.Sprite(Picture.Painted(area.Size, painter =>
         {
             using var origin = painter.At(-area.Centre);
-            Paint(painter, piece, shape);
+            Paint(painter, piece, shape, fixedColor);
         }), area.Centre);
 
         if (piece.Pin is not null || piece.Spin != 0)
@@ -87,10 +92,10 @@ internal static class PieceArt
         _ => Shape.Polygon(piece.Points, 0.14f),
     };
 
-    private static void Paint(Painter painter, Piece piece, Shape shape)
+    private static void Paint(Painter painter, Piece piece, Shape shape, Color fixedColor)
     {
         var isFixed = piece is { Mass: null, Spin: 0 };
-        var color = piece.Hot ? Palette.Coral : piece.Mass is not null ? Palette.Orange : piece.Spin != 0 || piece.Travel is not null ? Palette.Teal : Palette.Violet;
+        var color = piece.Hot ? Palette.Coral : piece.Mass is not null ? Palette.Orange : piece.Spin != 0 || piece.Travel is not null ? Palette.Teal : fixedColor;
         if (isFixed)
             painter.Shadow(shape, 0.07f, 0.25f);
 

@@ -10,8 +10,10 @@ internal sealed class WaterView : Visual
     private const float Swell = 1.5f;
 
     private static readonly Color GasCol = Palette.Steel.Lighter(0.3f).WithAlpha(0.4f);
+    private static readonly Picture Water = Disc(Clear), WaterRim = Disc(Deep), Glint = Disc(Clear.Lighter(0.4f));
+    private static readonly Picture Lava = Disc(Palette.Orange), LavaRim = Disc(Palette.Coral);
 
-    private readonly List<(Vector2 Head, Vector2 Tail, float Radius, bool IsLava)> blobs = [];
+    private readonly List<Blob> blobs = [];
 
     protected override void Draw(Painter painter)
     {
@@ -24,25 +26,33 @@ internal sealed class WaterView : Visual
             if (drop.gas || drop.currentState == DynamicParticle.STATES.GAS)
                 painter.Circle(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size), GasCol.WithAlpha(GasCol.A * size));
             else
-                blobs.Add((at, at - drop.Body.Velocity * TrailSeconds, DynamicParticle.Radius * size * Swell, drop.currentState == DynamicParticle.STATES.LAVA));
+                blobs.Add(new(at, at - drop.Body.Velocity * TrailSeconds, DynamicParticle.Radius * size * Swell, drop.currentState == DynamicParticle.STATES.LAVA));
         }
 
-        Pass(painter, Deep, Palette.Coral, 0.035f);
-        Pass(painter, Clear, Palette.Orange, 0);
-        foreach (var (head, tail, radius, _) in blobs)
+        Pass(painter, WaterRim, LavaRim, 0.035f);
+        Pass(painter, Water, Lava, 0);
+        for (var i = 0; i < blobs.Count; i += 2)
         {
-            if (Vector2.DistanceSquared(head, tail) > 0.002f)
-                painter.Circle(head + new Vector2(-0.03f, 0.03f), radius * 0.3f, Clear.Lighter(0.5f));
+            if (blobs[i].IsFast)
+                painter.Picture(Glint, Rect.Around(blobs[i].Head, new(blobs[i].Radius)));
         }
     }
 
-    private void Pass(Painter painter, Color water, Color lava, float rim)
+    /// <summary>A picture is much cheaper to draw than a circle, and there are hundreds.</summary>
+    private static Picture Disc(Color color) => Picture.Painted(new(64), painter => painter.Circle(default, 31, color));
+
+    private void Pass(Painter painter, Picture water, Picture lava, float rim)
     {
-        foreach (var (head, tail, radius, isLava) in blobs)
+        foreach (var blob in blobs)
         {
-            painter.Circle(head, radius + rim, isLava ? lava : water);
-            if (Vector2.DistanceSquared(head, tail) > 0.002f)
-                painter.Circle(tail, radius * 0.9f + rim, isLava ? lava : water);
+            painter.Picture(blob.IsLava ? lava : water, Rect.Around(blob.Head, new(2 * (blob.Radius + rim))));
+            if (blob.IsFast)
+                painter.Picture(blob.IsLava ? lava : water, Rect.Around(blob.Tail, new(2 * (blob.Radius * 0.9f + rim))));
         }
+    }
+
+    private readonly record struct Blob(Vector2 Head, Vector2 Tail, float Radius, bool IsLava)
+    {
+        public bool IsFast => Vector2.DistanceSquared(Head, Tail) > 0.004f;
     }
 }

@@ -25,7 +25,7 @@ internal sealed class DynamicParticle : Component
     /// <summary>Turned to steam by something hot.</summary>
     public bool gas { get; private set; }
 
-    public Body Body { get; } = new() { Mass = Mass, FreezeRotation = true };
+    public Body Body { get; } = new() { Mass = Mass, FreezeRotation = true, MayTunnel = true };
 
     public static DynamicParticle Create(Node parent, Vector2 at)
     {

@@ -13,7 +13,8 @@ internal static class WaterSortSounds
     {
         synth.Strike(0, 0.1f, 260, Timbre.Wood);
         synth.Strike(0, 0.22f, 1180, Timbre.Glass, 0.3f);
-    }) { Peak = 0.28f };
+    })
+    { Peak = 0.28f };
 
     /// <summary>Glugs that rise in pitch as the air above the liquid gets shorter.</summary>
     public static readonly Sound Pour = new(1.8f, synth =>
@@ -21,11 +22,13 @@ internal static class WaterSortSounds
         synth.Noise(0, 1.8f, 900, 0.1f, 1700, sharpness: 3, swell: 0.1f);
         for (var at = 0f; at < 1.65f; at += synth.Random.Range(0.03f, 0.08f))
             synth.Bubble(at, (300 + 230 * at) * synth.Random.Range(0.8f, 1.3f), synth.Random.Range(0.4f, 1));
-    }) { Room = 0.15f, Peak = 0.35f };
+    })
+    { Room = 0.15f, Peak = 0.35f };
 
     public static readonly Sound Sealed = new(1.2f, synth =>
     {
         synth.Bubble(0.08f, 240, 1.6f);
         synth.Run(0.16f, 0.06f, 0.8f, Timbre.Glass, 81, 84, 88, 93);
-    }) { Room = 0.3f, Peak = 0.38f };
+    })
+    { Room = 0.3f, Peak = 0.38f };
 }

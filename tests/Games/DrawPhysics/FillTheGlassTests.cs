@@ -1,0 +1,110 @@
+using Zorvane.Games.DrawPhysics.FillTheGlass;
+
+namespace Zorvane.Tests;
+
+public sealed class FillTheGlassTests
+{
+    private const string Id = "fill-the-glass";
+
+    private static readonly Vector2[] TokenStroke = [new(4.4f, -7.6f), new(5.1f, -7.6f)];
+
+    private static BrevvoGameManager Level => BrevvoGameManager.instance!;
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void OnEveryLevelTheHintEarnsThreeStarsAndATokenStrokeFails(int fps) => Parallel.For(1, GlassLevel.Count + 1, number =>
+    {
+        using var player = Player.Playing(Id, number, new PlayerOptions { Fps = fps });
+        FillTheGlassWalkthrough.Draw(player, TokenStroke);
+        player.WaitUntil(() => Level.Outcome is not null);
+        Assert.Equal((number, LevelStatus.Fail), (number, Level.Outcome));
+
+        player.Click("Retry");
+        player.Solve();
+        Assert.Equal((number, 3), (number, Store.GetInt($"Star{number}")));
+    });
+
+    [Fact]
+    public void AShortStrokeIsDiscardedABlockStopsTheLineAndEmptyInkEndsIt()
+    {
+        using var player = Player.Playing(Id);
+        var creator = Level.lineCreator;
+        player.TapWorld(new(2, 3));
+        Assert.Null(Scenes.Find("BrevvoLine"));
+
+        player.Press(new(0, 100));
+        player.Glide(1, [new(0, 100), new(0, -400)]);
+        Assert.InRange(creator.activeLine!.Renderer.Points[^1].Y, -0.6, -0.3);
+
+        player.Glide(20, [new(300, 100), .. Enumerable.Range(0, 20).Select(i => new Vector2(i % 2 * 400, 600 - i * 20))]);
+        Assert.Equal((null, true, 0), (creator.activeLine, Level.timer.isTimerActive || Level.Outcome is not null, Level.Gauge.StarsEarned));
+    }
+
+    [Fact]
+    public void WaterThatArrivesAfterAFailChangesNothing()
+    {
+        using var player = Player.Playing(Id);
+        FillTheGlassWalkthrough.Draw(player, TokenStroke);
+        player.WaitUntil(() => player.Sees("Level failed"));
+        for (var i = 0; i < 2 * GlassFill.DropsToWin; i++)
+        {
+            DynamicParticle.Create(Scenes.Find("Water")!, Scenes.Find<GlassFill>()!.Node.Position);
+            player.Step();
+        }
+        player.Wait(10);
+
+        Assert.False(player.Sees("Level complete"));
+        Assert.Equal("Fail", player.Events("level_finished").Single()["level_status"]);
+    }
+
+    [Fact]
+    public void OnlyTheStoredLevelIsReportedAndAdvanced()
+    {
+        using var player = Player.Playing(Id, 3);
+        player.Click("Levels");
+        player.Click("1");
+        player.Wait(0.5f);
+        player.Solve();
+        player.Click("Next");
+        Assert.Equal(("3", 3, 100), (Scenes.Active.Name, BrevvoPreferences.Level, BrevvoPreferences.Coins));
+        Assert.Empty(player.Events("LevelCompleted"));
+
+        player.Solve();
+        Assert.Empty(player.Events("LevelCompleted"));
+        player.Click("Next");
+        Assert.Equal("Level3", player.Events("LevelCompleted").Single()["Brevvo"]);
+        Assert.Equal("4", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void HintAndSkipCostAVideoAndPastTheLastLevelTheTitleCountsOn()
+    {
+        using var player = Player.Playing(Id, GlassLevel.Count);
+        Assert.False(Level.Hint[0].Active);
+        player.Click("Hint");
+        player.WatchVideo();
+        Assert.True(Level.Hint[0].Active);
+
+        player.Click("Skip");
+        player.WatchVideo();
+        Assert.True(player.Sees("L e v e l  51"));
+        Assert.Equal(0, BrevvoPreferences.Coins);
+    }
+
+    [Fact]
+    public void LavaTurnsWaterToGasAndHeatTurnsItToSteamThatShrinksAway()
+    {
+        using var player = Player.Playing(Id, 2);
+        var drops = Scenes.Find("Water")!;
+        var (water, lava) = (DynamicParticle.Create(drops, new(3, 6)), DynamicParticle.Create(drops, new(3, 5.5f)));
+        lava.SetState(DynamicParticle.STATES.LAVA);
+        var steam = DynamicParticle.Create(drops, new(-0.7f, -3));
+        player.Wait(1);
+        Assert.Equal((DynamicParticle.STATES.GAS, true), (water.currentState, steam.gas));
+        Assert.True(water.Node.Position.Y > 6 && steam.Body.Velocity.Y > 0);
+
+        player.Wait(3);
+        Assert.False(steam.IsAlive());
+    }
+}

@@ -1,0 +1,132 @@
+namespace Zorvane.Tests;
+
+public sealed class AdTests
+{
+    private static List<string> Shown(Player player) =>
+        [.. player.Record.Calls.Where(call => call.Name == "opened").Select(call => $"{call.Receiver} {call["format"]}")];
+
+    [Fact]
+    public void TheProvidersStartOnTheirTimelineAndOneSmallBannerRemains()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        double When(string receiver, string name, AdKind? kind = null) =>
+            Math.Round(player.Record.Of(receiver, name).First(call => kind is null || call["format"]!.Equals(kind)).Time);
+
+        Assert.Equal<double>(
+            [1, 2, 3, 4, 5, 6],
+            [
+                When(Receivers.Remote, "check_dependencies"), When(Receivers.SecondNetwork, "initialize"), When(Receivers.Mediation, "initialize"),
+                When(Receivers.Game, "initialize"), When(Receivers.Remote, "fetch"), When(Receivers.SecondNetwork, "load", AdKind.Rectangle),
+            ]);
+        Assert.Single(Scenes.Stage.System.Children, node => node.Name == "Banner");
+        Assert.False(PlayerChecks.SeesRectangle);
+    }
+
+    [Fact]
+    public void AFailedLoadIsRetriedThreeTimesAndThenTheSecondNetworkStandsIn()
+    {
+        var settings = new ServiceSettings { Mediation = new() { LoadFails = [AdKind.Interstitial] } };
+        using var player = new Player(new PlayerOptions { Settings = settings });
+        player.ReachHub();
+        player.Wait(40);
+        Assert.Equal(4, player.Record.Of(Receivers.Mediation, "load_failed").Count());
+
+        AdsManager.instance!.ShowInterstitial();
+        player.Wait(1);
+        Assert.Equal(["second Interstitial"], Shown(player));
+    }
+
+    [Theory]
+    [InlineData(8192, true, 1, 1)]
+    [InlineData(8192, false, 0, 0)]
+    [InlineData(2048, true, 1, 1)]
+    [InlineData(2048, false, 0, 1)]
+    public void AVideoPaysOnceAndOnlyWhenWatchedToItsEndAndTheGameStandsStillMeanwhile(int megabytes, bool watched, int rewards, int counted)
+    {
+        using var player = PlayerChecks.Staging(_ => { }, options: Setups.Memory(megabytes));
+        var granted = 0;
+        RewardedVideo.Request(Scenes.Active.Add(new Hooks()), VideoGate.SwitchNetwork, () => granted++);
+        player.Wait(0.1f);
+        var frozenAt = Time.Now;
+        player.Wait(watched ? 5 : 2);
+        Assert.Equal((frozenAt, 1), (Time.Now, Time.Scale));
+
+        player.Click(FullScreenAd.CloseName);
+        player.Wait(5);
+        Assert.Equal((rewards, counted), (granted, EventsManager.RewardedCount));
+        Assert.Single(Shown(player));
+    }
+
+    [Fact]
+    public void EachReturnToTheAppBringsOneAppOpenAdAndTheAppsOwnAdsBringNone()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        AdsManager.instance!.ShowInterstitial();
+        player.Wait(2);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            player.Launch.SetPaused(true);
+            player.Launch.SetPaused(false);
+            player.Wait(5);
+        }
+        Assert.Equal(["mediation Interstitial", "second AppOpen", "second AppOpen"], Shown(player));
+    }
+
+    [Fact]
+    public void AStartAVideoAndAFinishLeaveExactlyThisRecord()
+    {
+        using var player = PlayerChecks.Staging(_ => { });
+        player.Record.Clear();
+        EventsManager.SendLevelStarted(GameName.Sequin, GameType.Antistress, 7);
+        RewardedVideo.Request(Scenes.Active.Add(new Hooks()), VideoGate.Ungated, () => { }, "Hint");
+        player.WatchVideo();
+        player.Wait(12.5f);
+        EventsManager.SendLevelFinished(LevelStatus.Win);
+
+        const string level = "level=7 game=\"Sequin\" game_id=39 game_type=\"Antistress\"";
+        const string levelTexts = "level=\"7\" game=\"Sequin\" game_id=\"39\" game_type=\"Antistress\"";
+        const string source = "ad_platform=\"Mediation\" ad_source=\"house\" ad_unit_name=\"med-rewarded\"";
+        const string impression = $"{source} ad_format=\"Rewarded\" ad_placement=\"Hint\" ad_revenue=\"0.0025\" currency=\"USD\"";
+        Assert.Equal(
+            [
+                $"events level_started {level}",
+                $"attribution abc123 event_name=\"level_started\" {levelTexts}",
+                $"app ad_impression {source} ad_format=\"REWARDED\" value=0.0025 currency=\"USD\"",
+                "attribution ad_revenue source=\"house_revenue\" revenue=0.0025 currency=\"USD\" network=\"house\" unit=\"REWARDED_med-rewarded\" ad_format=\"REWARDED\" ad_unit_id=\"med-rewarded\"",
+                $"events ad_impression {level} {impression}",
+                $"attribution abc123 event_name=\"ad_impression\" {levelTexts} {impression}",
+                "events ad_revenue revenue=0.0025 currency=\"USD\" type=Rewarded network=\"house\" unit=\"med-rewarded\" placement=\"\"",
+                "events Ads Rew=\"MED\"",
+                "events flush",
+                $"events level_finished {level} level_status=\"Win\" level_play_time=12 booster_count=0 rewarded_count=1",
+                $"attribution abc123 event_name=\"level_finished\" {levelTexts} level_status=\"Win\" level_play_time=\"12\" booster_count=\"0\" rewarded_count=\"1\"",
+            ],
+            player.Record.Calls.Where(call => call.Receiver != Receivers.Mediation).Select(call => call.ToString()));
+    }
+
+    [Fact]
+    public void OperationsThatNoScreenCallsReachTheirServices()
+    {
+        using var player = PlayerChecks.Staging(_ => { }, options: Setups.Memory(2048));
+        player.Record.Clear();
+        AppmetricaAnalytics.ReportCustomEvent(AnalyticsType.Extras, "a", "b\"", "c");
+        AMAnalytics.inst!.ResumeSession();
+        FirebaseManager.Instance!.ReportEvent("opened", "from", "test");
+        KrenwickVibration.Vibrate([10, 20], -1);
+        KrenwickVibration.Vibrate();
+        KrenwickVibration.Cancel();
+        AdsManager.instance!.ShowRewardedAd();
+        Assert.Equal(
+            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
+            player.Record.Calls.Select(call => call.ToString()));
+
+        AdmobIntilization._instance!.BannerTop();
+        Assert.True(Scenes.Find("Banner")!.LocalPosition.Y > 800);
+        FirebaseManager.Instance.takeStrFun("{\"Level\": [3, 1]}");
+        FirebaseManager.Instance.takeStrFun2("{\"WatchAd\": [true]}");
+        Assert.Equal([3, 1], FirebaseManager.Instance.gameSelection!.Level);
+        Assert.Equal([true], FirebaseManager.Instance.gameSelection2!.WatchAd);
+    }
+}

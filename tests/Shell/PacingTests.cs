@@ -1,0 +1,97 @@
+namespace Zorvane.Tests;
+
+public sealed class PacingTests
+{
+    private static UserInactivityChecker Idle => UserInactivityChecker.instance!;
+
+    private static int Interstitials(Player player) => player.Record.Calls.Count(call => call.Name == "opened");
+
+    [Fact]
+    public void LevelEndsCountThenAskForARatingOnceThenShowGatedInterstitials()
+    {
+        using var player = PlayerChecks.Staging(_ => { });
+        string End(string game, float secondsLater = 1)
+        {
+            player.Wait(secondsLater);
+            player.Record.Clear();
+            AdCaller._inst!.callInterLevels(game);
+            player.Wait(0.5f);
+            return player.Record.Of(Receivers.Review, "completed").Any() ? "rate" : Interstitials(player) == 1 ? "ad" : "-";
+        }
+
+        Assert.Equal(
+            ["-", "-", "rate", "-", "ad", "-", "-", "-", "ad"],
+            [End("A"), End("A"), End("A"), End("A"), End("A", 30), End("B"), End("B"), End("B"), End("B", 30)]);
+        Assert.Equal(2, Store.GetInt("LevelDoDieA"));
+
+        player.Relaunch();
+        player.ReachHub();
+        Assert.Equal(["-", "ad"], [End("A"), End("A", 30)]);
+    }
+
+    [Fact]
+    public void TheCountdownWaitsForAMovingPieceAndLeavingDuringItBlocksNothing()
+    {
+        var moving = true;
+        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene).isAnyShapeMoving = () => moving, "Block Game");
+        player.Wait(70);
+        Assert.False(AdsTimer.timeCompleted);
+        moving = false;
+        player.Wait(1.5f);
+        Assert.True(AdsTimer.timeCompleted && player.Sees("Ad break in"));
+        player.Wait(4);
+        Assert.Equal((1, false), (Interstitials(player), AdsTimer.timeCompleted));
+
+        player.WaitUntil(() => AdsTimer.timeCompleted, 70);
+        Assert.True(AdsTimer.instance!.CheckForTimeCompletion());
+        player.WaitUntil(() => AdsTimer.timeCompleted, 70);
+        player.OpenScene(HubScene.Name);
+        Assert.False(AdsTimer.timeCompleted);
+    }
+
+    [Fact]
+    public void ATurnBasedGameShowsItsInterstitialAtTheNextChangeOfTurn()
+    {
+        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene), "Ludo");
+        AdsTimer.instance!.ShowAdWithoutAdBreak();
+        player.Wait(100);
+        Assert.Equal(0, Interstitials(player));
+        AdsTimer.instance.ShowAdWithoutAdBreak();
+        player.Wait(1);
+        Assert.Equal((1, 60), (Interstitials(player), AdsTimer.instance.timeInSec));
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("offline")]
+    [InlineData("reset")]
+    [InlineData("no ads")]
+    [InlineData("runs out")]
+    public void TheIdleNoticeNeverOutlastsItsCountdown(string end)
+    {
+        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = true);
+        player.Wait(59);
+        Assert.True(Idle.AdShowing && player.Sees("Ad break in"));
+        (end switch
+        {
+            "home" => HomeBtnScript.Home,
+            "offline" => () => Device.Facts.NetworkReachable = false,
+            "reset" => Idle.ResetTimer,
+            "no ads" => () => Store.SetInt("NoAds", 1),
+            _ => (Action)Idle.Resettime,
+        })();
+        player.Wait(3);
+        Assert.False(Idle.AdShowing || player.Sees("Ad break in"));
+        Assert.Equal(end == "runs out" ? 1 : 0, Interstitials(player));
+    }
+
+    [Fact]
+    public void APieceHeldPastTheDeadlineGetsItsFullNoticeOnRelease()
+    {
+        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = Idle.isItemDraging = true, "CrossSum");
+        player.Wait(80);
+        Idle.ResetDraging();
+        player.Wait(1.9f);
+        Assert.Equal((true, 0), (Idle.AdShowing, Interstitials(player)));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Zorvane.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(1030, "1.0Gb", "NoAds AdsStop MaxAdStop", "gate")]
+    [InlineData(1031, "1.0Gb", "NoAds AdsStop MaxAdStop", "loader")]
+    [InlineData(1536, "1.5Gb", "NoAds AdsStop MaxAdStop", "loader")]
+    [InlineData(1537, "1.5Gb", "MaxAdStop", "hub")]
+    [InlineData(2050, "2.0Gb", "MaxAdStop", "hub")]
+    [InlineData(2051, "2.0Gb", "", "hub")]
+    [InlineData(3700, "3.5Gb", "", "hub")]
+    public void TheMemoryDecidesTheFlagsAndHowFarThePlayerGets(int megabytes, string reported, string flags, string reached)
+    {
+        using var player = new Player(Setups.Memory(megabytes));
+        player.Click("Accept all");
+        Assert.Equal(reached != "gate", player.Sees("Accept"));
+        if (reached != "gate")
+            player.Click("Accept");
+        player.Wait(3);
+
+        Assert.Equal(flags, string.Join(' ', new[] { "NoAds", "AdsStop", "MaxAdStop" }.Where(flag => Store.GetInt(flag) == 1)));
+        Assert.Equal(reported, player.Events("Device RAM").Single().Parameters.Single().Name);
+        Assert.Equal(reached == "hub", Scenes.Active.Name == HubScene.Name);
+        if (reached == "hub")
+            return;
+        player.Click("Quit");
+        Assert.True(player.Launch.QuitRequested);
+    }
+
+    [Fact]
+    public void TheSecondLaunchAsksNothingKeepsItsCountersAndResetsTheList()
+    {
+        using var player = new Player();
+        player.Click("Refuse");
+        player.Click("Privacy policy");
+        Assert.Single(player.OpenedLinks);
+        player.ReachHub();
+        Assert.Equal((1, 1), (Store.GetInt("MiniPuzzle0"), Store.GetInt("MiniPuzzle10")));
+        Store.SetInt("MiniPuzzle2", 5);
+        Store.SetFloat("SavedScrollPosition", 0.2f);
+
+        player.Relaunch();
+        player.Wait(2);
+        Assert.Equal((HubScene.Name, 5, 1f), (Scenes.Active.Name, Store.GetInt("MiniPuzzle2"), Store.GetFloat("SavedScrollPosition")));
+        Assert.False(player.Sees("Accept all"));
+    }
+
+    [Theory]
+    [InlineData(1024, true, true)]
+    [InlineData(2048, false, true)]
+    [InlineData(2049, false, false)]
+    public void ThePlainSplashHasLimitsOfItsOwn(int megabytes, bool noAds, bool maxAdStop)
+    {
+        using var launch = new Launch(new LaunchOptions { Device = new() { MemoryMegabytes = megabytes } });
+        Scenes.Active.Add(new SplashScript());
+        Assert.Equal((noAds, maxAdStop), (DeviceFlags.NoAds, DeviceFlags.MaxAdStop));
+    }
+
+    [Fact]
+    public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen()
+    {
+        var (files, complaints) = (new MemoryFiles(), new List<string>());
+        files.Write(ServiceSettings.FileName, "{ \"links\": ");
+        Assert.Equal(new Links(), ServiceSettings.Read(files, complaints.Add).Links);
+        Assert.Contains(ServiceSettings.FileName, Assert.Single(complaints));
+
+        using var player = new Player();
+        Array.ForEach(["", "file:///etc/passwd", "calc", "https://example.com/"], Device.OpenLink);
+        Assert.Equal([new Uri("https://example.com/")], player.OpenedLinks);
+    }
+}
