@@ -12,6 +12,7 @@ public static class Catalogue
         new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
+        new Zorvane.Games.Hexagon.HexagonGame(),
         new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
         new Zorvane.Games.Toys.Typing.KeyboardGame(),
         new Zorvane.Games.Toys.PopIt.PopItGame(),
