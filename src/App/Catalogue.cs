@@ -6,6 +6,8 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.DrawPhysics.ProtectTheEmoji.ProtectTheEmojiGame(),
+        new Zorvane.Games.DrawPhysics.SaveTheBall.SaveTheBallGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
     ];
 
