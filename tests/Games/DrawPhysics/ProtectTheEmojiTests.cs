@@ -204,6 +204,18 @@ public sealed class ProtectTheEmojiTests
         }
     }
 
+    [Fact]
+    public void AddedResistanceRefillsWhatWasWornOff()
+    {
+        using var player = Player.Playing(Id);
+        var resistance = LineResistanceManager.instance!;
+        resistance.setupdAlllienResistance(100);
+        resistance.updateAllLineResistance();
+        Assert.Equal(99, resistance.currentLineResistance);
+        resistance.setupdAlllienResistance(20);
+        Assert.Equal(120, resistance.currentLineResistance);
+    }
+
     private static Player Staging(Func<EmojiLevel> level, bool secondDrawer = false) =>
         PlayerChecks.Staging(scene => ProtectTheEmojiScene.Build(scene, _ => level(), secondDrawer));
 }

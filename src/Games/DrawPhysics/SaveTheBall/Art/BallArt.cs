@@ -61,8 +61,9 @@ internal static class BallArt
         painter.Stroke(Shape.Parse("M-.26 -.48Q0 -.24 .26 -.48"), Palette.Ink, 0.08f);
     });
 
-    public static Picture Piece(HangingBody plan, Color wood) =>
-        Picture.Painted(plan.Size + 2 * Vector2.Abs(plan.Pin) + new Vector2(0.2f), painter => PaintPiece(painter, plan, wood), (plan.Shape, plan.Size, plan.Peak, wood));
+    public static Picture Piece(HangingBody plan, Color wood) => Picture.Painted(
+        plan.Size + 2 * Vector2.Abs(plan.Pin) + new Vector2(0.2f), painter => PaintPiece(painter, plan, wood),
+        (plan.Shape, plan.Size, plan.Peak, wood));
 
     public static void PaintCard(Painter painter)
     {
