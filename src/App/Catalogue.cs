@@ -6,7 +6,9 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.DrawPhysics.ProtectTheEmoji.ProtectTheEmojiGame(),
         new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
+        new Zorvane.Games.DrawPhysics.SaveTheBall.SaveTheBallGame(),
         new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Paths.DrawBridge.DrawBridgeGame(),
         new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
