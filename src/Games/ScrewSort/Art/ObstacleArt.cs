@@ -107,7 +107,8 @@ internal static class ObstacleArt
         using var clip = painter.Clip(Shape.Box(area, 2));
         painter.Box(area, 0, Brush.Radial(default, 24, WorkshopArt.Wall.Lighter(0.2f), WorkshopArt.Wall.Shade(0.3f)));
         painter.Picture(WorkshopArt.Shelf(42), new(0, -8), 42);
-        painter.Fill(Shape.Polygon([new(-3.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 2), new(4.3f, -1), new(0.5f, -4), new(0.5f, -2.2f), new(-3.5f, -2.2f)], 0.4f), Palette.Sun);
+        Vector2[] arrow = [new(-3.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 2), new(4.3f, -1), new(0.5f, -4), new(0.5f, -2.2f), new(-3.5f, -2.2f)];
+        painter.Fill(Shape.Polygon(arrow, 0.4f), Palette.Sun);
         paint(painter);
     });
 }

@@ -101,7 +101,8 @@ internal static class ScrewArt
             // The light comes from the front left.
             var light = Vector2.Dot(facing, Maths.Direction(235));
             var tone = light > 0.8f ? color.Lighter((light - 0.8f) * 1.1f) : color.Shade((0.8f - light) * 0.36f);
-            Vector2[] corners = [Corner(corner, pose, HalfSide), Corner(corner + 1, pose, HalfSide), Corner(corner + 1, pose, -HalfSide), Corner(corner, pose, -HalfSide)];
+            Vector2[] corners =
+                [Corner(corner, pose, HalfSide), Corner(corner + 1, pose, HalfSide), Corner(corner + 1, pose, -HalfSide), Corner(corner, pose, -HalfSide)];
             var side = Shape.Polygon(corners, 0.12f);
             painter.Fill(side, Brush.Vertical(side.Bounds, tone.Lighter(0.14f), tone.Shade(0.14f)).Through(tone));
             painter.Stroke(side, tone, 0.05f);

@@ -7,7 +7,7 @@ internal sealed class TestPanel : Component
     private const int LongestInput = 8;
 
     private readonly Panel panel;
-    private readonly Label input;
+    private readonly TextField input;
     private readonly Node[] controls;
     private bool isOff;
 
@@ -18,7 +18,8 @@ internal sealed class TestPanel : Component
         panel = new Panel(canvas, "Test tools", new Vector2(820, 1020));
         panel.AddClose();
         panel.AddText("Type a level number", 370, 60, 42);
-        input = panel.Card.Sprite(Skin.Flat(Palette.Paper.Shade(0.12f), new(600, 110), 30), new(0, 270)).Node.Label("", default, 64, Palette.Ink);
+        var well = panel.Card.Sprite(Skin.Flat(Palette.Paper.Shade(0.12f), new(600, 110), 30), new(0, 270)).Node;
+        input = well.Child("Input", size: new(540, 80)).Add(new TextField(64) { Color = Palette.Ink, CaretColor = Palette.Violet });
         panel.Card.TextButton("Go to level", new(0, 110), Palette.Green, OnClickPasslevel, 600);
         panel.Card.TextButton("Add boosters", new(0, -50), Palette.Sun, CheatBooster, 600);
         panel.Card.TextButton("Toggle controls", new(0, -210), Palette.Violet, OnOffUI, 600);
@@ -31,10 +32,10 @@ internal sealed class TestPanel : Component
     {
         if (!panel.IsOpen)
             return;
-        if (Keyboard.Pressed("Backspace") && input.Text != "")
-            input.Text = input.Text[..^1];
-        else if (input.Text.Length < LongestInput)
-            input.Text += Keyboard.Text;
+        if (Keyboard.Pressed("Backspace"))
+            input.Backspace();
+        else if (Keyboard.Text != "" && input.Text.Length < LongestInput)
+            input.Insert(Keyboard.Text);
     }
 
     private static void CheatBooster()

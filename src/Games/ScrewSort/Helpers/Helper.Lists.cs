@@ -18,7 +18,8 @@ internal static partial class Helper
 
     public static int RandomUnduplicated(int oldValue, IEnumerable<int> diff) => DisruptiveList(diff.ToList()).FirstOrDefault(value => value != oldValue, oldValue);
 
-    public static int RandomUnduplicated(IEnumerable<int> diff, int[] oldValues) => DisruptiveList(diff.ToList()).FirstOrDefault(value => !oldValues.Contains(value));
+    public static int RandomUnduplicated(IEnumerable<int> diff, int[] oldValues) =>
+        DisruptiveList(diff.ToList()).FirstOrDefault(value => !oldValues.Contains(value));
 
     public static IList<T> SelectionSortList<T>(IList<T> A, Comparison<T> compareElementList)
     {

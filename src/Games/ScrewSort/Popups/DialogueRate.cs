@@ -44,7 +44,8 @@ internal sealed class DialogueRate : BaseBox
     public void InitState() => ClickStar(0);
 
     public void ShowTextThankRate() =>
-        GameController.Instance?.moneyEffectController.SpawnEffectText_FlyUp(btnConfirm.Node.Position, "Thank you for the review!", Palette.White, isSpawnItemPlayer: true);
+        GameController.Instance?.moneyEffectController.SpawnEffectText_FlyUp(
+            btnConfirm.Node.Position, "Thank you for the review!", Palette.White, isSpawnItemPlayer: true);
 
     private void ClickStar(int index)
     {

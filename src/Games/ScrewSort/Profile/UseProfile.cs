@@ -16,8 +16,19 @@ internal static class UseProfile
 
     public static int RedoBooster { get => Stock("redo_booster", FirstStock); set => Set("redo_booster", value, EventID.CHANGE_REDO); }
     public static int AddPileBooster { get => Stock("add_pile_booster", FirstStock); set => Set("add_pile_booster", value, EventID.CHANGE_ADD_PILE); }
-    public static int CurrentNumRemoveBomb { get => Stock("CURRENT_NUM_REMOVE_BOMB", FirstStock); set => Set("CURRENT_NUM_REMOVE_BOMB", value, EventID.CHANGE_REMOVE_BOOM); }
-    public static int CurrentNumRemoveCage { get => Stock("CURRENT_NUM_REMOVE_CAGE", FirstStock); set => Set("CURRENT_NUM_REMOVE_CAGE", value, EventID.CHANGE_REMOVE_CAGE); }
+
+    public static int CurrentNumRemoveBomb
+    {
+        get => Stock("CURRENT_NUM_REMOVE_BOMB", FirstStock);
+        set => Set("CURRENT_NUM_REMOVE_BOMB", value, EventID.CHANGE_REMOVE_BOOM);
+    }
+
+    public static int CurrentNumRemoveCage
+    {
+        get => Stock("CURRENT_NUM_REMOVE_CAGE", FirstStock);
+        set => Set("CURRENT_NUM_REMOVE_CAGE", value, EventID.CHANGE_REMOVE_CAGE);
+    }
+
     public static int CurrentNumRemoveEgg { get => Stock("CURRENT_NUM_REMOVE_EGG"); set => Set("CURRENT_NUM_REMOVE_EGG", value); }
     public static int CurrentNumRemoveJail { get => Stock("CURRENT_NUM_REMOVE_JAIL"); set => Set("CURRENT_NUM_REMOVE_JAIL", value); }
     public static int CurrentNumRemoveSleep { get => Stock("CURRENT_NUM_REMOVE_SLEEP"); set => Set("CURRENT_NUM_REMOVE_SLEEP", value); }

@@ -27,7 +27,8 @@ internal sealed class MoneyEffectController : Component
         Take(poolEffect, MoneyEffect.TypeMoveEffect.FlyUp, Node, posSpawn).SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
 
     /// <summary>The effect stays under the parent, and goes with it.</summary>
-    public void SpawnEffectText_FlyUp_UI(Node paramParent, Vector2 posSpawn, string value, Color colorText, bool isSpawnItemPlayer = false, Node? objectFollow = null) =>
+    public void SpawnEffectText_FlyUp_UI(
+        Node paramParent, Vector2 posSpawn, string value, Color colorText, bool isSpawnItemPlayer = false, Node? objectFollow = null) =>
         Take(poolEffect_UI, MoneyEffect.TypeMoveEffect.FlyUp, paramParent, posSpawn).SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
 
     private static MoneyEffect Take(List<MoneyEffect> pool, MoneyEffect.TypeMoveEffect type, Node parent, Vector2 at)
