@@ -50,7 +50,7 @@ public class PathMoveLoop : Component
         objectToMove.Position = arrived ? points[currentIndex] : movement == MovementType.Slerp ? Arc(from, to, current) : Maths.MoveTowards(from, to, current);
     }
 
-    private static Vector2 Arc(Vector2 from, Vector2 to, float t) =>
+    public static Vector2 Arc(Vector2 from, Vector2 to, float t) =>
         Maths.Direction(from.Angle() + Maths.DeltaAngle(from.Angle(), to.Angle()) * t) * float.Lerp(from.Length(), to.Length(), t);
 }
 
