@@ -6,6 +6,7 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.Paths.Thief.ThiefGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
     ];
 
