@@ -7,7 +7,12 @@ public static class Catalogue
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
         new Zorvane.Games.Paths.Thief.ThiefGame(),
+        new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
+        new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.Typing.KeyboardGame(),
+        new Zorvane.Games.Toys.PopIt.PopItGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>

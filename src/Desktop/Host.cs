@@ -17,6 +17,7 @@ internal static class Host
     public static void Run(DataFolder folder, SceneDefinition? firstScene)
     {
         _ = Task.Run(Renderer.WarmUp);
+        _ = Task.Run(Rehearse);
         using var window = Window.Open();
         using var launch = Launcher.Start(new LaunchOptions
         {
@@ -43,6 +44,14 @@ internal static class Host
         using var speaker = new Speaker(launch.Mixer);
         Loop(launch, window, speaker);
         folder.Write("events.log", Outside.Current.Record.Calls.Select(call => $"{call.Time:F2}\t{call}"));
+    }
+
+    /// <summary>While the window opens, a scratch launch on another thread gets the code of the first frame loaded and compiled.</summary>
+    private static void Rehearse()
+    {
+        using var rehearsal = Launcher.Start(new LaunchOptions());
+        rehearsal.Step();
+        rehearsal.Renderer.Capture(54).Dispose();
     }
 
     private static void Loop(Launch launch, Window window, Speaker speaker)

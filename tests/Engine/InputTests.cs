@@ -17,6 +17,19 @@ public sealed class InputTests : Sandbox
     }
 
     [Fact]
+    public void AFingerThatComesDownAgainRightAfterAnInterruptionDoesNotBlockTheQueue()
+    {
+        Canvas.Child("Button", size: new(400)).Add(new Button(Note("click")));
+        Input.Press(1, new(500, 0));
+        Step();
+        Input.ReleaseAll();
+        Input.Press(1, new(0, 0));
+        Input.Release(1, new(0, 0));
+        Step(4);
+        Assert.Equal(["click"], Diary);
+    }
+
+    [Fact]
     public void OnlyTheFrontmostButtonIsClickedAndOnlyWhereItsMaskShowsIt()
     {
         Canvas.Child("Back", size: new(400)).Add(new Button(Note("back")));

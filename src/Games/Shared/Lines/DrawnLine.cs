@@ -16,13 +16,16 @@ public sealed class DrawnLine(float width, Color color) : Component
     public Body Body { get; } = new(BodyKind.Kinematic) { Density = 8 };
     public float lineResistance { get; set; } = 100;
 
+    /// <summary>How far from the last point a new one must lie.</summary>
+    public float MinDistance { get; init; } = Spacing;
+
     /// <summary>The corners of the stroke's outline, two for each drawn point: the measure of the ink used.</summary>
     public int OutlinePoints => 2 * Renderer.Points.Count;
 
     /// <summary>Adds the point unless it lies too near the last one.</summary>
     public void Updateline(Vector2 position)
     {
-        if (Renderer.Points is not [.., var last] || Vector2.Distance(last, position) > Spacing)
+        if (Renderer.Points is not [.., var last] || Vector2.Distance(last, position) > MinDistance)
             setPoint(position);
     }
 

@@ -32,7 +32,7 @@ internal static class PieceArt
     public static Node Pencil(Node world)
     {
         var pencil = world.Sprite(Emoji.Pencil, width: 1.5f, name: "Pencil").Node;
-        (pencil.Pivot, pencil.Order) = (new(0.05f, 0.05f), 30);
+        (pencil.Pivot, pencil.Scale, pencil.Order) = (new(0.95f, 0.05f), new(-1, 1), 30);
         pencil.Active = false;
         return pencil;
     }
