@@ -23,9 +23,9 @@ internal static class ThiefScene
 
         var play = canvas.Child("Play", active: false);
         var bar = new TopBar(play, "", () => manager.OpenLevelList(), () => manager.ReplayLevel());
-        bar.AddLeft("Levels", Icons.Grid, LevelManager.Build(canvas).Show);
-        bar.AddRight("Settings", Icons.Settings, SettingsManager.Build(canvas, audio).Show, Palette.Orange);
-        play.IconButton("Hands", Icons.Shop, new(-448, ButtonsY), ShopManager.Build(canvas).Show, Palette.Pink);
+        bar.AddLeft("Levels", Icons.Grid, Opener(LevelManager.Build(canvas)));
+        bar.AddRight("Settings", Icons.Settings, Opener(SettingsManager.Build(canvas, audio)), Palette.Orange);
+        play.IconButton("Hands", Icons.Shop, new(-448, ButtonsY), Opener(ShopManager.Build(canvas)), Palette.Pink);
         var hint = Rewarded(play.HintButton(new(-175, ButtonsY), null), new() { Hint = () => manager.HintReward() });
         var skip = Rewarded(play.SkipButton(new(175, ButtonsY), null), new() { Skip = () => manager.SkipReward() });
         if (Static.IsChallengeLevel)
@@ -64,6 +64,13 @@ internal static class ThiefScene
         root.SilenceButtons();
         foreach (var button in root.GetAll<Button>(includeInactive: true))
             button.Clicked += () => ThiefGameAudio.instance?.PlayButtonClick();
+    }
+
+    /// <summary>A drag that begins on the panel must not reach the hand, even if it leaves the window.</summary>
+    private static Action Opener(Panel panel)
+    {
+        panel.Node.Add(new InputShield());
+        return panel.Show;
     }
 
     private static Node Rewarded(Button button, ThiefVideoAdCaller caller)

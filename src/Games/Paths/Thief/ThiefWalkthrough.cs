@@ -9,6 +9,7 @@ internal sealed class ThiefWalkthrough : Walkthrough
     private static readonly Vector2 Grip = new(0, -200);
 
     public override int LevelCount => Static.TotalLevels;
+    public override float? MidPlayDelay => 0.05f;
 
     private static LevelControl Level => GameManager.instance!.levelControl!;
 
@@ -44,8 +45,6 @@ internal sealed class ThiefWalkthrough : Walkthrough
         Lead(player, Level.Plan.HintPath);
         player.Release();
     }
-
-    public override float? MidPlayDelay => 0.05f;
 
     public override void Pose(IPlayer player)
     {

@@ -124,7 +124,8 @@ internal sealed partial class Heist
         if (!IsFree(room, 0.1f) || poses.TakeWhile(pose => Vector2.Distance(pose.Arm.Points[^1], trap) > 1.5f).Any(pose => pose.Arm.Nears(room, RopeClearance)))
             return false;
         taken.Add(room);
-        return AddHarmless(() => OnRoute(0.15f, 0.5f) is var at ? new(PropKind.Rock, at) { To = trap - at } : null!);
+        Prop Rock(Vector2 at) => new(PropKind.Rock, at) { To = trap - at };
+        return AddHarmless(() => Rock(OnRoute(0.15f, 0.5f)));
     }
 
     /// <summary>A hazard across the route that leaves, or shuts, for long enough to finish the trip.</summary>

@@ -67,8 +67,6 @@ internal sealed partial class Heist
 
     private static Vector2 Snap(Vector2 point) => Vector2.Round(point * 10) / 10;
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     private bool Has(string word) => lesson.Words.Contains(word);
 
     private bool IsFree(Footprint room, float margin = 0.3f) => !taken.Exists(other => other.Nears(room, margin));
@@ -128,12 +126,12 @@ internal sealed partial class Heist
             hand = Vector2.Lerp(hand, Geometry.Along(Path, time * ThiefLevel.Pace), 5 * Time.PhysicsStep);
             if (solids.Exists(solid => solid.Nears(new(LevelBuilder.HandRadius, hand), 0.12f)))
                 return false;
-            while (bends is [.., var older, var newest] && Math.Sign(Cross(newest.Point - older.Point, hand - newest.Point)) == -newest.Side)
+            while (bends is [.., var older, var newest] && Math.Sign(Vector2.Cross(newest.Point - older.Point, hand - newest.Point)) == -newest.Side)
                 bends.RemoveAt(bends.Count - 1);
             while (bends[^1].Point is var pivot && corners.FindAll(corner => corner.Point != pivot && Geometry.Contains([pivot, before, hand], corner.Point)) is [_, ..] met)
             {
-                var first = met.MinBy(corner => MathF.Abs(Cross(before - pivot, (corner.Point - pivot).Normalized())));
-                bends.Add((first.Point, first.Block, Math.Sign(Cross(first.Point - pivot, hand - first.Point))));
+                var first = met.MinBy(corner => MathF.Abs(Vector2.Cross(before - pivot, (corner.Point - pivot).Normalized())));
+                bends.Add((first.Point, first.Block, Math.Sign(Vector2.Cross(first.Point - pivot, hand - first.Point))));
                 if (bends.Count > corners.Count)
                     return false;
             }

@@ -19,7 +19,7 @@ internal sealed class LevelBuilder
     private readonly RopeWrapController rope;
     private readonly Node[] blocks;
     private readonly List<AfterPickObject> coins = [];
-    private readonly List<PickTheObject> items = [];
+    private readonly List<Node> prizes = [];
 
     private LevelBuilder(Node root, ThiefLevel level)
     {
@@ -51,7 +51,7 @@ internal sealed class LevelBuilder
         foreach (var prop in plan.Props)
             level.AddProp(prop, props);
         level.BuildGoal();
-        level.rope.player.Require<MoveOnCurvedLine2>().pickObjects = level.items;
+        level.rope.player.Require<MoveOnCurvedLine2>().pickObjects = level.prizes;
 
         root.Add(ThiefSounds.ListsFor(plan));
         var control = root.Add(new LevelControl
@@ -159,13 +159,14 @@ internal sealed class LevelBuilder
         var node = things.Child(name, at);
         node.Order = Orders.Loot;
         node.Add(new CircleCollider(radius) { IsTrigger = true });
+        prizes.Add(node);
         return node;
     }
 
     private Node AddItem(Node node, Picture picture, float width)
     {
         node.Sprite(picture, default, width);
-        items.Add(node.Add(new PickTheObject { _rope = rope, obstacles = blocks, afterPickObjects = coins }));
+        node.Add(new PickTheObject { _rope = rope, obstacles = blocks, afterPickObjects = coins });
         return node;
     }
 

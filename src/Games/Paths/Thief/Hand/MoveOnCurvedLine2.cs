@@ -6,7 +6,7 @@ internal sealed class MoveOnCurvedLine2 : Component
     public required Line lineRenderer { get; init; }
 
     /// <summary>With more than one, all but the last that is touched stick to the hand at once.</summary>
-    public IReadOnlyList<PickTheObject> pickObjects { get; set; } = [];
+    public IReadOnlyList<Node> pickObjects { get; set; } = [];
 
     public bool areMultiplePickObjects => pickObjects.Count > 1;
     public int pickCount { get; set; }

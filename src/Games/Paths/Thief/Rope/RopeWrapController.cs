@@ -48,7 +48,7 @@ internal sealed class RopeWrapController : Component
 
     public void RopeIsAnchored(Vector2 point)
     {
-        isRopeAnchored = Physics.OverlapAll(point, 0).TrueForAll(collider => collider.Node == Node);
+        isRopeAnchored = Physics.OverlapAll(point, 0).TrueForAll(collider => collider.Node == Node || !collider.Contains(point));
         if (!isRopeAnchored)
             Log.Write("The rope's anchor is inside a collider and must be pushed out.");
     }
@@ -85,8 +85,6 @@ internal sealed class RopeWrapController : Component
         (Points[0], Points[^1]) = (hand, Node.Position);
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     private static IEnumerable<(Vector2 Point, Collider Obstacle)> CornersOf(Collider obstacle) =>
         obstacle.Node.Require<PolygonCollider>().Outlines.SelectMany(outline => outline).Select(corner => (obstacle.Node.ToWorld(corner), obstacle));
 
@@ -114,7 +112,7 @@ internal sealed class RopeWrapController : Component
 
     private void AddBend(Vector2 hand, Vector2 corner, Collider obstacle)
     {
-        pivotSwingList.Add(Cross(Points[1] - corner, hand - corner) > 0);
+        pivotSwingList.Add(Vector2.Cross(Points[1] - corner, hand - corner) > 0);
         var centre = obstacle.Body?.WorldCentreOfMass ?? obstacle.Node.Position;
         Points.Insert(1, corner + (corner - centre).Limited(5 * pushOutIncrement));
     }
@@ -125,6 +123,6 @@ internal sealed class RopeWrapController : Component
             return false;
         var (bend, before, oldAngle) = (Points[1], Points[2], currentAngle);
         currentAngle = MathF.Abs(Maths.DeltaAngle((bend - before).Angle(), (hand - bend).Angle()));
-        return currentAngle > oldAngle && Cross(before - bend, hand - bend) >= 0 != pivotSwingList[^1];
+        return currentAngle > oldAngle && Vector2.Cross(before - bend, hand - bend) >= 0 != pivotSwingList[^1];
     }
 }

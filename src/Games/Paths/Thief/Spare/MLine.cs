@@ -9,10 +9,13 @@ internal static class MLine
 
     public static bool inNoDrawZone { get => Launch.State<Statics>().InNoDrawZone; set => Launch.State<Statics>().InNoDrawZone = value; }
 
-    /// <summary>Only a line with the <see cref="Tag"/> takes the colour; any other is half-clear black.</summary>
-    public static LineCreator Creator(string tag, Color color, int lineLayerMask)
+    /// <summary>
+    /// Adds a creator that is ready for a new stroke whenever it is activated. Only a line with the <see cref="Tag"/> takes the colour;
+    /// any other is half-clear black.
+    /// </summary>
+    public static LineCreator AddTo(Scene scene, string tag, Color color, int lineLayerMask = 0)
     {
-        var creator = new LineCreator
+        var creator = scene.Add(new LineCreator
         {
             Start = StrokeStart.OnPress,
             lineLayerMask = lineLayerMask,
@@ -22,15 +25,8 @@ internal static class MLine
                 node.Tag = tag;
                 return node.Add(new DrawnLine(Width, tag == Tag ? color : new Color(0, 0, 0, 0.5f)));
             },
-        };
+        });
         creator.Began += _ => Log.Write("Draw call!!!!!!!!!!");
-        return creator;
-    }
-
-    /// <summary>The creator, on a node of its own that is ready for a new stroke whenever it is activated.</summary>
-    public static LineCreator AddTo(Scene scene, string tag, Color color, int lineLayerMask = 0)
-    {
-        var creator = scene.Add(Creator(tag, color, lineLayerMask));
         creator.Node.Add(new Hooks { Shown = creator.ResetValues });
         return creator;
     }
