@@ -92,7 +92,8 @@ internal sealed partial class Heist
         Block Lengthened(Cell side)
         {
             var (longest, step) = (block, new Vector2(side.X, side.Y) * 0.2f);
-            while (longest with { At = longest.At + step / 2, Size = longest.Size + Vector2.Abs(step) } is var longer && longer.Size.Length() < 4.6f && fits(Footprint.Of(longer)))
+            while (longest with { At = longest.At + step / 2, Size = longest.Size + Vector2.Abs(step) } is var longer
+                && longer.Size.Length() < 4.6f && fits(Footprint.Of(longer)))
                 longest = longer;
             return longest;
         }
@@ -108,7 +109,8 @@ internal sealed partial class Heist
         bool Fits(Footprint room) => !route.Nears(room, HandClearance) && IsFree(room, 0.4f) && room.Points.All(PropField.Contains);
         var inward = ((hint[turn - 1] - hint[turn]).Normalized() + (hint[turn + 1] - hint[turn]).Normalized()).Normalized();
         var shape = RandomBlock(default);
-        var block = Enumerable.Range(12, 20).Select(depth => shape with { At = Snap(hint[turn] + inward * depth * 0.1f) }).FirstOrDefault(one => Fits(Footprint.Of(one)));
+        var block = Enumerable.Range(12, 20).Select(depth => shape with { At = Snap(hint[turn] + inward * depth * 0.1f) })
+            .FirstOrDefault(one => Fits(Footprint.Of(one)));
         if (block is not null)
             AddBlock(block, Fits);
         return block is not null;
@@ -128,7 +130,8 @@ internal sealed partial class Heist
                 return false;
             while (bends is [.., var older, var newest] && Math.Sign(Vector2.Cross(newest.Point - older.Point, hand - newest.Point)) == -newest.Side)
                 bends.RemoveAt(bends.Count - 1);
-            while (bends[^1].Point is var pivot && corners.FindAll(corner => corner.Point != pivot && Geometry.Contains([pivot, before, hand], corner.Point)) is [_, ..] met)
+            while (bends[^1].Point is var pivot
+                && corners.FindAll(corner => corner.Point != pivot && Geometry.Contains([pivot, before, hand], corner.Point)) is [_, ..] met)
             {
                 var first = met.MinBy(corner => MathF.Abs(Vector2.Cross(before - pivot, (corner.Point - pivot).Normalized())));
                 bends.Add((first.Point, first.Block, Math.Sign(Vector2.Cross(first.Point - pivot, hand - first.Point))));

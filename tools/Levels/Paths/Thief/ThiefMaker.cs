@@ -45,15 +45,23 @@ internal sealed class ThiefMaker : LevelMaker
     private static string Text(ThiefLevel level)
     {
         static string Point(Vector2 point) => $"[{point.X + 0:0.##}, {point.Y + 0:0.##}]";
+        static string Value(object? value) => value switch
+        {
+            Vector2 point => Point(point),
+            float number => $"{number:0.##}",
+            Enum name => $"\"{name}\"",
+            _ => $"{value}",
+        };
         static string Fields(string separator, params (string Name, object? Value)[] fields) => string.Join(separator, fields
             .Where(field => field.Value is not null)
-            .Select(field => $"\"{field.Name}\": {field.Value switch { Vector2 point => Point(point), float number => $"{number:0.##}", Enum name => $"\"{name}\"", var text => text }}"));
+            .Select(field => $"\"{field.Name}\": {Value(field.Value)}"));
         static string Rows(IEnumerable<string> rows) => rows.Any() ? $"[\n{string.Join(",\n", rows.Select(row => $"    {{ {row} }}"))}\n  ]" : "[]";
         static string? Quoted(string? text) => text is null ? null : JsonSerializer.Serialize(text);
 
         var blocks = level.Blocks.Select(block => Fields(", ", ("shape", block.Shape), ("at", block.At), ("size", block.Size)));
         var props = level.Props.Select(prop => Fields(", ",
-            ("kind", prop.Kind), ("at", prop.At), ("to", prop.To == default ? null : prop.To), ("rest", prop.Rest > 1 ? prop.Rest : null), ("picture", Quoted(prop.Picture))));
+            ("kind", prop.Kind), ("at", prop.At), ("to", prop.To == default ? null : prop.To),
+            ("rest", prop.Rest > 1 ? prop.Rest : null), ("picture", Quoted(prop.Picture))));
         return "{\n  " + Fields(",\n  ",
             ("idea", Quoted(level.Idea)), ("place", level.Place), ("thief", level.Thief), ("loot", Quoted(level.Loot)),
             ("goal", level.Goal == Goal.Loot ? null : level.Goal), ("thinks", level.Thinks ? "true" : null), ("zooms", level.Zooms ? "true" : null),

@@ -49,7 +49,8 @@ internal sealed record Setting(
         var floor = new Rect(Screen.Area.Min, new(Screen.Width / 2, FloorY));
         painter.Box(floor, 0, Brush.Vertical(floor, Floor.Lighter(0.12f), Floor.Shade(0.35f)));
         painter.Speckle(Shape.Box(floor));
-        for (var x = -600; x <= 600; x += 150)
+        var isPaved = Place is not (Place.Sea or Place.Farm or Place.Tomb or Place.Glacier or Place.Space);
+        for (var x = -600; isPaved && x <= 600; x += 150)
             painter.Line(new(x, FloorY), new(x * 1.5f, floor.Bottom), Palette.Ink.WithAlpha(0.1f), 4);
         painter.Box(Rect.Around(0, FloorY, Screen.Width, 16), 0, Floor.Lighter(0.35f));
 

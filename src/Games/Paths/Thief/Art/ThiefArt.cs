@@ -83,7 +83,7 @@ internal static class ThiefArt
     {
         var sack = Shape.Ellipse(Rect.Around(-78, -42, 108, 124)).Union(Shape.Polygon([new(-70, 10), new(-96, 42), new(-48, 44)], 6));
         painter.Solid(sack, Palette.Timber, 7);
-        painter.Text("$", new(-94, -46), 58, Palette.Cocoa);
+        painter.Picture(Skin.Sparkle, new(-96, -52), 48, tint: Palette.Cocoa);
         foreach (var side in new[] { -1, 1 })
         {
             painter.Line(new(side * 20, -85), new(side * 27, -134), Palette.Ink, 27);

@@ -155,7 +155,8 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
         Route Leap(Vector2 from) => new(from, from + rise, from + step + rise, from + step);
         for (var i = 0; i <= 2; i++)
             things.Sprite(PropArt.Water, prop.At + step * i - new Vector2(0, 0.3f), 1.3f).Node.Order = Orders.Markings;
-        Hazard(prop.At, PropArt.Piranha).Add(new Follower { isFish = true, routes = [Leap(prop.At), Leap(prop.At + step)], speedModifier = 0.8f, restartTime = 0.7f });
+        Hazard(prop.At, PropArt.Piranha)
+            .Add(new Follower { isFish = true, routes = [Leap(prop.At), Leap(prop.At + step)], speedModifier = 0.8f, restartTime = 0.7f });
     }
 
     /// <summary>A pool puffs up its fish while it is stirred; a puddle waters its cactus for good.</summary>
