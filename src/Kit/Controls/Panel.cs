@@ -12,7 +12,7 @@ public class Panel
         Area = area;
         Node = canvas.Child(title, active: false);
         Node.Order = Order;
-        var scrim = Node.Scrim();
+        Scrim = Node.Scrim();
         Card = Node.Child("Card");
         Card.Sprite(Skin.Card(area.Size), area.Centre);
 
@@ -20,7 +20,7 @@ public class Panel
         Ribbon = Card.Sprite(Skin.Solid(color, new(width, 144), 56), area.At(0.5f, 1), name: "Ribbon").Node;
         Title = Ribbon.Label(title, new(0, 6), 68, Palette.TextOn(color), new(width - 80, 0));
         Title.Shadow = color.Shade().WithAlpha(0.6f);
-        Node.Add(new Hooks { Shown = () => SpringIn(scrim) });
+        Node.Add(new Hooks { Shown = () => SpringIn(Scrim) });
     }
 
     /// <summary>A centred card of this size.</summary>
@@ -29,6 +29,7 @@ public class Panel
     }
 
     public Node Node { get; }
+    public Node Scrim { get; }
     public Node Card { get; }
     public Node Ribbon { get; }
     public Label Title { get; }

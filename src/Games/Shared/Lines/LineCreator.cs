@@ -7,6 +7,9 @@ public enum StrokeStart
 
     /// <summary>Only with a press outside the interface, even inside an obstacle. Any release ends the stroke.</summary>
     OnPress,
+
+    /// <summary>Starts like <see cref="OnPress"/>, but a release over the interface does not count.</summary>
+    OnPressUntilClear,
 }
 
 /// <summary>
@@ -101,7 +104,7 @@ public sealed class LineCreator : Component
                 return;
         }
 
-        if (is_drawing && Pointer.Released && !(whileHeld && Pointer.IsOverInterface) && MayStartOrEnd?.Invoke() != false)
+        if (is_drawing && Pointer.Released && (Start == StrokeStart.OnPress || !Pointer.IsOverInterface) && MayStartOrEnd?.Invoke() != false)
             Release();
         if (activeLine is not null)
             Follow(position, activeLine);

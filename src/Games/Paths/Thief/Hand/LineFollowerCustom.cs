@@ -41,8 +41,8 @@ internal sealed class LineFollowerCustom : Component
             return;
         var (from, to) = (points[currentIndex], points[nextIndex]);
         current += speed * Time.Delta;
-        var arrived = current >= (movement == MovementType.Slerp ? 1 : Vector2.Distance(from, to));
-        Node.Position = arrived ? to : movement == MovementType.Slerp ? PathMoveLoop.Arc(from, to, current) : Maths.MoveTowards(from, to, current);
+        var arrived = current >= movement.Span(from, to);
+        Node.Position = arrived ? to : movement.Between(from, to, current);
         MoveLineRendererPointWithObject(0);
         if (!arrived)
             return;

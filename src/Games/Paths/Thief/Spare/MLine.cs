@@ -17,9 +17,9 @@ internal static class MLine
     {
         var creator = scene.Add(new LineCreator
         {
-            Start = StrokeStart.OnPress,
+            Start = StrokeStart.OnPressUntilClear,
             lineLayerMask = lineLayerMask,
-            MayStartOrEnd = () => !inNoDrawZone && !Pointer.IsOverInterface,
+            MayStartOrEnd = () => !inNoDrawZone,
             lineTemplate = node =>
             {
                 node.Tag = tag;
