@@ -7,12 +7,13 @@ public class Panel
     public const int Order = 100;
 
     /// <param name="area">Where the card lies on the screen. Things on <see cref="Card"/> are placed in screen coordinates too.</param>
-    public Panel(Node canvas, string title, Rect area, Color? ribbon = null)
+    /// <param name="dimming">Lower it for a panel behind which the game must stay in view.</param>
+    public Panel(Node canvas, string title, Rect area, Color? ribbon = null, float dimming = 0.72f)
     {
         Area = area;
         Node = canvas.Child(title, active: false);
         Node.Order = Order;
-        Scrim = Node.Scrim();
+        Scrim = Node.Scrim(dimming);
         Card = Node.Child("Card");
         Card.Sprite(Skin.Card(area.Size), area.Centre);
 
