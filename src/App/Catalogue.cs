@@ -9,6 +9,7 @@ public static class Catalogue
         new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
         new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Logic.RopeRescue.RopeRescueGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
