@@ -6,10 +6,26 @@ public static class Catalogue
     public static IReadOnlyList<Game> Games { get; } =
     [
         new Zorvane.Games.DrawPhysics.FillTheGlass.FillTheGlassGame(),
+        new Zorvane.Games.DrawPhysics.ProtectTheEmoji.ProtectTheEmojiGame(),
         new Zorvane.Games.DrawPhysics.DrawAndSmash.DrawAndSmashGame(),
+        new Zorvane.Games.DrawPhysics.SaveTheBall.SaveTheBallGame(),
         new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
+        new Zorvane.Games.Paths.DrawBridge.DrawBridgeGame(),
+        new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
+        new Zorvane.Games.Paths.Thief.ThiefGame(),
+        new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Logic.RopeRescue.RopeRescueGame(),
+        new Zorvane.Games.Paths.PullPin.PullPinGame(),
+        new Zorvane.Games.Hexagon.HexagonGame(),
+        new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
+        new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
+        new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
+        new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
+        new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
+        new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.Typing.KeyboardGame(),
+        new Zorvane.Games.Toys.PopIt.PopItGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>

@@ -48,7 +48,10 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
                 Handle(e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                input.PressKey(SDL_GetKeyName(e.key.key) ?? "");
+                input.HoldKey(SDL_GetKeyName(e.key.key) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                input.ReleaseKey(SDL_GetKeyName(e.key.key) ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");

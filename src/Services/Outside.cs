@@ -15,6 +15,8 @@ public sealed class Outside
         RemoteConfig = new LocalRemoteConfig(this);
         Consent = new LocalConsent(this);
         Review = new LocalReview(this);
+        Activity = new LocalActivity(this);
+        Downloads = new LocalDownloads(this);
         var motor = new RecordingMotor(Record);
         (Vibrator, Haptics) = (motor, motor);
     }
@@ -33,6 +35,8 @@ public sealed class Outside
     public IRemoteConfig RemoteConfig { get; }
     public IConsentPlatform Consent { get; }
     public IReviewService Review { get; }
+    public IAppActivity Activity { get; }
+    public IDownloads Downloads { get; }
     public IVibrator Vibrator { get; }
     public IHaptics Haptics { get; }
 

@@ -43,6 +43,8 @@ public static class Receivers
     public const string Remote = "remote";
     public const string Consent = "consent";
     public const string Review = "review";
+    public const string Activity = "activity";
+    public const string Downloads = "downloads";
     public const string Vibrator = "vibrator";
     public const string Haptics = "haptics";
 }

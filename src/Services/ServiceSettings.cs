@@ -22,6 +22,12 @@ public sealed record ServiceSettings
     public RemoteSettings Remote { get; init; } = new();
     public ConsentSettings Consent { get; init; } = new();
 
+    /// <summary>What a download of each address brings, in base 64 in the file. Any other address fails.</summary>
+    public Dictionary<string, byte[]> Downloads { get; init; } = new() { [new Links().Probe] = [.. "ok"u8] };
+
+    /// <summary>The package ids of the other apps on the device.</summary>
+    public HashSet<string> InstalledApps { get; init; } = [];
+
     /// <summary>When set, a request for a review ends with this error.</summary>
     public string? ReviewError { get; set; }
 
@@ -61,6 +67,12 @@ public sealed record Links
     public string StorePage { get; init; } = "https://example.com/store/";
     public string PackageId { get; init; } = "zorvane";
     public string DeveloperPage { get; init; } = "https://example.com/store/developer";
+
+    /// <summary>A page of the social network is this followed by its id.</summary>
+    public string SocialPage { get; init; } = "https://example.com/social/";
+
+    /// <summary>Asked for only to learn whether the network answers.</summary>
+    public string Probe { get; init; } = "https://example.com/probe";
 }
 
 public sealed record NetworkSettings

@@ -20,6 +20,8 @@ internal sealed class PaintCache : IDisposable
 
     public SKPathBuilder Path { get; } = new();
 
+    public TriangleBatch Triangles { get; } = new();
+
     public SKFont Font => font ??= new(SKTypeface.FromStream(Launch.Current.Resources.Open(FontPath)), FontSize)
     {
         Subpixel = true,

@@ -28,6 +28,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The width of one pixel in the units that are being painted in.</summary>
+    internal float PixelSize => Canvas.TotalMatrix is var matrix ? 1 / float.Hypot(matrix.ScaleX, matrix.SkewY) : 0;
+
     public static float TextWidth(ReadOnlySpan<char> text, float size) =>
         Launch.Current.Renderer.Paints.Font.MeasureText(text) * size / PaintCache.FontSize;
 
@@ -76,11 +79,21 @@ public sealed class Painter
     /// <summary>Triangles, three corners each, with a colour at every corner.</summary>
     public void Triangles(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Color> colors)
     {
-        var shades = new SKColor[colors.Length];
-        for (var i = 0; i < shades.Length; i++)
-            shades[i] = colors[i].ToSkia();
-        Canvas.DrawVertices(SKVertexMode.Triangles, MemoryMarshal.Cast<Vector2, SKPoint>(corners).ToArray(), shades, Paint(Color.White));
+        var batch = paints.Triangles;
+        batch.Clear();
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            if (batch.IsFull)
+            {
+                Triangles(batch);
+                batch.Clear();
+            }
+            batch.Join(batch.Add(corners[i], colors[i]), batch.Add(corners[i + 1], colors[i + 1]), batch.Add(corners[i + 2], colors[i + 2]));
+        }
+        Triangles(batch);
     }
+
+    public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, Paint(Color.White));
 
     public void Text(string text, Vector2 at, float size, in Brush brush, Align align = Align.Centre, float stroke = 0)
     {
@@ -140,6 +153,16 @@ public sealed class Painter
 
     /// <summary>Collects what is drawn within the area and lays it down as one, when the result is disposed. Slow for large areas.</summary>
     public Scope Layer(Rect area, float opacity = 1) => new(Canvas, Canvas.SaveLayer(area.ToSkia(), paints.For(Color.White, opacity)));
+
+    /// <summary>A picture that fills the square from -0.5 to 0.5, seen through a perspective; its pixels are made for the given width.</summary>
+    internal void Picture(Picture picture, in SKMatrix perspective, float width, Color tint, Blend blend)
+    {
+        var image = art.Pixels(picture, width / PixelSize);
+        using var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.Concat(perspective);
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, Rect.Sized(Vector2.One).ToSkia(), Smooth, paints.ForImage(tint, Opacity, blend));
+    }
 
     private SKPaint Paint(in Brush brush, float stroke = 0) => paints.For(brush, Opacity, stroke);
 

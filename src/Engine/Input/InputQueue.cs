@@ -16,6 +16,7 @@ public sealed class InputQueue
     internal List<Touch> Unshielded { get; } = [];
 
     internal List<string> Keys { get; } = [];
+    internal HashSet<string> HeldKeys { get; } = [];
     internal string Text { get; private set; } = "";
     internal (float Turns, Vector2 At) Wheel { get; private set; }
     internal Vector2 PointerPosition { get; private set; }
@@ -43,17 +44,27 @@ public sealed class InputQueue
             events.Enqueue((finger, TouchPhase.Ended, at));
     }
 
-    /// <summary>Lets go of every finger where it is, without a click.</summary>
+    /// <summary>Lets go of every key, and of every finger where it is, without a click.</summary>
     public void ReleaseAll()
     {
         events.Clear();
         held.Clear();
+        HeldKeys.Clear();
     }
 
     public void Scroll(float turns, Vector2 at) => pendingWheel = (pendingWheel.Turns + turns, at);
 
     /// <summary>Keys go by their printed names: "A", "Space", "Backspace", "Return", "Escape", "Left".</summary>
     public void PressKey(string key) => pendingKeys.Add(key);
+
+    /// <summary>Presses a key that stays down until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(string key)
+    {
+        PressKey(key);
+        HeldKeys.Add(key);
+    }
+
+    public void ReleaseKey(string key) => HeldKeys.Remove(key);
 
     public void Type(string text) => pendingText += text;
 

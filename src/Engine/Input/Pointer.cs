@@ -32,4 +32,6 @@ public static class Keyboard
     public static IReadOnlyList<string> PressedKeys => Launch.Current.Input.Keys;
 
     public static bool Pressed(string key) => Launch.Current.Input.Keys.Contains(key);
+
+    public static bool Held(string key) => Launch.Current.Input.HeldKeys.Contains(key);
 }

@@ -7,6 +7,10 @@ internal static class Decomposition
 
     public static IEnumerable<Vector2[]> Of(Vector2[] outline)
     {
+        // A moving line hands in new quads in every frame, and they need no cutting.
+        if (outline is [var a, var b, var c, var d] && Turn(a, b, c) is not 0 and var turn && (Turn(b, c, d), Turn(c, d, a), Turn(d, a, b)) == (turn, turn, turn))
+            return [turn > 0 ? [a, b, c, d] : [d, c, b, a]];
+
         var corners = outline.Where((corner, i) => corner != outline[(i + 1) % outline.Length]).ToList();
         if (corners.Count < 3)
             return [];
@@ -16,6 +20,8 @@ internal static class Decomposition
             corners.Reverse();
         return Ears([.. corners]) ?? Bands(corners);
     }
+
+    private static int Turn(Vector2 a, Vector2 b, Vector2 c) => Math.Sign(Vector2.Cross(b - a, c - b));
 
     /// <summary>Cuts off one ear after another, each grown by as many further corners as keep it convex and empty.</summary>
     private static List<Vector2[]>? Ears(List<Vector2> corners)

@@ -72,7 +72,7 @@ public abstract class Component : SceneObject
         if (IsDestroyed)
             return;
         Enabled = false;
-        Finish();
+        Dismantle();
         Node.Detach(this);
     }
 
@@ -100,7 +100,7 @@ public abstract class Component : SceneObject
         Lifecycle.Call(this, IsRunning ? static component => component.OnEnable() : static component => component.OnDisable());
     }
 
-    internal void Finish()
+    internal void Dismantle()
     {
         if (created)
         {

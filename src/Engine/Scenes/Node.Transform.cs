@@ -56,9 +56,27 @@ public sealed partial class Node
     }
 
     /// <summary>The transform with depth and the full rotation: about z, then x, then y.</summary>
-    public Matrix4x4 WorldMatrix3D =>
-        Matrix4x4.CreateScale(Scale.X, Scale.Y, ScaleZ) * Rotation3D * Matrix4x4.CreateTranslation(new Vector3(LocalPosition, Z))
-        * (Parent?.WorldMatrix3D ?? Matrix4x4.Identity);
+    public Matrix4x4 WorldMatrix3D => LocalMatrix3D * (Parent?.WorldMatrix3D ?? Matrix4x4.Identity);
+
+    public Vector3 LocalPosition3D { get => new(LocalPosition, Z); set => (LocalPosition, Z) = (new(value.X, value.Y), value.Z); }
+    public Vector3 Scale3D { get => new(Scale, ScaleZ); set => (Scale, ScaleZ) = (new(value.X, value.Y), value.Z); }
+    public Vector3 Position3D => WorldMatrix3D.Translation;
+
+    /// <summary><see cref="Tilt"/> and <see cref="LocalRotation"/> as one, for things that tumble.</summary>
+    public Quaternion Orientation
+    {
+        get => Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Tilt.Y), float.DegreesToRadians(Tilt.X), float.DegreesToRadians(LocalRotation));
+        set
+        {
+            // Pitched straight up or down, yaw and roll turn about the same axis, and yaw takes all of it.
+            var m = Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(value));
+            var level = float.Hypot(m.M31, m.M33);
+            var (yaw, roll) = level < 1e-3f ? (MathF.Atan2(-m.M13, m.M11), 0) : (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22));
+            (Tilt, LocalRotation) = (Vector2.RadiansToDegrees(new(MathF.Atan2(-m.M32, level), yaw)), float.RadiansToDegrees(roll));
+        }
+    }
+
+    internal Matrix4x4 LocalMatrix3D => Matrix4x4.CreateScale(Scale3D) * Rotation3D * Matrix4x4.CreateTranslation(LocalPosition3D);
 
     /// <summary>Counts up whenever the world transform may have changed.</summary>
     internal int TransformVersion { get; private set; }
@@ -69,8 +87,7 @@ public sealed partial class Node
     private Matrix3x2 DrawnMatrix => DrawnWithin(Parent?.DrawnMatrix ?? Matrix3x2.Identity);
     private float Handedness => WorldScale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
-    private Matrix4x4 Rotation3D => Matrix4x4.CreateFromYawPitchRoll(
-        float.DegreesToRadians(Tilt.Y), float.DegreesToRadians(Tilt.X), float.DegreesToRadians(LocalRotation));
+    private Matrix4x4 Rotation3D => Tilt == default && LocalRotation == 0 ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(Orientation);
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

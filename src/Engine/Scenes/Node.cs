@@ -82,7 +82,7 @@ public sealed partial class Node : SceneObject
         components.Add(component);
         component.OnAttach();
         if (IsDestroyed)
-            component.Finish();
+            component.Dismantle();
         component.Refresh();
         return component;
     }
@@ -158,7 +158,7 @@ public sealed partial class Node : SceneObject
         {
             dying = true;
             RefreshActive();
-            Finish();
+            Dismantle();
         }
         Parent?.children.Remove(this);
     }
@@ -167,13 +167,13 @@ public sealed partial class Node : SceneObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    private void Finish()
+    private void Dismantle()
     {
         dying = true;
         foreach (var component in components.ToArray())
-            component.Finish();
+            component.Dismantle();
         foreach (var child in children.ToArray())
-            child.Finish();
+            child.Dismantle();
         IsDestroyed = true;
     }
 

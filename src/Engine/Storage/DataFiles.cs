@@ -10,6 +10,9 @@ public interface IDataFiles
     void Write(string name, string text);
 
     void Delete(string name);
+
+    /// <summary>A folder within this one, whose names cannot clash with these.</summary>
+    IDataFiles Folder(string name);
 }
 
 public sealed class FolderFiles(string folder) : IDataFiles
@@ -29,6 +32,8 @@ public sealed class FolderFiles(string folder) : IDataFiles
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
+    public IDataFiles Folder(string name) => new FolderFiles(Directory.CreateDirectory(PathOf(name)).FullName);
+
     private string PathOf(string name) => Path.Combine(folder, Path.GetFileName(name));
 }
 
@@ -36,10 +41,13 @@ public sealed class FolderFiles(string folder) : IDataFiles
 public sealed class MemoryFiles : IDataFiles
 {
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> files = [];
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, MemoryFiles> folders = [];
 
     public string? Read(string name) => files.GetValueOrDefault(name);
 
     public void Write(string name, string text) => files[name] = text;
 
     public void Delete(string name) => files.TryRemove(name, out _);
+
+    public IDataFiles Folder(string name) => folders.GetOrAdd(name, _ => new());
 }

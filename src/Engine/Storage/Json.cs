@@ -28,6 +28,8 @@ public static class Json
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private static readonly JsonSerializerOptions Indented = new(Lenient) { WriteIndented = true };
+
     /// <summary>Reads data that ships with the app; a misspelt name is an error.</summary>
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Strict) ?? throw new JsonException("The text is null.");
 
@@ -46,6 +48,9 @@ public static class Json
 
     /// <summary>Writes a save, with the members' names as they are in the code.</summary>
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Lenient);
+
+    /// <summary>As <see cref="Write"/>, with one member a line.</summary>
+    public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indented);
 
     private sealed class Via<T, TWritten>(Func<TWritten, T> read, Func<T, TWritten> write) : JsonConverter<T>
     {

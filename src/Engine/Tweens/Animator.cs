@@ -18,8 +18,9 @@ public sealed class Animator(params Animation[] states) : Component
     public bool Unscaled { get; set; }
     public bool IsFinished => !Current.Loops && Position >= Current.Length;
 
-    public Animation this[string name] =>
-        Array.Find(states, state => state.Name == name) ?? throw new ArgumentException($"There is no animation named \"{name}\".");
+    public Animation this[string name] => Find(name) ?? throw new ArgumentException($"There is no animation named \"{name}\".");
+
+    public Animation? Find(string name) => Array.Find(states, state => state.Name == name);
 
     public void Play(string name) => (Current, Position, raisedUpTo) = (this[name], 0, BeforeStart);
 

@@ -7,12 +7,13 @@ public class Panel
     public const int Order = 100;
 
     /// <param name="area">Where the card lies on the screen. Things on <see cref="Card"/> are placed in screen coordinates too.</param>
-    public Panel(Node canvas, string title, Rect area, Color? ribbon = null)
+    /// <param name="dimming">Lower it for a panel behind which the game must stay in view.</param>
+    public Panel(Node canvas, string title, Rect area, Color? ribbon = null, float dimming = 0.72f)
     {
         Area = area;
         Node = canvas.Child(title, active: false);
         Node.Order = Order;
-        var scrim = Node.Scrim();
+        Scrim = Node.Scrim(dimming);
         Card = Node.Child("Card");
         Card.Sprite(Skin.Card(area.Size), area.Centre);
 
@@ -20,7 +21,7 @@ public class Panel
         Ribbon = Card.Sprite(Skin.Solid(color, new(width, 144), 56), area.At(0.5f, 1), name: "Ribbon").Node;
         Title = Ribbon.Label(title, new(0, 6), 68, Palette.TextOn(color), new(width - 80, 0));
         Title.Shadow = color.Shade().WithAlpha(0.6f);
-        Node.Add(new Hooks { Shown = () => SpringIn(scrim) });
+        Node.Add(new Hooks { Shown = () => SpringIn(Scrim) });
     }
 
     /// <summary>A centred card of this size.</summary>
@@ -29,6 +30,7 @@ public class Panel
     }
 
     public Node Node { get; }
+    public Node Scrim { get; }
     public Node Card { get; }
     public Node Ribbon { get; }
     public Label Title { get; }

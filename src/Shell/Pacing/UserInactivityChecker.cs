@@ -85,6 +85,12 @@ public sealed class UserInactivityChecker : Component
     {
         if (!isAdTimerAvailable || isadshow)
             return;
+        if (Time.Scale == 0)
+        {
+            // The notice takes the pointer, and could never run out over a paused game.
+            ShowNotice(false);
+            return;
+        }
         time += Time.Delta;
         if ((int)MathF.Round(FirebaseManager.ingameTimer - time) is var seconds && seconds != shownSeconds)
             adText.Text = $"{shownSeconds = seconds}";

@@ -7,6 +7,9 @@ public enum StrokeStart
 
     /// <summary>Only with a press outside the interface, even inside an obstacle. Any release ends the stroke.</summary>
     OnPress,
+
+    /// <summary>Starts like <see cref="OnPress"/>, but a release over the interface does not count.</summary>
+    OnPressUntilClear,
 }
 
 /// <summary>
@@ -34,6 +37,9 @@ public sealed class LineCreator : Component
 
     /// <summary>The layers that a stroke may not enter.</summary>
     public int lineLayerMask { get; init; }
+
+    /// <summary>While this says no, a stroke neither starts nor ends.</summary>
+    public Func<bool>? MayStartOrEnd { get; init; }
 
     /// <summary>A marker that follows the pointer while it draws.</summary>
     public Node? pencil { get; init; }
@@ -86,7 +92,7 @@ public sealed class LineCreator : Component
     {
         var position = Pointer.World;
         var whileHeld = Start == StrokeStart.WhileHeld;
-        if (!is_drawing && enable_to_drawing && (whileHeld ? Pointer.Held : Pointer.Pressed) && !Pointer.IsOverInterface)
+        if (!is_drawing && enable_to_drawing && (whileHeld ? Pointer.Held : Pointer.Pressed) && !Pointer.IsOverInterface && MayStartOrEnd?.Invoke() != false)
         {
             if (whileHeld && Physics.At(position, lineLayerMask) is not null)
                 return;
@@ -98,7 +104,7 @@ public sealed class LineCreator : Component
                 return;
         }
 
-        if (is_drawing && Pointer.Released && !(whileHeld && Pointer.IsOverInterface))
+        if (is_drawing && Pointer.Released && (Start == StrokeStart.OnPress || !Pointer.IsOverInterface) && MayStartOrEnd?.Invoke() != false)
             Release();
         if (activeLine is not null)
             Follow(position, activeLine);

@@ -9,6 +9,19 @@ public enum MovementType
     Slerp,
 }
 
+public static class Movement
+{
+    /// <summary>The progress at which a segment is done.</summary>
+    public static float Span(this MovementType movement, Vector2 from, Vector2 to) => movement == MovementType.Slerp ? 1 : Vector2.Distance(from, to);
+
+    /// <summary>The place on a segment at this progress, never past its end.</summary>
+    public static Vector2 Between(this MovementType movement, Vector2 from, Vector2 to, float progress) =>
+        movement == MovementType.Slerp ? Arc(from, to, Math.Min(progress, 1)) : Maths.MoveTowards(from, to, progress);
+
+    private static Vector2 Arc(Vector2 from, Vector2 to, float t) =>
+        Maths.Direction(from.Angle() + Maths.DeltaAngle(from.Angle(), to.Angle()) * t) * float.Lerp(from.Length(), to.Length(), t);
+}
+
 /// <summary>Walks a node round a closed loop of world points, from the first whenever it is enabled.</summary>
 public class PathMoveLoop : Component
 {
@@ -44,14 +57,11 @@ public class PathMoveLoop : Component
         var nextIndex = (currentIndex + 1) % points.Count;
         var (from, to) = (points[currentIndex], points[nextIndex]);
         current += speed * Time.Delta;
-        var arrived = current >= (movement == MovementType.Slerp ? 1 : Vector2.Distance(from, to));
+        var arrived = current >= movement.Span(from, to);
         if (arrived)
             (current, currentIndex) = (0, snapToStart && nextIndex == points.Count - 1 ? 0 : nextIndex);
-        objectToMove.Position = arrived ? points[currentIndex] : movement == MovementType.Slerp ? Arc(from, to, current) : Maths.MoveTowards(from, to, current);
+        objectToMove.Position = arrived ? points[currentIndex] : movement.Between(from, to, current);
     }
-
-    private static Vector2 Arc(Vector2 from, Vector2 to, float t) =>
-        Maths.Direction(from.Angle() + Maths.DeltaAngle(from.Angle(), to.Angle()) * t) * float.Lerp(from.Length(), to.Length(), t);
 }
 
 /// <summary>Walks a marker along a hint line, whose own points are taken as world positions.</summary>

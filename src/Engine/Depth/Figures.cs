@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>Short ways to build a scene in space, and to paint its meshes into a picture.</summary>
+public static class Figures
+{
+    /// <summary>A view with an empty space. By default it lies over the backdrop, in canvas units, behind everything else.</summary>
+    public static View3D View3D(this Scene scene, Camera3D camera, Node? parent = null, Vector2 at = default) =>
+        (parent ?? scene.Background).Child("View", at).Add(new View3D(scene.World.Child("Space"), camera));
+
+    public static Node Child3D(this Node parent, string name, Vector3 at = default, int order = 0)
+    {
+        var node = parent.Child(name);
+        (node.LocalPosition3D, node.Order) = (at, order);
+        return node;
+    }
+
+    public static Model Model(this Node parent, Mesh mesh, Vector3 at = default, Color? color = null, int order = 0, string name = "Model") =>
+        parent.Child3D(name, at, order).Add(new Model(mesh) { Color = color ?? Color.White });
+
+    /// <summary>Without a width, the picture has its natural size.</summary>
+    public static Decal Decal(this Node parent, Picture picture, Vector3 at = default, float? width = null, int order = 0, string name = "Decal") =>
+        parent.Child3D(name, at, order).Add(new Decal(picture, picture.SizeFor(width ?? picture.Size.X)));
+
+    /// <summary>Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.</summary>
+    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null) =>
+        new MeshProjection().Draw(painter, new(
+            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio, painter.PixelSize));
+
+    public static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector3 at = default, Color? color = null) =>
+        painter.Decal(camera, picture, picture.Size, Matrix4x4.CreateTranslation(at), color ?? Color.White, Blend.Normal);
+
+    internal static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector2 size, in Matrix4x4 pose, Color color, Blend blend)
+    {
+        var (across, along) = (Vector3.TransformNormal(new(size.X, 0, 0), pose), Vector3.TransformNormal(new(0, 0, size.Y), pose));
+        if (Vector3.Dot(Vector3.Cross(along, across), camera.Position - pose.Translation) * pose.GetDeterminant() <= 0)
+            return;
+
+        // The pixels are made for the picture's size at the target, so that it is not painted anew as it moves.
+        var (x, y, origin) = (camera.Homogeneous(across), camera.Homogeneous(along), camera.Homogeneous(pose.Translation - camera.Position));
+        painter.Picture(picture, new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, x.Z, y.Z, origin.Z), across.Length() * camera.Zoom, color, blend);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Zorvane.Engine;
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
+{
+    public Vertex(Vector3 position, Vector3 normal) : this(position, normal, Color.White) { }
+}
+
+/// <summary>Three vertices by number. Within a mesh a higher layer is drawn over a lower one, whatever their depths.</summary>
+public readonly record struct Triangle(int A, int B, int C, int Layer = 0);
+
+/// <summary>An unchanging surface of triangles, seen only from the side of its normals. Make it once and keep it; <see cref="Meshes"/> has the usual ones.</summary>
+public sealed class Mesh
+{
+    internal const int NoNeighbour = -1;
+
+    private readonly Vertex[] vertices;
+    private readonly Triangle[] triangles;
+    private int[]? neighbours;
+
+    /// <summary>The corners of a triangle may come in either order, and triangles with no area are dropped.</summary>
+    public Mesh(IEnumerable<Vertex> vertices, IEnumerable<Triangle> triangles)
+    {
+        this.vertices = [.. vertices];
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in this.vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        (Centre, Size) = ((min + max) / 2, max - min);
+
+        var kept = new List<Triangle>();
+        var leastArea = 1e-7f * Size.LengthSquared();
+        foreach (var triangle in triangles)
+        {
+            var (a, b, c) = (this.vertices[triangle.A], this.vertices[triangle.B], this.vertices[triangle.C]);
+            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            if (face.Length() > leastArea)
+                kept.Add(Vector3.Dot(face, a.Normal + b.Normal + c.Normal) >= 0 ? triangle : triangle with { B = triangle.C, C = triangle.B });
+        }
+        this.triangles = [.. kept];
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<Triangle> Triangles => triangles;
+
+    /// <summary>The middle of the box around it.</summary>
+    public Vector3 Centre { get; }
+
+    public Vector3 Size { get; }
+
+    /// <summary>For each triangle's edges AB, BC and CA, the triangle in which the surface goes on without a crease.</summary>
+    internal ReadOnlySpan<int> Neighbours => neighbours ??= FindNeighbours();
+
+    /// <summary>Several meshes as one, whose triangles hide each other by depth.</summary>
+    public static Mesh Merge(params IEnumerable<Mesh> parts) => Combine(parts, stacked: false);
+
+    /// <summary>Several meshes as one, each drawn over those before it: the pips on a die, the cut face of a fruit.</summary>
+    public static Mesh Stack(params IEnumerable<Mesh> parts) => Combine(parts, stacked: true);
+
+    public Mesh Changed(Func<Vertex, Vertex> change) => new(vertices.Select(change), triangles);
+
+    public Mesh Colored(Color color) => Colored(_ => color);
+
+    public Mesh Colored(Func<Vector3, Color> colorAt) => Changed(vertex => vertex with { Color = colorAt(vertex.Position) });
+
+    public Mesh Moved(float x, float y, float z) => Transformed(Matrix4x4.CreateTranslation(x, y, z));
+
+    public Mesh Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    public Mesh Turned(Vector3 axis, float degrees) => Transformed(Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees)));
+
+    public Mesh Transformed(Matrix4x4 matrix)
+    {
+        var forNormals = NormalMatrix(matrix);
+        return Changed(vertex => new(
+            Vector3.Transform(vertex.Position, matrix), Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)), vertex.Color));
+    }
+
+    /// <summary>How far along the ray, given in the mesh's own units, it is first hit.</summary>
+    public float? Raycast(in Ray ray)
+    {
+        if (!ray.PassesWithin(Size.Length() / 2, Centre))
+            return null;
+        float? nearest = null;
+        foreach (var (a, b, c, _) in triangles)
+        {
+            if (ray.Meets(vertices[a].Position, vertices[b].Position, vertices[c].Position) is { } distance && !(nearest <= distance))
+                nearest = distance;
+        }
+        return nearest;
+    }
+
+    /// <summary>Keeps normals square to the surface under an uneven scale.</summary>
+    internal static Matrix4x4 NormalMatrix(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+
+    private static Mesh Combine(IEnumerable<Mesh> parts, bool stacked)
+    {
+        var (vertices, triangles, layer) = (new List<Vertex>(), new List<Triangle>(), 0);
+        foreach (var part in parts)
+        {
+            var (first, lowest) = (vertices.Count, layer);
+            vertices.AddRange(part.vertices);
+            foreach (var (a, b, c, own) in part.triangles)
+            {
+                triangles.Add(new(first + a, first + b, first + c, lowest + own));
+                layer = stacked ? Math.Max(layer, lowest + own + 1) : 0;
+            }
+        }
+        return new(vertices, triangles);
+    }
+
+    private int[] FindNeighbours()
+    {
+        // Vertices that look alike count as one, which closes the seams and poles of a grid.
+        var (firsts, fineness) = (new Dictionary<Vertex, int>(), 4096 / Size.Length());
+        var same = new int[vertices.Length];
+        for (var i = 0; i < same.Length; i++)
+        {
+            var look = new Vertex(Vector3.Round(vertices[i].Position * fineness), Vector3.Round(vertices[i].Normal * 32), vertices[i].Color);
+            same[i] = firsts.TryAdd(look, i) ? i : firsts[look];
+        }
+
+        var (found, open) = (new int[3 * triangles.Length], new Dictionary<int, int>());
+        Array.Fill(found, NoNeighbour);
+        for (var edge = 0; edge < found.Length; edge++)
+        {
+            var (a, b, c, _) = triangles[edge / 3];
+            ReadOnlySpan<int> corners = [same[a], same[b], same[c], same[a]];
+            var (from, to) = (corners[edge % 3], corners[edge % 3 + 1]);
+            if (open.Remove(to << 16 | from, out var twin))
+                (found[edge], found[twin]) = (twin / 3, edge / 3);
+            else
+                open[from << 16 | to] = edge;
+        }
+        return found;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zorvane.Engine;
+
+/// <summary>A mesh, lit and flattened to triangles for the painter. They are kept until anything that they depend on changes.</summary>
+internal sealed class MeshProjection
+{
+    private readonly TriangleBatch batch = new();
+    private Sight? shown;
+    private float[] depths = [];
+    private bool[] visible = [];
+    private long[] order = [];
+
+    public void Draw(Painter painter, in Sight sight)
+    {
+        if (shown != sight)
+        {
+            shown = sight;
+            batch.Clear();
+            AddCorners(sight);
+            AddTriangles(sight);
+        }
+        painter.Triangles(batch);
+    }
+
+    private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
+
+    private void AddCorners(in Sight sight)
+    {
+        var vertices = sight.Mesh.Vertices;
+        var morphed = (sight.Morph ?? sight.Mesh).Vertices;
+        var (camera, tint, forNormals) = (sight.Camera, sight.Tint, Mesh.NormalMatrix(sight.Pose));
+        Reserve(ref depths, vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var point = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
+            var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertices[i].Normal, morphed[i].Normal, sight.Weight), forNormals));
+            var own = vertices[i].Color.Mix(morphed[i].Color, sight.Weight);
+            var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
+            depths[i] = camera.DepthOf(point);
+            batch.Add(camera.Project(point), sight.Light.Shade(color, normal, Vector3.Normalize(camera.Position - point), sight.Finish));
+        }
+    }
+
+    private void AddTriangles(in Sight sight)
+    {
+        var triangles = sight.Mesh.Triangles;
+        var neighbours = sight.Mesh.Neighbours;
+        var (front, count) = (sight.Pose.GetDeterminant() < 0 ? 1 : -1, 0);
+        Reserve(ref visible, triangles.Length);
+        Reserve(ref order, triangles.Length);
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b, c, layer) = triangles[i];
+            visible[i] = front * Vector2.Dot((batch[b] - batch[a]).Perpendicular(), batch[c] - batch[a]) > 0
+                && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
+
+            // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
+            if (visible[i])
+                order[count++] = (long)layer << 51 | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
+        }
+        Array.Sort(order, 0, count);
+
+        foreach (var key in order.AsSpan(0, count))
+        {
+            var i = (int)(key & (1 << 20) - 1);
+            var (a, b, c, _) = triangles[i];
+            ReadOnlySpan<int> corners = [a, b, c, a];
+            batch.Join(a, b, c);
+
+            // Outlines and creases are smoothed; elsewhere the neighbour goes on in the same colour.
+            for (var edge = 0; edge < 3; edge++)
+            {
+                var (from, to, neighbour) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge]);
+                if (neighbour == Mesh.NoNeighbour || !visible[neighbour])
+                    batch.Feather(from, to, (batch[to] - batch[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
+            }
+        }
+    }
+
+    public readonly record struct Sight(
+        Mesh Mesh, Mesh? Morph, float Weight, Matrix4x4 Pose, Color Tint, Finish Finish, Camera3D Camera, Light Light, float PixelSize);
+}

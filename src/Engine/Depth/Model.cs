@@ -1,0 +1,23 @@
+namespace Zorvane.Engine;
+
+/// <summary>Shows a lit mesh. It costs little while neither it nor the camera changes.</summary>
+public sealed class Model(Mesh mesh) : Figure
+{
+    private readonly MeshProjection projection = new();
+
+    public Mesh Mesh { get; set; } = mesh;
+    public Finish Finish { get; set; } = Finish.Satin;
+
+    /// <summary>A second form with the same vertices in other places, which it blends into by <see cref="MorphWeight"/>, from 0 to 1.</summary>
+    public Mesh? Morph { get; set; }
+
+    public float MorphWeight { get; set; }
+
+    /// <summary>What rays hit. Without one they pass through.</summary>
+    public Mesh? Collider { get; set; }
+
+    internal override Vector3 Centre => Mesh.Centre;
+
+    internal override void Draw(Painter painter, View3D view, in Matrix4x4 pose) =>
+        projection.Draw(painter, new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize));
+}

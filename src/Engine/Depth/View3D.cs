@@ -1,0 +1,81 @@
+namespace Zorvane.Engine;
+
+public readonly record struct Hit3D(Model Model, Vector3 Point, float Distance)
+{
+    public Node Node => Model.Node;
+}
+
+/// <summary>
+/// Shows the figures below <see cref="Space"/> in perspective, around its own node. There is no depth buffer: whole figures are
+/// drawn by <see cref="Node.Order"/> and then from far to near, so what lies on something larger needs a higher order.
+/// </summary>
+public sealed class View3D(Node space, Camera3D camera) : Visual
+{
+    private readonly List<Entry> entries = [];
+
+    public Node Space => space;
+    public Camera3D Camera { get; set; } = camera;
+    public Light Light { get; set; } = Light.Studio;
+
+    public Vector2 ToWorld(Vector3 point) => Node.ToWorld(Camera.Project(point));
+
+    public Vector2 ToCanvas(Vector3 point) => Engine.Camera.Main.ToCanvas(ToWorld(point));
+
+    public Vector3 ToSpace(Vector2 canvasPoint, float depth) => Camera.Unproject(ToView(canvasPoint), depth);
+
+    public Ray RayThrough(Vector2 canvasPoint) => Camera.RayThrough(ToView(canvasPoint));
+
+    /// <summary>The nearest model with a collider that is seen at this point of the canvas.</summary>
+    public Hit3D? Pick(Vector2 canvasPoint) => Raycast(RayThrough(canvasPoint));
+
+    public Hit3D? Raycast(in Ray ray)
+    {
+        Collect();
+        Hit3D? nearest = null;
+        foreach (var entry in entries)
+        {
+            if (entry.Figure is Model { Collider: { } collider } model && Matrix4x4.Invert(entry.Pose, out var inverse)
+                && collider.Raycast(ray.Transformed(inverse)) is { } distance && !(nearest?.Distance <= distance))
+                nearest = new(model, ray.At(distance), distance);
+        }
+        return nearest;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        Collect();
+        entries.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);
+        var opacity = painter.Opacity * Alpha;
+        foreach (var entry in entries)
+        {
+            painter.Opacity = opacity * entry.Opacity;
+            if (painter.Opacity > 0)
+                entry.Figure.Draw(painter, this, entry.Pose);
+        }
+    }
+
+    private Vector2 ToView(Vector2 canvasPoint) => Node.ToLocal(Engine.Camera.Main.ToWorld(canvasPoint));
+
+    private void Collect()
+    {
+        entries.Clear();
+        Collect(space, Matrix4x4.Identity, 0, 1);
+    }
+
+    private void Collect(Node node, in Matrix4x4 parentPose, int order, float opacity)
+    {
+        if (!node.IsActiveInScene)
+            return;
+        var pose = node.LocalMatrix3D * parentPose;
+        (order, opacity) = (order + node.Order, opacity * node.Opacity);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Figure { IsRunning: true } figure)
+                entries.Add(new(figure, pose, order, Vector3.DistanceSquared(Vector3.Transform(figure.Centre, pose), Camera.Position), entries.Count, opacity));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], pose, order, opacity);
+    }
+
+    private readonly record struct Entry(Figure Figure, Matrix4x4 Pose, int Order, float Distance, int Sequence, float Opacity);
+}

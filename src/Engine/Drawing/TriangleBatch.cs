@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>Triangles that share their coloured corners, drawn in the order given. Kept and refilled, it allocates nothing.</summary>
+public sealed class TriangleBatch
+{
+    private const string Skia = "libSkiaSharp";
+
+    /// <summary>Corners are numbered in 16 bits; this leaves room to finish a figure.</summary>
+    private const int MostCorners = ushort.MaxValue - 16;
+
+    private readonly List<Vector2> points = [];
+    private readonly List<SKColor> colors = [];
+    private readonly List<ushort> indices = [];
+
+    public bool IsFull => points.Count >= MostCorners;
+
+    public Vector2 this[int corner] => points[corner];
+
+    public void Clear()
+    {
+        points.Clear();
+        colors.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>Adds a corner and gives its number.</summary>
+    public int Add(Vector2 point, Color color) => Add(point, color.ToSkia());
+
+    public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+
+    /// <summary>Lets the edge between two corners fade out over the offset: triangles have no antialiasing of their own.</summary>
+    public void Feather(int a, int b, Vector2 offset)
+    {
+        if (IsFull)
+            return;
+        var (beyondA, beyondB) = (Add(points[a] + offset, colors[a].WithAlpha(0)), Add(points[b] + offset, colors[b].WithAlpha(0)));
+        Join(a, b, beyondB);
+        Join(a, beyondB, beyondA);
+    }
+
+    // The managed wrapper takes only whole arrays and makes an object for every draw, so the library is called directly.
+    internal void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (indices.Count == 0)
+            return;
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), indices.Count, in First(indices));
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        ReleaseVertices(vertices);
+    }
+
+    private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, nint texture, in SKColor colors, int indexCount, in ushort indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static extern void ReleaseVertices(nint vertices);
+
+    private int Add(Vector2 point, SKColor color)
+    {
+        points.Add(point);
+        colors.Add(color);
+        return points.Count - 1;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorvane.Games.Hexagon;
+
+internal sealed class DestroyAfterTime(float time) : Component
+{
+    protected override void OnStart() => Node.DestroyAfter(time);
+}

@@ -1,0 +1,30 @@
+namespace Zorvane.Games.Numbers.CrossSum;
+
+internal static class CrossSumArt
+{
+    public static readonly Sound Music = new Tune(88, "G Em C D G Bm Am7 D7",
+        "B4 - D5 - G5 - D5 - | E5 - G5 - B5 - . . | A5 - G5 - E5 - C5 - | D5 - F#5 - A5 - . . |"
+        + "B5 - A5 G5 D5 - B4 - | D5 - F#5 - B5 - . . | C6 - B5 A5 E5 - G5 - | F#5 - - - D5 - . .")
+    { Groove = Groove.Calm, Lead = Timbre.Plucked }.ToSound();
+
+    public static readonly SuiteSounds Sounds = new(Timbre.Bell, 230, 74, 79, 83, 86);
+
+    /// <summary>The gold star that a complete line becomes.</summary>
+    public static readonly Picture Ten = Picture.Painted(new(140), painter =>
+    {
+        painter.Solid(Shape.Star(72, 56, 10, 8), Palette.Orange, 5);
+        painter.Circle(new(0, 2), 48, Brush.Linear(new(0, 50), new(0, -46), Palette.Sun.Lighter(0.55f), Palette.Sun));
+        painter.Text("10", new(0, 2), 66, Palette.Ink);
+    });
+
+    public static Picture Badge(Color color) => Skin.Solid(color, new(80), 30);
+
+    public static void PaintCard(Painter painter)
+    {
+        painter.CardBoard(CrossSumScene.Name, new(-34, 0), 60, number => $"{number}", " 2 ", "541", "3 6");
+        painter.Box(Rect.Around(-34, 0, 192, 68), 18, Palette.White, stroke: 5);
+        painter.Picture(Ten, new(102, 2), 88, -8);
+        painter.Picture(Emoji.Pencil, new(108, -80), 66);
+        painter.Picture(Emoji.Sparkles, new(112, 80), 50);
+    }
+}

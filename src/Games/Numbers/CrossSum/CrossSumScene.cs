@@ -1,0 +1,43 @@
+namespace Zorvane.Games.Numbers.CrossSum;
+
+internal static class CrossSumScene
+{
+    public const string Name = "CrossSum";
+
+    private const float CellSize = 146;
+    private const float CounterRoom = 96;
+    private const float HolderScale = 0.62f;
+    private const float HolderPitch = 322;
+
+    private static readonly Cell BricksCount = new(6, 6);
+    private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
+
+    public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
+        Name, BuildMode, new(LastChanceType.CrossLines),
+        BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine, BoosterPresets.ClearVerticalLine,
+            BoosterPresets.RemoveFigure)));
+
+    private static GameControllerCrossSum BuildMode(Node mode)
+    {
+        var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
+        mode.AddFrame("Tray", TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270));
+        return mode.Add(new GameControllerCrossSum
+        {
+            bricksCount = BricksCount,
+            fieldTransform = field,
+            brickTemplate = size => new NumberedBrick(size) { moveDuration = 0.06f },
+            soundCollection = CrossSumArt.Sounds.On(mode),
+            FailSound = SuiteSounds.FailSoundOn(mode),
+            Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
+            figureControllers = [.. Enumerable.Range(-1, 3).Select(place => BuildHolder(mode, TrayPlace + new Vector2(place * HolderPitch, 0)))],
+        });
+    }
+
+    private static FigureController BuildHolder(Node mode, Vector2 at)
+    {
+        var holder = mode.Child("Figure", at, new(2 * CellSize));
+        holder.Scale = new(HolderScale);
+        holder.Child("HitArea", size: new(300 / HolderScale)).CatchesPointer = true;
+        return holder.Add(new FigureController());
+    }
+}

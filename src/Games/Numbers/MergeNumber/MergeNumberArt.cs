@@ -1,0 +1,49 @@
+namespace Zorvane.Games.Numbers.MergeNumber;
+
+internal static class MergeNumberArt
+{
+    public static readonly Sound Music = new Tune(96, "Fmaj7 Dm7 Gm7 C7 Am7 D7 Gm7 C7",
+        "A4 - C5 E5 - - D5 C5 | F5 - - D5 - - . . | Bb4 - D5 F5 - - E5 D5 | E5 - - G5 - - . . |"
+        + "E5 - C5 A4 - C5 E5 G5 | F#5 - - D5 - - A4 . | Bb4 D5 G5 - F5 - D5 - | C5 - - - . . . .")
+    { Lead = Timbre.Keys, Backing = Timbre.Plucked, Swing = 0.25f }.ToSound();
+
+    public static readonly SuiteSounds Sounds = new(Timbre.Marimba, 260, 65, 69, 72);
+
+    /// <summary>White, to be tinted.</summary>
+    public static readonly Picture xBrick = Picture.Painted(new(100), painter =>
+    {
+        painter.Circle(default, 50, Brush.Radial(default, 50, Palette.Sun, Palette.Sun.WithAlpha(0)));
+        painter.Fill(Shape.Star(42, 16, 4, 4).Transformed(Matrix3x2.CreateRotation(MathF.PI / 4)), Palette.Sun);
+        painter.Fill(Shape.Star(56, 15, 4, 5), Palette.White);
+    });
+
+    public static readonly Picture Coaster = Picture.Painted(new(410), painter =>
+    {
+        var (mat, leather) = (Shape.Circle(default, 184), Color.Hex(0x6B3F3A));
+        painter.Shadow(mat, 5, 0.5f);
+        painter.Solid(mat, leather, 9);
+        painter.Speckle(mat, 0.05f);
+        painter.Dashes(Geometry.Arc(new(0, 4), 167, 0, 360, 72), Palette.Timber.Lighter(0.3f), 4, 12, 12);
+    });
+
+    public static readonly Picture TurnArrows = Picture.Painted(new(360), painter =>
+    {
+        const float radius = 132;
+        using var layer = painter.Layer(Rect.Sized(new(360)), 0.45f);
+        for (var half = 0; half < 2; half++)
+        {
+            using var turned = painter.At(default, half * 180);
+            painter.Arc(default, radius, 0, 130, Palette.White, 13);
+            painter.Fill(Shape.Polygon([new(radius - 28, 6), new(radius + 26, 6), new(radius - 4, -40)], 6), Palette.White);
+        }
+    });
+
+    public static void PaintCard(Painter painter)
+    {
+        painter.CardBoard(MergeNumberScene.Name, new(-26, 6), 62, number => $"{number}", "15 ", "33 ", "246");
+        painter.Picture(Skin.Glow, new(82, 22), 170, tint: Palette.Sun.Lighter(0.5f));
+        painter.Tile(new(78, 24), 78, Palette.Orange, "3", -12);
+        painter.Picture(Emoji.BackhandIndexPointingUp, new(112, -42), 84, 20);
+        painter.Picture(Emoji.Sparkles, new(118, 88), 48);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Zorvane.Games.Numbers;
+
+/// <summary>The screen that all modes share. A mode has the room between <see cref="ModeArea"/>'s edges.</summary>
+internal static class SuiteScene
+{
+    public const string FailTitle = "No more moves";
+    public const string LastChanceName = "Last chance";
+    public const float CountersY = 735;
+
+    public static Rect ModeArea => new(new(-540, -755), new(540, 680));
+
+    /// <summary>With several presets, the player can page through them.</summary>
+    public static void Build(Scene scene, Sound music, params GamePreset[] presets)
+    {
+        var (canvas, selector) = (scene.Canvas, new GameSelector(presets));
+        var background = scene.Background.Child("Backdrop", size: Screen.Size).Add(new Sprite(null));
+        background.Node.Add(ThemeFollower.SetThemeBackground(background));
+        scene.Add(new BgMusic(scene.Add(new AudioSource(music) { Loop = true, PlayOnEnable = true })));
+
+        var bar = new TopBar(canvas, "0", Home, RestartButton.Restart);
+        bar.Title.Size = 68;
+        bar.Title.Node.Add(new ScoreCounter());
+        bar.AddLeft(SfxButton.Key, Icons.Sound, null).Node.Add(new SfxButton());
+        bar.AddRight(ThemePanel.Name, Emoji.ArtistPalette, new ThemePanel(canvas, selector.MinimizeCurrentGame).Open);
+        canvas.Counter(Emoji.Crown, "0", new(-370, CountersY), 268).Node.Add(new TopScoreCounter());
+        canvas.Counter(Emoji.Coin, "0", new(370, CountersY), 268).Node.Add(new CoinsCounter());
+
+        selector.boostersParent = canvas.Child("Boosters", new(0, -858));
+        selector.boostersParent.Add(Layout.Row(200));
+        selector.boostersPanel = new BoostersPanel(canvas, () => selector.MinimizeCurrentGame(false));
+        selector.modeParent = canvas.Child("Mode");
+        selector.LevelFail = BuildFailPanel(canvas, selector);
+        BuildBlockers(canvas, selector);
+        BuildNavigation(canvas, selector, presets.Length);
+        scene.Add(selector);
+    }
+
+    /// <summary>A themed frame with a playing field in it. The field is returned; its parent is the whole board.</summary>
+    /// <param name="margin">Room inside the frame above the field and to the right of it.</param>
+    public static Node AddBoard(this Node mode, Vector2 at, Cell bricksCount, float cellSize, float margin = 0)
+    {
+        var size = new Vector2(bricksCount.X, bricksCount.Y) * cellSize;
+        return mode.AddFrame("Board", at, size + new Vector2(margin)).Child("Field", new(-margin / 2), size);
+    }
+
+    /// <summary>A themed frame around a floor of this size.</summary>
+    public static Node AddFrame(this Node parent, string name, Vector2 at, Vector2 floor)
+    {
+        var frame = parent.Child(name, at);
+        var picture = frame.Child("Frame", size: BoardArt.SizeAround(floor)).Add(new Sprite(null));
+        frame.Add(new ThemeFollower(theme => picture.Picture = BoardArt.Frame(theme, floor)));
+        return frame;
+    }
+
+    private static void Home()
+    {
+        Time.Scale = 1;
+        HomeBtnScript.Home();
+    }
+
+    private static void BuildBlockers(Node canvas, GameSelector selector)
+    {
+        var field = selector.fieldBlocker = canvas.Child("FieldBlocker", ModeArea.Centre, ModeArea.Size);
+        (field.CatchesPointer, field.Order) = (true, GameSelector.fieldBlockerOrder);
+        selector.priceLabel = PriceLabel.AddButton(field, "Unlock", default, () =>
+        {
+            var preset = selector.CurrentPreset;
+            selector.priceLabel.Pay(() => selector.OnGamePurchased(preset));
+        });
+
+        var aiming = selector.boostersBlocker = canvas.Scrim(0.7f);
+        (aiming.Name, aiming.Order, aiming.Active) = ("Back", GameSelector.boostersBlockerOrder, false);
+        aiming.Add(new Button(selector.OnBoosterDeselected));
+        var plate = aiming.Sprite(Skin.Card(new(1020, 124), 52), new(0, CountersY + 10)).Node;
+        selector.aimingPrompt = plate.Label("", new(0, 6), 54, Palette.Ink, new(940, 0));
+        plate.Add(new Hooks { Shown = () => plate.PopIn() });
+    }
+
+    private static void BuildNavigation(Node canvas, GameSelector selector, int pages)
+    {
+        var navigation = selector.navigation = canvas.Child("Navigation", new(0, CountersY));
+        if (pages == 1)
+            return;
+        navigation.IconButton("Previous", Icons.Left, new(-165, 0), selector.OnPreviousClick, size: 108);
+        navigation.IconButton("Next", Icons.Right, new(165, 0), selector.OnNextClick, size: 108);
+        selector.toggles = [.. Enumerable.Range(0, pages).Select(page => navigation.Sprite(Skin.Disc, new((page - (pages - 1) / 2f) * 36, 0), 24))];
+    }
+
+    private static Node BuildFailPanel(Node canvas, GameSelector selector)
+    {
+        var panel = new ResultPanel(canvas, FailTitle, Palette.Coral, rows: 2);
+        panel.Header.Label("Score", new(-170, 62), 44, Palette.Ink.WithAlpha(0.6f));
+        panel.Header.Label("0", new(-170, -32), 116, Palette.Violet, new(310, 0)).Node.Add(new ScoreCounter());
+        panel.Header.Sprite(Emoji.Crown, new(170, 68), 80);
+        panel.Header.Label("0", new(170, -32), 116, Palette.Orange, new(310, 0)).Node.Add(new TopScoreCounter());
+        panel.AddHome(Home);
+        panel.AddMain("Restart", RestartButton.Restart, Icons.Retry);
+        panel.Card.TextButton(LastChanceName, new(0, ResultPanel.SecondRowY), Palette.Sky, () => RewardedVideo.Request(selector, VideoGate.SwitchNetwork, () =>
+        {
+            panel.Hide();
+            BigBanner.instance?.bannerBigBannerHide();
+            selector.OnLastChance();
+        }), 680, Emoji.RingBuoy).WithVideoBadge();
+        return panel.Node;
+    }
+}

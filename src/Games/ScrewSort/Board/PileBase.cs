@@ -1,0 +1,116 @@
+namespace Zorvane.Games.ScrewSort;
+
+/// <summary>A stand and its stack of screws. What a tap on it does is in PileBase.Moves.cs.</summary>
+internal sealed partial class PileBase(PileData pileData) : Component
+{
+    public const float FillDelay = 0.3f;
+
+    private const float SeatSeconds = 0.5f;
+
+    private StandLook look = null!;
+
+    public int Capacity => pileData.numSlot;
+
+    /// <summary>The lift point above the stand.</summary>
+    public Node firstPost => look.LiftPoint;
+
+    /// <summary>From the top place down.</summary>
+    public IReadOnlyList<Node> lsPost => look.Posts;
+
+    public Stack<ScewBase> stackScew { get; } = [];
+    public List<ExtralPlayBase> extrals { get; } = [];
+    public bool IsCompleted { get; private set => look.ShowStars(field = value); }
+
+    /// <summary>From the top screw down.</summary>
+    public ScewBase[] scewOnArray => [.. stackScew];
+
+    public bool GetScewComplete => stackScew.All(scew => scew.IsCompleted);
+
+    private int Room => Capacity - stackScew.Count;
+    private ScewBase? Top => stackScew.TryPeek(out var top) ? top : null;
+
+    private static GamePlayController Play => GamePlayController.Current;
+    private static PlayerContain Board => Play.playerContain;
+
+    /// <summary>No screw is flying towards it.</summary>
+    public bool HasSettled()
+    {
+        foreach (var scew in stackScew)
+        {
+            if (scew.isMoving)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The screws from the top down that share one colour.</summary>
+    public List<ScewBase> GetScewSameEnd(bool isGetLockMove) =>
+        [.. stackScew.TakeWhile(scew => scew.id == Top!.id && (isGetLockMove || !scew.isLockMove))];
+
+    /// <summary>Fills the stand: the screws grow at the lift point, the lowest fastest, and spin down to their posts.</summary>
+    public IEnumerable<Wait> Init(List<int> idBirds)
+    {
+        yield return Wait.Seconds(FillDelay);
+        foreach (var (height, id) in idBirds.Index())
+        {
+            var scew = firstPost.Child($"{id}").Add(new ScewBase(id));
+            Push(scew);
+            Board.sumScewCurrent++;
+            var fromTop = idBirds.Count - 1 - height;
+            scew.Scale(fromTop == 0 ? 1.25f : 1f / fromTop, () => scew.MoveScew(lsPost[scew.idIndex], SeatSeconds, Board.CheckScewWasInit));
+        }
+    }
+
+    public void PopIn() => look.PopIn();
+
+    /// <summary>Puts the lifted screw back, if there is one.</summary>
+    public void HandleSortScew()
+    {
+        if (Top is not { inFirstPost: true } scew)
+            return;
+        scew.inFirstPost = false;
+        scew.ShowAnim(ScewBase.ROTATE_LEFT);
+        scew.MoveScew(lsPost[scew.idIndex], SeatSeconds);
+    }
+
+    /// <summary>Takes the top screw of another stand back onto this one. Unlike a move, it leaves both stands open to taps.</summary>
+    public void BackTurn(PileBase pileCurrent)
+    {
+        HandleSortScew();
+        pileCurrent.SetCompleted(false);
+        var scew = pileCurrent.stackScew.Pop();
+        Push(scew);
+        scew.isMoving = false;
+        scew.Fly(pileCurrent, this, 0, scew.idIndex == 0 ? 1 / 1.2f : 1f / scew.idIndex, ScewBase.ROTATE_RIGHT);
+    }
+
+    /// <summary>Shows whether the selected stand's screws may come here.</summary>
+    public void HandleOnOffSprite(bool on) => look.ShowHint(on ? HintFor(Board.currentPile) : null);
+
+    protected override void OnAttach() => look = new StandLook(Node, Capacity);
+
+    private Picture? HintFor(PileBase? held)
+    {
+        if (Room == 0)
+            return IconArt.Full;
+        if (held is null)
+            return null;
+        if (GetScewSameEnd(false) is not [var top, ..])
+            return IconArt.Valid;
+        return held.GetScewSameEnd(false) is not [var offered, ..] ? null : offered.id == top.id ? IconArt.Valid : IconArt.Invalid;
+    }
+
+    /// <summary>The only way onto the stack, so that a screw's post always follows from its height.</summary>
+    private void Push(ScewBase scew)
+    {
+        scew.idIndex = Room - 1;
+        stackScew.Push(scew);
+    }
+
+    private void SetCompleted(bool completed)
+    {
+        IsCompleted = completed;
+        foreach (var scew in stackScew)
+            scew.IsCompleted = completed;
+    }
+}

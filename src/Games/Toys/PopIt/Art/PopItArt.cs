@@ -1,0 +1,71 @@
+namespace Zorvane.Games.Toys.PopIt;
+
+internal static class PopItArt
+{
+    private static readonly Color Mat = Color.Hex(0xFFEFDC);
+
+    public static readonly Picture WipeSheet = Picture.Painted(new(Screen.Width, 2160), painter =>
+    {
+        const float pitch = 216;
+        for (var row = 0; row < 10; row++)
+        {
+            var (y, color) = (1080 - (row + 0.5f) * pitch, Palette.Bright[row % Palette.Bright.Count]);
+            painter.Box(Rect.Around(0, y - 4, Screen.Width, pitch + 8), 0, color);
+            for (var x = -2 * pitch; x <= 2 * pitch; x += pitch)
+            {
+                painter.Circle(new(x + 3, y - 7), 88, color.Shade(0.22f));
+                painter.Picture(Skin.Ball(color), new(x, y), 164);
+            }
+        }
+    });
+
+    public static Camera3D Camera(float zoom) => Camera3D.Orbit(new(0, PopItBody.FaceHeight, 0), 24, 68, 0, zoom);
+
+    public static Picture Icon(Mould mould) => Picture.Painted(new(Math.Max(mould.Shape.Bounds.Width, mould.Shape.Bounds.Height) + 1), painter =>
+    {
+        using var centred = painter.At(-mould.Shape.Bounds.Centre);
+        using (painter.At(new(0, -0.3f)))
+            painter.Fill(mould.Shape, Palette.Ink.WithAlpha(0.4f));
+        painter.Picture(PopItBody.FaceOf(mould), default, PopItBody.FaceOf(mould).Size.X);
+        foreach (var at in mould.Bubbles)
+            painter.Picture(Skin.Ball(mould.ColorAt(at.Y)), at, 0.8f);
+    }, (nameof(PopItArt), mould.Name));
+
+    /// <summary>A play mat on a painted table, with a few things left lying around it.</summary>
+    public static void PaintBackdrop(Painter painter)
+    {
+        painter.Planks(Color.Hex(0x8FD8E0), 275);
+        var mat = Rect.Around(0, 20, 1240, 1330);
+        painter.Box(mat.Moved(0, -18), 0, Palette.Ink.WithAlpha(0.16f));
+        painter.Box(mat, 0, Mat);
+        for (var at = -630f; at < 660; at += 120)
+        {
+            painter.Box(Rect.Around(at + 30, mat.Centre.Y, 60, mat.Height), 0, Palette.Pink.WithAlpha(0.11f));
+            painter.Box(Rect.Around(0, at + 50, mat.Width, 60), 0, Palette.Pink.WithAlpha(0.11f));
+        }
+        foreach (var y in (ReadOnlySpan<float>)[mat.Top - 26, mat.Bottom + 26])
+            painter.Dashes([new(mat.Left, y), new(mat.Right, y)], Palette.Pink, 6, 22, 20);
+        painter.Picture(Emoji.Lollipop, new(420, 715), 190, -20);
+        painter.Picture(Emoji.Crayon, new(-400, 690), 170, 15);
+        painter.Picture(Emoji.Candy, new(-440, -650), 120, 30);
+        painter.Picture(Emoji.Blossom, new(440, -645), 130);
+        painter.Vignette(0.22f);
+    }
+
+    public static void PaintCard(Painter painter)
+    {
+        var (mould, camera) = (Mould.All[2], Camera3D.Orbit(default, 18, 58, -14, 30));
+        var body = PopItBody.Of(mould);
+        using (painter.At(new(-6, -2)))
+        {
+            painter.Decal(camera, body.Shadow);
+            painter.Mesh(camera, body.Wall);
+            painter.Decal(camera, body.Face, PopItBody.OnFace(default));
+            painter.Mesh(camera, body.Rim);
+            foreach (var (i, at) in mould.Bubbles.Index())
+                painter.Mesh(camera, i % 4 == 2 ? PopItBody.Dimple : PopItBody.Dome, PopItBody.OnFace(at), mould.ColorAt(at.Y), PopItBody.Silicone);
+        }
+        painter.Picture(Emoji.BackhandIndexPointingUp, new(78, -62), 112, 28);
+        painter.Picture(Emoji.Sparkles, new(-112, -78), 50);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zorvane.Games.Toys.SoapCutting;
+
+/// <summary>A bar of small cubes in three layers, the lowest being layer 0.</summary>
+internal sealed class Soap : Component
+{
+    public const float LayerHeight = 0.1f;
+    public const float CubeWidth = 0.135f;
+
+    /// <summary>How far beyond the cubes a stroke begins and ends.</summary>
+    private const float Overrun = 0.07f;
+
+    private readonly Dictionary<(Cell Cell, int Layer), EachSoapPiece> pieces = [];
+    private readonly View3D view;
+    private readonly GridFrame grid;
+    private Node shadow = null!;
+
+    private Soap(View3D view, SoapRecipe recipe) => (this.view, grid) = (view, recipe.Grid with { Centre = new(0, Table.MiddleZ) });
+
+    public IReadOnlyCollection<EachSoapPiece> _eachSoapPiece => pieces.Values;
+
+    /// <summary>The z at which a stroke ends.</summary>
+    public float minPos => grid.Bounds.Bottom - Overrun;
+
+    /// <summary>The z to which the knife must return.</summary>
+    public float maxPos => grid.Bounds.Top + Overrun;
+
+    public Vector3 Middle => Node.LocalPosition3D + new Vector3(0, 2 * LayerHeight, Table.MiddleZ);
+
+    public static int LayerAt(float height) => (int)MathF.Round(height / LayerHeight) - 1;
+
+    public static float HeightOf(int layer) => (layer + 1) * LayerHeight;
+
+    public static Soap Lay(View3D view, SoapRecipe recipe, Vector3 at)
+    {
+        var soap = view.Space.Child3D(recipe.Name, at).Add(new Soap(view, recipe));
+        soap.shadow = soap.Node.Decal(SoapArt.Shadow(recipe), new(0.04f, Table.BoardHeight, Table.MiddleZ), order: Table.BoardOrder + 2).Node;
+        foreach (var (cell, layer) in recipe.Cubes)
+        {
+            var place = soap.grid.PositionOf(cell);
+            var cube = soap.Node.Model(SoapArt.Cube, new(place.X, HeightOf(layer), place.Y), recipe.ColorOf(cell, layer), Table.OrderOf(layer));
+
+            // What lies within the bar is drawn only once it is laid bare.
+            cube.Enabled = !recipe.IsBuried(cell, layer);
+            soap.pieces[(cell, layer)] = cube.Node.Add(new EachSoapPiece(cell, layer, cube));
+        }
+        return soap;
+    }
+
+    /// <summary>Cuts off all that the blade met on its way from one z to another, and tells whether there was anything.</summary>
+    public bool Cut(float height, float fromZ, float toZ)
+    {
+        var (layer, low, high) = (LayerAt(height), Math.Min(fromZ, toZ) - CubeWidth / 2, Math.Max(fromZ, toZ) + CubeWidth / 2);
+        var hasCut = false;
+        foreach (var piece in pieces.Values)
+        {
+            if (piece.isCollided || piece.Layer != layer || piece.Node.Z < low || piece.Node.Z > high)
+                continue;
+            hasCut = true;
+            if (Rng.Chance(0.4f))
+                Effects.Burst(SoapArt.Crumbs, view.ToWorld(piece.Node.Position3D), 4, piece.Cube.Color.Lighter(0.4f));
+            piece.BreakOff(view.Space, GroundAt);
+            pieces.GetValueOrDefault((piece.Cell, layer - 1))?.Cube.Enabled = true;
+        }
+        if (layer == 0 && hasCut)
+            shadow.Opacity = Math.Min(shadow.Opacity, Maths.InverseLerp(minPos + CubeWidth, maxPos, low) / 2);
+        return hasCut;
+    }
+
+    /// <summary>Goes up in foam.</summary>
+    public void Dissolve()
+    {
+        Effects.Burst(SoapArt.Foam, view.ToWorld(Middle), 22);
+        Node.Destroy();
+    }
+
+    private float GroundAt(Vector3 point)
+    {
+        var cell = grid.CellAt(new(point.X - Node.LocalPosition.X, point.Z));
+        for (var layer = SoapRecipe.Layers - 1; layer >= 0 && !IsDestroyed; layer--)
+        {
+            if (pieces.GetValueOrDefault((cell, layer)) is { isCollided: false })
+                return HeightOf(layer) + LayerHeight / 2;
+        }
+        return Table.GroundAt(point);
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Zorvane.Tests;
+
+public sealed class DepthTests
+{
+    private static readonly Camera3D Above = Camera3D.Orbit(default, 12, 55, 20, 200);
+
+    private static View3D View => Scenes.Find<View3D>()!;
+
+    /// <summary>The volume comes out right only if the surface is closed and every triangle faces outwards.</summary>
+    [Fact]
+    public void BuildersMakeClosedSolidsThatFaceOutwards()
+    {
+        Vector2[] ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+        (Mesh Mesh, float Volume)[] solids =
+        [
+            (Meshes.Sphere(1, 48), 4 * MathF.PI / 3),
+            (Meshes.RoundedBox(new(1, 2, 3), 0.05f), 6),
+            (Meshes.RoundedBox(new(2), 1, steps: 12), 4 * MathF.PI / 3),
+            (Meshes.Lathe([new(0, 0), new(1, 0), new(1, 0), new(1, 2), new(1, 2), new(0, 2)], 48), 2 * MathF.PI),
+            (Meshes.Extrusion(ell, 2), 6),
+            (Meshes.Extrusion([.. ell.Reverse()], 2).Scaled(-1, 1, 1), 6),
+        ];
+        Assert.All(solids, solid =>
+        {
+            var at = solid.Mesh.Moved(1, 2, 3).Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+            var volume = solid.Mesh.Triangles.ToArray().Sum(face => Vector3.Dot(at[face.A], Vector3.Cross(at[face.B], at[face.C]))) / 6;
+            Assert.Equal(solid.Volume, volume, solid.Volume * 0.02f);
+        });
+    }
+
+    [Fact]
+    public void TheNearerModelIsSeenAndPicked()
+    {
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            var (space, ball) = (scene.View3D(Above, at: new(100, 50)).Space, Meshes.Sphere(1));
+            space.Model(ball, Above.Position / 4, new(1, 0, 0), name: "Near").Collider = ball;
+            var far = space.Model(ball, color: new(0, 0, 1), name: "Far");
+            (far.Collider, far.Node.Scale3D) = (ball, new(2));
+        });
+        var hit = View.Pick(new(100, 50))!.Value;
+        Assert.Equal(("Near", 8), (hit.Node.Name, MathF.Round(hit.Distance)));
+        Assert.Equal("Far", View.Pick(new(450, 50))?.Node.Name);
+        Assert.Null(View.Pick(new(530, 50)));
+
+        using var pixels = SKBitmap.FromImage(player.Launch.Renderer.Capture(1080));
+        Assert.True(pixels.GetPixel(640, 910) is { Red: > 150, Blue: < 100 });
+        Assert.True(pixels.GetPixel(990, 910) is { Red: < 100, Blue: > 120 });
+    }
+
+    [Fact]
+    public void AMovingModelHasASmoothEdgeAndAllocatesNothing()
+    {
+        using var player = PlayerChecks.Staging(scene => scene.View3D(Above).Space.Model(Meshes.Sphere(1)).Finish = new(0, 1, Glow: 1));
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        var (canvas, ball) = (surface.Canvas, Scenes.Find<Model>()!.Node);
+        long Cost(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                ball.LocalRotation += 7;
+                player.Launch.Renderer.Draw(canvas, 540, 1030);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Cost(60);
+        var withBall = Cost(10);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        ball.Active = false;
+        Assert.Equal(Cost(10), withBall, 64.0);
+        Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void DebrisBouncesOffAWallAndComesToRestOnASide(int fps)
+    {
+        var bounces = 0;
+        using var player = PlayerChecks.Staging(scene => scene.World.Child3D("Piece", new(0, 2, 0)).Add(new Debris
+        {
+            Velocity = new(3, 1, 0),
+            Spin = new(400, 150, -300),
+            Radius = 0.2f,
+            Ground = point => point.X > 1 ? 9 : 0.5f,
+            Landed = _ => bounces++,
+        }), options: new PlayerOptions { Fps = fps });
+        player.Wait(4);
+
+        var piece = Scenes.Find("Piece")!;
+        Assert.Equal(0.7f, piece.LocalPosition.Y, 3);
+        Assert.InRange(piece.LocalPosition.X, -1, 1);
+        Assert.InRange(bounces, 1, 5);
+        var up = Vector3.Abs(Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(piece.Orientation)));
+        Assert.Equal(1, Math.Max(up.X, Math.Max(up.Y, up.Z)), 0.001);
+    }
+}

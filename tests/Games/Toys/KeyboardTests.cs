@@ -1,0 +1,82 @@
+using Zorvane.Games.Toys.Frame;
+using Zorvane.Games.Toys.Typing;
+using static Zorvane.Games.Toys.Typing.KeyboardWalkthrough;
+
+namespace Zorvane.Tests;
+
+public sealed class KeyboardTests
+{
+    private const string Id = "keyboard";
+
+    private static KeyBoardController Toy => Scenes.Find<KeyBoardController>()!;
+
+    [Fact]
+    public void EveryModelTypesAndShowsTheStateOfCapsLock()
+    {
+        using var player = Player.Playing(Id);
+        for (var model = 0; model < Toy.keyboards.Count; model++)
+        {
+            Toy.Toy.Unlock(model);
+            Toy.txt.Text = "";
+            Type(player, "\b\a");
+            player.Click(ItemBar.ButtonName(model));
+            player.Wait(0.5f);
+            Assert.True(Toy._keyBoard.onCaps.Active && !Toy._keyBoard.offCaps.Active);
+
+            Type(player, "aB1!\a\n\tx\by Z");
+            Assert.Equal("Ab1!\n      y Z", Toy.txt.Text);
+            Assert.Equal(model is 2 or 4 ? KeyBoard.Bright : 0, Toy._keyBoard.Intensity);
+            player.Wait(0.5f);
+            Assert.Equal(model is 2 or 4 ? KeyBoard.Resting : 0, Toy._keyBoard.Intensity);
+        }
+    }
+
+    [Fact]
+    public void EveryPrintableCharacterHasAKeyAndTheRestOnlySound()
+    {
+        using var player = Player.Playing(Id);
+        var all = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code));
+        Type(player, all);
+        foreach (var kind in new[] { SpecialBtns.Ctrl, SpecialBtns.DEL, SpecialBtns.ALT, SpecialBtns.WINDOW })
+            player.Tap(PlaceOf(Special(kind)));
+        Assert.Equal(all + "|", Toy.txt.Text);
+    }
+
+    [Fact]
+    public void ShiftLastsAsLongAsItsFingerOrTheRealKey()
+    {
+        using var player = Player.Playing(Id);
+        var (input, q) = (player.Launch.Input, PlaceOf(KeyLayout.Keys.First(key => key.small == "q")));
+        input.HoldKey("Left Shift");
+        player.Step();
+        Type(player, "a1");
+        input.ReleaseKey("Left Shift");
+
+        player.Press(PlaceOf(Special(SpecialBtns.SHIFT)), 1);
+        player.Press(q);
+        input.Release(0, q);
+        player.Release(1);
+
+        // A press and its release within one frame, and then a slide over three keys.
+        input.Press(0, q);
+        input.Release(0, q);
+        player.Wait(0.1f);
+        player.Drag(0.3f, q, q + new Vector2(170, 0));
+        Assert.Equal("A!Qqqwe|", Toy.txt.Text);
+    }
+
+    [Fact]
+    public void TextWrapsAndScrollsAndAClickMovesTheCaret()
+    {
+        using var player = Player.Playing(Id);
+        var field = Toy.txt;
+        field.Insert($"{new string('w', 50)} {string.Concat(Enumerable.Repeat("many words ", 20))}\nend");
+        Assert.All(field.Lines, line => Assert.True(Painter.TextWidth(line.Text.TrimEnd(), KeyboardArt.TextSize) <= field.Node.Size.X));
+        Assert.Equal(field.Text.Replace("\n", ""), string.Concat(field.Lines.Select(line => line.Text)));
+        Assert.True(field.FirstLine > 0 && field.Node.Rect.Contains(field.CaretPosition));
+
+        player.TapWorld(field.Node.ToWorld(field.CaretPosition - new Vector2(Painter.TextWidth("nd", KeyboardArt.TextSize), 0)));
+        Type(player, "\bba");
+        Assert.EndsWith("\nband|", field.Text);
+    }
+}

@@ -1,0 +1,56 @@
+using Zorvane.Games.Toys.SoapCutting;
+
+namespace Zorvane.Tests;
+
+public sealed class SoapCuttingTests
+{
+    private const string Id = "soap-cutting";
+
+    private static SoapCuttingController Toy => Scenes.Find<SoapCuttingController>()!;
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.01f, true)]
+    public void EachStrokeTakesOneLayerAndTheNextSoapFollowsOnTheOtherBoard(float seconds, bool swapsBoards)
+    {
+        using var player = Player.Playing(Id);
+        FirebaseManager.ingameTimer = 600;
+        Enumerable.Range(0, SoapRecipe.All.Count).ToList().ForEach(Toy.Toy.Unlock);
+        if (swapsBoards)
+            player.Click("Item 1");
+        for (var index = 0; index <= SoapRecipe.All.Count; index++)
+        {
+            SoapCuttingWalkthrough.WaitForSoap(player);
+            var (soap, x) = (Toy._soap, Table.BoardX * (index % 2 == 0 == swapsBoards ? 1 : -1));
+            Assert.Equal((index % SoapRecipe.All.Count, x, x), (Toy.currentIndex, soap.Node.LocalPosition.X, Toy._knifeDrag.obj.LocalPosition.X));
+            Assert.True(soap._eachSoapPiece.Count >= 150);
+            for (var layer = SoapRecipe.Layers - 1; layer >= 0; layer--)
+            {
+                SoapCuttingWalkthrough.Stroke(player, seconds);
+                Assert.All(soap._eachSoapPiece, piece => Assert.Equal(piece.Layer >= layer, piece.isCollided));
+            }
+        }
+        player.Wait(3);
+        Assert.Single(Scenes.FindAll<Soap>());
+        Assert.Empty(Scenes.FindAll<Debris>());
+    }
+
+    [Fact]
+    public void WigglingAtTheEndCountsOnceAndTheKnifeStaysInItsRange()
+    {
+        using var player = Player.Playing(Id);
+        var knife = Toy._knifeDrag;
+        player.Drag(1, knife.CanvasAt(KnifeDrag.StartZ), knife.CanvasAt(0.1f), knife.CanvasAt(1.5f), new(0, -5000));
+        Assert.Equal((1, KnifeDrag.NearestZ), (knife.index, knife.obj.Z));
+        player.Drag(0.2f, knife.CanvasAt(0.1f), new(0, 50_000));
+        Assert.Equal((1, KnifeDrag.FurthestZ), (knife.index, knife.obj.Z));
+    }
+
+    [Fact]
+    public void StartSpawnLaysASoapWithoutChangingSides()
+    {
+        using var player = Player.Playing(Id);
+        Toy.StartSpawn();
+        Assert.Equal((2, 1), (Scenes.FindAll<Soap>().Count(), Toy.knifeIndex));
+    }
+}
