@@ -103,7 +103,8 @@ internal static class FigureArt
                 ("M0 .58L.08 .47L0 .36L-.08 .47Z", Palette.Sun)],
             6 => [("M-.3 .22C-.6 .22 -.64 .5 -.52 .66C-.5 .48 -.42 .42 -.26 .38ZM.3 .22C.6 .22 .64 .5 .52 .66C.5 .48 .42 .42 .26 .38Z", Palette.Cream),
                 (Cap, Palette.Steel), (Band, Palette.Orange)],
-            _ => [(Cap, Palette.Orange.Shade(0.2f)), ("M-.3 .26L-.38 .66L-.16 .48L0 .74L.16 .48L.38 .66L.3 .26Z", Palette.Sun), ("M0 .47L.06 .39L0 .31L-.06 .39Z", Palette.Coral)],
+            _ => [(Cap, Palette.Orange.Shade(0.2f)), ("M-.3 .26L-.38 .66L-.16 .48L0 .74L.16 .48L.38 .66L.3 .26Z", Palette.Sun),
+                ("M0 .47L.06 .39L0 .31L-.06 .39Z", Palette.Coral)],
         };
         foreach (var (path, color) in parts)
             Inked(painter, Shape.Parse(path), color);

@@ -86,7 +86,7 @@ internal static partial class PropArt
         painter.Stroke(area, color.Lighter(0.2f), 0.04f);
         using var clip = painter.Clip(area);
         for (var x = -size.X / 2 - size.Y; x < size.X / 2; x += 0.4f)
-            painter.Line(new(x, -size.Y / 2), new(x + size.Y, size.Y / 2), color.WithAlpha(0.4f), 0.12f);
+            painter.Line(new(x, -size.Y / 2), new(x + size.Y, size.Y / 2), color.WithAlpha(0.55f), 0.12f);
     }, (nameof(Zone), size, color));
 
     public static void PaintSpikes(Painter painter, Rect area)

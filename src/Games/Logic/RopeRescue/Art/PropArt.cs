@@ -143,7 +143,10 @@ internal static partial class PropArt
     {
         var slats = (int)(size.X / 0.36f);
         for (var i = 0; i < slats; i++)
-            Timber(painter, Shape.Box(Rect.Around(Rect.Sized(size).At((i + 0.5f) / slats, 0.5f), new(size.X / slats - 0.05f, size.Y)), 0.05f), Palette.Timber.Shade(i % 3 * 0.1f));
+        {
+            var slat = Rect.Around(Rect.Sized(size).At((i + 0.5f) / slats, 0.5f), new(size.X / slats - 0.05f, size.Y));
+            Timber(painter, Shape.Box(slat, 0.05f), Palette.Timber.Shade(i % 3 * 0.1f));
+        }
         painter.Line(new(-size.X / 2, 0), new(size.X / 2, 0), Palette.Cream, 0.05f);
     }, (nameof(Bridge), size));
 

@@ -139,7 +139,7 @@ internal sealed partial class LevelBuilder
     /// <summary>Its zone shows for as long as it can go off.</summary>
     private static TriggerManager Trap(Node node, Thing thing, UsedTags kind)
     {
-        var trap = Prop(node, kind, Watch(node, thing, Palette.Coral, out var mark));
+        var trap = Prop(node, kind, Watch(node, thing, Palette.Sun, out var mark));
         node.Add(new Hooks { EveryFrame = () => mark.Active = !trap.once });
         return trap;
     }

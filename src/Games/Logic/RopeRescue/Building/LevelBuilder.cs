@@ -103,7 +103,7 @@ internal sealed partial class LevelBuilder(Levels level, Node root, Theme theme)
     {
         var zone = Rect.Enclosing(thing.Zone);
         mark = node.Sprite(PropArt.Zone(zone.Size, color), zone.Centre - thing.At, name: "Zone").Node;
-        mark.FadeTo(0.55f, 0.7f).Eased(Ease.InOutSine).Yoyo();
+        mark.FadeTo(0.7f, 0.7f).Eased(Ease.InOutSine).Yoyo();
         return new BoxCollider(zone.Size) { IsTrigger = true, Offset = zone.Centre - thing.At };
     }
 
