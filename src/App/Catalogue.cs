@@ -16,6 +16,7 @@ public static class Catalogue
         new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
+        new Zorvane.Games.Logic.RopeRescue.RopeRescueGame(),
         new Zorvane.Games.Hexagon.HexagonGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
