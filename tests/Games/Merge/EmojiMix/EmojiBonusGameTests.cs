@@ -26,7 +26,8 @@ public sealed class EmojiBonusGameTests
 
             var won = Moves.PlayTicTacToe(player, _ => random.GetItems(Enumerable.Range(0, 9).Where(i => game.places[i].IsFree).ToArray(), 1)[0]);
             player.Wait(0.7f);
-            var (user, rival) = (HasLine([.. square.Where((_, i) => game.places[i].isUserEmoji)]), HasLine([.. square.Where((_, i) => game.places[i].isAiEmoji)]));
+            var user = HasLine([.. square.Where((_, i) => game.places[i].isUserEmoji)]);
+            var rival = HasLine([.. square.Where((_, i) => game.places[i].isAiEmoji)]);
             Assert.Equal((user, !user, user ? 4 : 3), (won, game.FailPanel.Active, Progress.RoutePosition));
             Assert.True(user || rival || !game.places.Any(place => place.IsFree));
             Assert.NotEqual(TickTackToe.Choices[0], game.aiEmojiSp);

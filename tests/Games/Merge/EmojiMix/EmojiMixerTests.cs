@@ -83,7 +83,8 @@ public sealed class EmojiMixerTests
     public void EveryMixLooksDifferent()
     {
         using var player = new Player();
-        var looks = Cell.All(24, 24).Select(mix => player.Launch.Renderer.Rasterise(Mixes.Result(mix.X + 1, mix.Y + 1), 48).PeekPixels().GetPixelSpan().ToArray());
+        var looks = Cell.All(24, 24)
+            .Select(mix => player.Launch.Renderer.Rasterise(Mixes.Result(mix.X + 1, mix.Y + 1), 48).PeekPixels().GetPixelSpan().ToArray());
         Assert.Equal(576, looks.Select(Convert.ToBase64String).Distinct().Count());
     }
 

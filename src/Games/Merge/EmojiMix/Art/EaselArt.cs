@@ -42,7 +42,7 @@ internal static class EaselArt
     {
         painter.StripedWall(Palette.Orange.Mix(Palette.Pink, 0.35f));
         painter.WoodenFrame(Tray, Palette.Cocoa.Lighter(0.15f), 18);
-        painter.Box(Tray, 22, Brush.Vertical(Tray, Palette.Violet.Lighter(0.45f), Palette.Violet.Lighter(0.68f)));
+        painter.Box(Tray, 22, Brush.Vertical(Tray, Palette.Violet.Lighter(0.25f), Palette.Violet.Lighter(0.5f)));
         painter.WoodenFrame(Canvas, Palette.Timber, 34);
         using (painter.Clip(Shape.Box(Canvas, 22)))
         using (painter.At(Canvas.Centre))

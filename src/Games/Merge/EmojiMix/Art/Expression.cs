@@ -1,6 +1,10 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-internal enum Eyes { Round, Happy, Closed, Squeezed, Wink, Hearts, Stars, Shades, Lashes, Wide, Angry, Sad, Crosses, Spirals, Glasses, Sideways, Monocle, Patch }
+internal enum Eyes
+{
+    Round, Happy, Closed, Squeezed, Wink, Hearts, Stars, Shades, Lashes,
+    Wide, Angry, Sad, Crosses, Spirals, Glasses, Sideways, Monocle, Patch,
+}
 
 internal enum Mouth { Smile, Grin, Laugh, Tongue, Smirk, Kiss, Oh, Teeth, Frown, Wail, Wavy, Buck, Flat, Fangs, Moustache, Cat }
 
@@ -130,7 +134,9 @@ internal sealed record Expression(Eyes Eyes, Mouth Mouth, Extra Extra = Extra.No
             case Extra.ClownNose: painter.Ball(new(0, -2), 21, Palette.Coral); break;
             case Extra.Whiskers: Stroke(painter, "M52 -16L96 -6M52 -30L94 -40M-52 -16L-96 -6M-52 -30L-94 -40", 5); break;
             case Extra.Halo: painter.Ellipse(Rect.Around(0, 92, 130, 36), Palette.Sky.Lighter(0.3f), stroke: 12); break;
-            case Extra.Tears: Fill(painter, "M62 14Q104 -20 86 -36Q62 -44 62 14ZM-62 14Q-104 -20 -86 -36Q-62 -44 -62 14Z", Palette.Sky.Lighter(0.35f), 3); break;
+            case Extra.Tears:
+                Fill(painter, "M62 14Q104 -20 86 -36Q62 -44 62 14ZM-62 14Q-104 -20 -86 -36Q-62 -44 -62 14Z", Palette.Sky.Lighter(0.35f), 3);
+                break;
             case Extra.Blush:
                 painter.Ellipse(Rect.Around(-72, -10, 38, 24), Palette.Pink.WithAlpha(0.8f));
                 painter.Ellipse(Rect.Around(72, -10, 38, 24), Palette.Pink.WithAlpha(0.8f));

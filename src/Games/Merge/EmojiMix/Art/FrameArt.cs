@@ -56,8 +56,11 @@ internal static class FrameArt
     public static void WoodenFrame(this Painter painter, Rect inside, Color wood, float width = 30)
     {
         var frame = Shape.Box(inside.Grown(width), 44);
-        painter.Shadow(frame, 18, 0.45f);
-        painter.Wood(frame, wood);
+
+        // Only the rim is painted, and the shadow in steps: a blur of this size would slow every change of scene.
+        for (var spread = 12; spread <= 36; spread += 8)
+            painter.Box(frame.Bounds.Moved(0, -10), 44, Palette.Ink.WithAlpha(0.08f), stroke: spread);
+        painter.Wood(frame.Minus(Shape.Box(inside, 22)), wood);
         painter.Box(inside.Grown(width - 4), 40, Palette.White.WithAlpha(0.25f), stroke: 4);
         painter.Box(inside.Grown(5), 26, wood.Shade(0.5f));
     }

@@ -14,7 +14,8 @@ internal static class ConnectImageScene
 
         var pieces = scene.Canvas.Child("Pieces");
         var (silhouettes, tray) = (pieces.Child("Silhouettes"), pieces.Child("Tray"));
-        var level = new Levels(pieces, AddFinished(scene.Canvas, layout), AddPart(silhouettes, tray, layout.PartOne), AddPart(silhouettes, tray, layout.PartTwo));
+        var finished = AddFinished(scene.Canvas, layout);
+        var level = new Levels(pieces, finished, AddPart(silhouettes, tray, layout.PartOne), AddPart(silhouettes, tray, layout.PartTwo));
         foreach (var layer in level.coloredLayers_2)
             (layer.targetImg.Alpha, layer.Node.Scale, layer.Node.Active) = (0, default, false);
         scene.Canvas.Label(layout.Title, new(0, EaselArt.TitleY), 50, Palette.Ink, new(520, 0));

@@ -53,7 +53,8 @@ internal static class TicTacToeScene
     private static void AddChoice(Panel dialog, TickTackToe game, int index)
     {
         var at = new GridFrame(3, 2, new(250, -260), new(0, -30)).PositionOf(index);
-        var button = dialog.Card.IconButton($"Emoji {index}", TickTackToe.Choices[index], at, () => game.SelectUserEmoji(index), Palette.Sky.Lighter(0.5f), 226);
+        var button = dialog.Card.IconButton($"Emoji {index}", TickTackToe.Choices[index], at, null, Palette.Sky.Lighter(0.5f), 226);
+        button.Clicked += () => game.SelectUserEmoji(index);
         button.Clicked += () => Effects.Sparkles(button.Node.Position);
     }
 }
