@@ -18,6 +18,7 @@ public static class Catalogue
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
         new Zorvane.Games.Logic.RopeRescue.RopeRescueGame(),
         new Zorvane.Games.Hexagon.HexagonGame(),
+        new Zorvane.Games.Merge.EmojiMix.EmojiMixGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
