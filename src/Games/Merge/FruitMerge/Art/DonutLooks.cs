@@ -8,6 +8,7 @@ internal static class DonutLooks
     private static readonly Color Dough = Color.Hex(0xEDB063);
     private static readonly Color Chocolate = Color.Hex(0x7A4630);
     private static readonly Vector2 Hole = new(0, -14);
+    private static readonly Shape Heart = Shape.Parse("M0 -8Q-14 3 -6 8Q-2 9 0 4Q2 9 6 8Q14 3 0 -8Z");
 
     private static readonly Shape Icing = Shape.Polygon(
         [.. Enumerable.Range(0, 90).Select(i => Maths.Direction(4 * i) * (85 + 4.5f * MathF.Sin(i * MathF.Tau / 10)))]);
@@ -23,7 +24,7 @@ internal static class DonutLooks
         Look(Palette.Violet.Lighter(0.15f), Mood.Winking, painter => Scatter(painter, Shape.Star(9, 4, 5, 1), 20, [Palette.Sun, Palette.White])),
         Look(Palette.Paper, Mood.Smiling, painter => Drizzle(painter, Palette.Coral)),
         Look(Chocolate, Mood.Smiling, painter => Sprinkles(painter, Palette.Bright)),
-        Look(Palette.Sky, Mood.Winking, painter => Scatter(painter, Shape.Parse("M0 -8Q-14 3 -6 8Q-2 9 0 4Q2 9 6 8Q14 3 0 -8Z"), 22, [Palette.White, Palette.Pink])),
+        Look(Palette.Sky, Mood.Winking, painter => Scatter(painter, Heart, 22, [Palette.White, Palette.Pink])),
         Look(Palette.Orange, Mood.Content, Rainbow),
     ];
 
@@ -66,8 +67,11 @@ internal static class DonutLooks
 
     private static void Sprinkles(Painter painter, IReadOnlyList<Color> colors) => Scatter(painter, Shape.Box(Rect.Around(0, 0, 17, 6), 3), 34, colors);
 
-    private static void Drizzle(Painter painter, Color color) =>
-        painter.Stroke(Shape.Polyline(Geometry.Spline([.. Enumerable.Range(0, 9).Select(i => new Vector2(i * 26 - 104, i % 2 * 200 - 100).Rotated(-25))])), color, 5);
+    private static void Drizzle(Painter painter, Color color)
+    {
+        var zigzag = Enumerable.Range(0, 9).Select(i => new Vector2(i * 26 - 104, i % 2 * 200 - 100).Rotated(-25));
+        painter.Polyline(Geometry.Spline([.. zigzag]), color, 5);
+    }
 
     private static void Rainbow(Painter painter)
     {

@@ -10,5 +10,6 @@ internal static class ObjectDataSO
         _ => FruitLooks.fruits,
     };
 
-    public static FruitData GetFruitData(FruitType fruitType) => Of(Static.theme) is var looks && (int)fruitType < looks.Count ? looks[(int)fruitType] : looks[0];
+    public static FruitData GetFruitData(FruitType fruitType) =>
+        Of(Static.theme) is var looks && (int)fruitType < looks.Count ? looks[(int)fruitType] : looks[0];
 }

@@ -129,10 +129,11 @@ internal static class Places
     private static void Gingham(Painter painter, Color color)
     {
         painter.Box(Table, 0, Palette.Paper);
+        var dye = color.WithAlpha(0.4f);
         for (var x = -600f; x < 600; x += 120)
-            painter.Polygon([new(x, Table.Top), new(x + 60, Table.Top), new(1.3f * (x + 60), Table.Bottom), new(1.3f * x, Table.Bottom)], color.WithAlpha(0.4f));
+            painter.Polygon([new(x, Table.Top), new(x + 60, Table.Top), new(1.3f * (x + 60), Table.Bottom), new(1.3f * x, Table.Bottom)], dye);
         for (var y = Table.Top - 50; y > Table.Bottom; y -= 100)
-            painter.Box(Rect.Around(0, y, Table.Width, 50), 0, color.WithAlpha(0.4f));
+            painter.Box(Rect.Around(0, y, Table.Width, 50), 0, dye);
     }
 
     private static void Tiles(Painter painter, Vector2 size, Color color)

@@ -6,7 +6,10 @@ internal static class PlayArt
     private const int EffectOrder = 8;
 
     public static readonly IReadOnlyList<Picture> Compliments =
-        [Word("Sweet!", Palette.Pink), Word("Lovely!", Palette.Coral), Word("Great!", Palette.Green), Word("Wow!", Palette.Sky), Word("Superb!", Palette.Orange)];
+    [
+        Word("Sweet!", Palette.Pink), Word("Lovely!", Palette.Coral), Word("Great!", Palette.Green),
+        Word("Wow!", Palette.Sky), Word("Superb!", Palette.Orange),
+    ];
 
     public static readonly Picture Ring = Picture.Painted(new(360), painter => painter.Circle(default, 158, Color.White, stroke: 38));
 

@@ -3,7 +3,7 @@ using Zorvane.Games.Shared;
 
 namespace Zorvane.Tests;
 
-public sealed class FruitMergePartsTests
+public sealed class FruitMergeComponentTests
 {
     [Theory]
     [InlineData(typeof(PathMoveLoop))]
@@ -79,6 +79,7 @@ public sealed class FruitMergePartsTests
         var (array, list) = (nodes.ToArray(), nodes.ToList());
         ShuffleArray.Reshuffle(array);
         ShuffleList.Reshuffle(list);
-        Assert.All<IEnumerable<Node>>([array, list], shuffled => Assert.True(!shuffled.SequenceEqual(nodes) && shuffled.OrderBy(node => node.Name).SequenceEqual(nodes)));
+        Assert.All<IEnumerable<Node>>([array, list], shuffled =>
+            Assert.True(!shuffled.SequenceEqual(nodes) && shuffled.OrderBy(node => node.Name).SequenceEqual(nodes)));
     }
 }
