@@ -21,6 +21,7 @@ public static class Catalogue
         new Zorvane.Games.Merge.EmojiMix.EmojiMixGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
+        new Zorvane.Games.Merge.FruitMerge.FruitMergeGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
         new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
