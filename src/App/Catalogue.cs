@@ -12,6 +12,7 @@ public static class Catalogue
         new Zorvane.Games.DrawPhysics.MissingPart.MissingPartGame(),
         new Zorvane.Games.Paths.DrawBridge.DrawBridgeGame(),
         new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
+        new Zorvane.Games.Paths.Parking.ParkingGame(),
         new Zorvane.Games.Paths.Thief.ThiefGame(),
         new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
