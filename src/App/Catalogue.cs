@@ -13,6 +13,8 @@ public static class Catalogue
         new Zorvane.Games.Paths.DrawBridge.DrawBridgeGame(),
         new Zorvane.Games.Paths.ToiletRace.ToiletRaceGame(),
         new Zorvane.Games.Paths.Thief.ThiefGame(),
+        new Zorvane.Games.Paths.Parking.ParkingGame(),
+        new Zorvane.Games.Logic.DotConnect.DotConnectGame(),
         new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
