@@ -15,6 +15,7 @@ public static class Catalogue
         new Zorvane.Games.Paths.Thief.ThiefGame(),
         new Zorvane.Games.ScrewSort.ScrewSortGame(),
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
+        new Zorvane.Games.Logic.WoodScrews.WoodScrewsGame(),
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
         new Zorvane.Games.Hexagon.HexagonGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
