@@ -17,6 +17,7 @@ public static class Catalogue
         new Zorvane.Games.Logic.WaterSort.WaterSortGame(),
         new Zorvane.Games.Logic.WoodScrews.WoodScrewsGame(),
         new Zorvane.Games.Paths.PullPin.PullPinGame(),
+        new Zorvane.Games.Logic.BlockGrid.BlockGridGame(),
         new Zorvane.Games.Hexagon.HexagonGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
