@@ -41,6 +41,9 @@ internal static class OneLineScene
         howToPlay.Card.TextButton("Got it", new(0, -400), Palette.Green, () => manager.HowToPlayState(false), 440);
         manager.hardLevelAnimation.Add(new Hooks { Shown = manager.sounds.PlayHard });
 
+        // The rules open unasked, so the way out stays in front of them.
+        howToPlay.Node.Add(new Hooks { Shown = () => bar.Home.Node.Order = Panel.Order + 1, Hidden = () => bar.Home.Node.Order = 0 });
+
         won.Dressing.MayChime = () => DIZPreferences.SoundState;
         if (!DIZPreferences.SoundState)
             scene.Canvas.SilenceButtons();
