@@ -15,6 +15,7 @@ internal sealed class PaintCache : IDisposable
     private readonly Cache<float, SKMaskFilter> blurs = new();
     private readonly Cache<uint, SKColorFilter> tints = new();
     private readonly Cache<string, SKTextBlob?> texts = new();
+    private readonly Cache<SKImage, SKShader> stamps = new();
     private SKFont? font;
     private (Brush, float, float)? configured;
 
@@ -62,11 +63,22 @@ internal sealed class PaintCache : IDisposable
         return paint;
     }
 
+    public SKPaint ForStamps(SKImage image, float opacity)
+    {
+        For(Color.White, opacity).Shader = stamps.Get(image, static image => image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1f / image.Width, 1f / image.Height)));
+        configured = null;
+        return paint;
+    }
+
+    /// <summary>Lets go of the pixels that the stamps hold on to.</summary>
+    public void ForgetStamps() => stamps.Dispose();
+
     public SKTextBlob? Shaped(string text) => texts.Get(text, static text => SKTextBlob.Create(text, Launch.Current.Renderer.Paints.Font));
 
     public void Dispose()
     {
-        foreach (var native in new IDisposable?[] { shaders, blurs, tints, texts, paint, Path, font?.Typeface, font })
+        foreach (var native in new IDisposable?[] { shaders, stamps, blurs, tints, texts, paint, Path, font?.Typeface, font })
             native?.Dispose();
     }
 

@@ -95,6 +95,13 @@ public sealed class Painter
 
     public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, Paint(Color.White));
 
+    /// <summary>Many copies of one picture in a single draw, from <see cref="TriangleBatch.Stamp"/>. The width is that of the largest.</summary>
+    public void Stamps(TriangleBatch batch, Picture picture, float width)
+    {
+        var matrix = Canvas.TotalMatrix;
+        batch.Draw(Canvas, paints.ForStamps(art.Pixels(picture, width * float.Hypot(matrix.ScaleX, matrix.SkewY)), Opacity));
+    }
+
     public void Text(string text, Vector2 at, float size, in Brush brush, Align align = Align.Centre, float stroke = 0)
     {
         if (paints.Shaped(text) is not { } shaped)

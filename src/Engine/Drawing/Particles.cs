@@ -99,14 +99,18 @@ public sealed class Particles(ParticleStyle style) : Visual
 
     protected internal override void Draw(Painter painter)
     {
+        if (Count == 0)
+            return;
+        var (batch, half) = (Launch.Current.Renderer.Paints.Triangles, Style.Picture.SizeFor(0.5f));
+        batch.Clear();
         foreach (var particle in particles)
         {
             var t = particle.Age / particle.Life;
-            var scale = new Vector2(1, Style.Flutters ? MathF.Cos(particle.Angle / 25) : 1) * float.Lerp(1, Style.EndScale, t);
-            var alpha = particle.Color.A * Alpha * Maths.Clamp01((1 - t) / FadeShare);
-            using (painter.At(particle.Position, particle.Angle, scale))
-                painter.Picture(Style.Picture, Rect.Sized(Style.Picture.SizeFor(particle.Size)), particle.Color.WithAlpha(alpha));
+            var right = Maths.Direction(particle.Angle) * (particle.Size * float.Lerp(1, Style.EndScale, t));
+            var up = right.Perpendicular() * (Style.Flutters ? MathF.Cos(particle.Angle / 25) : 1);
+            batch.Stamp(particle.Position, right * half.X, up * half.Y, particle.Color.WithAlpha(particle.Color.A * Alpha * Maths.Clamp01((1 - t) / FadeShare)));
         }
+        painter.Stamps(batch, Style.Picture, Style.Size.Max * Math.Max(1, Style.EndScale) * Camera.Main.UnitSize);
     }
 
     private float Draw((float Min, float Max) range) => random.Range(range.Min, range.Max);

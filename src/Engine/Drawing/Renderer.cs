@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> items = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
+    private bool sceneIsNew;
 
     internal Renderer()
     {
@@ -31,6 +32,8 @@ public sealed class Renderer : IDisposable
         Art.ScreenWidth = Screen.Width * canvasToPixels.M11;
         painter.Canvas = canvas;
 
+        if (sceneIsNew)
+            Preload(stage);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -60,6 +63,7 @@ public sealed class Renderer : IDisposable
     {
         var height = (int)MathF.Round(width * Screen.FullHeight / Screen.Width);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        sceneIsNew = false;
         Draw(surface.Canvas, width, height);
         return surface.Snapshot();
     }
@@ -73,7 +77,23 @@ public sealed class Renderer : IDisposable
         Paints.Dispose();
     }
 
-    internal void ForgetUnused() => Art.ForgetUnused();
+    internal void ChangeScene()
+    {
+        Paints.ForgetStamps();
+        Art.ForgetUnused();
+        sceneIsNew = true;
+    }
+
+    private void Preload(Stage stage)
+    {
+        sceneIsNew = false;
+        var marked = stage.Roots.SelectMany(root => root.Descendants(includeInactive: true)).Where(node => node.Preloads);
+        foreach (var sprite in marked.SelectMany(node => node.GetAll<Sprite>(includeInactive: true)))
+        {
+            if (sprite.Picture is { } picture)
+                Art.Pixels(picture, MathF.Abs(sprite.Node.Size.X * sprite.Node.WorldScale.X * worldToPixels.M11));
+        }
+    }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)
     {

@@ -14,6 +14,7 @@ public sealed class TriangleBatch
     private readonly List<Vector2> points = [];
     private readonly List<SKColor> colors = [];
     private readonly List<ushort> indices = [];
+    private readonly List<Vector2> placesInPicture = [];
 
     public bool IsFull => points.Count >= MostCorners;
 
@@ -24,12 +25,24 @@ public sealed class TriangleBatch
         points.Clear();
         colors.Clear();
         indices.Clear();
+        placesInPicture.Clear();
     }
 
     /// <summary>Adds a corner and gives its number.</summary>
     public int Add(Vector2 point, Color color) => Add(point, color.ToSkia());
 
     public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+
+    /// <summary>Adds one tinted copy of the batch's picture, reaching so far from its centre to its right and its top edge. A batch holds only these, or none.</summary>
+    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint)
+    {
+        if (IsFull)
+            return;
+        var first = Add(centre - right + up, tint);
+        Join(first, Add(centre + right + up, tint), Add(centre + right - up, tint));
+        Join(first, first + 2, Add(centre - right - up, tint));
+        placesInPicture.AddRange(Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
+    }
 
     /// <summary>Lets the edge between two corners fade out over the offset: triangles have no antialiasing of their own.</summary>
     public void Feather(int a, int b, Vector2 offset)
@@ -46,7 +59,8 @@ public sealed class TriangleBatch
     {
         if (indices.Count == 0)
             return;
-        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), indices.Count, in First(indices));
+        ref var places = ref placesInPicture.Count > 0 ? ref First(placesInPicture) : ref System.Runtime.CompilerServices.Unsafe.NullRef<Vector2>();
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), in places, in First(colors), indices.Count, in First(indices));
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
     }
@@ -54,7 +68,7 @@ public sealed class TriangleBatch
     private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
 
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, nint texture, in SKColor colors, int indexCount, in ushort indices);
+    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, in ushort indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -30,6 +30,9 @@ public sealed partial class Node : SceneObject
     /// <summary>When false, the pointer passes through this node and everything below it.</summary>
     public bool Touchable { get; set; } = true;
 
+    /// <summary>Has the sprites on and below this hidden node rasterised with their scene's first frame, so that showing them causes no hitch.</summary>
+    public bool Preloads { get; set; }
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;

@@ -54,7 +54,7 @@ public sealed class Stage
             Unloaded?.Invoke(old);
             Enter(next);
             launch.Clock.RestartScene();
-            launch.Renderer.ForgetUnused();
+            launch.Renderer.ChangeScene();
             launch.Mixer.ForgetUnused();
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);

@@ -5,7 +5,7 @@ public static class Effects
 {
     private const int Order = 50;
 
-    private static readonly Picture Scrap = Picture.Painted(new(40, 24), painter => painter.Box(Rect.Around(0, 0, 40, 24), 6, Color.White));
+    private static readonly Picture Scrap = Picture.Painted(new(44, 30), painter => painter.Box(Rect.Around(0, 0, 38, 23), 6, Color.White));
     private static readonly Picture Hoop = Picture.Painted(new(256), painter => painter.Circle(default, 118, Color.White, stroke: 14));
 
     public static readonly ParticleStyle ConfettiStyle = new(Scrap)

@@ -1,7 +1,7 @@
 namespace Zorvane.Shell;
 
 /// <summary>The screen between the hub and a game. It swallows all input and keeps clear of the medium rectangle.</summary>
-internal sealed class LoadingOverlay
+public sealed class LoadingOverlay
 {
     private readonly Sprite picture;
     private readonly Label caption;

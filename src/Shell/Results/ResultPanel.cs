@@ -16,6 +16,7 @@ public class ResultPanel : Panel
     public ResultPanel(Node canvas, string title, Color ribbon, int rows = 1)
         : base(canvas, title, new Rect(new(-400, rows == 1 ? -500 : -660), new(400, 580)), ribbon)
     {
+        Node.Preloads = true;
         Header = Card.Child("Header", new(0, HeaderY));
         Picture = Card.Sprite(Game.Current?.Card ?? HubArt.AppIcon, width: Game.Current is null ? AdPlace.Height : AdPlace.Width);
     }

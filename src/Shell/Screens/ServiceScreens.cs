@@ -12,13 +12,23 @@ public sealed class ServiceScreens : IServiceScreens
     private const int FullScreenOrder = 1000;
 
     private readonly Node root = Scenes.Stage.System;
+    private Game? featured;
     private int adsShown;
 
-    public ServiceScreens() => root.Drawing(painter => painter.Box(Screen.Strip, 0, Palette.Ink));
+    public ServiceScreens()
+    {
+        root.Drawing(painter => painter.Box(Screen.Strip, 0, Palette.Ink));
+
+        // Each scene's rectangle is chosen when the scene opens, so that its picture is ready when a level ends.
+        var upcoming = root.Child("Upcoming", size: ResultPanel.AdPlace.Size, active: false).Add(new Sprite(null));
+        upcoming.Node.Preloads = true;
+        Scenes.Stage.Loaded += scene => upcoming.Picture = scene.Name == SplashScene.Name ? null : (featured = NextGame()).Card;
+    }
 
     public Node ShowBanner(AdKind kind, BannerPosition position)
     {
-        var (game, small) = (NextGame(), kind == AdKind.Banner);
+        var small = kind == AdKind.Banner;
+        var game = (small ? null : featured) ?? NextGame();
         var size = small ? new Vector2(860, 112) : ResultPanel.AdPlace.Size;
         var y = position switch
         {

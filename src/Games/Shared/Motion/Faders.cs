@@ -47,9 +47,16 @@ public sealed class TweenAlphaOnce : Component
     public Ease easeType { get; set; } = Easing.Default;
     public float finalAlpha { get; set; }
     public Action? CompleteEvent { get; set; }
+    public WhenDisabled WhenDisabled { get; init; }
 
     protected override void OnEnable() =>
         Node.Get<Sprite>()?.FadeTo(finalAlpha, duration).Delayed(initialDelay).Eased(easeType).OnComplete(() => CompleteEvent?.Invoke());
+
+    protected override void OnDisable()
+    {
+        if (WhenDisabled.HasFlag(WhenDisabled.KillTweens))
+            Node.Get<Sprite>()?.KillTweens();
+    }
 
     protected override void OnDestroy() => Node.Get<Sprite>()?.KillTweens();
 }

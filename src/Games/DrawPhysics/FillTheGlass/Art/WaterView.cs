@@ -8,48 +8,49 @@ internal sealed class WaterView : Visual
 
     private const float TrailSeconds = 0.012f;
     private const float Swell = 1.5f;
+    private const float Rim = 0.035f;
 
     private static readonly Color GasCol = Palette.Steel.Lighter(0.3f).WithAlpha(0.4f);
-    private static readonly Picture Water = Disc(Clear), WaterRim = Disc(Deep), Glint = Disc(Clear.Lighter(0.4f));
-    private static readonly Picture Lava = Disc(Palette.Orange), LavaRim = Disc(Palette.Coral);
 
     private readonly List<Blob> blobs = [];
+    private readonly TriangleBatch discs = new();
 
     protected override void Draw(Painter painter)
     {
         blobs.Clear();
+        discs.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is not { Active: true } node || node.Get<DynamicParticle>() is not { } drop)
                 continue;
             var (at, size) = (node.DrawnPosition, node.Scale.X);
             if (drop.gas || drop.currentState == DynamicParticle.STATES.GAS)
-                painter.Circle(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size), GasCol.WithAlpha(GasCol.A * size));
+                Disc(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size), GasCol.WithAlpha(GasCol.A * size));
             else
                 blobs.Add(new(at, at - drop.Body.Velocity * TrailSeconds, DynamicParticle.Radius * size * Swell, drop.currentState == DynamicParticle.STATES.LAVA));
         }
 
-        Pass(painter, WaterRim, LavaRim, 0.035f);
-        Pass(painter, Water, Lava, 0);
+        Pass(Deep, Palette.Coral, Rim);
+        Pass(Clear, Palette.Orange, 0);
         for (var i = 0; i < blobs.Count; i += 2)
         {
             if (blobs[i].IsFast)
-                painter.Picture(Glint, Rect.Around(blobs[i].Head, new(blobs[i].Radius)));
+                Disc(blobs[i].Head, blobs[i].Radius / 2, Clear.Lighter(0.4f));
         }
+        painter.Stamps(discs, Skin.Disc, 4 * DynamicParticle.Radius);
     }
 
-    /// <summary>A picture is much cheaper to draw than a circle, and there are hundreds.</summary>
-    private static Picture Disc(Color color) => Picture.Painted(new(64), painter => painter.Circle(default, 31, color));
-
-    private void Pass(Painter painter, Picture water, Picture lava, float rim)
+    private void Pass(Color water, Color lava, float rim)
     {
         foreach (var blob in blobs)
         {
-            painter.Picture(blob.IsLava ? lava : water, Rect.Around(blob.Head, new(2 * (blob.Radius + rim))));
+            Disc(blob.Head, blob.Radius + rim, blob.IsLava ? lava : water);
             if (blob.IsFast)
-                painter.Picture(blob.IsLava ? lava : water, Rect.Around(blob.Tail, new(2 * (blob.Radius * 0.9f + rim))));
+                Disc(blob.Tail, blob.Radius * 0.9f + rim, blob.IsLava ? lava : water);
         }
     }
+
+    private void Disc(Vector2 centre, float radius, Color color) => discs.Stamp(centre, new(radius, 0), new(0, radius), color);
 
     private readonly record struct Blob(Vector2 Head, Vector2 Tail, float Radius, bool IsLava)
     {
