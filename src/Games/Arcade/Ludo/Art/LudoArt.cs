@@ -51,23 +51,23 @@ internal static class LudoArt
     {
         var (random, grass) = (new Random(4), Palette.Green.Mix(Palette.Forest, 0.3f));
         painter.Gradient(grass.Lighter(0.15f), grass);
-        for (var i = 0; i < 1400; i++)
+        for (var i = 0; i < 400; i++)
         {
-            var root = random.Inside(Screen.Area);
+            // Only the strips above and below the cloth are seen.
+            var root = random.Inside(Rect.Around(0, i < 240 ? 820 : -910, Screen.Width, i < 240 ? 300 : 200));
             painter.Line(root, root + new Vector2(random.Range(-10, 10), 30), (i % 2 == 0 ? Palette.Forest : Palette.Sun).WithAlpha(0.2f), 5);
         }
 
         using (painter.At(new(0, -65), 4))
         {
             var cloth = Rect.Sized(new(1440, 1620));
-            painter.Shadow(Shape.Box(cloth), 10, 0.4f);
+            painter.Box(cloth.Moved(0, -10), 0, Palette.Ink.WithAlpha(0.22f));
             painter.Box(cloth, 0, Palette.Paper);
             for (var at = -765; at <= 765; at += 170)
             {
                 painter.Box(Rect.Around(0, at, cloth.Width, 90), 0, Palette.Teal.WithAlpha(0.3f));
                 painter.Box(Rect.Around(at, 0, 90, cloth.Height), 0, Palette.Teal.WithAlpha(0.3f));
             }
-            painter.Speckle(Shape.Box(cloth), 0.05f);
         }
 
         var plate = new Vector2(-360, 640);
