@@ -24,9 +24,10 @@ internal static class LudoBoardArt
     public static readonly Picture Board = Picture.Painted(new(11.4f), painter =>
     {
         var frame = Field.Grown(0.2f);
-        painter.Shadow(Shape.Box(frame.Moved(0, -0.1f), 0.4f), 0.1f, 0.5f);
+        painter.Shadow(Shape.Box(Rect.Around(0, frame.Bottom + 0.3f, frame.Width, 0.8f), 0.4f), 0.1f, 0.5f);
         painter.Box(frame.Moved(0, -0.14f), 0.4f, Palette.Cocoa.Shade(0.15f));
-        painter.Wood(Shape.Box(frame, 0.4f), Palette.Timber, Unit);
+        painter.Box(frame, 0.4f, Brush.Vertical(frame, Palette.Timber.Lighter(0.2f), Palette.Timber));
+        painter.Box(frame.Grown(-0.06f), 0.34f, Palette.White.WithAlpha(0.25f), 0.03f);
         painter.Box(Field.Grown(0.03f), 0.24f, Palette.Cocoa.Mix(Palette.Timber, 0.3f));
 
         foreach (var cell in LudoBoard.Ring)
