@@ -9,6 +9,7 @@ public sealed class InputQueue
     private readonly List<string> pendingKeys = [];
     private string pendingText = "";
     private (float Turns, Vector2 At) pendingWheel;
+    private SideButtons pendingButtons;
 
     internal List<Touch> Touches { get; } = [];
 
@@ -19,6 +20,7 @@ public sealed class InputQueue
     internal HashSet<string> HeldKeys { get; } = [];
     internal string Text { get; private set; } = "";
     internal (float Turns, Vector2 At) Wheel { get; private set; }
+    internal SideButtons Buttons { get; private set; }
     internal Vector2 PointerPosition { get; private set; }
 
     /// <summary>Whether the touches that end in this frame were ended by the app and not by the player.</summary>
@@ -52,6 +54,8 @@ public sealed class InputQueue
         HeldKeys.Clear();
     }
 
+    public void PressButton(SideButtons button) => pendingButtons |= button;
+
     public void Scroll(float turns, Vector2 at) => pendingWheel = (pendingWheel.Turns + turns, at);
 
     /// <summary>Keys go by their printed names: "A", "Space", "Backspace", "Return", "Escape", "Left".</summary>
@@ -71,6 +75,7 @@ public sealed class InputQueue
     internal void BeginFrame()
     {
         (Text, pendingText, Wheel, pendingWheel) = (pendingText, "", pendingWheel, default);
+        (Buttons, pendingButtons) = (pendingButtons, SideButtons.None);
         Keys.Clear();
         Keys.AddRange(pendingKeys);
         pendingKeys.Clear();
@@ -81,7 +86,7 @@ public sealed class InputQueue
         {
             var lost = IsLost(Touches[i].Finger);
             Interrupted |= lost;
-            Touches[i] = Touches[i] with { Phase = lost ? TouchPhase.Ended : TouchPhase.Stationary, Delta = default };
+            Touches[i] = Touches[i] with { Phase = lost ? TouchPhase.Ended : TouchPhase.Stationary, Delta = default, IsCancelled = lost };
         }
         while (events.TryPeek(out var next) && TryApply(next.Finger, next.Phase, next.Position))
             events.Dequeue();
@@ -98,7 +103,7 @@ public sealed class InputQueue
 
         // A finger that a freeze took away is seen to end in the first frame after it.
         for (var i = 0; i < Unshielded.Count; i++)
-            Unshielded[i] = Unshielded[i] with { Phase = frozen ? TouchPhase.Stationary : TouchPhase.Ended, Delta = default };
+            Unshielded[i] = Unshielded[i] with { Phase = frozen ? TouchPhase.Stationary : TouchPhase.Ended, Delta = default, IsCancelled = !frozen };
         foreach (var touch in Touches)
         {
             if (touch.Phase == TouchPhase.Began)

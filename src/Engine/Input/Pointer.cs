@@ -16,6 +16,9 @@ public static class Pointer
     public static Vector2 Delta => First?.Delta ?? default;
     public static bool IsOverInterface => Interface.HitAt(Position) is not null;
 
+    /// <summary>The other mouse buttons that went down in this frame.</summary>
+    public static SideButtons SidePresses => Input.Buttons;
+
     /// <summary>Every finger, in the order in which they came down.</summary>
     public static ReadOnlySpan<Touch> Touches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Input.Unshielded);
 

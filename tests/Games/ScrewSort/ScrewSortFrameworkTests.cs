@@ -1,4 +1,5 @@
 using Zorvane.Games.ScrewSort;
+using SimplePool = Zorvane.Games.ScrewSort.SimplePool;
 
 namespace Zorvane.Tests;
 

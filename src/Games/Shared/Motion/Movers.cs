@@ -69,6 +69,9 @@ public sealed class TweenMoveAndReturn : Component
     public Action? CompleteEvent { get; set; }
     public bool Patrols { get; init; }
 
+    /// <summary>Comes back once, by itself, after <see cref="stayTime"/>.</summary>
+    public bool ReturnsOnce { get; init; }
+
     /// <summary>A patrolling fish flips its sprite at each end, and a dog mirrors itself.</summary>
     public bool isFish { get; init; }
     public bool isDog { get; init; }
@@ -77,6 +80,8 @@ public sealed class TweenMoveAndReturn : Component
     {
         if (Patrols)
             Arrive(ReturnMove);
+        else if (ReturnsOnce)
+            After(stayTime, ReturnMove);
     });
 
     public void ReturnMove() => Node.MoveLocalTo(startPos, moveTime).Eased(easeType).OnComplete(() => Arrive(Move));
@@ -124,7 +129,10 @@ public sealed class TweenPathMoveDefault : Component
 
     public WhenDisabled WhenDisabled { get; init; }
 
-    public void Move() => Travel(startPos + targetPos, ReturnMove);
+    /// <summary>Each enabling adds the node's place to <see cref="targetPos"/>, which is then the far end itself.</summary>
+    public bool AccumulatesTarget { get; init; }
+
+    public void Move() => Travel(AccumulatesTarget ? targetPos : startPos + targetPos, ReturnMove);
     public void ReturnMove() => Travel(startPos, Move);
     public void PlayTween() => Node.ResumeTweens();
     public void PauseTween() => Node.PauseTweens();
@@ -134,6 +142,8 @@ public sealed class TweenPathMoveDefault : Component
     protected override void OnEnable()
     {
         startPos = Node.LocalPosition;
+        if (AccumulatesTarget)
+            targetPos += startPos;
         After(initialDelay, Move);
     }
 

@@ -1,0 +1,53 @@
+namespace Zorvane.Games.Logic.BlockGrid;
+
+/// <summary>The tray: it deals three pieces at a time, by chance alone, and ends the game when none of those left fits.</summary>
+internal sealed class ShapeManager : Component
+{
+    private const float FitTestDelay = 0.8f;
+
+    public required Grid grid { get; init; }
+
+    /// <summary>The slots, in canvas units.</summary>
+    public required Vector2[] points { get; init; }
+
+    public required Node noSpaceText { get; init; }
+
+    public IReadOnlyList<ShapeMask> shapeTemplates { get; set; } = ShapeMask.Catalogue;
+
+    /// <summary>The pieces that are not yet placed, a held one included.</summary>
+    public List<Shape> shapes { get; } = [];
+
+    public bool isAnyShapeMoving() => shapes.Exists(static shape => shape.isMoving);
+
+    public void CheckShapes()
+    {
+        GenerateShapes();
+        After(FitTestDelay, CheckForSpaces);
+    }
+
+    /// <summary>A slot stays empty until the whole set is placed.</summary>
+    public void GenerateShapes()
+    {
+        if (shapes.Count > 0)
+            return;
+        foreach (var point in points)
+            shapes.Add(Node.Child("Shape", point).Add(new Shape(this, Rng.Pick(shapeTemplates), Rng.Range(0, BlockArt.Colors.Count))));
+    }
+
+    protected override void OnStart() => GenerateShapes();
+
+    private void CheckForSpaces()
+    {
+        if (TarvolinManager.inst is { isEnded: false } game && !shapes.Exists(shape => grid.blocks.Any(cell => grid.Fits(shape.shapeBox, cell.position))))
+            Failed(game);
+    }
+
+    private void Failed(TarvolinManager game)
+    {
+        noSpaceText.Active = true;
+        shapes.ForEach(shape => shape.Node.Refuse());
+        game.Sounds.PlayFail();
+        grid.OnFailed();
+        game.OnComplete();
+    }
+}

@@ -1,0 +1,52 @@
+using Zorvane.Games.Logic.GridPaths;
+
+namespace Zorvane.Games.Logic.FlowConnect;
+
+/// <summary>The level is won when every pair is joined; cells may stay empty.</summary>
+internal sealed class Board : PathBoard
+{
+    private BoardBlock targetBlock => activePair.blocks[startBlock == activePair.blocks[0] ? 1 : 0];
+
+    protected override void OnStrokeBegan(BoardBlock block) => manager.PlayOneShotClip(FlowSounds.Click);
+
+    protected override void OnStrokeEnded() => UpdateBlockBG();
+
+    protected override void Follow(BoardBlock block)
+    {
+        if (block == startBlock)
+        {
+            CutBackTo(block);
+            UpdateCurrentPair();
+        }
+        else if (IsNextStep(block) && (!block.isFill || block == targetBlock))
+        {
+            StepOnto(block);
+        }
+        UpdateBlockBG();
+    }
+
+    private void StepOnto(BoardBlock block)
+    {
+        if (IsBlockInOtherPairPath(block))
+        {
+            Effects.Splash(block.Node.Position, filledPairs[block.pairIndex].color, 10);
+            DestroyLine(block.pairIndex, block);
+        }
+
+        if (lineBlocks.Contains(block))
+            CutBackTo(block);
+        else
+            lineBlocks.Add(block);
+        UpdateLine();
+
+        if (block == targetBlock)
+        {
+            manager.PlayConnect();
+            CompletedLine();
+        }
+        else
+        {
+            manager.PlayOneShotClip(FlowSounds.Step, 1 + 0.03f * lineBlocks.Count);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvane.Games.Logic.OneLine;
+
+/// <summary>The player's line, as a glossy cord: in the level's colours, red after a failure, and shimmering once it is whole.</summary>
+internal sealed class TraceView(OneLineLevel level, Color[] drawLineGradient) : Visual
+{
+    /// <summary>The colour changes along a line in pieces of about this length.</summary>
+    private const float PieceLength = 0.3f;
+
+    private static readonly Color Failed = Color.Hex(0xF0364A);
+
+    protected override void Draw(Painter painter)
+    {
+        var width = OneLineArt.LineWidth(level.Figure) * 1.25f;
+        Stroke(painter, new(0, -0.05f), width, Palette.Ink.WithAlpha(0.35f));
+        Stroke(painter, default, width * 0.92f, Color.Clear);
+        Stroke(painter, new Vector2(-0.13f, 0.17f) * width, width * 0.2f, Palette.White.WithAlpha(0.45f));
+        if (level.Traced is { lineDraw: [.., var tip] })
+            painter.Ball(tip, width * 0.72f, ColorAt(tip));
+    }
+
+    /// <param name="glaze">Mixed into the colours, as strongly as its alpha.</param>
+    private void Stroke(Painter painter, Vector2 offset, float width, Color glaze)
+    {
+        foreach (var path in level.Figure.paths)
+        {
+            var points = CollectionsMarshal.AsSpan(path.lineDraw);
+            for (var i = 1; i < points.Length; i++)
+            {
+                var (from, stretch) = (points[i - 1] + offset, points[i] - points[i - 1]);
+                var pieces = 1 + (int)(MathF.Abs(stretch.Y) / PieceLength);
+                for (var piece = 0; piece < pieces; piece++, from += stretch / pieces)
+                    painter.Line(from, from + stretch / pieces, ColorAt(from).Mix(glaze.WithAlpha(1), glaze.A), width);
+            }
+        }
+    }
+
+    private Color ColorAt(Vector2 point)
+    {
+        var color = drawLineGradient[0].Mix(drawLineGradient[1], Maths.InverseLerp(level.Figure.Bounds.Top, level.Figure.Bounds.Bottom, point.Y));
+        return level.HasFailed ? Failed : level.allCompleted ? color.Mix(Palette.Sun, 0.4f + 0.4f * MathF.Sin(0.6f * point.Y - 7 * Time.Now)) : color;
+    }
+}

@@ -1,0 +1,122 @@
+using Zorvane.Games.Logic.BlockFill;
+using Zorvane.Games.Logic.GridPaths;
+
+namespace Zorvane.Tests;
+
+public sealed class BlockFillTests
+{
+    private const string Id = "block-fill";
+
+    private static QuistralManagerFill Manager => Scenes.Find<QuistralManagerFill>()!;
+    private static BoardFill Board => Manager.currentLevel;
+
+    [Fact]
+    public void HintsAloneWinEveryLevelFromWrongPaths()
+    {
+        using var player = Player.Playing(Id);
+        var random = new Random(2);
+        for (var level = 1; level <= BlockFillLevel.Count; level++)
+        {
+            player.Open(Id, level);
+            Store.SetInt("hintBlockfill", 20);
+            for (var board = Board; !board.manager.isCompleted;)
+            {
+                player.DrawThrough(Stray(board, random));
+                var right = board.lineBlocks.Zip(board.boardForHint).TakeWhile(pair => pair.First == pair.Second).Count();
+                if (board.manager.isCompleted)
+                    break;
+                player.Click("Hint");
+                player.WaitUntil(() => !board.IsHinting);
+                Assert.Equal(board.boardForHint.Take(right + 4), board.lineBlocks);
+            }
+            player.WaitUntil(() => Manager.levelCompletePanel.Active);
+        }
+    }
+
+    [Fact]
+    public void ARunningHintIgnoresInputAndLocksItsCellsAndTheThirdCostsAVideo()
+    {
+        using var player = Player.Playing(Id, 20);
+        player.Click("Hint");
+        player.Click("Hint");
+        player.Tap(Board.boardForHint[0].Node);
+        player.WaitUntil(() => !Board.IsHinting);
+        player.Tap(Board.boardForHint[1].Node);
+        Assert.Equal((5, 1), (Board.lineBlocks.Count, Store.GetInt("hintBlockfill")));
+
+        player.Click("Hint");
+        player.WaitUntil(() => !Board.IsHinting);
+        player.Click("Hint");
+        player.WatchVideo();
+        player.Wait(2);
+        Assert.Equal((13, 0, true), (Board.lineBlocks.Count, Store.GetInt("hintBlockfill"), Manager.adIconHint.Active));
+    }
+
+    [Fact]
+    public void AnotherRouteWinsOnlyAtReleaseAndIsMarkedAtItsOwnEnd()
+    {
+        using var player = Player.Playing(Id);
+        var (random, route) = (new Random(1), (List<BoardBlock>?)null);
+        for (var level = 1; route is null; level++)
+        {
+            player.Open(Id, level);
+            route = Enumerable.Range(0, 200).Select(_ => Stray(Board, random, 99))
+                .FirstOrDefault(path => path.Count == Board.boardBlocks.Length && path[^1] != Board.boardForHint[^1]);
+        }
+
+        player.Press(Interface.CentreOf(route[0].Node));
+        route.ForEach(block => player.Move(Interface.CentreOf(block.Node)));
+        Assert.False(Manager.isCompleted);
+        player.Release();
+        player.Click("Hint");
+        Assert.Same(route[^1].Node, Scenes.FindAll<Sprite>().Single(sprite => sprite.Picture == BlockFillArt.EndMarker).Node.Parent);
+        Assert.Equal(2, Store.GetInt("hintBlockfill"));
+    }
+
+    [Fact]
+    public void ASkipIsReportedAsAWinAndTheFirstThemeFollowsTheLast()
+    {
+        using var player = Player.Playing(Id, 7);
+        player.Click("Skip");
+        player.WatchVideo();
+        Assert.True(player.Sees("LEVEL 8"));
+        Assert.Equal("Level7", player.Events("LevelCompleted").Single()["BlockFill"]);
+        Assert.Equal(BlockFillTheme.All[0].blockColor, Board.boardForHint[0].blockBg.Color);
+    }
+
+    [Fact]
+    public void AFailureAndABestScoreGoUnderTheGamesOwnName()
+    {
+        using var player = Player.Playing(Id, 3);
+        Manager.LevelFail(3);
+        Manager.SetQuistralBest(12);
+        Assert.Equal("Level3", player.Events("LevelFailed").Single()["BlockFill"]);
+        Assert.Equal((12, 12), (Store.GetInt("BlockFillBest"), Manager.GetQuistralBest()));
+    }
+
+    [Theory]
+    [InlineData(1080f / 2340, 6.094)]
+    [InlineData(0.594f, 4.735)]
+    [InlineData(0.595f, 4)]
+    public void TheCameraFitsTheScreen(float ratio, double size)
+    {
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            scene.Add(new CameraResize { currentAspectRatio = ratio });
+            scene.Add(new CameraController { aspect = ratio });
+        });
+        Assert.Equal(size, Camera.Main.Size, 0.001);
+    }
+
+    /// <summary>A random walk onwards from the end of the path.</summary>
+    private static List<BoardBlock> Stray(BoardFill board, Random random, int mostCells = 9)
+    {
+        List<BoardBlock> walk = [board.lineBlocks[^1]];
+        while (walk.Count < mostCells && board.boardBlocks.Except(walk)
+            .Where(block => !block.isTaken && block.position.StepsTo(walk[^1].position) == 1).MinBy(_ => random.Next()) is { } next)
+        {
+            walk.Add(next);
+        }
+        return walk;
+    }
+}

@@ -1,0 +1,88 @@
+using Zorvane.Games.Logic.FlowConnect;
+using Zorvane.Games.Logic.GridPaths;
+
+namespace Zorvane.Tests;
+
+public sealed class FlowConnectTests
+{
+    private const string Id = "flow-connect";
+
+    private static QuistralManager Manager => Scenes.Find<QuistralManager>()!;
+
+    [Fact]
+    public void NoLevelIsATurnedOrMirroredCopy()
+    {
+        using var player = new Player();
+        var shapes = Enumerable.Range(0, FlowLevel.Count).Select(FlowLevel.Load).Select(level => Enumerable.Range(0, 8).Min(way =>
+        {
+            int Flip(int value, int bit) => (way & bit) == 0 ? value : level.Size - 1 - value;
+            int Place(Cell cell) => way < 4 ? Flip(cell.X, 1) * 10 + Flip(cell.Y, 2) : Flip(cell.Y, 1) * 10 + Flip(cell.X, 2);
+            return string.Join(' ', level.Routes().Select(route => string.Join('-', new[] { Place(route[0]), Place(route[^1]) }.Order())).Order());
+        }));
+        Assert.Distinct(shapes);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(30)]
+    public void RandomStrokesLeaveOnlySoundPaths(int level)
+    {
+        using var player = Player.Playing(Id, level);
+        var (board, random, everJoined) = (Manager.currentLevel, new Random(level), false);
+        for (var stroke = 0; stroke < 600 && !Manager.isCompleted; stroke++)
+        {
+            var at = board.boardBlocks[random.Next(board.boardBlocks.Length)];
+            player.Press(Interface.CentreOf(at.Node));
+            for (var moves = random.Next(25); moves > 0; moves--)
+            {
+                var reach = random.Next(10) == 0 ? 3 : 1;
+                at = board.boardBlocks.Where(block => block.position.StepsTo(at.position) <= reach).MinBy(_ => random.Next())!;
+                player.Move(Interface.CentreOf(at.Node));
+            }
+            player.Release();
+
+            Assert.Distinct(board.filledPairs.SelectMany(pair => pair.pathBlocks));
+            foreach (var (index, pair) in board.filledPairs.Index())
+            {
+                var path = pair.pathBlocks;
+                Assert.True(path is [] || pair.blocks.Contains(path[0]));
+                Assert.All(path.Zip(path.Skip(1)), step => Assert.Equal(1, step.First.position.StepsTo(step.Second.position)));
+                Assert.Equal(pair.blocks.All(block => pair.line.Points.Contains(block.Node.LocalPosition)), pair.isCompleted);
+                Assert.Empty(board.boardBlocks.Where(block => block.pairIndex == index).Except(path));
+                everJoined |= pair.isCompleted;
+            }
+        }
+        Assert.True(everJoined);
+    }
+
+    [Fact]
+    public void ATapOnAnEmptyCellLeavesAJoinedPairJoined()
+    {
+        using var player = Player.Playing(Id);
+        var board = Manager.currentLevel;
+        player.DrawThrough(FlowLevel.Load(0).Routes()[0].ConvertAll(cell => board.boardBlocks.Single(block => block.position == cell)));
+        player.Tap(board.boardBlocks.First(block => !block.isFill && !block.isTaken).Node);
+        Assert.True(board.filledPairs[0].isCompleted);
+
+        board.DestroyCompletedLine(0);
+        Assert.False(board.filledPairs[0].isCompleted || board.boardBlocks.Any(block => block.isTaken));
+    }
+
+    [Fact]
+    public void PastTheEndRestartRepeatsNextDrawsAfreshAndOnlyTheEndIsReported()
+    {
+        using var player = Player.Playing(Id, FlowLevel.Count + 1);
+        var drawn = Manager.levelIndex;
+        player.Click("Retry");
+        Assert.Equal(drawn, Manager.levelIndex);
+        player.Wait(0.5f);
+        player.Solve();
+        Assert.Equal(FlowLevel.Count, Manager.QuistralLevel);
+
+        player.Click("Next");
+        Assert.True(player.Sees("LEVEL 62"));
+        Assert.NotEqual(drawn, Manager.levelIndex);
+        Assert.Empty(player.Events("level_started"));
+        Assert.Equal("Quistral", player.Events("level_finished").Single()["game"]?.ToString());
+    }
+}
