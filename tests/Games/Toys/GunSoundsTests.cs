@@ -92,6 +92,11 @@ public sealed class GunSoundsTests
         Assert.Equal((0, null), (Scenes.Active.Index, Game.Current));
     }
 
+    [Fact]
+    public void EveryShotAndReloadIsAudible() => Assert.All(
+        Armoury.All.SelectMany(design => new[] { design.Voice.Shot, design.Voice.Reload }),
+        sound => Assert.InRange(sound.Render().Average(MathF.Abs), 0.002f, 0.3f));
+
     private static int Shots(Player player) => player.Record.Of(Receivers.Haptics).Count();
 
     private static Player Armed(int fps = 60)
