@@ -29,6 +29,8 @@ public static class Catalogue
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
         new Zorvane.Games.Merge.FruitMerge.FruitMergeGame(),
+        new Zorvane.Games.Arcade.KnifeThrow.KnifeThrowGame(),
+        new Zorvane.Games.Arcade.Snake.SnakeGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
         new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
