@@ -24,7 +24,11 @@ internal static class FurtherModesScene
         var selector = SuiteScene.Build(scene, FurtherArt.Music,
             new("Rings", BuildRings, new(LastChanceType.CrossLines), Bar(undo, hammer, ClearHorizontalLine, bin)) { Cover = FurtherArt.RingsCover },
             new("BlockPlace", BuildBlockPlace, twoColumns, Bar(undo, hammer, bomb, bin)) { Cover = FurtherArt.BlockPlaceCover },
-            new("NineGrid", BuildNineGrid, twoColumns, Bar(undo, bomb, ClearVerticalLine, bin)) { Cover = FurtherArt.NineGridCover, price = new(PriceType.Coins, 30) },
+            new("NineGrid", BuildNineGrid, twoColumns, Bar(undo, bomb, ClearVerticalLine, bin))
+            {
+                Cover = FurtherArt.NineGridCover,
+                price = new(PriceType.Coins, 30),
+            },
             new("PowerPuzzle", BuildPowerPuzzle, lowNumbers, powerBar) { Cover = FurtherArt.PowerPuzzleCover, canBuyBoosters = false },
             new("Hexagonal", BuildHexagonal, lowNumbers, powerBar) { Cover = FurtherArt.HexagonalCover, price = new(PriceType.Ads, 2) });
 

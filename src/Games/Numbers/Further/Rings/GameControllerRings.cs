@@ -113,8 +113,8 @@ internal sealed partial class GameControllerRings : FurtherModeController<GameSt
     }
 
     /// <summary>Marks the cells that a piece fits; without one, none.</summary>
-    private void HighlightField(RingsController? piece) =>
-        bricksHighlighter.SetHighlight([.. rings.Cells().Where(cell => piece is not null && rings.Get(cell).CanMerge(piece.ringStates)).Select(backgroundBricks.Get)]);
+    private void HighlightField(RingsController? piece) => bricksHighlighter.SetHighlight(
+        [.. rings.Cells().Where(cell => piece is not null && rings.Get(cell).CanMerge(piece.ringStates)).Select(backgroundBricks.Get)]);
 
     private void RingOnPointerUp(int[] piece)
     {
