@@ -4,12 +4,14 @@ namespace Zorvane.Games.Merge.ColourRings;
 internal static class PondArt
 {
     private const float TrayWidth = 970;
+    private const int ShadowSteps = 4;
 
     private static readonly Color Felt = Color.Hex(0x27285C);
+    private static readonly Color Socket = Color.Hex(0x1A1840);
     private static readonly Color Brass = Color.Hex(0xE6B866);
     private static readonly Color Walnut = Color.Hex(0xB9773F);
 
-    public static readonly Picture Tray = Picture.Painted(new(TrayWidth + 100), PaintTray);
+    public static readonly Picture Tray = Picture.Painted(new(TrayWidth + 80), PaintTray);
 
     public static readonly Picture Coaster = Picture.Painted(new(380), painter =>
     {
@@ -70,14 +72,16 @@ internal static class PondArt
     {
         var area = Rect.Sized(new(TrayWidth));
         var (frame, felt) = (Shape.Box(area, 96), Shape.Box(area.Grown(-34), 68));
-        painter.Shadow(frame, 13, 0.5f);
-        painter.Box(area.Moved(0, -12), 96, Walnut.Shade(0.45f));
-        painter.Wood(frame, Walnut);
+
+        // Shadows of this size are stacked strokes: a blur would hold up the scene's first frame.
+        for (var step = 1; step <= ShadowSteps; step++)
+            painter.Box(area.Moved(0, -16), 96, Palette.Ink.WithAlpha(0.07f), 11 * step);
+        painter.Box(area.Grown(-12).Moved(0, -12), 84, Walnut.Shade(0.45f), 24);
+        painter.Wood(frame.Minus(Shape.Box(area.Grown(-36), 68)), Walnut);
         painter.Box(area.Grown(-4), 92, Brush.Vertical(area, Palette.White.WithAlpha(0.45f), Palette.White.WithAlpha(0)), 5);
         painter.Fill(felt, Brush.Radial(default, 620, Felt.Lighter(0.14f), Felt));
-        painter.Speckle(felt, 0.04f);
-        using (painter.Clip(felt))
-            painter.Box(area.Grown(-26).Moved(0, -8), 72, Brush.Soft(Palette.Ink.WithAlpha(0.9f), 12), 30);
+        for (var step = 1; step <= ShadowSteps; step++)
+            painter.Box(area.Grown(-34 - 3 * step), 68 - 3 * step, Socket.WithAlpha(0.14f), 6 * step);
         painter.Stroke(felt, Brass, 5);
 
         foreach (var line in Table.Lines)
@@ -86,7 +90,7 @@ internal static class PondArt
         {
             var at = Table.PlaceOf(dot) - Table.Centre;
             var socket = Rect.Around(at, new(258));
-            painter.Ellipse(socket, Brush.Vertical(socket, Color.Hex(0x1A1840), Felt));
+            painter.Ellipse(socket, Brush.Vertical(socket, Socket, Felt));
             painter.Ellipse(socket, Brush.Vertical(socket, Palette.Ink, Felt.Lighter(0.3f)), 4);
             painter.Ball(at, 13, Brass);
         }

@@ -17,6 +17,10 @@ internal sealed class SplashController : Component
         title.Outline = Palette.Ink;
         title.Node.PopIn(0.45f);
         scene.Add(new SplashController());
+
+        // The tray is the slowest picture to paint, and this keeps it out of the first frame of the board.
+        var tray = scene.Canvas.Sprite(PondArt.Tray).Node;
+        (tray.Active, tray.Preloads) = (false, true);
     }
 
     protected override void OnStart()
