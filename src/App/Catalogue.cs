@@ -48,6 +48,7 @@ public static class Catalogue
     /// <summary>Scenes without a card, which open only by name.</summary>
     public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
     [
+        .. Zorvane.Games.Numbers.NumbersSideScenes.All,
     ];
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
