@@ -17,8 +17,8 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
 
     public static IReadOnlyList<Candy> All { get; } =
     [
-        new("Peppermint", 12, Lobed(0, 0), Repeated(6, CandyFaces.Cherry, Sugar), CandyFaces.Pinwheel) { Twist = 1 / 6f },
-        new("Watermelon", 10, Lobed(3, 0.12f), Repeated(10, Palette.Green, Palette.Forest), CandyFaces.Melon),
+        new("Peppermint", 12, Lobed(0, 0), Repeated(6, CandyFaces.Cherry, Sugar), CandyFaces.Pinwheel) { Twist = 1 / 6f, IsConvex = true },
+        new("Watermelon", 10, Lobed(3, 0.12f), Repeated(10, Palette.Green, Palette.Forest), CandyFaces.Melon) { IsConvex = true },
         new("Starlight", 14, Lobed(5, 0.2f), [Palette.Sun, Palette.Sky, Sugar, Palette.Sky], CandyFaces.Star) { IsBanded = true },
         new("Liquorice", 11, Square, Layered(), CandyFaces.Layers),
         new("Sweetheart", 13, Heart, Repeated(5, Palette.Pink, Sugar, Palette.Berry), CandyFaces.Hearts) { Twist = -1 / 5f },
@@ -34,10 +34,11 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
     /// <summary>How high its middle is when it lies on the slab.</summary>
     public float AxisHeight => -Radius * Edge.Min(point => point.Y);
 
-    /// <summary>The outside of one piece. Each stripe is a patch of its own, which keeps its edges crisp.</summary>
-    public Mesh Wall => field ??= Mesh.Merge(Stripes.Select((color, i) => IsBanded
-        ? Meshes.Patch(2, Columns + 1, (along, around) => PointAt((i + along) / Stripes.Count, around), (_, _) => color)
-        : Meshes.Patch(Twist == 0 ? 2 : 7, Columns / Stripes.Count + 1, (along, around) => PointAt(along, (i + around) / Stripes.Count), (_, _) => color)));
+    /// <summary>No stripe can hide another, so they may be drawn in a fixed order, which gives the smoothest edges.</summary>
+    public bool IsConvex { get; init; }
+
+    /// <summary>The outside of one piece.</summary>
+    public Mesh Wall => field ??= IsConvex ? Mesh.Stack(Stripes.Select(Stripe)) : Mesh.Merge(Stripes.Select(Stripe));
 
     public Picture Face => field ??= Picture.Painted(new(100 * FaceWidth / Radius), painter =>
         CandyFaces.Paint(painter, Shape.Polygon([.. Edge.Select(point => point * 101)]), PaintHeart));
@@ -67,6 +68,11 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
         Color[] side = [Palette.Pink, Palette.Pink, Palette.Pink, CandyFaces.Liquorice, Sugar, Palette.Sun, Palette.Sun, Palette.Sun];
         return [.. side, .. Enumerable.Reverse(side)];
     }
+
+    /// <summary>Each stripe is a patch of its own, so that its colour does not run into the next.</summary>
+    private Mesh Stripe(Color color, int i) => IsBanded
+        ? Meshes.Patch(2, Columns + 1, (along, around) => PointAt((i + along) / Stripes.Count, around), (_, _) => color)
+        : Meshes.Patch(Twist == 0 ? 2 : 5, Columns / Stripes.Count + 1, (along, around) => PointAt(along, (i + around) / Stripes.Count), (_, _) => color);
 
     private Vector3 PointAt(float along, float around) => new(Outline(around + Twist * along) * Radius, (along - 0.5f) * PieceLength);
 }

@@ -6,10 +6,11 @@ internal static class CandyBreakScene
 {
     public static void Build(Scene scene)
     {
+        scene.Backdrop(nameof(SweetShopArt), SweetShopArt.PaintTable);
         var view = scene.View3D(Counter.Camera);
         view.Light = SweetShopArt.Lamp;
-        BuildCounter(view.Space);
-        var floor = view.Space.Decal(SweetShopArt.Tray, new(Counter.Tray.Centre.X, Counter.FloorY, Counter.Tray.Centre.Y), order: Counter.TrayOrder).Node;
+        BuildSlab(view.Space);
+        var floor = view.Space.Child3D("Floor", new(0, Counter.FloorY, 0));
         floor.Tag = CandyDestruction.FloorTag;
 
         var bar = scene.ToyFrame("", CandySounds.Music);
@@ -27,15 +28,8 @@ internal static class CandyBreakScene
         scene.Add(new TapGuide(CandyBreakGameController.Facts, new(0, -330), 0.8f));
     }
 
-    private static void BuildCounter(Node space)
+    private static void BuildSlab(Node space)
     {
-        var cloth = new GridFrame(4, 6, new(SweetShopArt.ClothPitch), new(4, -9));
-        foreach (var at in Cell.All(cloth.Columns, cloth.Rows).Select(cloth.PositionOf))
-            space.Decal(SweetShopArt.Cloth, new(at.X, Counter.FloorY, at.Y));
-        foreach (var (picture, at) in SweetShopArt.Props)
-            space.Decal(picture, new(at.X, Counter.FloorY, at.Y), 3, Counter.ShadowOrder).Node.Tilt = new(-40, 152);
-
-        space.Child3D("Shadow", new(-1.5f, Counter.FloorY, -8), Counter.ShadowOrder).Add(new Decal(Skin.Glow, new(9, 30)) { Color = Palette.Ink.WithAlpha(0.5f) });
         space.Model(SweetShopArt.Slab, order: Counter.SlabOrder).Finish = Finish.Matte;
         for (var i = 0; i < SweetShopArt.MarbleTiles; i++)
             space.Decal(SweetShopArt.Marble, new(0, 0, -(i + 0.5f) * SweetShopArt.Marble.Size.Y), order: Counter.SlabOrder + 1);

@@ -6,7 +6,6 @@ internal static class Counter
     public const float FloorY = -2.8f;
     public const float SlabWidth = 5.6f;
 
-    public const int TrayOrder = 1;
     public const int ShadowOrder = 2;
     public const int SlabOrder = 3;
     public const int CandyOrder = 6;

@@ -4,7 +4,6 @@ namespace Zorvane.Games.Toys.CandyBreak;
 
 internal static class SweetShopArt
 {
-    public const float ClothPitch = 8;
     public const int MarbleTiles = 4;
 
     private const float MarbleLength = 8;
@@ -15,37 +14,28 @@ internal static class SweetShopArt
     public static readonly Light Lamp = new(Vector3.Normalize(new(0.2f, 0.9f, 0.1f)), new(0.7f, 0.62f, 0.78f));
     public static readonly ParticleStyle Splinters = Effects.ShardStyle with { Area = new(220, 160), Life = (0.3f, 0.6f), Size = (12, 30) };
 
-    /// <summary>Dotted oilcloth. It repeats, with a little overlap to hide the joins.</summary>
-    public static readonly Picture Cloth = Picture.Painted(new(ClothPitch + 0.1f), painter =>
-    {
-        painter.Box(Rect.Sized(new(2 * ClothPitch)), 0, Color.Hex(0x9A7CF2));
-        var dots = new GridFrame(9, 9, new(ClothPitch / 8));
-        foreach (var cell in Cell.All(dots.Columns, dots.Rows).Where(cell => (cell.X + cell.Y) % 2 == 0))
-            painter.Circle(dots.PositionOf(cell), cell.X % 2 == 0 ? 0.24f : 0.13f, Palette.Paper.WithAlpha(0.35f));
-    });
-
     public static readonly Picture Marble = Picture.Painted(new(Counter.SlabWidth, MarbleLength), painter =>
     {
         var (top, random) = (Rect.Sized(new(Counter.SlabWidth, MarbleLength)), new Random(8));
-        painter.Box(top, 0, Brush.Horizontal(top, Color.Hex(0xE9E4F7), Color.White));
+        painter.Box(top, 0, Brush.Horizontal(top, Mint.Lighter(0.45f), Mint.Lighter(0.15f)));
         for (var vein = 0; vein < 9; vein++)
         {
             var start = random.Inside(top) - new Vector2(3, 2);
             var points = Enumerable.Range(0, 7).Select(i => start + new Vector2(i, 0.7f * i + random.Range(-0.45f, 0.45f)));
-            painter.Polyline(Geometry.Spline([.. points]), Palette.Steel.WithAlpha(random.Range(0.12f, 0.35f)), random.Range(0.02f, 0.08f));
+            painter.Polyline(Geometry.Spline([.. points]), Color.White.WithAlpha(random.Range(0.25f, 0.6f)), random.Range(0.02f, 0.08f));
         }
     });
 
     /// <summary>A marble top on a base of painted boards.</summary>
     public static readonly Mesh Slab = Mesh.Stack(
     [
-        Block(Counter.SlabWidth - 0.4f, 0, Counter.FloorY, 0.2f).Colored(Mint),
+        Block(Counter.SlabWidth - 0.4f, 0, Counter.FloorY, 0.2f).Colored(Palette.Pink),
         .. Enumerable.Range(-2, 5).Select(i => Meshes.RoundedBox(new(0.5f, -Counter.FloorY, 0.06f), 0.02f, 1).Moved(i, Counter.FloorY / 2, -0.2f).Colored(Palette.Paper)),
-        Block(Counter.SlabWidth + 0.1f, 0, -0.55f, -0.05f).Colored(Color.Hex(0xF4F0FF)),
+        Block(Counter.SlabWidth + 0.1f, 0, -0.55f, -0.05f).Colored(Mint.Lighter(0.4f)),
     ]);
 
     /// <summary>A pink tray with a paper doily on it.</summary>
-    public static readonly Picture Tray = Picture.Painted(Counter.Tray.Size + new Vector2(5), painter =>
+    private static readonly Picture Tray = Picture.Painted(Counter.Tray.Size + new Vector2(5), painter =>
     {
         var (rim, random) = (Rect.Sized(Counter.Tray.Size + new Vector2(3.4f)), new Random(2));
         painter.Box(rim.Moved(0, 0.2f), 1.6f, Brush.Soft(Palette.Ink.WithAlpha(0.5f), 0.18f));
@@ -85,13 +75,27 @@ internal static class SweetShopArt
     public static readonly Mesh ScraperGrip = Meshes.RoundedBox(new(3.9f, 0.75f, 0.6f), 0.29f, 4).Moved(0, BladeHeight + 0.1f, 0).Colored(Palette.Orange);
 
     /// <summary>Other sweets that stand about, and where.</summary>
-    public static IReadOnlyList<(Picture Picture, Vector2 At)> Props { get; } =
-    [
-        (ToyArt.Prop(Emoji.Cupcake), new(6.9f, -6)),
-        (ToyArt.Prop(Emoji.Lollipop), new(5.2f, -1.9f)),
-        (ToyArt.Prop(Emoji.Doughnut), new(10.8f, -11.5f)),
-        (ToyArt.Prop(Emoji.Candy), new(-4.6f, -2.6f)),
-    ];
+    private static IReadOnlyList<(Picture Picture, Vector2 At)> Props { get; } =
+        [(Emoji.Cupcake, new(6.9f, -6)), (Emoji.Lollipop, new(5.2f, -1.9f)), (Emoji.Doughnut, new(10.8f, -11.5f)), (Emoji.Candy, new(-4.3f, -2.2f))];
+
+    /// <summary>The camera never moves, so the dotted oilcloth and all that stands on it are painted once.</summary>
+    public static void PaintTable(Painter painter)
+    {
+        var (camera, dots) = (Counter.Camera, new GridFrame(34, 46, Vector2.One, new(4, -9)));
+        Vector3 OnTable(Vector2 at) => new(at.X, Counter.FloorY, at.Y);
+        float ZoomAt(Vector2 at) => camera.Zoom * camera.DepthOf(camera.Target) / camera.DepthOf(OnTable(at));
+
+        painter.Gradient(Palette.Violet.Lighter(0.35f), Palette.Violet.Lighter(0.1f));
+        foreach (var cell in Cell.All(dots.Columns, dots.Rows).Where(cell => (cell.X + cell.Y) % 2 == 0))
+        {
+            var (at, width) = (dots.PositionOf(cell), cell.X % 2 == 0 ? 0.48f : 0.26f);
+            painter.Ellipse(Rect.Around(camera.Project(OnTable(at)), new Vector2(1, 0.64f) * width * ZoomAt(at)), Palette.Paper.WithAlpha(0.35f));
+        }
+        painter.Picture(Skin.Glow, Rect.Around(camera.Project(OnTable(new(-2, -4))), new(700, 900)), Palette.Ink.WithAlpha(0.5f));
+        painter.Decal(camera, Tray, OnTable(Counter.Tray.Centre));
+        foreach (var (picture, at) in Props)
+            painter.Picture(ToyArt.Prop(picture), camera.Project(OnTable(at)), 2.8f * ZoomAt(at));
+    }
 
     /// <summary>A short length of the stick, slanting away behind its face.</summary>
     public static Picture Icon(Candy candy) => Picture.Painted(new(4.3f), painter => PaintStick(painter, candy, new(-0.5f, -0.4f), 2), (nameof(SweetShopArt), candy.Name));
