@@ -39,10 +39,13 @@ public static class Catalogue
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
         new Zorvane.Games.Toys.Sequins.SequinsGame(),
         new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.CrocodileTeeth.CrocodileTeethGame(),
+        new Zorvane.Games.Toys.VegetableCutting.VegetableCuttingGame(),
         new Zorvane.Games.Toys.GunSounds.GunSoundsGame(),
         new Zorvane.Games.Toys.Typing.KeyboardGame(),
         new Zorvane.Games.Toys.PopIt.PopItGame(),
         new Zorvane.Games.Toys.CandyCarving.CandyCarvingGame(),
+        new Zorvane.Games.Toys.CandyBreak.CandyBreakGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
