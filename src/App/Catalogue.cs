@@ -36,6 +36,11 @@ public static class Catalogue
         new Zorvane.Games.Arcade.KnifeThrow.KnifeThrowGame(),
         new Zorvane.Games.Arcade.Snake.SnakeGame(),
         new Zorvane.Games.Arcade.TableTennis.TableTennisGame(),
+        new Zorvane.Games.Arcade.KnifeThrow.KnifeThrowGame(),
+        new Zorvane.Games.Arcade.Snake.SnakeGame(),
+        new Zorvane.Games.Arcade.Ludo.LudoGame(),
+        new Zorvane.Games.Arcade.FourInARow.FourInARowGame(),
+        new Zorvane.Games.Arcade.TicTacToe.TicTacToeGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
         new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
@@ -50,6 +55,7 @@ public static class Catalogue
     /// <summary>Scenes without a card, which open only by name.</summary>
     public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
     [
+        .. Zorvane.Games.Numbers.NumbersSideScenes.All,
     ];
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
