@@ -46,8 +46,10 @@ public sealed class BilliardTests
     public void SevenRedsAndThenTheBlackWinAndAQuickReplayKeepsTheWin()
     {
         using var player = Player.Playing(Id);
+        var lastShooter = BilliardTurn.BlueTurn;
+        Scenes.Active.Add(new Hooks { EveryFrame = () => lastShooter = Match.isGameOver ? lastShooter : Turns.billiardTurn });
         Game.Current!.Walkthrough.Solve(player);
-        Assert.Equal((7, BilliardTurn.RedTurn), (Match.RedPoints, Turns.billiardTurn));
+        Assert.Equal((7, BilliardTurn.RedTurn), (Match.RedPoints, lastShooter));
         Assert.DoesNotContain(InPlay, ball => ball.ballType != BlueBall);
 
         Scenes.Reload();

@@ -13,16 +13,7 @@ internal static class TableArt
     private static readonly Color Brass = Color.Hex(0xE8B64C);
     private static readonly Color Depth = Color.Hex(0x151029);
 
-    public static readonly Picture Picture = Picture.Painted(Table.Cloth.Size + new Vector2(2 * RailWidth + 0.7f), painter =>
-    {
-        using var world = painter.At(-Table.Cloth.Centre);
-        var (frame, bed) = (Table.Cloth.Grown(RailWidth), Table.Cloth.Grown(Table.CushionDepth));
-        PaintRails(painter, frame, bed);
-        PaintCloth(painter, bed);
-        PaintCushions(painter, bed);
-        foreach (var (at, outwards) in Table.Pockets)
-            PaintPocket(painter, at, outwards, bed);
-    });
+    public static readonly Picture Picture = Picture.Painted(Table.Cloth.Size + new Vector2(2 * RailWidth + 0.7f), PaintTable);
 
     public static void PaintRoom(Painter painter)
     {
@@ -40,7 +31,11 @@ internal static class TableArt
     public static void PaintCard(Painter painter)
     {
         using var view = painter.At(default, 0, 150);
-        painter.Picture(Picture, new(-1.48f, -3.08f), Picture.Size.X);
+
+        // Only one corner shows, which is far cheaper to paint than the whole picture is to rasterise at this size.
+        using (painter.At(new(-1.48f, -3.08f)))
+            PaintTable(painter);
+
         void Ball(Vector2 at, Color color, Picture mark)
         {
             using var place = painter.At(at, 0, 1.15f);
@@ -52,6 +47,17 @@ internal static class TableArt
             Ball(at, BallArt.ColorOf(type), BallArt.MarkOf(type));
         Ball(new(-0.3f, -0.36f), Palette.Paper, BallArt.CueMark);
         painter.Picture(BallArt.RedStick, new Vector2(-0.3f, -0.36f) + Maths.Direction(215) * 1.88f, BallArt.RedStick.Size.X, 215);
+    }
+
+    private static void PaintTable(Painter painter)
+    {
+        using var world = painter.At(-Table.Cloth.Centre);
+        var (frame, bed) = (Table.Cloth.Grown(RailWidth), Table.Cloth.Grown(Table.CushionDepth));
+        PaintRails(painter, frame, bed);
+        PaintCloth(painter, bed);
+        PaintCushions(painter, bed);
+        foreach (var (at, outwards) in Table.Pockets)
+            PaintPocket(painter, at, outwards, bed);
     }
 
     private static void PaintRails(Painter painter, Rect frame, Rect bed)
