@@ -29,17 +29,26 @@ public static class Catalogue
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),
         new Zorvane.Games.Merge.FruitMerge.FruitMergeGame(),
+        new Zorvane.Games.Arcade.KnifeThrow.KnifeThrowGame(),
+        new Zorvane.Games.Arcade.Snake.SnakeGame(),
+        new Zorvane.Games.Arcade.Ludo.LudoGame(),
+        new Zorvane.Games.Arcade.FourInARow.FourInARowGame(),
+        new Zorvane.Games.Arcade.TicTacToe.TicTacToeGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
         new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
+        new Zorvane.Games.Toys.Sequins.SequinsGame(),
         new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.GunSounds.GunSoundsGame(),
         new Zorvane.Games.Toys.Typing.KeyboardGame(),
         new Zorvane.Games.Toys.PopIt.PopItGame(),
+        new Zorvane.Games.Toys.CandyCarving.CandyCarvingGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>
     public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
     [
+        .. Zorvane.Games.Numbers.NumbersSideScenes.All,
     ];
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =

@@ -42,6 +42,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="width">By default, what makes the window nearly as high as the display.</param>
     public static Window Open(int? width = null, bool waitForDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -121,7 +122,7 @@ public sealed unsafe class Window : IDisposable
         // Some loaders answer for any name at all; a made-up EGL entry point would then be called, and crash.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var gpu = functions is null ? null : GRContext.CreateGl(functions);
-        gpu?.SetResourceCacheLimit(64 << 20);
+        gpu?.SetResourceCacheLimit(40 << 20);
         return gpu;
     }
 

@@ -12,6 +12,7 @@ try
         ["monkey"] or ["monkey", _] => Monkey.Run(line.Games(1), line),
         ["gallery", var folder, ..] and { Length: <= 3 } => Gallery.Run(folder, line.Games(2), line),
         ["bench"] or ["bench", _] => Bench.Run(line.Games(1), line),
+        ["memory"] => Bench.Memory(line),
         _ => throw new PlayException(Arguments.Help),
     };
     return passed ? 0 : 1;

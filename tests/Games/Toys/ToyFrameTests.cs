@@ -63,6 +63,9 @@ public sealed class ToyFrameTests
     [InlineData("pop-it")]
     [InlineData("soap-cutting")]
     [InlineData("keyboard")]
+    [InlineData("sequins")]
+    [InlineData("gun-sounds")]
+    [InlineData("candy-carving")]
     public void NothingAnswersWhileTheIdleAdIsAnnounced(string id)
     {
         using var player = Player.Playing(id);

@@ -4,43 +4,92 @@ using Zorvane.Desktop;
 
 namespace Zorvane.Drive;
 
-/// <summary>Measures each game's busiest level, played twice; the frames count from the second play, when the code is warm.</summary>
+/// <summary>
+/// Measures each game's busiest level, played twice; the frames count from the second play, when the code is warm.
+/// Every update is timed. Of a play that lasts minutes, stretches spread evenly over it are drawn.
+/// </summary>
 internal static class Bench
 {
     private const int Width = 540;
     private const int Height = 1030;
+    private const int Stretches = 10;
+    private const int FramesInStretch = 90;
+    private const int WarmUpStride = 20;
 
     private const double UpdateBudget = 4;
     private const double FrameBudget = 8.3;
     private const long AllocationBudget = 2048;
     private const double FirstLoadBudget = 300;
     private const double LaterLoadBudget = 100;
+    private const long MemoryBudget = 350;
 
-    public static bool Run(IReadOnlyList<Game> games, Arguments line)
+    /// <summary>What a second round may add, in megabytes, before it counts as growth and not as the collector's whim.</summary>
+    private const long MemorySlack = 15;
+
+    public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, draw =>
     {
-        using var window = line.Window ? Window.Open(Width, waitForDisplay: false) : null;
-        using var raster = SKSurface.Create(new SKImageInfo(Width, Height));
-        Action<Renderer> draw = window is null ? renderer => renderer.Draw(raster.Canvas, Width, Height) : window.Present;
-
         var withinBudgets = true;
         foreach (var game in games)
         {
             using var player = new Player(line.Player);
-            var (first, second) = (Measure(player, game, draw), Measure(player, game, draw));
-            var play = second.Where(frame => !frame.LoadedScene).ToList();
-            var (update, whole) = (Percentile(play, frame => frame.Update, 0.99), Percentile(play, frame => frame.Whole, 0.99));
-            var bytes = Percentile(play, frame => frame.Bytes, 0.5);
+            var first = Measure(player, game, draw, frame => frame % WarmUpStride == 0);
+            var period = Math.Max(FramesInStretch, first.Count / Stretches);
+            var second = Measure(player, game, draw, frame => frame % period < FramesInStretch);
+
+            var play = second.FindAll(frame => !frame.LoadedScene);
+            var drawn = play.FindAll(frame => frame.Counts);
+            var (update, whole) = (Percentile(play, frame => frame.Update, 0.99), Percentile(drawn, frame => frame.Whole, 0.99));
+            var bytes = Percentile(drawn, frame => frame.Bytes, 0.5);
             var (firstLoad, laterLoad) = (SlowestLoad(first), SlowestLoad(second));
             Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{bytes:F0}\t{firstLoad:F0}\t{laterLoad:F0}");
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
-            withinBudgets &= update <= UpdateBudget && (window is null || whole <= FrameBudget) && bytes <= AllocationBudget
+            withinBudgets &= update <= UpdateBudget && (!line.Window || whole <= FrameBudget) && bytes <= AllocationBudget
                 && firstLoad <= FirstLoadBudget && laterLoad <= LaterLoadBudget;
         }
         return withinBudgets;
+    });
+
+    /// <summary>Visits every game twice in one launch, with sound, and reports the resident megabytes after each round.</summary>
+    public static bool Memory(Arguments line) => Drawing(line, draw =>
+    {
+        using var player = new Player(line.Player);
+        var samples = new float[Synth.SampleRate / 2];
+        player.Launch.Mixer.IsHeard = true;
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (Time.Frame % 30 != 0)
+                return;
+            draw(launch.Renderer);
+            launch.Mixer.Mix(samples);
+        };
+
+        long Round(int number)
+        {
+            foreach (var game in Catalogue.Games)
+            {
+                player.Open(game.Id, 1);
+                player.Wait(2);
+                Monkey.ReturnToHub(player);
+            }
+            var megabytes = Environment.WorkingSet >> 20;
+            Console.WriteLine($"round {number}\t{megabytes}");
+            return megabytes;
+        }
+
+        var (first, second) = (Round(1), Round(2));
+        return first <= MemoryBudget && second <= first + MemorySlack;
+    });
+
+    private static bool Drawing(Arguments line, Func<Action<Renderer>, bool> measure)
+    {
+        using var window = line.Window ? Window.Open(Width, waitForDisplay: false) : null;
+        using var raster = SKSurface.Create(new SKImageInfo(Width, Height));
+        return measure(window is null ? renderer => renderer.Draw(raster.Canvas, Width, Height) : window.Present);
     }
 
-    private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw)
+    private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)
     {
         player.RunFrame = launch => launch.Step();
         player.OpenScene(HubScene.Name);
@@ -52,9 +101,14 @@ internal static class Bench
             var (scene, bytes, start) = (Scenes.Active, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             launch.Step();
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            draw(launch.Renderer);
+            var (loaded, drawn) = (scene != Scenes.Active, scene != Scenes.Active || isDrawn(frames.Count));
+            if (drawn)
+                draw(launch.Renderer);
             var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            frames.Add(new Frame(update, whole, GC.GetAllocatedBytesForCurrentThread() - bytes, scene != Scenes.Active));
+
+            // The first frame of a stretch also paints all that came into view since the last one, so it does not count.
+            var counts = drawn && frames is [.., { Drawn: true }];
+            frames.Add(new Frame(update, whole, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded, drawn, counts));
         };
         player.Open(game.Id, game.Walkthrough.BusiestLevel);
         player.Solve();
@@ -66,5 +120,5 @@ internal static class Bench
     private static double Percentile(List<Frame> frames, Func<Frame, double> measure, double share) =>
         frames.Select(measure).Order().ElementAt((int)((frames.Count - 1) * share));
 
-    private readonly record struct Frame(double Update, double Whole, long Bytes, bool LoadedScene);
+    private readonly record struct Frame(double Update, double Whole, long Bytes, bool LoadedScene, bool Drawn, bool Counts);
 }

@@ -34,6 +34,9 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Finds the way from wherever the player is in a game back to the hub, by pressing what there is.</summary>
+    public static void ReturnToHub(Player player) => new Monkey(Game.Current!, player, seed: 1).ReturnToHub();
+
     internal static bool Run(IReadOnlyList<Game> games, Arguments line)
     {
         var results = new (IReadOnlyList<string> Steps, string? Fault)[games.Count];

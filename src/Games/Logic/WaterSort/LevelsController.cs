@@ -4,11 +4,12 @@ namespace Zorvane.Games.Logic.WaterSort;
 internal sealed class LevelsController : Component
 {
     public const string Label = "ColorSortGame";
+    public const string IndexKey = "LevelIsUnlocked";
 
     private const int LastSkippable = 15;
 
     /// <summary>Counted from 0.</summary>
-    public static int StoredIndex { get => Store.GetInt("LevelIsUnlocked"); set => Store.SetInt("LevelIsUnlocked", value); }
+    public static int StoredIndex { get => Store.GetInt(IndexKey); set => Store.SetInt(IndexKey, value); }
 
     /// <summary>Builds the level with an index.</summary>
     public required Action<int> levels { get; init; }

@@ -7,7 +7,6 @@ internal static class CrossSumScene
     private const float CellSize = 146;
     private const float CounterRoom = 96;
     private const float HolderScale = 0.62f;
-    private const float HolderPitch = 322;
 
     private static readonly Cell BricksCount = new(6, 6);
     private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
@@ -20,7 +19,7 @@ internal static class CrossSumScene
     private static GameControllerCrossSum BuildMode(Node mode)
     {
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
-        mode.AddFrame("Tray", TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270));
+        var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
         return mode.Add(new GameControllerCrossSum
         {
             bricksCount = BricksCount,
@@ -29,15 +28,7 @@ internal static class CrossSumScene
             soundCollection = CrossSumArt.Sounds.On(mode),
             FailSound = SuiteSounds.FailSoundOn(mode),
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
-            figureControllers = [.. Enumerable.Range(-1, 3).Select(place => BuildHolder(mode, TrayPlace + new Vector2(place * HolderPitch, 0)))],
+            figureControllers = holders,
         });
-    }
-
-    private static FigureController BuildHolder(Node mode, Vector2 at)
-    {
-        var holder = mode.Child("Figure", at, new(2 * CellSize));
-        holder.Scale = new(HolderScale);
-        holder.Child("HitArea", size: new(300 / HolderScale)).CatchesPointer = true;
-        return holder.Add(new FigureController());
     }
 }

@@ -7,12 +7,7 @@ internal static class FiguresCrossSum
     /// <summary>Rows from the top, parted by a slash.</summary>
     public static IReadOnlyList<string> Figures { get; } = ["X", "XX", "XXX", "X./XX", "XX/XX"];
 
-    /// <summary>The size of a shape's box, and its cells row by row from the bottom.</summary>
-    public static (Cell Size, Cell[] Cells) ShapeOf(int figure)
-    {
-        var rows = Figures[figure].Split('/');
-        return (new(rows[0].Length, rows.Length), [.. Cell.All(rows[0].Length, rows.Length).Where(cell => rows[^(cell.Y + 1)][cell.X] == 'X')]);
-    }
+    public static FigureShape ShapeOf(int figure) => FigureShape.Parse(Figures[figure]);
 
     /// <summary>Numbers for a shape's cells that keep each of its rows and columns below the limit.</summary>
     public static int[] DrawNumbers(int figure, int limit)

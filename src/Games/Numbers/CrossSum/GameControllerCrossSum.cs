@@ -95,11 +95,7 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
 
     private void SpawnFigure(FigureController holder, int figure, float rotation, int[] numbers)
     {
-        var (size, cells) = FiguresCrossSum.ShapeOf(figure);
-        var box = new GridFrame(size.X, size.Y, GetBrickSize());
-        foreach (var (cell, number) in cells.Zip(numbers))
-            holder.Add(CreateBrick(holder.Node, number, box.PositionOf(cell)));
-        holder.Rotate(rotation);
+        FillFigure(holder, FiguresCrossSum.ShapeOf(figure), rotation, numbers);
         figures[holder] = figure;
     }
 

@@ -10,7 +10,7 @@ internal static class SuiteScene
     public static Rect ModeArea => new(new(-540, -755), new(540, 680));
 
     /// <summary>With several presets, the player can page through them.</summary>
-    public static void Build(Scene scene, Sound music, params GamePreset[] presets)
+    public static GameSelector Build(Scene scene, Sound music, params GamePreset[] presets)
     {
         var (canvas, selector) = (scene.Canvas, new GameSelector(presets));
         var background = scene.Background.Child("Backdrop", size: Screen.Size).Add(new Sprite(null));
@@ -32,7 +32,7 @@ internal static class SuiteScene
         selector.LevelFail = BuildFailPanel(canvas, selector);
         BuildBlockers(canvas, selector);
         BuildNavigation(canvas, selector, presets.Length);
-        scene.Add(selector);
+        return scene.Add(selector);
     }
 
     /// <summary>A themed frame with a playing field in it. The field is returned; its parent is the whole board.</summary>
@@ -52,6 +52,20 @@ internal static class SuiteScene
         return frame;
     }
 
+    /// <summary>A tray with three holders, each so many units square and shown at this scale until it is picked up.</summary>
+    public static FigureController[] AddTray(this Node mode, Vector2 at, Vector2 floor, float side, float scale, Func<FigureController> figure)
+    {
+        const float pitch = 322, reach = 300;
+        mode.AddFrame("Tray", at, floor);
+        return [.. Enumerable.Range(-1, 3).Select(place =>
+        {
+            var holder = mode.Child("Figure", at + new Vector2(place * pitch, 0), new(side));
+            holder.Scale = new(scale);
+            holder.Child("HitArea", size: new(reach / scale)).CatchesPointer = true;
+            return holder.Add(figure());
+        })];
+    }
+
     private static void Home()
     {
         Time.Scale = 1;
@@ -67,6 +81,10 @@ internal static class SuiteScene
             var preset = selector.CurrentPreset;
             selector.priceLabel.Pay(() => selector.OnGamePurchased(preset));
         });
+
+        var shade = selector.priceLabel.Node.Sprite(Skin.Glow, new(0, 130), 900);
+        (shade.Color, shade.Node.SiblingIndex) = (Palette.Ink.WithAlpha(0.75f), 0);
+        selector.priceLabel.Node.Sprite(Emoji.Locked, new(0, 220), 240);
 
         var aiming = selector.boostersBlocker = canvas.Scrim(0.7f);
         (aiming.Name, aiming.Order, aiming.Active) = ("Back", GameSelector.boostersBlockerOrder, false);
@@ -93,6 +111,7 @@ internal static class SuiteScene
         panel.Header.Label("0", new(-170, -32), 116, Palette.Violet, new(310, 0)).Node.Add(new ScoreCounter());
         panel.Header.Sprite(Emoji.Crown, new(170, 68), 80);
         panel.Header.Label("0", new(170, -32), 116, Palette.Orange, new(310, 0)).Node.Add(new TopScoreCounter());
+        panel.Node.Add(new Hooks { Shown = () => panel.Picture.Picture = selector.CurrentPreset.Cover ?? panel.Picture.Picture });
         panel.AddHome(Home);
         panel.AddMain("Restart", RestartButton.Restart, Icons.Retry);
         panel.Card.TextButton(LastChanceName, new(0, ResultPanel.SecondRowY), Palette.Sky, () => RewardedVideo.Request(selector, VideoGate.SwitchNetwork, () =>

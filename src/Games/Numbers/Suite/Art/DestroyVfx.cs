@@ -11,7 +11,7 @@ internal static class DestroyVfx
         Life = (0.5f, 0.85f),
     };
 
-    public static void Show(Node field, Vector2 at, float width, float seconds)
+    public static Node Show(Node field, Vector2 at, float width, float seconds)
     {
         var blast = field.Child("DestroyVFX", at);
         blast.Order = 1;
@@ -24,5 +24,6 @@ internal static class DestroyVfx
         Effects.Burst(Smoke, blast.Position, 22);
         field.Parent!.Shake(new(14), 0.4f);
         SfxButton.Play(Sfx.Boom);
+        return blast;
     }
 }

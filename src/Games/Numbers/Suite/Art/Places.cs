@@ -1,7 +1,7 @@
 namespace Zorvane.Games.Numbers;
 
 /// <summary>The themes' backgrounds. The boards cover the middle, so what matters lies along the edges.</summary>
-internal static class Places
+internal static partial class Places
 {
     public static void GameTable(this Painter painter, Color felt)
     {

@@ -12,10 +12,10 @@ internal abstract partial class BaseGameController
 
     protected BoosterType boosterType { get; private set; }
 
-    private Cell Middle => new(bricksCount.X / 2, bricksCount.Y / 2);
+    protected Cell Middle => new(bricksCount.X / 2, bricksCount.Y / 2);
 
     /// <summary>Raises what the booster can be aimed at above the blocker, or lowers it again.</summary>
-    public void HighlightBoosterTarget(BoosterType type, bool active)
+    public virtual void HighlightBoosterTarget(BoosterType type, bool active)
     {
         (isBoosterSelected, boosterType) = (active, type);
         bricksHighlighter.UnhighlightBricks();
@@ -110,15 +110,17 @@ internal abstract partial class BaseGameController
     protected IEnumerable<Wait> AnimateDestroy(Cell coords)
     {
         BoostersHelper.DestroyBrick(field, coords);
-        DestroyVfx.Show(fieldTransform, GetBrickPosition(coords), 3 * GetBrickSize().X, BlastSeconds);
+        ShowBlast(coords);
         yield return Wait.Seconds(BlastDelay);
         foreach (var cell in GetAdjacentAreaCoords(coords))
             BoostersHelper.DestroyBrick(field, cell);
         yield return Wait.Seconds(BlastSeconds - BlastDelay);
     }
 
+    protected virtual Node ShowBlast(Cell coords) => DestroyVfx.Show(fieldTransform, GetBrickPosition(coords), 3 * GetBrickSize().X, BlastSeconds);
+
     /// <summary>Nothing happens until the result is run.</summary>
-    private IEnumerable<Wait>? ActionOn(Component target) => (boosterType, target, target is Brick brick ? GetCoords(brick) : null) switch
+    protected virtual IEnumerable<Wait>? ActionOn(Component target) => (boosterType, target, target is Brick brick ? GetCoords(brick) : null) switch
     {
         (BoosterType.ClearBrick, NumberedBrick, { } cell) => ClearBrick.Execute(field, cell),
         (BoosterType.ClearNumber, NumberedBrick numbered, not null) => ClearNumber.Execute(field, numbered.Number),

@@ -26,6 +26,9 @@ internal abstract partial class BaseGameController : Component
     /// <summary>Makes a brick that fills a cell of the given size.</summary>
     public required Func<Vector2, NumberedBrick> brickTemplate { get; init; }
 
+    /// <inheritdoc cref="brickTemplate"/>
+    public Func<Vector2, Brick> emptyBrickTemplate { get; init; } = size => new Brick(size);
+
     public required SoundCollection soundCollection { get; init; }
     public float coinProbability { get; set; }
     public Animator fieldAnimator { get; private set; } = null!;
@@ -44,12 +47,12 @@ internal abstract partial class BaseGameController : Component
 
     private GridFrame Frame => new(bricksCount.X, bricksCount.Y, GetBrickSize());
 
-    public Vector2 GetBrickSize() => fieldTransform.Size / new Vector2(bricksCount.X, bricksCount.Y);
+    public virtual Vector2 GetBrickSize() => fieldTransform.Size / new Vector2(bricksCount.X, bricksCount.Y);
 
     public virtual Vector2 GetBrickPosition(Cell coords) => Frame.PositionOf(coords);
 
     /// <summary>The cell nearest to a world point, which may lie outside the grid.</summary>
-    public Cell BrickPositionToCoords(Vector2 position) => Frame.CellAt(fieldTransform.ToLocal(position));
+    public virtual Cell BrickPositionToCoords(Vector2 position) => Frame.CellAt(fieldTransform.ToLocal(position));
 
     public virtual IEnumerable<Cell> GetAdjacentCoords(Cell coords) => Around(coords, Sides);
 
@@ -109,11 +112,26 @@ internal abstract partial class BaseGameController : Component
     {
         backgroundBricks = new Brick[bricksCount.X, bricksCount.Y];
         foreach (var cell in field.Cells())
-        {
-            var socket = fieldTransform.Child("Cell", GetBrickPosition(cell)).Add(new Brick(GetBrickSize()) { ColorIndex = (cell.X + cell.Y) % 2 });
-            socket.PointerClick += OnHighlightedTargetClick;
-            backgroundBricks.Set(cell, socket);
-        }
+            backgroundBricks.Set(cell, SpawnEmptyBrick(cell));
+    }
+
+    protected virtual Brick SpawnEmptyBrick(Cell coords)
+    {
+        var socket = fieldTransform.Child("Cell", GetBrickPosition(coords)).Add(emptyBrickTemplate(GetBrickSize()));
+        socket.ColorIndex = (coords.X + coords.Y) % 2;
+        socket.PointerClick += _ => OnEmptyBrickClick(socket, coords);
+        return socket;
+    }
+
+    protected virtual void OnEmptyBrickClick(Brick brick, Cell coords) => OnHighlightedTargetClick(brick);
+
+    /// <summary>Gives an empty holder the bricks of a shape, with these numbers.</summary>
+    protected void FillFigure(FigureController holder, FigureShape shape, float rotation, IEnumerable<int> numbers)
+    {
+        var box = new GridFrame(shape.Size.X, shape.Size.Y, GetBrickSize());
+        foreach (var (cell, number) in shape.Cells.Zip(numbers))
+            holder.Add(CreateBrick(holder.Node, number, box.PositionOf(cell)));
+        holder.Rotate(rotation);
     }
 
     /// <summary>Marks the cells under a dragged figure, and returns them; none if it does not fit there.</summary>

@@ -12,6 +12,9 @@ internal class Brick(Vector2 size) : Component, IClickHandler
     /// <summary>Makes the picture of the body from a colour and a size.</summary>
     public Func<Color, Vector2, Picture> Body { get; init; } = BrickArt.Socket;
 
+    /// <summary>The size of that picture in cells, for a body that reaches between its neighbours.</summary>
+    public Vector2 BodyReach { get; init; } = Vector2.One;
+
     /// <summary>What is seen. It squashes and swells without changing where the brick is or where it is hit.</summary>
     public Node Look { get; private set; } = null!;
 
@@ -42,7 +45,7 @@ internal class Brick(Vector2 size) : Component, IClickHandler
     {
         (Node.Size, Node.CatchesPointer) = (size, true);
         Look = Node.Child("Look");
-        sprite = Look.Child("Body", size: size).Add(new Sprite(null));
+        sprite = Look.Child("Body", size: size * BodyReach).Add(new Sprite(null));
     }
 
     protected override void OnEnable()

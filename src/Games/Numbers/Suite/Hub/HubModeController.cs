@@ -13,8 +13,6 @@ internal interface IHubMode
 internal abstract class HubModeController<T>(GameName gameName, string firstTimeKey, string gameOverLogLine) : BaseGameController<T>, IHubMode
     where T : PuzzleGameState, new()
 {
-    private const float FailPanelDelay = 1;
-
     public Node? LevelFailPanel { get; set; }
     public required FirstTimeHint Hint { get; init; }
     public required PlaySfx FailSound { get; init; }
@@ -110,7 +108,7 @@ internal abstract class HubModeController<T>(GameName gameName, string firstTime
         gameState.IsGameOver = true;
         SaveGame();
         UserInactivityChecker.instance?.isAdTimerAvailable = false;
-        After(FailPanelDelay, ShowLevelFail);
+        After(GameSelector.FailPanelDelay, ShowLevelFail);
         Log.Write(gameOverLogLine);
         foreach (var brick in Bricks)
             brick.Look.ShakeRotation(7, 0.6f);

@@ -9,5 +9,9 @@ internal sealed record GamePreset(
 {
     public Price price { get; init; }
     public bool canBuyBoosters { get; init; } = true;
+
+    /// <summary>Shown when its game is over, for a mode that has no hub card.</summary>
+    public Picture? Cover { get; init; }
+
     public bool IsLocked => price.Locks(Name);
 }

@@ -6,6 +6,8 @@ internal sealed class GameSelector(IReadOnlyList<GamePreset> presets) : Componen
     /// <summary>The draw orders of the two blockers, and of what is raised above them.</summary>
     public const int fieldBlockerOrder = 5, boostersBlockerOrder = 10, highlightSortingOrder = 20;
 
+    public const float FailPanelDelay = 1;
+
     private readonly List<BoosterButton> boosters = [];
     private int currentGameIndex;
     private bool isOver;
@@ -133,6 +135,10 @@ internal sealed class GameSelector(IReadOnlyList<GamePreset> presets) : Componen
     {
         SetOver(true);
         currentGame.fieldAnimator.Play(FieldZoom.MiddleField);
+
+        // A hub mode opens the panel itself, with its reports. The wait ends with the mode, should the player page on.
+        if (currentGame is not IHubMode)
+            currentGame.After(FailPanelDelay, () => LevelFail.Active = true);
     }
 
     private void SetOver(bool over)

@@ -75,6 +75,52 @@ internal static class ThemesCollection
         buttonColor = Color.Hex(0xC9D3F5),
     };
 
+    private static readonly ThemePreset Pond = new("Pond", Places.Pond)
+    {
+        brickSpriteColors = Toy,
+        fieldColors = Colors(0x16506B, 0x195A77),
+        backgroundColor = Color.Hex(0x2BB3B1),
+        fieldHighlightColor = Color.Hex(0x5FE6F0),
+        frameColor = Color.Hex(0xD9A566),
+        HasWoodenFrame = true,
+    };
+
+    private static readonly ThemePreset Playroom = new("Playroom", Places.Playroom)
+    {
+        brickSpriteColors = Crayon,
+        fieldColors = Colors(0x3A3F7E, 0x41478B),
+        backgroundColor = Color.Hex(0xFFC98A),
+        frameColor = Color.Hex(0xE9B678),
+        HasWoodenFrame = true,
+    };
+
+    private static readonly ThemePreset Library = new("Library", Places.Library)
+    {
+        brickSpriteColors = Gems,
+        fieldColors = Colors(0xE6C99A, 0xFBEBCB),
+        backgroundColor = Color.Hex(0x7A4630),
+        frameColor = Color.Hex(0xA8683F),
+        HasWoodenFrame = true,
+    };
+
+    private static readonly ThemePreset Camp = new("Camp", Places.Camp)
+    {
+        brickSpriteColors = Orchard,
+        fieldColors = Colors(0x24405A, 0x2A4A67),
+        backgroundColor = Color.Hex(0x27407F),
+        frameColor = Color.Hex(0xB8743E),
+        HasWoodenFrame = true,
+    };
+
+    private static readonly ThemePreset Hive = new("Hive", Places.Hive)
+    {
+        brickSpriteColors = Orchard,
+        fieldColors = Colors(0x7A4A26, 0x86532A),
+        backgroundColor = Color.Hex(0xFFC23F),
+        frameColor = Color.Hex(0xE8A33C),
+        HasWoodenFrame = true,
+    };
+
     private static readonly IReadOnlyList<ThemePreset> ForSale =
     [
         new("Sweets", Places.SweetShop)
@@ -120,6 +166,11 @@ internal static class ThemesCollection
         "CrossSum" => [School, Space, .. ForSale],
         "FillNumber" => [Garden, Space, .. ForSale],
         "NumberFall" => [Skyline, Space, .. ForSale],
+        "Rings" => [Pond, Space, .. ForSale],
+        "BlockPlace" => [Playroom, Space, .. ForSale],
+        "NineGrid" => [Library, Space, .. ForSale],
+        "PowerPuzzle" => [Camp, Space, .. ForSale],
+        "Hexagonal" => [Hive, Space, .. ForSale],
         _ => [Space, Parlour, .. ForSale],
     };
 

@@ -8,7 +8,7 @@ internal sealed class CoinsCounter : ProgressView
     {
         if (Scenes.Find<CoinsCounter>()?.Node.Parent is not { } plate)
             return;
-        var coin = Scenes.Active.Canvas.Sprite(Emoji.Coin, Camera.Main.ToCanvas(worldPoint), 92, "Coin").Node;
+        var coin = Scenes.Active.Canvas.Sprite(Emoji.Coin, Camera.Main.ToCanvas(worldPoint), 92, "CoinVFX").Node;
         coin.PopIn();
         coin.MoveTo(plate.ToWorld(plate.Rect.At(0.15f, 0.5f)), 0.65f).Eased(Ease.InBack).OnComplete(() =>
         {

@@ -1,0 +1,106 @@
+namespace Zorvane.Games.Arcade.KnifeThrow;
+
+/// <summary>The clearing in which the game is played, and the pictures of its interface.</summary>
+internal static class ForestArt
+{
+    public static readonly Color Night = Color.Hex(0x1D2B55);
+
+    public static readonly ParticleStyle Fireflies = new(Skin.Glow)
+    {
+        Colors = [Palette.Sun, Palette.Green.Lighter(0.6f)],
+        Area = Screen.Size,
+        Life = (2, 4),
+        Speed = (15, 50),
+        Size = (8, 12),
+        EndScale = 4,
+    };
+
+    /// <summary>The light in the forest, which changes after every boss.</summary>
+    private static readonly IReadOnlyList<Color> Mists =
+        [Color.Hex(0x2FA6A0), Color.Hex(0x8A62D6), Color.Hex(0x3F8FDC), Color.Hex(0xD0607E), Color.Hex(0x58A860), Color.Hex(0xD9834E), Color.Hex(0x5560C4)];
+
+    public static Picture Digit(int number) => Picture.Painted(new(280), painter =>
+    {
+        painter.Picture(TargetArt.Log(1), default, 280);
+        painter.Text($"{number}", default, 180, Palette.Ink, stroke: 26);
+        painter.Text($"{number}", default, 180, Palette.White);
+    }, (nameof(Digit), number));
+
+    public static Picture Pips(int reached) => Picture.Painted(new(380, 70), painter =>
+    {
+        for (var i = 0; i < Stages.BossInterval; i++)
+        {
+            var at = new Vector2(i * 56 - 148, 0);
+            painter.Circle(at, i == reached ? 20 : 15, Palette.Ink.WithAlpha(0.7f));
+            if (i <= reached)
+                painter.Ball(at, i == reached ? 16 : 11, Palette.Sun);
+        }
+        painter.Picture(Emoji.Crown, new(142, 4), 58);
+    }, (nameof(Pips), reached));
+
+    public static void AddBackdrop(Scene scene, int stage)
+    {
+        var light = (stage - 1) / Stages.BossInterval % Mists.Count;
+        scene.Backdrop((nameof(ForestArt), light), painter => PaintForest(painter, Mists[light], new Random(4 + light)));
+    }
+
+    public static void PaintArmoury(Painter painter, Vector2 spotlight)
+    {
+        painter.Planks(Palette.Cocoa);
+        painter.Circle(spotlight, 520, Brush.Radial(spotlight, 520, Palette.Sun.Lighter(0.4f).WithAlpha(0.7f), Palette.Sun.WithAlpha(0)));
+        var rack = Rect.Around(0, -290, 1000, 930);
+        painter.Shadow(Shape.Box(rack, 56), 16, 0.5f);
+        painter.Box(rack, 56, Night);
+        painter.Box(rack, 56, Palette.Timber, stroke: 12);
+        painter.Vignette(0.5f);
+    }
+
+    public static void PaintCard(Painter painter)
+    {
+        var centre = new Vector2(0, 32);
+        foreach (var x in (ReadOnlySpan<int>)[-135, -85, 90, 140])
+            PaintFir(painter, new(x, -130), MathF.Abs(x), Palette.Coral.Shade(0.25f));
+        foreach (var (degrees, skin) in (ReadOnlySpan<(int, int)>)[(-62, 1), (-112, 5), (70, 6)])
+            painter.Picture(Skins.All[skin].Picture, centre + Maths.Direction(degrees - 90) * 78, 31, degrees);
+        painter.Picture(TargetArt.Coin, centre + Maths.Direction(35) * 86, 32);
+        painter.Picture(Skins.All[0].Picture, new(0, -70), 33);
+        painter.Circle(centre - new Vector2(0, 6), 73, Brush.Soft(Palette.Ink.WithAlpha(0.35f), 4));
+        painter.Picture(TargetArt.Log(1), centre, 150);
+        painter.Picture(Skin.Sparkle, new(24, -52), 30);
+    }
+
+    private static void PaintForest(Painter painter, Color mist, Random random)
+    {
+        painter.Gradient(Night.Mix(mist, 0.2f), mist);
+        painter.Circle(new(0, 250), 760, Brush.Radial(new(0, 250), 760, mist.Lighter(0.35f).WithAlpha(0.75f), mist.WithAlpha(0)));
+        foreach (var (depth, foot, height) in (ReadOnlySpan<(float, float, float)>)[(0.16f, -400, 480), (0.36f, -560, 470)])
+        {
+            for (var x = -560f; x < 600; x += random.Range(110, 170))
+                PaintFir(painter, new(x, foot - random.Range(40, 170)), height * random.Range(0.8f, 1.1f) + MathF.Abs(x) * 0.7f, mist.Mix(Night, depth));
+            painter.Box(new Rect(new(-540, -960), new(540, foot + 130)), 0, mist.Mix(Night, depth));
+        }
+        foreach (var x in (ReadOnlySpan<int>)[-380, -90, 170])
+            painter.Fill(Shape.Polygon([new(x, 980), new(x + 90, 980), new(x + 520, -600), new(x + 290, -600)]), Brush.Soft(Palette.Paper.WithAlpha(0.05f), 18));
+
+        var ground = Shape.Ellipse(Rect.Around(0, -960, 1900, 640));
+        painter.Fill(ground, Brush.Linear(new(0, -640), new(0, -960), Palette.Forest, Palette.Forest.Mix(Night, 0.6f)));
+        for (var i = 0; i < 70; i++)
+        {
+            var at = random.Inside(new Rect(new(-540, -950), new(540, -690)));
+            painter.Polyline([at + new Vector2(-10, 22), at, at + new Vector2(8, 30)], Palette.Green.WithAlpha(0.25f), 6);
+        }
+        for (var x = -560f; x < 600; x += 70)
+            painter.Circle(new(x, 1030 - x * x / 1700 + random.Range(-25, 25)), random.Range(85, 125), Night.Mix(Palette.Forest, random.Range(0.15f, 0.4f)));
+        painter.Picture(Emoji.Herb, new(470, -730), 190, 20);
+        painter.Picture(Emoji.Mushroom, new(390, -810), 130);
+        painter.Picture(Emoji.Mushroom, new(290, -850), 80, 12);
+        painter.Picture(Emoji.FallenLeaf, new(-220, -860), 90, 30);
+        painter.Vignette(0.35f);
+    }
+
+    private static void PaintFir(Painter painter, Vector2 foot, float height, Color color)
+    {
+        using var place = painter.At(foot, 0, height / 100);
+        painter.Fill(Shape.Parse("M0 100L11 74 5 75 17 48 9 50 23 18 3 20V-2H-3V20L-23 18-9 50-17 48-5 75-11 74Z"), color);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zorvane.Games.Toys.CandyCarving;
+
+/// <summary>A segment of a piece, or a part of the shape. It is crossed, once, when the needle that has touched it leaves it.</summary>
+internal sealed class Collide(Vector2[] path, float reach)
+{
+    private bool isTouched;
+
+    public Vector2[] Path => path;
+    public bool iscollide { get; private set; }
+
+    /// <summary>Whether it is crossed just now. A needle that is lifted has no place.</summary>
+    public bool Feel(Vector2? tip)
+    {
+        if (iscollide)
+            return false;
+        var wasTouched = isTouched;
+        isTouched = tip is { } at && Stamp.IsNear(path, at, reach);
+        return iscollide = wasTouched && !isTouched;
+    }
+}

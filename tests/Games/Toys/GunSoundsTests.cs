@@ -1,0 +1,109 @@
+using Zorvane.Games.Toys.Frame;
+using Zorvane.Games.Toys.GunSounds;
+
+namespace Zorvane.Tests;
+
+public sealed class GunSoundsTests
+{
+    private static GamePlayManagerScript Toy => Scenes.Find<GamePlayManagerScript>()!;
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void EveryGunEmptiesItsMagazineReloadsAndFiresAgain(int fps)
+    {
+        using var player = Armed(fps);
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            for (var magazine = 0; magazine < 2; magazine++)
+            {
+                player.Record.Clear();
+                Game.Current!.Walkthrough.Solve(player);
+                player.WaitUntil(() => Toy.isreload, 4);
+                player.Tap(Vector2.Zero);
+                player.Click(ItemBar.ButtonName((i + 1) % Armoury.All.Count));
+                player.Wait(3);
+                Assert.Equal((design, design.Bullets, 0, false), (Toy.Gun.Design, Shots(player), Toy.Gun.count, Toy.isreload));
+            }
+        }
+    }
+
+    [Fact]
+    public void AReleaseOverAButtonLetsGoOfTheTrigger()
+    {
+        using var player = Armed();
+        player.Click(ItemBar.ButtonName(3));
+        player.Press(default);
+        player.Glide(0.3f, [default, Interface.CentreOf(Scenes.Find(ItemBar.ButtonName(0))!)]);
+        Assert.False(Toy.Bar.Interactable);
+        player.Release();
+        player.Step();
+        var shots = Shots(player);
+        player.Wait(1);
+        Assert.Equal((shots, true, 3), (Shots(player), Toy.Bar.Interactable, Toy.Bar.Selected));
+    }
+
+    [Fact]
+    public void RandomPressingAndSwitchingNeverLocksIt()
+    {
+        using var player = Armed();
+        var random = new Random(5);
+        for (var round = 0; round < 25; round++)
+        {
+            for (var move = 0; move < 14; move++)
+            {
+                player.Press(random.Next(5) == 0 ? Interface.CentreOf(Scenes.Find(ItemBar.ButtonName(random.Next(8)))!) : default);
+                player.Wait(random.Range(0, 0.3f));
+                player.Release();
+            }
+            player.Wait(6);
+            Assert.Equal((false, false, true), (Toy.isreload, Toy.Gun.Model.IsFlashing, Toy.Bar.Interactable));
+            player.Record.Clear();
+            player.Tap(Vector2.Zero);
+            Assert.Equal(1, Shots(player));
+        }
+    }
+
+    [Theory]
+    [InlineData("Vol")]
+    [InlineData("Effect")]
+    [InlineData("Haptic")]
+    public void EachKeySwitchesOffOnlyItsOwnPartOfAShot(string key)
+    {
+        using var player = Armed();
+        Store.SetInt(key, 1);
+        player.Press(default);
+        var isHeard = player.Launch.Mixer.Playing.Contains(Toy.Gun.Design.Voice.Shot);
+        Assert.Equal((key != "Vol", key != "Effect", key != "Haptic"), (isHeard, Toy.Gun.Model.IsFlashing, Shots(player) == 1));
+    }
+
+    [Fact]
+    public void TheActionsWithoutAButtonWork()
+    {
+        using var player = Armed();
+        var screen = Scenes.Find<GameUiScripts>()!;
+        screen.Fire();
+        screen._SoudManager.reload();
+        Assert.Equal((1, 0), (Shots(player), Toy.Gun.count));
+        Assert.Contains(Toy.Gun.Design.Voice.Reload, player.Launch.Mixer.Playing);
+        screen.home();
+        player.Step();
+        Assert.Equal((0, null), (Scenes.Active.Index, Game.Current));
+    }
+
+    [Fact]
+    public void EveryShotAndReloadIsAudible() => Assert.All(
+        Armoury.All.SelectMany(design => new[] { design.Voice.Shot, design.Voice.Reload }),
+        sound => Assert.InRange(sound.Render().Average(MathF.Abs), 0.002f, 0.3f));
+
+    private static int Shots(Player player) => player.Record.Of(Receivers.Haptics).Count();
+
+    private static Player Armed(int fps = 60)
+    {
+        var player = Player.Playing("gun-sounds", options: new PlayerOptions { Fps = fps });
+        FirebaseManager.ingameTimer = 6000;
+        Enumerable.Range(1, Armoury.All.Count - 1).ToList().ForEach(Toy.Toy.Unlock);
+        return player;
+    }
+}
