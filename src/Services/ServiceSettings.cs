@@ -71,6 +71,9 @@ public sealed record Links
     /// <summary>A page of the social network is this followed by its id.</summary>
     public string SocialPage { get; init; } = "https://example.com/social/";
 
+    /// <summary>The scheme and host from which a designer's tables are exported.</summary>
+    public string Spreadsheets { get; init; } = "https://example.com";
+
     /// <summary>Asked for only to learn whether the network answers.</summary>
     public string Probe { get; init; } = "https://example.com/probe";
 }
