@@ -32,18 +32,23 @@ public static class Catalogue
         new Zorvane.Games.Merge.FruitMerge.FruitMergeGame(),
         new Zorvane.Games.Arcade.KnifeThrow.KnifeThrowGame(),
         new Zorvane.Games.Arcade.Snake.SnakeGame(),
+        new Zorvane.Games.Arcade.Billiard.BilliardGame(),
         new Zorvane.Games.Arcade.Ludo.LudoGame(),
         new Zorvane.Games.Arcade.FourInARow.FourInARowGame(),
         new Zorvane.Games.Arcade.TicTacToe.TicTacToeGame(),
+        new Zorvane.Games.Arcade.TableTennis.TableTennisGame(),
         new Zorvane.Games.Logic.NumberSlide.NumberSlideGame(),
         new Zorvane.Games.Numbers.MergeNumber.MergeNumberGame(),
         new Zorvane.Games.Numbers.NumberFall.NumberFallGame(),
         new Zorvane.Games.Toys.Sequins.SequinsGame(),
         new Zorvane.Games.Toys.SoapCutting.SoapCuttingGame(),
+        new Zorvane.Games.Toys.CrocodileTeeth.CrocodileTeethGame(),
+        new Zorvane.Games.Toys.VegetableCutting.VegetableCuttingGame(),
         new Zorvane.Games.Toys.GunSounds.GunSoundsGame(),
         new Zorvane.Games.Toys.Typing.KeyboardGame(),
         new Zorvane.Games.Toys.PopIt.PopItGame(),
         new Zorvane.Games.Toys.CandyCarving.CandyCarvingGame(),
+        new Zorvane.Games.Toys.CandyBreak.CandyBreakGame(),
     ];
 
     /// <summary>Scenes without a card, which open only by name.</summary>

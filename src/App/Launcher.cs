@@ -21,6 +21,8 @@ public static class Launcher
         launch.Provide(Catalogue.Games);
         launch.Provide(new Outside(settings, new ServiceScreens()));
         launch.Stage.Define(Catalogue.Scenes);
+        foreach (var game in Catalogue.Games)
+            game.OnLaunch();
         if (firstScene is not null)
             ShellServices.Install();
         launch.Stage.Load(firstScene ?? Catalogue.Scenes[0]);

@@ -21,6 +21,11 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
         SDL_Event e;
         while (!launch.QuitRequested && (minimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
             Handle(e);
+
+        // A scene that is frozen cannot move the cursor that it draws.
+        var hides = launch.Input.HidesCursor && !launch.Frozen;
+        if (hides == SDL_CursorVisible())
+            _ = hides ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     private void Handle(in SDL_Event e)
@@ -41,7 +46,8 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
                 input.Release(0, window.ToCanvas(new(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(0, window.ToCanvas(new(e.motion.x, e.motion.y)));
+                input.MousePosition = window.ToCanvas(new(e.motion.x, e.motion.y));
+                input.Move(0, input.MousePosition);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y, window.ToCanvas(new(e.wheel.mouse_x, e.wheel.mouse_y)));

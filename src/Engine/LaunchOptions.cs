@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>Takes exceptions from components, and the frame goes on. Without it they end the run.</summary>
     public Action<Exception>? OnFault { get; init; }
 
+    /// <summary>Whether the log gets the notes for developers too, and not only the warnings.</summary>
+    public bool LogsNotes { get; init; } = true;
+
     public Action<string>? OnLog { get; init; }
     public Action<Uri>? OnOpenLink { get; init; }
 }

@@ -11,7 +11,7 @@ public static class Log
 
     public static void Write(string text)
     {
-        if (Enabled)
+        if (Enabled && Launch.Current.Options.LogsNotes)
             Warn(text);
     }
 

@@ -75,6 +75,9 @@ public sealed record Links
     public string NewsPage { get; init; } = "https://example.com/news/";
     public string SupportEmail { get; init; } = "support@example.com";
 
+    /// <summary>The scheme and host from which a designer's tables are exported.</summary>
+    public string Spreadsheets { get; init; } = "https://example.com";
+
     /// <summary>Asked for only to learn whether the network answers.</summary>
     public string Probe { get; init; } = "https://example.com/probe";
 }

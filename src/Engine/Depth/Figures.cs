@@ -23,6 +23,13 @@ public static class Figures
     public static Decal Decal(this Node parent, Picture picture, Vector3 at = default, float? width = null, int order = 0, string name = "Decal") =>
         parent.Child3D(name, at, order).Add(new Decal(picture, picture.SizeFor(width ?? picture.Size.X)));
 
+    /// <summary>Moves the node to a place within its parent.</summary>
+    public static Tween Move3DTo(this Node node, Vector3 local, float seconds) => new(node, seconds, () =>
+    {
+        var from = node.LocalPosition3D;
+        return progress => node.LocalPosition3D = Vector3.Lerp(from, local, progress);
+    });
+
     /// <summary>Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.</summary>
     public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null) =>
         new MeshProjection().Draw(painter, new(

@@ -19,6 +19,18 @@ public static class Meshes
         return new(vertices, triangles);
     }
 
+    /// <summary>
+    /// A smooth surface given by its points, for "along" and "around" from 0 to 1. If it runs along z and counter-clockwise around it,
+    /// it faces outwards. The normals are found from points a little beyond the edges, so patches of one surface meet without a crease.
+    /// </summary>
+    public static Mesh Patch(int rows, int columns, Func<float, float, Vector3> pointAt, Func<float, float, Color> colorAt) => Grid(rows, columns, (row, column) =>
+    {
+        const float step = 0.02f;
+        var (along, around) = (row / (rows - 1f), column / (columns - 1f));
+        var normal = Vector3.Cross(pointAt(along, around + step) - pointAt(along, around - step), pointAt(along + step, around) - pointAt(along - step, around));
+        return new(pointAt(along, around), Vector3.Normalize(normal), colorAt(along, around));
+    });
+
     public static Mesh Sphere(float radius, int segments = 20) => Lathe(Geometry.Arc(default, radius, -90, 90, segments / 2), segments);
 
     /// <summary>A profile turned about the y axis.</summary>

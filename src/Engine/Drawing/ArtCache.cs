@@ -39,13 +39,19 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         return best;
     }
 
+    /// <summary>Keeps the picture at this size for the whole launch.</summary>
+    public void Keep(Picture picture, float width) => EntryOf(picture).Kept = Pixels(picture, width);
+
     /// <summary>Called between scenes: drops what neither of the last two has drawn.</summary>
     public void ForgetUnused()
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.Generation < generation - 1 && entries.Remove(key))
-                entry.Dispose();
+            if (entry.Generation >= generation - 1)
+                continue;
+            if (entry.Kept is null)
+                entries.Remove(key);
+            entry.Release(spare: entry.Kept);
         }
         generation++;
     }
@@ -53,7 +59,7 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Dispose();
+            entry.Release(spare: null);
         entries.Clear();
     }
 
@@ -93,17 +99,20 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         return surface.Snapshot();
     }
 
-    private sealed class Entry(Vector2 size) : IDisposable
+    private sealed class Entry(Vector2 size)
     {
         public Vector2 Size => size;
         public List<SKImage> Images { get; } = [];
         public SKSvg? Svg { get; set; }
         public int Generation { get; set; }
+        public SKImage? Kept { get; set; }
 
-        public void Dispose()
+        public void Release(SKImage? spare)
         {
-            Images.ForEach(image => image.Dispose());
+            Images.FindAll(image => image != spare).ForEach(image => image.Dispose());
+            Images.RemoveAll(image => image != spare);
             Svg?.Dispose();
+            Svg = null;
         }
     }
 }

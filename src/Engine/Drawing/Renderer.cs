@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
     private static readonly SKColor Letterbox = new(0x16, 0x12, 0x2B);
 
     private readonly List<Item> items = [];
+    private readonly Queue<(Picture Picture, float Width)> toKeep = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
     private bool sceneIsNew;
@@ -34,6 +35,8 @@ public sealed class Renderer : IDisposable
 
         if (sceneIsNew)
             Preload(stage);
+        else if (toKeep.TryDequeue(out var next))
+            Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -57,6 +60,9 @@ public sealed class Renderer : IDisposable
         }
         canvas.RestoreToCount(outermost);
     }
+
+    /// <summary>Has the picture rasterised in one of the coming frames, at this width in canvas units, and kept for the whole launch.</summary>
+    public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
 
     /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
     public SKImage Capture(int width)

@@ -11,6 +11,12 @@ public sealed class InputQueue
     private (float Turns, Vector2 At) pendingWheel;
     private SideButtons pendingButtons;
 
+    /// <summary>Where the host last saw the mouse, pressed or not.</summary>
+    public Vector2 MousePosition { get; set; }
+
+    /// <summary>Asks the host to hide its own mouse cursor, for a scene that draws one.</summary>
+    public bool HidesCursor { get; set; }
+
     internal List<Touch> Touches { get; } = [];
 
     /// <summary>The touches that raw reads see: not those that began under a shield, in a freeze or on the system layer.</summary>

@@ -14,6 +14,8 @@ public sealed class HexagonGame : Game
         new(HexagonScene.Name, HexagonScene.Build),
         new(SelectWorldScene.Name, SelectWorldScene.Build),
         new(SelectLevelScene.Name, SelectLevelScene.Build),
+        new(MakeLevelScene.Name, MakeLevelScene.Build),
+        new(FriendsScene.Name, FriendsScene.Build),
     ];
 
     protected override void PaintCard(Painter painter) => HexagonArt.PaintCard(painter);

@@ -16,7 +16,14 @@ public sealed class ScrewSortGame : Game
         new(SceneName.LOADING_SCENE, StartLoading.Build),
         new(PopupsScene.Name, PopupsScene.Build),
         new(EffectsScene.Name, EffectsScene.Build),
+        new(SceneName.HOME_SCENE, HomeScreenScene.Build),
+        new(ComboScene.Name, ComboScene.Build),
+        new(StackedTilesScene.Name, StackedTilesScene.Build),
+        new(PickThreeScene.Name, PickThreeScene.Build),
+        new(TextsScene.Name, TextsScene.Build),
     ];
+
+    public override void OnLaunch() => ApplicationStart.OnStartBeforeSceneLoad();
 
     protected override void PaintCard(Painter painter) => WorkshopArt.PaintCard(painter);
 }

@@ -84,8 +84,29 @@ internal sealed class ScrewSortWalkthrough : Walkthrough
         player.Wait(0.5f);
         player.Click("Coin burst");
         Show(player, "effects", 0.4f);
+        TourSideScenes(player);
         Scenes.Load(SceneName.LOADING_SCENE);
         Show(player, "loading", 3.5f);
+    }
+
+    private static void TourSideScenes(IPlayer player)
+    {
+        void Visit(string scene, string shot, params string[] buttons)
+        {
+            Scenes.Load(scene);
+            player.Wait(0.7f);
+            Array.ForEach(buttons, player.Click);
+            Show(player, shot);
+        }
+
+        Visit(SceneName.HOME_SCENE, "home");
+        Visit(SceneName.HOME_SCENE, "home-shop", "Shop");
+        Visit(SceneName.HOME_SCENE, "home-ranks", "Ranks");
+        Visit(SceneName.HOME_SCENE, "home-gift", "Free gift");
+        Visit(ComboScene.Name, "combo", "Paint", "Turn", "Turn");
+        Visit(StackedTilesScene.Name, "stacked-tiles");
+        Visit(PickThreeScene.Name, "pick-three");
+        Visit(TextsScene.Name, "texts", "Español");
     }
 
     private static void Show(IPlayer player, string shot, float after = 0.7f)

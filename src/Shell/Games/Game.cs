@@ -42,6 +42,9 @@ public abstract class Game
 
     public abstract Color CardColor { get; }
 
+    /// <summary>Called once a launch, before the first scene is loaded, whether or not the game is ever opened.</summary>
+    public virtual void OnLaunch() { }
+
     /// <summary>Paints around the origin within <see cref="CardSize"/>, over a gradient of <see cref="CardColor"/>.</summary>
     protected abstract void PaintCard(Painter painter);
 }

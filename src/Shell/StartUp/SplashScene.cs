@@ -10,6 +10,11 @@ public static class SplashScene
     public static void Build(Scene scene)
     {
         ShellServices.Install();
+
+        // While the loader runs, so that the hub's list never stutters over a card that it has to paint.
+        foreach (var game in Game.All)
+            Launch.Current.Renderer.KeepReady(game.Card, Game.CardSize.X);
+
         scene.Backdrop(HubArt.BackdropKey, HubArt.PaintBackdrop);
         scene.Canvas.Sprite(HubArt.Logo, new(0, 640), 760);
 

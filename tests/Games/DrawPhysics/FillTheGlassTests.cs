@@ -107,4 +107,28 @@ public sealed class FillTheGlassTests
         player.Wait(3);
         Assert.False(steam.IsAlive());
     }
+
+    [Fact]
+    public void OperationsThatNoStepCallsWorkOnALoadedLevel()
+    {
+        using var player = Player.Playing(Id);
+        var glass = Scenes.Find<GlassFill>()!;
+        var above = DynamicParticle.Create(Scenes.Find("Water")!, glass.Look.Cap.Position + new Vector2(0, 0.3f));
+        glass.Force();
+        player.Wait(0.05f);
+        Assert.True(above.Body.Velocity.Y > 5);
+
+        player.Drag(0.3f, new(200, 300), new(400, 300));
+        var line = Scenes.Find<DrawnLine>()!;
+        Level.StopAllPhysics(line);
+        var stoppedAt = line.Node.Position;
+        player.Wait(1);
+        Assert.Equal(stoppedAt, line.Node.Position);
+        Assert.Empty(Level.CreateLine(default).Points);
+
+        var resistance = Scenes.Active.Add(new LineResistanceManager());
+        resistance.setupdAlllienResistance(100);
+        resistance.updateAllLineResistance();
+        Assert.Equal((100, 99), (resistance.allLinesLineResistance, resistance.currentLineResistance));
+    }
 }

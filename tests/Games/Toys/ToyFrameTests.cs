@@ -60,6 +60,8 @@ public sealed class ToyFrameTests
     }
 
     [Theory]
+    [InlineData("candy-break")]
+    [InlineData("crocodile-teeth")]
     [InlineData("pop-it")]
     [InlineData("soap-cutting")]
     [InlineData("keyboard")]

@@ -91,9 +91,11 @@ internal static class Bench
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)
     {
+        // A player has seen the loader and the hub before any game, and with them the painting of the cards.
         player.RunFrame = launch => launch.Step();
         player.OpenScene(HubScene.Name);
-        draw(player.Launch.Renderer);
+        for (var frame = 0; frame <= Catalogue.Games.Count; frame++)
+            draw(player.Launch.Renderer);
 
         var frames = new List<Frame>(1 << 16);
         player.RunFrame = launch =>

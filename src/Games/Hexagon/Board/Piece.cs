@@ -1,13 +1,13 @@
 namespace Zorvane.Games.Hexagon;
 
 /// <summary>A group of tiles, and its way between the tray, the hand and the board. Its node stands on its first tile.</summary>
-internal sealed class Piece : Component
+internal class Piece : Component
 {
     // Lengths are world units, and speeds world units a second.
     private const float Lift = 1.3f;
     private const float LiftSeconds = 0.06f;
-    private const float ToBoardSpeed = 10;
-    private const float ToTraySpeed = 15;
+    protected const float ToBoardSpeed = 10;
+    protected const float ToTraySpeed = 15;
     private const float SendBackSpeed = 20;
     private const float ShrinkSpeed = 4;
     private const Ease Glide = Ease.OutExpo;
@@ -17,8 +17,6 @@ internal sealed class Piece : Component
 
     private static readonly Vector2 Grip = new(1.5f * Tile.EDGE_SIZE, Tile.HEIGHT);
 
-    private Vector2 beginPosition;
-    private Vector2 beginTouchPosition;
     private Vector2 upDelta;
     private Tween? rise;
 
@@ -53,7 +51,10 @@ internal sealed class Piece : Component
     public Cell center => defaultPositions[0];
     public Tile tileCenter => tiles[0];
 
-    private static MonoUtils Parts => MonoUtils.instance!;
+    protected Vector2 beginPosition { get; set; }
+    protected Vector2 beginTouchPosition { get; set; }
+
+    protected static MonoUtils Parts => MonoUtils.instance!;
     private static TileRegion Region => TileRegion.instance!;
     private static Pooler Markers => MainController.instance!.Node.Require<Pooler>();
 
@@ -67,7 +68,7 @@ internal sealed class Piece : Component
         }
     }
 
-    public void OnPointerDown(PointerEvent eventData)
+    public virtual void OnPointerDown(PointerEvent eventData)
     {
         if (isDrag || status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay)
             return;
@@ -88,7 +89,7 @@ internal sealed class Piece : Component
         Parts.listGb.ForEach(piece => piece.isDrag = piece != this);
     }
 
-    public void OnDrag(PointerEvent eventData)
+    public virtual void OnDrag(PointerEvent eventData)
     {
         if (isDrag || status != Status.Dragging)
             return;
@@ -97,7 +98,7 @@ internal sealed class Piece : Component
         Region.CheckMatch(this);
     }
 
-    public void OnEndDrag()
+    public virtual void OnEndDrag()
     {
         if (status != Status.Dragging)
             return;
@@ -175,7 +176,7 @@ internal sealed class Piece : Component
         UpdatePiece();
     }
 
-    private Tween FlyToTray(float speed)
+    protected Tween FlyToTray(float speed)
     {
         Node.KillTweens();
         Node.ScaleTo(Const.SCALED_TILE, ShrinkSpeed).SpeedBased().Eased(Glide);
@@ -196,7 +197,7 @@ internal sealed class Piece : Component
         Utils.IncreaseNumMoves(GameState.chosenWorld, GameState.chosenLevel);
     }
 
-    private void CompleteMoveToBottom()
+    protected void CompleteMoveToBottom()
     {
         status = Status.OnBottom;
         Node.SetParent(Parts.piecesBottomTransform);

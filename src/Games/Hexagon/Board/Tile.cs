@@ -24,6 +24,9 @@ internal sealed class Tile : Component, IPressHandler, IDragHandler
     public bool hasCover { get; set; }
     public Piece? piece { get; set; }
 
+    /// <summary>In the level maker, whether the cell is switched on.</summary>
+    public bool isActive { get; set => (field, Image.Node.Opacity) = (value, value ? 1 : 0); } = true;
+
     public static Tile Create(Node parent, Picture picture, Type type, Cell cell, float scale = 1)
     {
         var node = parent.Child("Tile", TileRegion.GetLocalPosition(cell) * scale);
@@ -31,7 +34,16 @@ internal sealed class Tile : Component, IPressHandler, IDragHandler
         return node.Add(new Tile { type = type, position = cell, Image = node.Sprite(picture) });
     }
 
-    void IPressHandler.OnPress(PointerEvent e) => piece?.OnPointerDown(e);
+    void IPressHandler.OnPress(PointerEvent e)
+    {
+        if (type == Type.Background && Utils.IsMakingLevel())
+        {
+            isActive = !isActive;
+            Node.Punch(0.12f);
+            Sound.instance?.PlayButton();
+        }
+        piece?.OnPointerDown(e);
+    }
 
     void IDragHandler.OnDrag(PointerEvent e) => piece?.OnDrag(e);
 

@@ -1,6 +1,6 @@
 namespace Zorvane.Games.Hexagon;
 
-internal sealed partial class TileRegion
+internal partial class TileRegion
 {
     private const float GhostStartScale = 7;
     private const float GhostSeconds = 0.3f;
@@ -12,7 +12,7 @@ internal sealed partial class TileRegion
 
     /// <summary>Shows a ghost: for a misplaced piece if there is one, or else for a piece in the tray.</summary>
     public bool ShowHint() => With(Piece.Status.OnBoard).Where(IsMisplaced).Concat(With(Piece.Status.OnBottom))
-        .Where(piece => !piece.isRedundant && !hintPieces.Exists(ghost => ghost.id == piece.id))
+        .Where(piece => MayHint(piece) && !hintPieces.Exists(ghost => ghost.id == piece.id))
         .Any(ShowHint);
 
     /// <summary>Shows the piece's ghost on the first solution place of its shape that no twin has taken.</summary>
@@ -20,7 +20,7 @@ internal sealed partial class TileRegion
     {
         var same = FindSamePieces(piece);
         bool IsTaken(Cell place) => same.Exists(twin => twin.status == Piece.Status.OnBoard && twin.boardPositions[0] == place);
-        if (same.Find(twin => !twin.isRedundant && !IsTaken(twin.center)) is not { } free)
+        if (same.Find(twin => MayHint(twin) && !IsTaken(twin.center)) is not { } free)
             return false;
 
         var ghost = CreatePiece(free.defaultPositions, Parts.hintPiecesTransform);
@@ -33,6 +33,8 @@ internal sealed partial class TileRegion
     /// <summary>The sample, then every piece that has its shape with the tiles in the same order.</summary>
     public List<Piece> FindSamePieces(Piece sample) =>
         [sample, .. pieces.Where(piece => piece != sample && Compare2List(GetMatchPositions(piece, sample.center), sample.defaultPositions))];
+
+    protected virtual bool MayHint(Piece piece) => !piece.isRedundant;
 
     private bool IsMisplaced(Piece piece) => !FindSamePieces(piece).Exists(twin => twin.center == piece.boardPositions[0]);
 }

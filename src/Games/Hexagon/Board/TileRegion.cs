@@ -1,7 +1,7 @@
 namespace Zorvane.Games.Hexagon;
 
 /// <summary>The board: builds a level, tests where a piece fits, and notices the last slot being covered. Its hints are in TileRegion.Hints.cs.</summary>
-internal sealed partial class TileRegion : Component
+internal partial class TileRegion : Component
 {
     /// <summary>The wait between two tiles as a finished board fades.</summary>
     public const float FadeGap = 0.03f;
@@ -13,8 +13,6 @@ internal sealed partial class TileRegion : Component
 
     private static readonly Vector2 ShadowOffset = new(5, -5);
 
-    private LevelPrefs levelPrefs = new();
-
     public static TileRegion? instance => Singleton.Of<TileRegion>();
 
     /// <summary>In the level's own order, which settles a tie between equally near slots.</summary>
@@ -23,7 +21,9 @@ internal sealed partial class TileRegion : Component
     /// <summary>By id.</summary>
     public List<Piece> pieces { get; } = [];
 
-    private static MonoUtils Parts => MonoUtils.instance!;
+    protected LevelPrefs levelPrefs { get; set; } = new();
+
+    protected static MonoUtils Parts => MonoUtils.instance!;
 
     public static Vector2 GetLocalPosition(int col, int row) =>
         new((col * 1.5f + 1) * Tile.EDGE_SIZE, (row + (int.IsOddInteger(col) ? 1 : 0.5f)) * Tile.HEIGHT);
@@ -37,11 +37,15 @@ internal sealed partial class TileRegion : Component
     public static Piece CreatePiece(List<Cell> positions, Node parent)
     {
         var node = parent.Child("Piece");
-        var piece = node.Add(new Piece { defaultPositions = positions, shadows = node.Child("Shadows") });
+        return AddTiles(node.Add(new Piece { defaultPositions = positions, shadows = node.Child("Shadows") }));
+    }
+
+    public static T AddTiles<T>(T piece) where T : Piece
+    {
         Parts.listGb.Add(piece);
-        foreach (var cell in positions)
+        foreach (var cell in piece.defaultPositions)
         {
-            var tile = Tile.Create(node, Parts.tileSprites[0], Tile.Type.Normal, cell);
+            var tile = Tile.Create(piece.Node, Parts.tileSprites[0], Tile.Type.Normal, cell);
             tile.Node.LocalPosition -= GetLocalPosition(piece.center);
             (tile.piece, tile.Node.CatchesPointer) = (piece, true);
             piece.shadows.Sprite(Parts.tile_shadow, tile.Node.LocalPosition + ShadowOffset);

@@ -15,6 +15,7 @@ internal sealed class MainController : BaseController
     public static MainController? instance => Singleton.Of<MainController>();
 
     public required TileRegion tileRegion { get; init; }
+    public required GameLevel gameLevel { get; init; }
     public required Label levelText { get; init; }
     public required Node CompletePanel { get; init; }
     public required AudioSource audioSource { get; init; }
@@ -109,7 +110,7 @@ internal sealed class MainController : BaseController
         LevelStart(level);
 
         levelPrefs = Json.TryParse<LevelPrefs>(Utils.GetLevelData(world, level)) ?? new();
-        tileRegion.Load(GameLevel.Load(world, level));
+        tileRegion.Load(gameLevel);
         GameState.canPlay = true;
         levelText.Text = $"Level {level}";
         Utils.IncreaseNumMoves(world, level);

@@ -20,6 +20,8 @@ internal static class Utils
 
     public static void SetNumHint(int num) => Store.SetInt("num_hint", num);
 
+    public static bool IsMakingLevel() => MakeLevelController.instance is not null;
+
     public static string ConvertToString(Cell position) => $"{position.X},{position.Y}";
 
     public static Cell ConvertToVector2(string position) => TryReadCell(position) ?? throw new FormatException($"\"{position}\" is no cell.");

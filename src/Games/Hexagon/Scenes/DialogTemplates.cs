@@ -13,6 +13,8 @@ internal static class DialogTemplates
         [DialogType.Pause] = Pause,
         [DialogType.YesNo] = parent => Question(parent, new YesNoDialog(), "Are you sure?", ""),
         [DialogType.Ok] = Notice,
+        [DialogType.InviteFriends] = SocialTemplates.Invitation,
+        [DialogType.PromoteQuit] = SocialTemplates.Promotion,
         [DialogType.Complete] = Complete,
         [DialogType.DailyGift] = parent => Gift(parent, "Daily gift", "A present for coming back today!", mostHints: 3),
         [DialogType.LevelGift] = parent => Gift(parent, "Level gift", "A present for getting this far!", mostHints: 2),

@@ -15,7 +15,9 @@ internal static class HexagonScene
     private static readonly Rect BoardArea = Rect.Around(0, 285, 1050, 970);
     private static readonly Rect TrayArea = Rect.Around(0, -495, 1040, 540);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, GameLevel.Load(GameState.StoredWorld, GameState.StoredLevel));
+
+    public static void Build(Scene scene, GameLevel layout)
     {
         var (world, level) = (GameState.StoredWorld, GameState.StoredLevel);
         var theme = WorldTheme.Of(world);
@@ -24,7 +26,7 @@ internal static class HexagonScene
             theme.PaintBackdrop(painter);
             HexagonArt.PaintTray(painter, theme, TrayArea);
         });
-        var region = BuildTable(scene, theme, GameLevel.Load(world, level), level);
+        var region = BuildTable(scene, theme, layout, level);
 
         var bar = new TopBar(scene.Canvas, "", SceneParts.GoHome, SceneParts.Replay);
         bar.AddRight("Pause", Icons.Pause, null).Node.Add(new ButtonPause());
@@ -37,6 +39,7 @@ internal static class HexagonScene
         var controller = SceneParts.AddController(scene, new MainController
         {
             tileRegion = region,
+            gameLevel = layout,
             levelText = bar.Title,
             CompletePanel = won.Node,
             audioSource = scene.Add(new AudioSource()),
@@ -61,13 +64,20 @@ internal static class HexagonScene
         var footprints = HexGrid.Bounds(layout.Pieces().SelectMany(piece => HexGrid.Translate(piece.Tiles, piece.TrayCell)));
         var room = Vector2.Min(BoardArea.Size / frame.Size, TrayArea.Grown(-TrayPadding).Size / (footprints.Size * Const.SCALED_TILE));
         var zoom = Math.Min(MostZoom, Math.Min(room.X, room.Y));
+        var board = AddTable(scene, theme, cells, zoom, BoardArea.Centre / zoom, TrayArea.Centre / zoom - footprints.Centre * Const.SCALED_TILE, level);
+        return board.Add(new TileRegion());
+    }
+
+    /// <summary>The frame around these cells and the containers of board and tray, whose origins are in board units. Gives the board's node.</summary>
+    public static Node AddTable(Scene scene, WorldTheme theme, Cell[] cells, float zoom, Vector2 boardAt, Vector2 trayAt, int level)
+    {
         scene.Camera.Size = Camera.DefaultSize / zoom;
 
         var table = scene.World.Child("Table");
         table.Scale = new(WorldUnitsPerBoardUnit);
-        var board = table.Child("Board", BoardArea.Centre / zoom);
-        board.Sprite(frame, HexGrid.Bounds(cells).Centre, name: "Frame");
-        var tray = table.Child("Tray", TrayArea.Centre / zoom - footprints.Centre * Const.SCALED_TILE);
+        var board = table.Child("Board", boardAt);
+        board.Sprite(HexagonArt.Frame(theme, cells), HexGrid.Bounds(cells).Centre, name: "Frame");
+        var tray = table.Child("Tray", trayAt);
 
         var parts = scene.Add(new MonoUtils
         {
@@ -87,7 +97,7 @@ internal static class HexagonScene
         });
         parts.hintPiecesTransform.Touchable = false;
         parts.hintPiecesTransform.Add(new HintEffect());
-        return board.Add(new TileRegion());
+        return board;
     }
 
     private static void BuildHintButtons(Node canvas, MainController controller)

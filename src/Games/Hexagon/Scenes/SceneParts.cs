@@ -1,6 +1,6 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>What the three scenes have in common.</summary>
+/// <summary>What the scenes have in common.</summary>
 internal static class SceneParts
 {
     /// <summary>The music player outlives the scenes, so every way out has to stop it.</summary>

@@ -10,10 +10,7 @@ internal static class WorkshopArt
         painter.Solid(Rect.Around(0, 0, 336, 140), Palette.Steel, 36);
         painter.Box(Rect.Around(0, 4, 316, 116), 28, Palette.Ink);
         foreach (var x in (ReadOnlySpan<float>)[-126, 126])
-        {
-            painter.Ball(new(x, 4), 15, Palette.Steel);
-            painter.Line(new(x - 7, -3), new(x + 7, 11), Palette.Ink, 4);
-        }
+            BenchArt.PaintScrewHead(painter, new(x, 4));
     });
 
     private const float BenchTop = -752;

@@ -7,13 +7,13 @@ internal sealed class PlayMusic(Sound musicClip) : Component
 
 internal sealed class PlayOnAwake(Sound audioClip) : Component
 {
-    protected override void OnEnable() => GameController.Audio?.PlayOneShot(audioClip, MusicManagerGameBase.SourceAudio.Effect);
+    protected override void OnEnable() => GameController.PlayEffect(audioClip);
 }
 
 /// <summary>Sounds its node's button. Switches are buttons too.</summary>
 internal sealed class PlaySoundOnClick(Sound sound) : Component
 {
-    public void PlaySound() => GameController.Audio?.PlayOneShot(sound, MusicManagerGameBase.SourceAudio.Effect);
+    public void PlaySound() => GameController.PlayEffect(sound);
 
     protected override void OnCreate() => Node.Get<Button>()?.Clicked += PlaySound;
 }

@@ -34,10 +34,14 @@ internal sealed class GameController : Component
 
     public static void Click() => Audio?.PlayClickSound();
 
-    public static void HapticTick()
+    public static void PlayEffect(Sound sound) => Audio?.PlayOneShot(sound, MusicManagerGameBase.SourceAudio.Effect);
+
+    public static void HapticTick() => Vibrate(Haptic.Selection);
+
+    public static void Vibrate(Haptic kind)
     {
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(Haptic.Selection);
+            Outside.Current.Haptics.Pulse(kind);
     }
 
     /// <summary>Changes the scene behind a fade to dark.</summary>

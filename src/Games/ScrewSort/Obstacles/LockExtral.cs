@@ -94,6 +94,6 @@ internal sealed class LockExtral : ExtralPlayBase
         data.scewParent!.isLockMove = false;
         Effects.Shards(Node.Position, Palette.Steel.Lighter(0.4f));
         Effects.Sparkles(Node.Position);
-        GameController.Audio?.PlayOneShot(ScrewSounds.Unlock, MusicManagerGameBase.SourceAudio.Effect);
+        GameController.PlayEffect(ScrewSounds.Unlock);
     }
 }

@@ -151,9 +151,17 @@ internal static class UseProfile
             EventDispatcher.Instance.PostEvent(change);
     }
 
-    private static void Set(string key, bool value) => Set(key, value ? 1 : 0);
+    /// <summary>The first read fixes the default for good.</summary>
+    public static DateTime DateOrFirst(string key, DateTime first)
+    {
+        var date = GetDateTime(key, DateTime.SpecifyKind(first, DateTimeKind.Local));
+        Set(key, date);
+        return date;
+    }
 
-    private static void Set(string key, DateTime value) => Set(key, $"{value.ToBinary()}");
+    public static void Set(string key, DateTime value) => Set(key, $"{value.ToBinary()}");
+
+    private static void Set(string key, bool value) => Set(key, value ? 1 : 0);
 
     private static void Set(string key, string value)
     {
@@ -165,11 +173,5 @@ internal static class UseProfile
 
     private static bool Flag(string key, bool fallback = false) => Store.GetInt(key, fallback ? 1 : 0) == 1;
 
-    /// <summary>The first read fixes the default for good.</summary>
-    private static DateTime DateOrYesterday(string key)
-    {
-        var date = GetDateTime(key, DateTime.SpecifyKind(Time.Date.AddDays(-1), DateTimeKind.Local));
-        Set(key, date);
-        return date;
-    }
+    private static DateTime DateOrYesterday(string key) => DateOrFirst(key, Time.Date.AddDays(-1));
 }

@@ -52,7 +52,7 @@ internal class PopupRewardBase : BaseBox
         var fit = GridRoom / (pitch * Vector2.Max(Vector2.One, new(Math.Min(columns, reward.Count), (reward.Count + columns - 1) / columns)));
         grid.Scale = new(Math.Min(fit.X, fit.Y));
 
-        GameController.Audio?.PlayOneShot(ScrewSounds.Reward, MusicManagerGameBase.SourceAudio.Effect);
+        GameController.PlayEffect(ScrewSounds.Reward);
         Effects.Confetti();
         return this;
     }

@@ -7,7 +7,11 @@ internal sealed class JobWorker : Component
 
     public Action<string>? onEnterScene { get; set; }
     public Action? onLink2Store { get; set; }
+    public Action? onDailyGiftReceived { get; set; }
+    public Action? onShowBanner { get; set; }
+    public Action? onCloseBanner { get; set; }
     public Action? onShowFixedBanner { get; set; }
+    public Action? onShowInterstitial { get; set; }
 
     protected override void OnCreate() => Singleton.Set(this);
 

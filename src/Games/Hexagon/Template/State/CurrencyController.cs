@@ -1,9 +1,9 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>A coin balance. The emoji game keeps its own under the same key, so no scene of the hexagon game may write this one.</summary>
+/// <summary>A coin balance. The emoji game keeps its own under the same key, so the hexagon puzzle itself never writes this one.</summary>
 internal static class CurrencyController
 {
-    public const string CURRENCY = "coins";
+    public const string CURRENCY = PrefKeys.CURRENCY;
     public const int DEFAULT_CURRENCY = 1000;
 
     public static Action? onBalanceChanged { get => Launch.State<Listeners>().Changed; set => Launch.State<Listeners>().Changed = value; }

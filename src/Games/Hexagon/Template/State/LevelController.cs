@@ -3,9 +3,9 @@ namespace Zorvane.Games.Hexagon;
 /// <summary>Stored progress through the levels.</summary>
 internal static class LevelController
 {
-    public static int GetCurrentLevel() => Store.GetInt("current_level", 1);
+    public static int GetCurrentLevel() => Store.GetInt(PrefKeys.CURRENT_LEVEL, 1);
 
-    public static void SetCurrentLevel(int level) => Store.SetInt("current_level", level);
+    public static void SetCurrentLevel(int level) => Store.SetInt(PrefKeys.CURRENT_LEVEL, level);
 
     /// <summary>The highest open level; the first is open whatever is stored.</summary>
     public static int GetUnlockLevel(int world) => Math.Max(1, Store.GetInt($"unlocked_level_world_{world}"));

@@ -1,0 +1,54 @@
+using static Zorvane.Games.Arcade.TableTennis.GameModes;
+
+namespace Zorvane.Games.Arcade.TableTennis;
+
+/// <summary>The computer's paddle. It trails the ball sideways, so a fast, wide shot gets past it.</summary>
+internal sealed class PingPongBot(Player side, PingPongManager match) : PingPongPaddle(side, match)
+{
+    private const float startYSpeed = 6;
+    private const float RestSpread = 2;
+
+    private static readonly Vector2 stayPoint = Court.WaitingPoint(1);
+
+    /// <summary>It steps in for a ball that has bounced and come this far.</summary>
+    private static readonly Vector2 ballTipPoint = Court.At(1, 0, 2.4f);
+
+    public Difficulty difficulty { get; set; }
+
+    /// <summary>Set from the start, or an opening serve of its own would never come.</summary>
+    public bool isActive { get; set; } = true;
+
+    public void ResetBot()
+    {
+        isActive = false;
+        Node.MoveTo(stayPoint + new Vector2(Rng.Range(-RestSpread, RestSpread), 0), 1);
+        After(PingPongManager.ServeDelay, ActiveBot);
+    }
+
+    public void ActiveBot() => isActive = true;
+
+    protected override void OnUpdate()
+    {
+        if (!isActive)
+            return;
+        var (ball, ballPos, lastPos) = (manager.ball, manager.ball.Node.Position, Node.Position);
+        var isServing = manager.playerTurn == 2 && ball.IsWaiting;
+        var (xSpeed, moveSpeed) = DrawSpeeds(isServing);
+        var stepsIn = isServing || (ball is { playerHit: Player.Player1, isColliding: true } && ballPos.Y >= ballTipPoint.Y);
+        Node.Position = new(
+            Maths.Lerp(lastPos.X, ballPos.X, xSpeed * Time.Delta),
+            stepsIn ? Maths.Lerp(lastPos.Y, ballPos.Y, moveSpeed * Time.Delta) : Maths.Lerp(lastPos.Y, stayPoint.Y, startYSpeed * Time.Delta));
+
+        var motion = (Node.Position - lastPos) / Time.Frames;
+        SetStrength(motion.Length());
+        ballDirection = (AimAlong(motion) + (center - ballPos).Normalized()).Normalized();
+    }
+
+    private (int Sideways, float Forwards) DrawSpeeds(bool isServing) => difficulty switch
+    {
+        Difficulty.Hard when isServing => (Rng.Range(5, 8), Rng.Range(2f, 4f)),
+        Difficulty.Hard => (Rng.Range(5, 7), Rng.Range(1.5f, 3f)),
+        Difficulty.Medium => (Rng.Range(3, 5), Rng.Range(1f, 2f)),
+        _ => (Rng.Range(2, 4), Rng.Range(1f, 1.5f)),
+    };
+}

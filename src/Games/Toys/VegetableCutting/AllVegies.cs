@@ -1,0 +1,69 @@
+using Zorvane.Games.Toys.Frame;
+
+namespace Zorvane.Games.Toys.VegetableCutting;
+
+/// <summary>One vegetable in the scene, with the places that the camera and the knife take for it.</summary>
+internal sealed class AllVegies
+{
+    private const float BoxPitch = 0.5f;
+    private const float HopHeight = 1.1f;
+    private const float KnifeClearance = 0.4f;
+
+    /// <summary>How far short of the first cut the camera waits for the vegetable.</summary>
+    private const float RunUp = 0.7f;
+
+    /// <summary>Lays it in the box, as the one with this place in the order.</summary>
+    public AllVegies(Vegetable kind, int place, Node box)
+    {
+        Kind = kind;
+        camZpos = Kitchen.FirstCutZ + place * Kitchen.StretchLength;
+        intialPos = new(0, 0, camZpos - kind.Thickness);
+        zPos = [camZpos - RunUp, .. Enumerable.Range(1, kind.Slices - compInt).Select(cuts => camZpos + cuts * kind.Thickness)];
+
+        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: 2);
+        vege.Scale3D = new(Kitchen.BoxedScale);
+        vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i))];
+    }
+
+    public Vegetable Kind { get; }
+    public string Name => Kind.Name;
+    public Node vege { get; }
+    public Slice[] vegePieces { get; }
+
+    /// <summary>Where its near end lies on the board.</summary>
+    public Vector3 intialPos { get; }
+
+    /// <summary>So many of the last slices fall together.</summary>
+    public int compInt => Kind.LastSlices;
+
+    /// <summary>The camera's z before the vegetable arrives, and then after each cut.</summary>
+    public float[] zPos { get; }
+
+    public float camZpos { get; }
+    public float knifeYpos => 2 * Kind.Girth + KnifeClearance;
+
+    /// <summary>The knife's place, and below its angle, while it is held clear of the board.</summary>
+    public Vector3 knifeTransform => new(-0.15f, knifeYpos + 0.6f, 0);
+
+    public float rotKinfe => -14;
+
+    /// <summary>Hops out of the box and slides to its place on the board.</summary>
+    public Tween LeaveBox(Node board, float seconds)
+    {
+        var from = vege.Position3D;
+        vege.SetParent(board, keepWorldPose: false);
+        (vege.LocalPosition3D, vege.Order) = (from, Kitchen.VegetableOrder);
+        var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);
+        foreach (var (i, slice) in vegePieces.Index())
+            ContactShadow.Add(shadows, slice.Node, 0, 3.2f * Kind.RadiusAt(i + 0.5f));
+        shadows.Opacity = 0;
+
+        return Tween.Run(vege, seconds, progress =>
+        {
+            var flight = Maths.Clamp01(progress / 0.85f);
+            vege.LocalPosition3D = Vector3.Lerp(from, intialPos, progress) + Vector3.UnitY * (HopHeight * MathF.Sin(MathF.PI * flight));
+            vege.Scale3D = new(float.Lerp(Kitchen.BoxedScale, 1, flight));
+            shadows.Opacity = Maths.InverseLerp(0.7f, 0.9f, progress);
+        });
+    }
+}

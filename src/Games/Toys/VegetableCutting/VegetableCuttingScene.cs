@@ -1,0 +1,65 @@
+using Zorvane.Games.Toys.Frame;
+
+namespace Zorvane.Games.Toys.VegetableCutting;
+
+internal static class VegetableCuttingScene
+{
+    public static void Build(Scene scene)
+    {
+        var view = scene.View3D(Kitchen.Camera(Kitchen.FirstCutZ));
+        view.Light = KitchenArt.Daylight;
+        BuildCounter(view.Space);
+        var bar = scene.ToyFrame("", KitchenSounds.Music);
+
+        var cam = view.Space.Child3D("Camera", new(0, 0, Kitchen.FirstCutZ));
+        cam.Add(new CameraDolly(view));
+        var box = BuildBox(view.Space);
+        AllVegies[] vegetables = [.. Vegetable.All.Select((kind, i) => new AllVegies(kind, i, box))];
+        scene.Add(new VegetablesCutManager
+        {
+            View = view,
+            Title = bar.Title,
+            AllVegies = vegetables,
+            Knife = BuildKnife(cam, vegetables[0]),
+            cam = cam,
+            veg = box,
+            cutSource = scene.Add(new AudioSource()),
+            boxOPen = scene.Add(new AudioSource(KitchenSounds.Box)),
+        });
+        scene.Add(new TapGuide(VegetablesCutManager.Facts, new(120, -560), 1.1f));
+    }
+
+    private static void BuildCounter(Node space)
+    {
+        for (var i = -1; i <= Vegetable.All.Count + 2; i++)
+        {
+            var z = i * Kitchen.StretchLength;
+            space.Decal(KitchenArt.Stretch, new(0, 0, z));
+            foreach (var (side, along) in (ReadOnlySpan<(int, float)>)[(-1, 0), (1, 1.3f), (-1, 2.6f), (1, 3.9f)])
+            {
+                var prop = KitchenArt.Props[Maths.Repeat(4 * i + (int)along, KitchenArt.Props.Count)];
+                space.Decal(prop, new(side * 2.55f, 0, z + along), 1.1f, Kitchen.PropOrder).Node.Tilt = new(-30, -13);
+            }
+        }
+    }
+
+    private static Node BuildBox(Node space)
+    {
+        var box = space.Child3D("Box", Kitchen.BoxPlace(0), Kitchen.BoxOrder);
+        box.Decal(KitchenArt.BoxFloor);
+        box.Model(KitchenArt.BoxBack, order: 1).Finish = Finish.Matte;
+        box.Model(KitchenArt.BoxFront, order: 5).Finish = Finish.Matte;
+        box.Decal(KitchenArt.BoxLabel, new(0, 0.27f, -KitchenArt.BoxSize.Y / 2 - 0.05f), order: 6).Node.Tilt = new(-90, 0);
+        return box;
+    }
+
+    private static Node BuildKnife(Node cam, AllVegies first)
+    {
+        cam.Child3D("Shadow", new(0.1f, 0, 0), Kitchen.ShadowOrder).Add(new Decal(Skin.Glow, new(3.6f, 0.5f)) { Color = Palette.Ink.WithAlpha(0.3f) });
+        var knife = cam.Child3D("Knife", first.knifeTransform, Kitchen.KnifeOrder);
+        knife.LocalRotation = first.rotKinfe;
+        knife.Decal(KitchenArt.Blade, new(-0.35f, 0.4f, 0)).Node.Tilt = new(-90, 0);
+        knife.Model(KitchenArt.Handle, order: 1).Finish = Finish.Glossy;
+        return knife;
+    }
+}

@@ -1,0 +1,126 @@
+using Zorvane.Games.Arcade.TableTennis;
+
+namespace Zorvane.Tests;
+
+public sealed class TableTennisTests
+{
+    private const string Id = "table-tennis";
+
+    private static PingPongManager Match => PingPongManager.inst!;
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void EveryRallyGivesOnePointAndTheMatchEndsInTheHubTwiceInARow(int firstServer, bool returns)
+    {
+        using var player = Player.Playing(Id);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            player.Open(Id, 1);
+            AwaitServe(player, firstServer);
+            var (match, servers, wasMoving, returned) = (Match, new List<int>(), false, 0);
+            var hitter = match.ball.playerHit;
+            player.RunFrame = launch =>
+            {
+                launch.Step();
+                if (match.ball.isMoving && !wasMoving)
+                    servers.Add(match.playerTurn);
+                else if (match.ball.playerHit != hitter)
+                    returned++;
+                (wasMoving, hitter) = (match.ball.isMoving, match.ball.playerHit);
+            };
+            if (returns)
+                Game.Current!.Walkthrough.Solve(player);
+            else
+                TableTennisWalkthrough.OnlyServe(player);
+            player.RunFrame = launch => launch.Step();
+
+            var score = (match.player1Score, match.player2Score);
+            Assert.Equal(PingPongManager.maxScore, returns ? score.player1Score : score.player2Score);
+            Assert.Equal(Enumerable.Range(0, score.player1Score + score.player2Score).Select(i => (firstServer - 1 + i / 3) % 2 + 1), servers);
+            Assert.True(!returns || returned > servers.Count, "There were no rallies.");
+
+            match.GiveScorePlayer1();
+            match.GiveScorePlayer2();
+            player.Wait(2.5f);
+            Assert.Equal((score, returns, !returns), ((match.player1Score, match.player2Score), match.completePanelRed.Active, match.completePanelBlue.Active));
+            player.Wait(2);
+            Assert.Equal(HubScene.Name, Scenes.Active.Name);
+            Assert.Empty(player.Events("level_started"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(1.5f, false)]
+    public void AFastSwipeHitsHardAndOnlyAGentleShotBouncesOnTheTable(float seconds, bool isHard)
+    {
+        using var player = Player.Playing(Id);
+        AwaitServe(player, 1);
+        var (from, to) = (Camera.Main.ToCanvas(new(0, -4.8f)), Camera.Main.ToCanvas(new(0, 0.5f)));
+        player.Press(from);
+        player.Wait(0.3f);
+        player.Glide(seconds, [from, to]);
+        player.WaitUntil(() => Match.ball is { isMoving: true, isColliding: true }, 2);
+
+        Assert.Equal(isHard ? 2 : 1, Match.ball.multiplierFromPlayer);
+        Assert.Equal(!isHard, Court.Table.Contains(Match.ball.Node.Position));
+    }
+
+    [Fact]
+    public void TwoFingersMoveTwoPaddlesANewFingerTakesOverAndAReleaseOutsideLetsGo()
+    {
+        using var player = Player.Playing(Id);
+        Match.SetMode(GameModes.PlayMode.Players);
+        player.Step();
+        player.Press(new(-300, -700));
+        player.Press(new(300, 600), 1);
+        AssertAt(Match.player1, new(-300, -700));
+        AssertAt(Match.player2, new(300, 600));
+
+        player.Release(1);
+        player.Press(new(400, -800), 2);
+        player.Move(new(-400, -600));
+        player.Move(new(450, -600), 2);
+        AssertAt(Match.player1, new(450, -600));
+
+        player.Move(new(2000, -600), 2);
+        player.Release(2);
+        Assert.False(Match.player1.isMoving || Match.player2.isMoving);
+
+        void AssertAt(PingPongPlayer paddle, Vector2 place)
+        {
+            player.Wait(0.5f);
+            Assert.InRange(Vector2.Distance(place, Camera.Main.ToCanvas(paddle.Node.Position)), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void AnEasierComputerIsSlowerToServe()
+    {
+        using var player = Player.Playing(Id);
+        var waits = Enum.GetValues<GameModes.Difficulty>().Select(level =>
+        {
+            AwaitServe(player, 2);
+            Match.bot.difficulty = level;
+            var start = Time.Now;
+            player.WaitUntil(() => Match.ball.isMoving);
+            return Time.Now - start;
+        }).ToArray();
+        Assert.True(waits[0] > waits[1] && waits[1] > waits[2]);
+    }
+
+    /// <summary>Starts matches until the lot falls on this side, and waits for its ball.</summary>
+    private static void AwaitServe(Player player, int side)
+    {
+        do
+        {
+            Scenes.Reload();
+            player.Wait(0.1f);
+        }
+        while (Match.playerTurn != side);
+        player.WaitUntil(() => Match.ball.IsWaiting);
+    }
+}

@@ -1,0 +1,75 @@
+using Zorvane.Games.Toys.VegetableCutting;
+
+namespace Zorvane.Tests;
+
+public sealed class VegetableCuttingTests
+{
+    private const string Id = "vegetable-cutting";
+
+    private static VegetablesCutManager Toy => Scenes.Find<VegetablesCutManager>()!;
+
+    [Fact]
+    public void TheBladeMeetsEachSliceAndAllOfThemComeToLieOnTheBoard()
+    {
+        using var player = Player.Playing(Id);
+        FirebaseManager.ingameTimer = 600;
+        var toy = Toy;
+        foreach (var vegetable in toy.AllVegies)
+        {
+            for (var cut = 0; cut < vegetable.vegePieces.Length - vegetable.compInt; cut++)
+            {
+                player.WaitUntil(() => toy is { ispause: false, isKnifeStart: false });
+                var slice = vegetable.vegePieces[cut];
+                Assert.False(slice.HasFallen);
+                Assert.Equal(slice.Node.Position3D.Z + vegetable.Kind.Thickness / 2, toy.Knife.Position3D.Z, 0.01);
+                VegetableCuttingWalkthrough.Chop(player);
+            }
+            Assert.All(vegetable.vegePieces, slice => Assert.True(slice.HasFallen));
+        }
+        player.Wait(0.9f);
+        var places = Scenes.FindAll<Slice>().Select(slice => slice.Node.Position3D).ToList();
+        Assert.All(places, place => Assert.True(Math.Abs(place.X) < 1.9f && place.Y is > 0 and < 0.5f));
+        Assert.True(places.Count(place => place.X < -0.4f) > 20 && places.Count(place => place.X > 0.4f) > 20);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(20)]
+    public void AnyPaceOfTappingCutsOnlyWhatHasArrivedAndEndsInOneReload(int framesBetweenTaps)
+    {
+        using var player = Player.Playing(Id);
+        FirebaseManager.ingameTimer = 600;
+        var toy = Toy;
+        for (var taps = 0; !toy.IsDestroyed; taps++)
+        {
+            Assert.True(taps < 2000 && !(toy.ispause && toy.countPiece > 0));
+            player.Press(default);
+            player.Release();
+            for (var frame = 0; frame < framesBetweenTaps; frame++)
+                player.Step();
+        }
+        player.Wait(4);
+        Assert.Equal((6, 2), (toy.countVege, Toy.Toy.Plays));
+    }
+
+    [Fact]
+    public void AQuickSecondTapCutsAgainEvenWhileTheIdleAdIsAnnounced()
+    {
+        using var player = Player.Playing(Id);
+        player.Tap(Vector2.Zero);
+        player.Wait(1);
+        Assert.Equal(0, Toy.countPiece);
+
+        player.IsPatient = false;
+        UserInactivityChecker.instance!.time = FirebaseManager.ingameTimer - 1.5f;
+        player.WaitUntil(() => UserInactivityChecker.instance.AdShowing);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            player.Press(default);
+            player.Release();
+        }
+        player.Wait(0.4f);
+        Assert.Equal(2, Toy.countPiece);
+    }
+}
