@@ -25,6 +25,7 @@ public static class Catalogue
         new Zorvane.Games.Logic.BlockGrid.BlockGridGame(),
         new Zorvane.Games.Logic.BlockFill.BlockFillGame(),
         new Zorvane.Games.Hexagon.HexagonGame(),
+        new Zorvane.Games.Merge.ColourRings.ColourRingsGame(),
         new Zorvane.Games.Merge.EmojiMix.EmojiMixGame(),
         new Zorvane.Games.Numbers.CrossSum.CrossSumGame(),
         new Zorvane.Games.Numbers.FillNumber.FillNumberGame(),

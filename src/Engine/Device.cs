@@ -21,4 +21,12 @@ public static class Device
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
             Launch.Current.Options.OnOpenLink?.Invoke(link);
     }
+
+    /// <summary>Opens an empty message in the mail program. Anything but a plain address is ignored.</summary>
+    public static void ComposeMail(string address, string subject)
+    {
+        if (address.All(letter => char.IsAsciiLetterOrDigit(letter) || "@.-_+".Contains(letter))
+            && Uri.TryCreate($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body=", UriKind.Absolute, out var link))
+            Launch.Current.Options.OnOpenLink?.Invoke(link);
+    }
 }

@@ -71,6 +71,10 @@ public sealed record Links
     /// <summary>A page of the social network is this followed by its id.</summary>
     public string SocialPage { get; init; } = "https://example.com/social/";
 
+    /// <summary>A feed of short news is this followed by its name.</summary>
+    public string NewsPage { get; init; } = "https://example.com/news/";
+    public string SupportEmail { get; init; } = "support@example.com";
+
     /// <summary>The scheme and host from which a designer's tables are exported.</summary>
     public string Spreadsheets { get; init; } = "https://example.com";
 

@@ -1,0 +1,8 @@
+namespace Zorvane.Games.Merge.ColourRings;
+
+internal enum PlayingState
+{
+    Playing,
+    Paused,
+    Stopped,
+}
