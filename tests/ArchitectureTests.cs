@@ -62,6 +62,9 @@ public sealed class ArchitectureTests
         select type.FullName);
 
     [Fact]
+    public void NoGameIsInTheCatalogueTwice() => Assert.Distinct(Catalogue.Games.Select(game => game.Id));
+
+    [Fact]
     public void TheSameSeedAndScriptGiveTheSamePicture()
     {
         static byte[] Play()

@@ -17,5 +17,6 @@ internal static class Voices
             synth.Hold(at, length, from, Timbre.Soft, slideTo: to, swell: 0.025f, vibrato: 0.02f);
             at += length + 0.035f;
         }
-    }) { Room = 0.12f, Peak = 0.26f };
+    })
+    { Room = 0.12f, Peak = 0.26f };
 }

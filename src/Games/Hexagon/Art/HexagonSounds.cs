@@ -11,32 +11,37 @@ internal static class HexagonSounds
     {
         synth.Strike(0, 0.1f, 740, Timbre.Wood);
         synth.Noise(0, 0.02f, 2600, 0.2f);
-    }) { Peak = 0.25f };
+    })
+    { Peak = 0.25f };
 
     public static readonly Clip Select = new(0.3f, synth =>
     {
         synth.Strike(0, 0.12f, 390, Timbre.Soft, slideTo: 590);
         synth.Strike(0.03f, 0.24f, 1175, Timbre.Glass, 0.3f);
-    }) { Peak = 0.26f };
+    })
+    { Peak = 0.26f };
 
     /// <summary>Glass tiles settling into wood, a moment apart.</summary>
     public static readonly Clip OnBoard = new(0.45f, synth =>
     {
         synth.Thud(0, 190);
         synth.Run(0.005f, 0.028f, 0.3f, Timbre.Glass, 86, 90, 93);
-    }) { Room = 0.12f, Peak = 0.38f };
+    })
+    { Room = 0.12f, Peak = 0.38f };
 
     public static readonly Clip OnBottom = new(0.3f, synth =>
     {
         synth.Strike(0, 0.12f, 247, Timbre.Wood);
         synth.Strike(0.07f, 0.16f, 196, Timbre.Wood, 0.6f);
-    }) { Peak = 0.28f };
+    })
+    { Peak = 0.28f };
 
     public static readonly Clip Replay = new(0.6f, synth =>
     {
         synth.Noise(0, 0.35f, 2200, 0.4f, 500, sharpness: 2, swell: 0.1f);
         synth.Run(0.04f, 0.05f, 0.25f, Timbre.Marimba, 81, 78, 74, 69);
-    }) { Peak = 0.28f };
+    })
+    { Peak = 0.28f };
 
     public static readonly Clip Complete = new(1.6f, synth => synth.Run(0, 0.065f, 0.8f, Timbre.Bell, 69, 74, 76, 78, 81, 83, 86, 88, 90, 93))
     { Room = 0.3f, Peak = 0.36f };
@@ -48,5 +53,6 @@ internal static class HexagonSounds
             synth.Strike(at, 0.06f, 280 + 320 * at, Timbre.Wood, 0.2f + 0.5f * at);
         synth.Bubble(GiftDialog.OpeningSeconds, 300, 1.4f);
         synth.Run(GiftDialog.OpeningSeconds, 0.06f, 0.6f, Timbre.Bell, 81, 86, 90);
-    }) { Room = 0.2f, Peak = 0.34f };
+    })
+    { Room = 0.2f, Peak = 0.34f };
 }

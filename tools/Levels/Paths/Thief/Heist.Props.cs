@@ -31,7 +31,11 @@ internal sealed partial class Heist
         var idea = string.Join(", ", lesson.Words.Select(word => word.EndsWith('!') ? $"timed {word[..^1]}" : word).Prepend($"Round {lesson.Wraps}"));
         return new ThiefLevel(idea, lesson.Place, shoulder, lesson.Loot[0], hint, [.. blocks], [.. props])
         {
-            Goal = goal, Start = start, Period = period, Thinks = Has("Thinks"), Zooms = Has("Zooms"),
+            Goal = goal,
+            Start = start,
+            Period = period,
+            Thinks = Has("Thinks"),
+            Zooms = Has("Zooms"),
         };
     }
 

@@ -25,13 +25,15 @@ internal static class SmashSounds
     {
         for (var i = 0; i < 5; i++)
             synth.Hold(0.16f * i, 0.12f, 270 - 18 * i, Timbre.Reed, slideTo: 210 - 16 * i, swell: 0.02f, vibrato: 0.03f);
-    }) { Room = 0.15f, Peak = 0.25f };
+    })
+    { Room = 0.15f, Peak = 0.25f };
 
     public static readonly Sound Cheep = new(0.7f, synth =>
     {
         for (var i = 0; i < 4; i++)
             synth.Hold(0.14f * i, 0.09f, 1500 + 120 * i, Timbre.Pure, slideTo: 2300 + 140 * i, swell: 0.02f);
-    }) { Room = 0.2f, Peak = 0.18f };
+    })
+    { Room = 0.2f, Peak = 0.18f };
 
     /// <summary>The crack of a rind, and drops landing afterwards.</summary>
     private static Sound Squelch(float pitch) => new(0.6f, synth =>
@@ -40,5 +42,6 @@ internal static class SmashSounds
         synth.Noise(0.02f, 0.35f, pitch, slideTo: pitch / 4, sharpness: 2);
         for (var at = 0.06f; at < 0.42f; at += synth.Random.Range(0.03f, 0.08f))
             synth.Bubble(at, pitch * synth.Random.Range(0.2f, 0.5f), 0.5f - at);
-    }) { Peak = 0.35f };
+    })
+    { Peak = 0.35f };
 }

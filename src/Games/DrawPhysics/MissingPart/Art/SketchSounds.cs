@@ -30,7 +30,8 @@ internal static class SketchSounds
         {
             synth.Hold(0, 0.25f, 520, Timbre.Reed, slideTo: 800, swell: 0.08f);
             synth.Hold(0.18f, 0.45f, 800, Timbre.Soft, slideTo: 470, vibrato: 0.015f);
-        }) { Peak = 0.18f },
+        })
+        { Peak = 0.18f },
         ["horn"] = Repeated(2, 0.3f, (synth, at) =>
         {
             synth.Hold(at, 0.22f, 370, Timbre.Reed);
@@ -44,12 +45,14 @@ internal static class SketchSounds
         {
             for (var i = 0; i < 90; i++)
                 synth.Noise(synth.Random.Range(0, 2.95f), 0.04f, synth.Random.Range(1500, 4500), synth.Random.Range(0.2f, 1), sharpness: 3);
-        }) { Seamless = true, Peak = 0.08f },
+        })
+        { Seamless = true, Peak = 0.08f },
     };
 
     private static Sound Repeated(int times, float gap, Action<Synth, float> play) => new(times * gap + 0.3f, synth =>
     {
         for (var i = 0; i < times; i++)
             play(synth, i * gap);
-    }) { Room = 0.12f, Peak = 0.2f };
+    })
+    { Room = 0.12f, Peak = 0.2f };
 }

@@ -14,19 +14,22 @@ internal static class EmojiSounds
             var pitch = synth.Random.Range(165, 230);
             synth.Hold(bee * 0.25f, 1.1f, pitch, Timbre.Reed, slideTo: pitch * synth.Random.Range(0.9f, 1.15f), swell: 0.3f, vibrato: 0.025f);
         }
-    }) { Seamless = true, Peak = 0.12f };
+    })
+    { Seamless = true, Peak = 0.12f };
 
     public static readonly Sound Alarm = new(0.7f, synth =>
     {
         synth.Thud(0, 150);
         synth.Run(0.05f, 0.08f, 0.3f, Timbre.Plucked, 65, 69, 72);
-    }) { Peak = 0.32f };
+    })
+    { Peak = 0.32f };
 
     public static readonly Sound Zap = new(0.3f, synth =>
     {
         synth.Bubble(0, 520);
         synth.Noise(0.02f, 0.22f, 3200, 0.3f, 1200, sharpness: 2);
-    }) { Peak = 0.26f };
+    })
+    { Peak = 0.26f };
 
     public static readonly Sound Sizzle = new(1, synth =>
     {
@@ -34,5 +37,6 @@ internal static class EmojiSounds
         synth.Noise(0, 0.9f, 4200, 0.35f, 1800, swell: 0.05f);
         for (var at = 0.05f; at < 0.7f; at += synth.Random.Range(0.05f, 0.12f))
             synth.Bubble(at, synth.Random.Range(260, 620), 0.5f);
-    }) { Peak = 0.35f };
+    })
+    { Peak = 0.35f };
 }

@@ -11,7 +11,8 @@ internal static class SlideSounds
     {
         synth.Noise(0, 0.14f, 700, 0.3f, 1200, sharpness: 1.5f, swell: 0.05f);
         synth.Strike(0.11f, 0.1f, 290, Timbre.Wood, 0.8f);
-    }) { Peak = 0.24f };
+    })
+    { Peak = 0.24f };
 
     public static readonly Sound Merge = new(0.24f, synth => synth.Run(0, 0.04f, 0.2f, Timbre.Marimba, 62, 69)) { Peak = 0.38f };
 }

@@ -13,12 +13,14 @@ internal static class BridgeSounds
     {
         for (var stroke = 0; stroke < 5; stroke++)
             synth.Noise(stroke * 0.16f, 0.24f, synth.Random.Range(1900, 2900), sharpness: 2, swell: 0.08f);
-    }) { Seamless = true, Peak = 0.08f };
+    })
+    { Seamless = true, Peak = 0.08f };
 
     public static readonly Sound Splash = new(1, synth =>
     {
         synth.Noise(0, 0.6f, 1800, slideTo: 500);
         for (var at = 0.05f; at < 0.8f; at += synth.Random.Range(0.04f, 0.12f))
             synth.Bubble(at, synth.Random.Range(200, 600), 0.5f);
-    }) { Room = 0.2f };
+    })
+    { Room = 0.2f };
 }

@@ -21,26 +21,30 @@ internal static class ThiefSounds
     {
         synth.Hold(0, 0.4f, 170, Timbre.Soft, slideTo: 330, vibrato: 0.04f);
         synth.Noise(0, 0.35f, 700, 0.25f, 1500, sharpness: 6, swell: 0.1f);
-    }) { Peak = 0.2f };
+    })
+    { Peak = 0.2f };
 
     public static readonly Sound SnapBack = new(0.8f, synth =>
     {
         synth.Bubble(0, 520);
         synth.Hold(0.18f, 0.5f, 880, Timbre.Pure, 0.6f, 220, vibrato: 0.05f);
         synth.Noise(0.18f, 0.45f, 2400, 0.4f, 500, sharpness: 2, swell: 0.1f);
-    }) { Peak = 0.3f };
+    })
+    { Peak = 0.3f };
 
     public static readonly Sound Snigger = new(0.9f, synth =>
     {
         for (var i = 0; i < 5; i++)
             synth.Hold(0.15f + i * 0.13f, 0.1f, 470 - i * 28, Timbre.Reed, 1 - i * 0.12f, 400 - i * 28, 0.015f);
-    }) { Room = 0.15f, Peak = 0.2f };
+    })
+    { Room = 0.15f, Peak = 0.2f };
 
     public static readonly Sound Siren = new(1.7f, synth =>
     {
         for (var i = 0; i < 4; i++)
             synth.Hold(i * 0.38f, 0.42f, i % 2 == 0 ? 740 : 587, Timbre.Soft, 1 - i * 0.18f, swell: 0.06f);
-    }) { Room = 0.3f, Peak = 0.2f };
+    })
+    { Room = 0.3f, Peak = 0.2f };
 
     public static readonly Sound Slap = new(0.4f, synth =>
     {
@@ -55,13 +59,15 @@ internal static class ThiefSounds
             synth.Hold(at, 0.13f, 330, Timbre.Reed, slideTo: 190, swell: 0.015f);
             synth.Noise(at, 0.12f, 800, 0.5f, 450, sharpness: 3);
         }
-    }) { Room = 0.2f, Peak = 0.22f };
+    })
+    { Room = 0.2f, Peak = 0.22f };
 
     public static readonly Sound Car = new(2.2f, synth =>
     {
         synth.Noise(0, 2.1f, 520, slideTo: 240, sharpness: 1.5f, swell: 0.9f);
         synth.Hold(0, 2, 105, Timbre.Reed, 0.25f, 78, 0.9f);
-    }) { Peak = 0.1f };
+    })
+    { Peak = 0.1f };
 
     public static readonly Sound Clock = new(1.2f, synth => synth.Run(0, 0.5f, 0.08f, Timbre.Wood, 86, 81)) { Room = 0.3f, Peak = 0.08f };
     public static readonly Sound Drips = new(1, synth => Array.ForEach([0, 0.22f, 0.6f], at => synth.Bubble(at, 500 + 400 * at))) { Room = 0.4f, Peak = 0.1f };

@@ -88,7 +88,11 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
             guard.Scale = new(prop.To.X < 0 ? -1 : 1, 1);
             guard.Add(new TweenPathMoveDefault
             {
-                targetPos = prop.To, moveTime = Prop.WalkSeconds, stayTime = prop.Rest, easeType = Ease.InOutSine, doInvertScale = true,
+                targetPos = prop.To,
+                moveTime = Prop.WalkSeconds,
+                stayTime = prop.Rest,
+                easeType = Ease.InOutSine,
+                doInvertScale = true,
             });
             return;
         }
@@ -100,8 +104,13 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
         node.LocalRotation = isFish ? prop.To.Angle() - 90 : 0;
         node.Add(new TweenMoveAndReturn
         {
-            targetPos = prop.At + prop.To, moveTime = Prop.WalkSeconds, stayTime = prop.Rest, easeType = Ease.InOutSine,
-            Patrols = true, isFish = isFish, isDog = !isFish,
+            targetPos = prop.At + prop.To,
+            moveTime = Prop.WalkSeconds,
+            stayTime = prop.Rest,
+            easeType = Ease.InOutSine,
+            Patrols = true,
+            isFish = isFish,
+            isDog = !isFish,
         });
     }
 
@@ -131,7 +140,11 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
         beam.Enabled = false;
         gate.Sprite(PropArt.Cover(length)).Node.Add(new TweenAlphaLoop
         {
-            pickObstacle = beam, duration = Prop.FadeSeconds, initialDelay = prop.Rest, returnDelay = Prop.OpenSeconds, easeType = Ease.Linear,
+            pickObstacle = beam,
+            duration = Prop.FadeSeconds,
+            initialDelay = prop.Rest,
+            returnDelay = Prop.OpenSeconds,
+            easeType = Ease.Linear,
         });
     }
 

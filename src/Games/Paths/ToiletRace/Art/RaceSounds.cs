@@ -15,11 +15,13 @@ internal static class RaceSounds
     {
         synth.Hold(0.1f, 0.34f, 1500, Timbre.Pure, slideTo: 1650, vibrato: 0.03f);
         synth.Noise(0.1f, 0.3f, 1600, 0.3f, sharpness: 4, swell: 0.05f);
-    }) { Peak = 0.13f };
+    })
+    { Peak = 0.13f };
 
     public static readonly Sound Growl = new(0.8f, synth =>
     {
         synth.Hold(0, 0.7f, 120, Timbre.Reed, slideTo: 80, vibrato: 0.12f);
         synth.Noise(0, 0.6f, 320, 0.5f, sharpness: 2, swell: 0.1f);
-    }) { Peak = 0.28f };
+    })
+    { Peak = 0.28f };
 }

@@ -15,18 +15,21 @@ internal static class CandySounds
         synth.Strike(0, 0.06f, 760, Timbre.Wood, 0.8f);
         for (var at = 0.01f; at < 0.12f; at += synth.Random.Range(0.012f, 0.03f))
             synth.Strike(at, 0.05f, synth.Random.Range(2200, 4300), Timbre.Glass, 0.25f - at);
-    }) { Peak = 0.48f };
+    })
+    { Peak = 0.48f };
 
     public static readonly Sound Arrival = new(0.36f, synth =>
     {
         synth.Noise(0, 0.22f, 700, 0.8f, slideTo: 1900, sharpness: 2, swell: 0.1f);
         synth.Strike(0.19f, 0.16f, Synth.Note(81), Timbre.Glass, 0.35f);
-    }) { Peak = 0.24f };
+    })
+    { Peak = 0.24f };
 
     public static readonly Sound Hit = new(0.3f, synth =>
     {
         synth.Strike(0, 0.12f, 1320, Timbre.Glass);
         synth.Thud(0, 220, 0.5f);
         synth.Strike(0.13f, 0.08f, 1480, Timbre.Glass, 0.3f);
-    }) { Room = 0.12f, Peak = 0.28f };
+    })
+    { Room = 0.12f, Peak = 0.28f };
 }

@@ -23,7 +23,8 @@ internal static class CrocodileSounds
         synth.Noise(0, 0.08f, 2200);
         synth.Thud(0.01f, 130);
         synth.Hold(0.15f, 0.5f, 92, Timbre.Reed, 0.25f, slideTo: 66, vibrato: 0.08f);
-    }) { Peak = 0.5f };
+    })
+    { Peak = 0.5f };
 
     /// <summary>A soft boom, and water raining back into the lagoon.</summary>
     public static readonly Sound Blast = new(0.95f, synth =>
@@ -32,5 +33,6 @@ internal static class CrocodileSounds
         synth.Noise(0, 0.7f, 1100, 0.8f, slideTo: 160);
         for (var at = 0.25f; at < 0.8f; at += synth.Random.Range(0.03f, 0.08f))
             synth.Bubble(at, synth.Random.Range(450, 1200), 0.13f);
-    }) { Room = 0.2f, Peak = 0.4f };
+    })
+    { Room = 0.2f, Peak = 0.4f };
 }

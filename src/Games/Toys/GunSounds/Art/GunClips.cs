@@ -13,20 +13,23 @@ internal static class GunClips
     {
         foreach (var (at, level) in new[] { (0, 1), (0.13f, 0.5f), (0.21f, 0.3f), (0.26f, 0.15f) })
             synth.Strike(at, 0.14f, 3100 + 900 * at, Timbre.Metal, level);
-    }) { Peak = 0.13f };
+    })
+    { Peak = 0.13f };
 
     public static readonly Sound Whoosh = new(0.6f, synth =>
     {
         synth.Thud(0, 95);
         synth.Noise(0, 0.55f, 600, 1, 2800, sharpness: 1.5f, swell: 0.06f);
-    }) { Room = 0.15f };
+    })
+    { Room = 0.15f };
 
     public static readonly Sound Blast = new(1.6f, synth =>
     {
         Report(synth, 48, 900, 1.3f);
         for (var at = 0.2f; at < 1; at += synth.Random.Range(0.02f, 0.08f))
             synth.Noise(at, 0.025f, synth.Random.Range(1500, 5000), 0.4f * (1.1f - at));
-    }) { Room = 0.35f, Peak = 0.65f };
+    })
+    { Room = 0.35f, Peak = 0.65f };
 
     public static readonly GunVoice Finch = GunVoice.Of(Shot(0.45f, 0.16f, synth =>
     {

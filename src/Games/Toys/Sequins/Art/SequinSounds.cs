@@ -17,5 +17,6 @@ internal static class SequinSounds
             synth.Noise(at, 0.012f, synth.Random.Range(4500, 9000), synth.Random.Range(0.15f, 0.6f), sharpness: 4);
             synth.Strike(at, 0.025f, synth.Random.Range(3200, 6200), Timbre.Pure, 0.04f);
         }
-    }) { Seamless = true, Peak = 0.3f };
+    })
+    { Seamless = true, Peak = 0.3f };
 }

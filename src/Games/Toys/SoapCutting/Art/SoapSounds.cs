@@ -16,13 +16,15 @@ internal static class SoapSounds
             synth.Noise(at, 0.014f, synth.Random.Range(2200, 6500), synth.Random.Range(0.5f, 1), sharpness: 2.5f);
             synth.Strike(at, 0.02f, synth.Random.Range(700, 1900), Timbre.Wood, 0.2f);
         }
-    }) { Peak = 0.5f };
+    })
+    { Peak = 0.5f };
 
     public static readonly Sound Click = new(0.1f, synth =>
     {
         synth.Strike(0, 0.07f, 520, Timbre.Wood);
         synth.Bubble(0, 700, 0.3f);
-    }) { Peak = 0.3f };
+    })
+    { Peak = 0.3f };
 
     /// <summary>The last cubes pattering onto the board, under a chime.</summary>
     public static readonly Sound StrokeDone = new(1, synth =>
@@ -30,11 +32,13 @@ internal static class SoapSounds
         synth.Strike(0, 0.8f, Synth.Note(79), Timbre.Glass, 0.6f);
         for (var at = 0.1f; at < 0.6f; at += synth.Random.Range(0.02f, 0.07f))
             synth.Strike(at, 0.03f, synth.Random.Range(600, 1400), Timbre.Wood, 0.7f - at);
-    }) { Room = 0.25f, Peak = 0.25f };
+    })
+    { Room = 0.25f, Peak = 0.25f };
 
     public static readonly Sound Swish = new(0.8f, synth =>
     {
         synth.Noise(0, 0.5f, 900, 1, 3200, sharpness: 3, swell: 0.25f);
         synth.Strike(0.45f, 0.3f, 2600, Timbre.Metal, 0.08f);
-    }) { Peak = 0.16f };
+    })
+    { Peak = 0.16f };
 }

@@ -14,19 +14,22 @@ internal static class KeyboardSounds
     {
         Stroke(synth, 1500, 165, 0.14f);
         synth.Noise(0.035f, 0.03f, 2600, 0.25f, sharpness: 4);
-    }) { Room = 0.1f, Peak = 0.5f };
+    })
+    { Room = 0.1f, Peak = 0.5f };
 
     private static readonly Sound enterClip = new(0.7f, synth =>
     {
         Stroke(synth, 2200, 230, 0.11f);
         synth.Strike(0.03f, 0.6f, 2093, Timbre.Bell, 0.22f);
-    }) { Room = 0.12f, Peak = 0.5f };
+    })
+    { Room = 0.12f, Peak = 0.5f };
 
     private static readonly Sound shiftClip = new(0.18f, synth =>
     {
         Stroke(synth, 2500, 300, 0.08f);
         synth.Strike(0.008f, 0.12f, 1320, Timbre.Metal, 0.08f);
-    }) { Room = 0.08f, Peak = 0.4f };
+    })
+    { Room = 0.08f, Peak = 0.4f };
 
     public static Sound Of(SpecialBtns key) => key switch
     {

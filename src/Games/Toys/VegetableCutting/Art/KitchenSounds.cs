@@ -13,7 +13,8 @@ internal static class KitchenSounds
         synth.Noise(0, 0.28f, 420, 0.6f, slideTo: 760, sharpness: 3, swell: 0.1f);
         synth.Strike(0.2f, 0.12f, 210, Timbre.Wood);
         synth.Strike(0.29f, 0.15f, 165, Timbre.Wood, 0.6f);
-    }) { Peak = 0.3f };
+    })
+    { Peak = 0.3f };
 
     public static readonly Sound Done = new(0.8f, synth => synth.Run(0.08f, 0.07f, 0.5f, Timbre.Plucked, 77, 81, 84)) { Room = 0.2f, Peak = 0.2f };
 
@@ -26,5 +27,6 @@ internal static class KitchenSounds
         synth.Bubble(0.01f, 620, 0.16f * juice);
         synth.Strike(0.035f, 0.09f, 250 + 90 * crispness, Timbre.Wood, 0.9f);
         synth.Thud(0.035f, 140, 0.5f);
-    }) { Peak = 0.5f };
+    })
+    { Peak = 0.5f };
 }
