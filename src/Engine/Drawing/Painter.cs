@@ -28,6 +28,11 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Paints the frame itself, where speed counts for more than in a picture, which is painted once.</summary>
+    internal bool IsLive { get; init; }
+
+    private float PixelsPerUnit => Canvas.TotalMatrix is var matrix ? float.Hypot(matrix.ScaleX, matrix.SkewY) : 1;
+
     /// <summary>The width of one pixel in the units that are being painted in.</summary>
     internal float PixelSize => Canvas.TotalMatrix is var matrix ? 1 / float.Hypot(matrix.ScaleX, matrix.SkewY) : 0;
 
@@ -54,12 +59,33 @@ public sealed class Painter
         Canvas.DrawArc(Rect.Around(centre, new(2 * radius)).ToSkia(), fromDegrees, sweepDegrees, false, Paint(brush, width));
 
     /// <summary>A line with round ends.</summary>
-    public void Line(Vector2 from, Vector2 to, in Brush brush, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(brush, width));
+    public void Line(Vector2 from, Vector2 to, in Brush brush, float width)
+    {
+        if (SuitsRibbon(brush))
+            Polyline([from, to], brush, width);
+        else
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(brush, width));
+    }
 
     public void Polyline(ReadOnlySpan<Vector2> points, in Brush brush, float width, bool closed = false)
     {
+        if (SuitsRibbon(brush) && !closed && points.Length > 1)
+        {
+            Polyline(points, [brush.First], width);
+            return;
+        }
         using var path = PathOf(points, closed);
         Canvas.DrawPath(path, Paint(brush, width));
+    }
+
+    /// <summary>A line that has a colour of its own at each point.</summary>
+    public void Polyline(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, float width)
+    {
+        if (points.IsEmpty || PixelsPerUnit == 0)
+            return;
+        paints.Triangles.Clear();
+        new Ribbon(paints.Triangles, width, 1 / PixelsPerUnit).Trace(points, colors);
+        Triangles(paints.Triangles);
     }
 
     public void Polygon(ReadOnlySpan<Vector2> corners, in Brush brush)
@@ -96,11 +122,8 @@ public sealed class Painter
     public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, Paint(Color.White));
 
     /// <summary>Many copies of one picture in a single draw, from <see cref="TriangleBatch.Stamp"/>. The width is that of the largest.</summary>
-    public void Stamps(TriangleBatch batch, Picture picture, float width)
-    {
-        var matrix = Canvas.TotalMatrix;
-        batch.Draw(Canvas, paints.ForStamps(art.Pixels(picture, width * float.Hypot(matrix.ScaleX, matrix.SkewY)), Opacity));
-    }
+    public void Stamps(TriangleBatch batch, Picture picture, float width) =>
+        batch.Draw(Canvas, paints.ForStamps(art.Pixels(picture, width * PixelsPerUnit), Opacity));
 
     public void Text(string text, Vector2 at, float size, in Brush brush, Align align = Align.Centre, float stroke = 0)
     {
@@ -170,6 +193,8 @@ public sealed class Painter
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, Rect.Sized(Vector2.One).ToSkia(), Smooth, paints.ForImage(tint, Opacity, blend));
     }
+
+    private bool SuitsRibbon(in Brush brush) => IsLive && brush == brush.First;
 
     private SKPaint Paint(in Brush brush, float stroke = 0) => paints.For(brush, Opacity, stroke);
 

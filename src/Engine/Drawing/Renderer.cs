@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
     internal Renderer()
     {
         Art = new ArtCache(Paints);
-        painter = new Painter(Art, Paints);
+        painter = new Painter(Art, Paints) { IsLive = true };
     }
 
     internal PaintCache Paints { get; } = new();

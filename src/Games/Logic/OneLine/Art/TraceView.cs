@@ -10,6 +10,9 @@ internal sealed class TraceView(OneLineLevel level, Color[] drawLineGradient) : 
 
     private static readonly Color Failed = Color.Hex(0xF0364A);
 
+    private readonly List<Vector2> cord = [];
+    private readonly List<Color> colors = [];
+
     protected override void Draw(Painter painter)
     {
         var width = OneLineArt.LineWidth(level.Figure) * 1.25f;
@@ -26,14 +29,26 @@ internal sealed class TraceView(OneLineLevel level, Color[] drawLineGradient) : 
         foreach (var path in level.Figure.paths)
         {
             var points = CollectionsMarshal.AsSpan(path.lineDraw);
+            if (points.Length < 2)
+                continue;
+            cord.Clear();
+            colors.Clear();
+            Add(points[0] + offset, glaze);
             for (var i = 1; i < points.Length; i++)
             {
                 var (from, stretch) = (points[i - 1] + offset, points[i] - points[i - 1]);
                 var pieces = 1 + (int)(MathF.Abs(stretch.Y) / PieceLength);
-                for (var piece = 0; piece < pieces; piece++, from += stretch / pieces)
-                    painter.Line(from, from + stretch / pieces, ColorAt(from).Mix(glaze.WithAlpha(1), glaze.A), width);
+                for (var piece = 1; piece <= pieces; piece++)
+                    Add(from + stretch * piece / pieces, glaze);
             }
+            painter.Polyline(CollectionsMarshal.AsSpan(cord), CollectionsMarshal.AsSpan(colors), width);
         }
+    }
+
+    private void Add(Vector2 point, Color glaze)
+    {
+        cord.Add(point);
+        colors.Add(ColorAt(point).Mix(glaze.WithAlpha(1), glaze.A));
     }
 
     private Color ColorAt(Vector2 point)
