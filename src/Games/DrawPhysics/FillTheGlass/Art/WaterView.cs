@@ -7,8 +7,11 @@ internal sealed class WaterView : Visual
     public static readonly Color Clear = Color.Hex(0x58BCFF);
 
     private const float TrailSeconds = 0.012f;
-    private const float Swell = 1.5f;
+    private const float Swell = 1.85f;
     private const float Rim = 0.035f;
+
+    /// <summary>Where light catches a moving drop, as a share of its radius: up and to the left.</summary>
+    private static readonly Vector2 Sheen = new(-0.3f, 0.35f);
 
     private static readonly Color GasCol = Palette.Steel.Lighter(0.3f).WithAlpha(0.4f);
 
@@ -32,10 +35,10 @@ internal sealed class WaterView : Visual
 
         Pass(Deep, Palette.Coral, Rim);
         Pass(Clear, Palette.Orange, 0);
-        for (var i = 0; i < blobs.Count; i += 2)
+        for (var i = 0; i < blobs.Count; i += 3)
         {
             if (blobs[i].IsFast)
-                Disc(blobs[i].Head, blobs[i].Radius / 2, Clear.Lighter(0.4f));
+                Disc(blobs[i].Head + Sheen * blobs[i].Radius, blobs[i].Radius * 0.35f, Clear.Lighter(0.45f));
         }
         painter.Stamps(discs, Skin.Disc, 4 * DynamicParticle.Radius);
     }
