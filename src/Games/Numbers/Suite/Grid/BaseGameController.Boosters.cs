@@ -155,6 +155,7 @@ internal abstract partial class BaseGameController
     {
         StopRoutines();
         runningSteps = 0;
+        gathering.Clear();
         Undo.ClearGame(field, fieldTransform);
         Node.GetAll<FigureController>().ToList().ForEach(RemoveFigure.Execute);
         OnClearGame();

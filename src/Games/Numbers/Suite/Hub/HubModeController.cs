@@ -62,6 +62,12 @@ internal abstract class HubModeController<T>(GameName gameName, string firstTime
         SaveGame();
     }
 
+    /// <summary>
+    /// A group that is still gathering stays in the record until its result is made, so that an undo snapshot taken in the
+    /// middle of a move loses neither its bricks nor its points: the restored board makes the move again.
+    /// </summary>
+    protected sealed override int RecordedNumber(Cell cell) => NumberOrGathering(cell);
+
     /// <summary>The record lags behind while a move settles, so it is brought up to date first.</summary>
     protected sealed override void SaveGameState()
     {
