@@ -128,6 +128,21 @@ public sealed class NumberSuiteTests
         Assert.Equal((score, 1), (Mode.State.Score, Stock(BoosterPresets.Undo)));
     }
 
+    [Fact]
+    public void AnUndoOfABoosterUsedWhileABlastSpreadsKeepsTheBlast()
+    {
+        using var player = Player.Playing("merge-number");
+        player.Arrange("...25/77...", 7);
+        player.Drop(((GameControllerMerged)Mode).nextBrickController, new(2, 0));
+        player.WaitUntil(() => Mode.field.Get(new(2, 0)) is null);
+        player.Use(BoosterPresets.ClearBrick, new(4, 1));
+        player.Settle();
+        player.Use(BoosterPresets.Undo, new(0, 0));
+        player.Settle();
+        Assert.Equal(new Dictionary<Cell, int> { [new(4, 1)] = 5 }, Numbers);
+        Assert.Equal(8, Mode.State.Score);
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void EveryEndIsReportedOnceAndALastChanceGoesOn(string id)
     {
