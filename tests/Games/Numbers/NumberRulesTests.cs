@@ -59,9 +59,9 @@ public sealed class NumberRulesTests
     public void AHammerOnAGatheringGroupsTargetCancelsTheUpgradeAndTheNextPieceStillComes()
     {
         using var player = Player.Playing("merge-number");
-        player.Arrange("3333.", 3);
-        player.Drop(Merged.nextBrickController, new(4, 0));
-        player.Use(BoosterPresets.ClearBrick, new(4, 0));
+        player.Arrange("33.33", 3);
+        player.Drop(Merged.nextBrickController, new(2, 0));
+        player.Use(BoosterPresets.ClearBrick, new(2, 0));
         player.Settle();
         Assert.Equal((0, 0), (Mode.State.Score, Numbers.Count));
         Assert.NotEmpty(Merged.nextBrickController.bricks);

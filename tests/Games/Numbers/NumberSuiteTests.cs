@@ -87,6 +87,62 @@ public sealed class NumberSuiteTests
         Assert.Equal((before, 2, best, 0, 1), (Position, Stock(BoosterPresets.Undo), Mode.State.TopScore, Mode.State.Score, Time.Scale));
     }
 
+    /// <summary>
+    /// A booster's snapshot is taken while a group is still on its way into one brick. The group is kept in it, and the undone
+    /// board makes the merge again where the mode does so by itself (in merge number into the group's first cell).
+    /// </summary>
+    [Theory]
+    [InlineData("merge-number", "5..../4....", 4)]
+    [InlineData("cross-sum", "1...../......", 1)]
+    [InlineData("fill-number", "11332/32233/32212/21123/13312", 0)]
+    public void AnUndoOfABoosterUsedWhileAGroupGathersLosesNoneOfIt(string id, string settled, int score)
+    {
+        using var player = Player.Playing(id);
+        var struck = new Cell(0, 1);
+        switch (Mode)
+        {
+            case GameControllerMerged merged:
+                player.Arrange("5..../33...", 3);
+                player.Drop(merged.nextBrickController, new(2, 0));
+                break;
+            case GameControllerCrossSum:
+                player.Arrange("1...../4.6...");
+                player.Wait(0.3f);
+                break;
+            default:
+                // A group of four 2s on the start board; the merge itself never auto-repeats here, so the tap is undone whole.
+                player.Tap(At(new(2, 2)));
+                struck = new(4, 0);
+                break;
+        }
+        Assert.True(Mode.IsAnimating);
+        player.Use(BoosterPresets.ClearBrick, struck);
+        player.Settle();
+        player.Use(BoosterPresets.Undo, new(0, 0));
+        player.Settle();
+
+        var rows = settled.Split('/');
+        var expected = Mode.field.Cells().Where(cell => cell.Y < rows.Length && rows[^(cell.Y + 1)][cell.X] is not '.')
+            .ToDictionary(cell => cell, cell => rows[^(cell.Y + 1)][cell.X] - '0');
+        Assert.Equal(expected, Numbers);
+        Assert.Equal((score, 1), (Mode.State.Score, Stock(BoosterPresets.Undo)));
+    }
+
+    [Fact]
+    public void AnUndoOfABoosterUsedWhileABlastSpreadsKeepsTheBlast()
+    {
+        using var player = Player.Playing("merge-number");
+        player.Arrange("...25/77...", 7);
+        player.Drop(((GameControllerMerged)Mode).nextBrickController, new(2, 0));
+        player.WaitUntil(() => Mode.field.Get(new(2, 0)) is null);
+        player.Use(BoosterPresets.ClearBrick, new(4, 1));
+        player.Settle();
+        player.Use(BoosterPresets.Undo, new(0, 0));
+        player.Settle();
+        Assert.Equal(new Dictionary<Cell, int> { [new(4, 1)] = 5 }, Numbers);
+        Assert.Equal(8, Mode.State.Score);
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void EveryEndIsReportedOnceAndALastChanceGoesOn(string id)
     {

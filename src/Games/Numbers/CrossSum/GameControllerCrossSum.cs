@@ -159,9 +159,9 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
         if (lines is null)
             yield break;
         var bricks = lines.Cells.ToDictionary(cell => cell, cell => field.Get(cell)!);
-        foreach (var (cell, brick) in bricks)
+        Gather(lines, lines.Cells);
+        foreach (var brick in bricks.Values)
         {
-            field.Set(cell, null);
             bricksHighlighter.Unhighlight(brick);
             brick.ColorIndex = GetColorIndex(maxNumber);
             brick.DisableNumber();
@@ -187,6 +187,7 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
         ten.PlayMergeParticle();
         yield return ten.DoMergingAnimation();
         Effects.Sparkles(ten.Node.Position);
+        Gathered(lines);
         AddScore(1, ten.Node.Position);
         ten.Node.DestroyNow();
         UpdateCounters();

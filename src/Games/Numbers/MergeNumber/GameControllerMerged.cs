@@ -36,12 +36,17 @@ internal sealed class GameControllerMerged() : HubModeController<PuzzleGameState
         base.SaveGame();
     }
 
-    /// <summary>A snapshot from the middle of a move has no piece, and gets a new one.</summary>
+    /// <summary>
+    /// A snapshot from the middle of a move has no piece, and gets a new one. It may also hold a group that was still gathering,
+    /// or that an upgrade had just made: the chain goes on from there, into the group's first cell.
+    /// </summary>
     protected override bool LoadGame()
     {
         if (!base.LoadGame())
             return false;
         SpawnNextBricks(gameState.GetNextBricks() is [_, ..] numbers ? numbers : null);
+        foreach (var brick in field.Cells().Where(cell => GroupAt(cell).Count >= bricksToMerge).Select(field.Get).ToList())
+            RunStep(Merge(brick!));
         return true;
     }
 

@@ -7,6 +7,9 @@ internal abstract partial class BaseGameController
 
     private const float BlastSeconds = 1;
 
+    /// <summary>The cells around each blast that has yet to reach them.</summary>
+    private readonly List<List<Cell>> blasts = [];
+
     public int HighlightSortingOrder { get; set; }
     public bool isBoosterSelected { get; private set; }
 
@@ -111,8 +114,11 @@ internal abstract partial class BaseGameController
     {
         BoostersHelper.DestroyBrick(field, coords);
         ShowBlast(coords);
+        var around = GetAdjacentAreaCoords(coords).ToList();
+        blasts.Add(around);
         yield return Wait.Seconds(BlastDelay);
-        foreach (var cell in GetAdjacentAreaCoords(coords))
+        blasts.Remove(around);
+        foreach (var cell in around)
             BoostersHelper.DestroyBrick(field, cell);
         yield return Wait.Seconds(BlastSeconds - BlastDelay);
     }
@@ -155,6 +161,8 @@ internal abstract partial class BaseGameController
     {
         StopRoutines();
         runningSteps = 0;
+        gathering.Clear();
+        blasts.Clear();
         Undo.ClearGame(field, fieldTransform);
         Node.GetAll<FigureController>().ToList().ForEach(RemoveFigure.Execute);
         OnClearGame();

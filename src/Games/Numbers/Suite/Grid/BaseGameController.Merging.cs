@@ -3,6 +3,20 @@ namespace Zorvane.Games.Numbers;
 // Groups of equal bricks, their gathering into one, and gravity.
 internal abstract partial class BaseGameController
 {
+    /// <summary>
+    /// The bricks that a merge has taken out of the grid but not yet turned into its result, by the cells that they left, with the
+    /// merge that owns them. Until then the move is only half made, and an undo snapshot taken meanwhile keeps them where they were.
+    /// </summary>
+    private readonly Dictionary<Cell, (int Number, object Merge)> gathering = [];
+
+    /// <summary>
+    /// The number in a cell as a snapshot should keep it, with what is under way: the number of a brick that a merge is gathering
+    /// out of it, which the restored board merges again; or 0 where a blast that has begun is about to clear it.
+    /// </summary>
+    protected int NumberWithMovesUnderWay(Cell cell) => blasts.Exists(around => around.Contains(cell))
+        ? 0
+        : field.Get(cell)?.Number ?? gathering.GetValueOrDefault(cell).Number;
+
     /// <summary>The cell itself and all equal bricks that are joined to it; nothing for an empty cell.</summary>
     public List<Cell> GroupAt(Cell coords) =>
         field.Get(coords) is { } brick ? WaveAlgorithm.GetArea(field, coords, GetAdjacentCoords, other => other?.Number == brick.Number) : [];
@@ -16,7 +30,7 @@ internal abstract partial class BaseGameController
         var target = field.Get(group[0])!;
         var paths = group[1..].ConvertAll(cell => new BrickPath(
             field.Get(cell)!, WaveAlgorithm.GetPath(field, cell, group[0], GetAdjacentCoords, other => other?.Number == target.Number)[1..]));
-        group[1..].ForEach(cell => field.Set(cell, null));
+        Gather(paths, group[1..]);
         target.Node.BringToFront();
 
         for (var left = paths.Max(mover => mover.path.Count); left > 0; left--)
@@ -26,6 +40,24 @@ internal abstract partial class BaseGameController
             yield return Wait.Seconds(target.moveDuration);
         }
         paths.ForEach(mover => mover.brick.Node.DestroyNow());
+        Gathered(paths);
+    }
+
+    /// <summary>Takes these cells' bricks out of the grid, and keeps their numbers until the owner's result is made.</summary>
+    protected void Gather(object merge, IEnumerable<Cell> cells)
+    {
+        foreach (var cell in cells)
+        {
+            gathering[cell] = (field.Get(cell)!.Number, merge);
+            field.Set(cell, null);
+        }
+    }
+
+    /// <summary>The result of a merge has been made, or is no longer due: the bricks that it gathered count no more.</summary>
+    protected void Gathered(object merge)
+    {
+        foreach (var (cell, _) in gathering.Where(entry => entry.Value.Merge == merge).ToList())
+            gathering.Remove(cell);
     }
 
     /// <summary>

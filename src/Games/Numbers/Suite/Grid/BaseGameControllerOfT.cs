@@ -9,9 +9,12 @@ internal abstract class BaseGameController<T> : BaseGameController where T : Puz
     /// <summary>A mode with pieces writes them into the record first, and then calls this.</summary>
     protected override void SaveGame()
     {
-        gameState.SetField(field.Cells().Select(cell => field.Get(cell)?.Number ?? 0));
+        gameState.SetField(field.Cells().Select(RecordedNumber));
         UserProgress.Current.SaveGameState(Node.Name);
     }
+
+    /// <summary>What the record holds for a cell.</summary>
+    protected virtual int RecordedNumber(Cell cell) => field.Get(cell)?.Number ?? 0;
 
     /// <summary>Fills the empty grid from the record; false if that holds no running game on a grid of this size.</summary>
     protected virtual bool LoadGame()

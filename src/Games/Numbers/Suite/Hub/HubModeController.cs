@@ -62,6 +62,12 @@ internal abstract class HubModeController<T>(GameName gameName, string firstTime
         SaveGame();
     }
 
+    /// <summary>
+    /// A group that is still gathering stays in the record until its result is made, and the cells that a blast is about to clear
+    /// are empty there already: so an undo snapshot taken in the middle of a move loses neither bricks nor points.
+    /// </summary>
+    protected sealed override int RecordedNumber(Cell cell) => NumberWithMovesUnderWay(cell);
+
     /// <summary>The record lags behind while a move settles, so it is brought up to date first.</summary>
     protected sealed override void SaveGameState()
     {
