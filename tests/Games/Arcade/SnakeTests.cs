@@ -39,6 +39,26 @@ public sealed class SnakeTests
         }
     }
 
+    /// <summary>A player learns the whole track early: rows, single blocks, loose walls and food all come within half a minute.</summary>
+    [Fact]
+    public void TheFirstHalfMinuteShowsEveryKindOfThing()
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var player = Player.Playing(Id, 1, new PlayerOptions { Seed = seed });
+            var (snake, seen) = (Snake, new HashSet<string>());
+            for (var i = 0; i < 60; i++)
+                snake.AddBodyPart();
+            for (var second = 0; second < 30 && snake.Head is not null; second++)
+            {
+                player.Wait(1);
+                foreach (var thing in Scenes.FindAll<TrackThing>())
+                    seen.Add(thing.Node.Tag == Track.BarTag && thing.Node.Parent?.Get<SnakeAutoDestroy>() is not null ? "fixed wall" : thing.Node.Tag);
+            }
+            Assert.Superset(new HashSet<string> { Track.BoxTag, Track.SimpleBoxTag, Track.BarTag, Track.FoodTag }, seen);
+        }
+    }
+
     [Fact]
     public void SeekingFoodAndWeakBlocksClearlyOutscoresNeverSteering()
     {

@@ -25,7 +25,7 @@ internal static class LudoScene
         red.Points.Node.Parent!.Active = blue.Points.Node.Parent!.Active = false;
         var manager = scene.Add(new LudoManager
         {
-            Screen = new(scene, LudoSounds.Music, Scenes.Reload, "Red wins!", "Blue wins"),
+            Screen = new(scene, LudoSounds.Music, Scenes.Reload, lost: "Robot wins"),
             RedPointsTxt = red.Points,
             BluePointsTxt = blue.Points,
             redWinEffect = BuildEffect(scene, LudoArt.Fireworks(true)),

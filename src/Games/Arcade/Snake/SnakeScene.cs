@@ -17,6 +17,7 @@ internal static class SnakeScene
         scene.Add(new SnakeFoodManager(snake));
         scene.Add(new SnakeCameraMovement(snake));
 
+        scene.Canvas.Sprite(SnakeArt.Canopy, new(0, Screen.Height / 2 - 200), name: "Canopy");
         var bar = new TopBar(scene.Canvas, "", LoadingOnHomeBtn.GoHome, Scenes.Reload);
         var best = scene.Canvas.Counter(Emoji.Trophy, "", new(0, 758), 220);
         var menu = BuildMenu(scene.Canvas, () => snake.GC.SetGame(), out var menuScore);

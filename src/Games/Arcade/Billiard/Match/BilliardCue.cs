@@ -52,8 +52,13 @@ internal sealed class BilliardCue : Component
 
     protected override void OnUpdate()
     {
-        if (IsReady && Pointer.Pressed && !Pointer.IsOverInterface && Vector2.Distance(Pointer.World, cueBall.Node.Position) <= GripRadius)
-            (isAiming, startPosition, dragStartPosition) = (true, Pointer.World, Pointer.Position);
+        if (IsReady && Pointer.Pressed && !Pointer.IsOverInterface)
+        {
+            if (Vector2.Distance(Pointer.World, cueBall.Node.Position) <= GripRadius)
+                (isAiming, startPosition, dragStartPosition) = (true, Pointer.World, Pointer.Position);
+            else
+                Effects.Ripple(cueBall.Node.Position, Palette.Sun, 200); // The shot is drawn back from the cue ball, not from here.
+        }
 
         if (isAiming)
             Aim();

@@ -43,6 +43,14 @@ internal static class SnakeArt
     });
 
     private static readonly Color Lawn = Color.Hex(0x17695C);
+
+    /// <summary>The shade of the hedge at the far end of the lawn, from under which the track comes into view behind the scores.</summary>
+    public static readonly Picture Canopy = Picture.Painted(new(Screen.Width, 400), painter =>
+    {
+        var (shade, near, far) = (Lawn.Shade(0.55f), Rect.Around(0, 100, Screen.Width, 200), Rect.Around(0, -100, Screen.Width, 200));
+        painter.Box(near, 0, Brush.Vertical(near, shade.WithAlpha(0.95f), shade.WithAlpha(0.7f)));
+        painter.Box(far, 0, Brush.Vertical(far, shade.WithAlpha(0.7f), shade.WithAlpha(0)));
+    });
     private static readonly IReadOnlyList<Picture> Stripes = [Bead(Lime), Bead(Palette.Sun)];
 
     /// <summary>One screen of lawn, whose top edge fits its bottom edge.</summary>
