@@ -25,7 +25,7 @@ internal static class CandyBreakScene
             audiosource = scene.Add(new AudioSource()),
         });
         items.Tapped += controller.Selection;
-        scene.Add(new TapGuide(CandyBreakGameController.Facts, new(0, -330), 0.8f));
+        scene.Add(TapGuide.Tap(CandyBreakGameController.Facts, new Vector2(0, -330), 0.8f));
     }
 
     private static void BuildSlab(Node space)

@@ -29,7 +29,7 @@ internal static class CrocodileTeethScene
             blastSource = scene.Add(new AudioSource(CrocodileSounds.Blast)),
             CamerShake = scene.Add(new CamerShake(scene.Camera) { shakeMagnetude = 0.09f }),
         });
-        scene.Add(new TapGuide(TeethBurstManager.Facts, Jaws.Teeth[^4].At, 1));
+        scene.Add(TapGuide.Tap(TeethBurstManager.Facts, Jaws.Teeth[^4].At, 1));
     }
 
     private static Node BuildExplosion(Node crocodile)

@@ -71,6 +71,9 @@ internal sealed class ItemBar : Component
 
     public bool ShowsLock(int item) => items[item].Lock.Active;
 
+    /// <summary>Shows that the tap on an item's button was turned down.</summary>
+    public void Refuse(int item) => items[item].Button.Node.Refuse();
+
     /// <summary>Selects an unlocked item at once, and a locked one when its video has paid.</summary>
     public void Request(int item, Action<int> select)
     {

@@ -14,9 +14,12 @@ internal sealed class GamePlayManagerScript() : ToyController(Facts)
     public GunPlayManager Gun => allguns[Bar.Selected];
     public bool isreload => Gun.IsReloading;
 
+    /// <summary>No gun is put away in the middle of its reload.</summary>
     public void selGun(int num)
     {
-        if (!isreload)
+        if (isreload)
+            Bar.Refuse(num);
+        else
             Bar.Request(num, Show);
     }
 

@@ -32,6 +32,7 @@ internal static class GunSoundsScene
             sounds.playOneClick(SoundManager.Click);
             controller.selGun(gun);
         };
+        scene.Add(TapGuide.Tap(GamePlayManagerScript.Facts, new Vector2(60, 130), 0.8f));
     }
 
     private static GunPlayManager BuildGun(Node rack, GunDesign design, Node whiteBg, Queue<ShellSoundOnEvent> shells, SoundManager sounds)

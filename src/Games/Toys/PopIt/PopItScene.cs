@@ -19,6 +19,13 @@ internal static class PopItScene
             btn_transform = items,
         });
         items.Tapped += controller.PopItsSelection;
+        scene.Add(TapGuide.Stroke(PopController.Facts, 0.8f, () => [.. TopRow(controller.current_PopIt).Select(bubble => view.ToWorld(bubble.Node.Position3D))]));
+    }
+
+    private static IEnumerable<Pop> TopRow(PopIt model)
+    {
+        var far = model.Bubbles.Max(bubble => bubble.Node.Position3D.Z);
+        return model.Bubbles.Where(bubble => bubble.Node.Position3D.Z == far).OrderBy(bubble => bubble.Node.Position3D.X);
     }
 
     private static PopIt BuildModel(Node space, Mould mould)

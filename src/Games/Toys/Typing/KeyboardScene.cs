@@ -27,6 +27,8 @@ internal static class KeyboardScene
             });
             controller.keyboards.Add(model);
         }
+        var h = KeyLayout.Keys.First(key => key.small == "h");
+        scene.Add(TapGuide.Tap(KeyBoardController.Facts, () => Camera.Main.ToWorld(view.ToCanvas(h.Place)), 0.8f));
     }
 
     private static KeyBoard BuildModel(Node node, KeyboardDesign design, KeyBoardController controller)

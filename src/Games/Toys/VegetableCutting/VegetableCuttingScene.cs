@@ -26,7 +26,7 @@ internal static class VegetableCuttingScene
             cutSource = scene.Add(new AudioSource()),
             boxOPen = scene.Add(new AudioSource(KitchenSounds.Box)),
         });
-        scene.Add(new TapGuide(VegetablesCutManager.Facts, new(120, -560), 1.1f));
+        scene.Add(TapGuide.Tap(VegetablesCutManager.Facts, new Vector2(120, -560), 1.1f));
     }
 
     private static void BuildCounter(Node space)
