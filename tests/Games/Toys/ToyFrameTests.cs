@@ -53,6 +53,9 @@ public sealed class ToyFrameTests
             player.UnlockItem(item);
             Assert.Equal((false, item), (bar.ShowsLock(item), bar.Selected));
 
+            // Only the keyboard reports its unlocks under no placement.
+            Assert.Equal(id == "keyboard" ? "" : "UnlockItem", EventsManager.Placement);
+
             player.Relaunch();
             player.Open(id);
             Assert.Equal((false, true), (Scenes.Find<ItemBar>()!.ShowsLock(item), Scenes.Find<ItemBar>()!.ShowsLock(item + 1)));
