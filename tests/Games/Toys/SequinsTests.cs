@@ -35,10 +35,12 @@ public sealed class SequinsTests
         });
     }
 
-    [Fact]
-    public void SwishAndPulsesFollowOneMovingFinger()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void SwishAndPulsesFollowOneMovingFinger(int fps)
     {
-        using var player = Player.Playing(Id);
+        using var player = Player.Playing(Id, options: new PlayerOptions { Fps = fps });
         int Pulses() => player.Record.Of(Receivers.Haptics).Count();
         player.Press(default);
         player.Glide(0.25f, [default, new(200, 0)]);

@@ -48,10 +48,13 @@ public sealed class ToyFrameTests
             player.Wait(1);
             player.Click(FullScreenAd.CloseName);
             player.Wait(2);
-            Assert.Equal((true, false, 0), (bar.ShowsLock(item), Toy.IsUnlocked(item), bar.Selected));
+            Assert.Equal((true, false, 0, true), (bar.ShowsLock(item), Toy.IsUnlocked(item), bar.Selected, bar.Interactable));
 
             player.UnlockItem(item);
             Assert.Equal((false, item), (bar.ShowsLock(item), bar.Selected));
+
+            // Only the keyboard reports its unlocks under no placement.
+            Assert.Equal(id == "keyboard" ? "" : "UnlockItem", EventsManager.Placement);
 
             player.Relaunch();
             player.Open(id);

@@ -41,6 +41,9 @@ internal sealed class Mould(string name, Shape shape, float topRow, params Color
     public int Rows => bands.Length;
     public Vector2[] Outline { get; } = shape.Trace(0.15f);
 
+    /// <summary>Its solids, which take a while to make, so they are made once.</summary>
+    public PopItBody Body => field ??= PopItBody.Of(this);
+
     /// <summary>An eye takes the place of the bubble that would lie there.</summary>
     public Vector2? Eye { get; init; }
 

@@ -31,7 +31,7 @@ internal static class PopItScene
     private static PopIt BuildModel(Node space, Mould mould)
     {
         var node = space.Child(mould.Name, active: false);
-        var body = PopItBody.Of(mould);
+        var body = mould.Body;
         node.Decal(body.Shadow);
         node.Model(body.Wall, order: 1);
         node.Decal(body.Face, new(0, PopItBody.FaceHeight, 0), order: 2);

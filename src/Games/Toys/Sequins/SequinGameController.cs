@@ -16,6 +16,10 @@ internal sealed class SequinGameController() : ToyController(Facts)
     private const float TailLength = 14;
 
     private float hapticDelay = FirstHapticDelay;
+
+    /// <summary>Sixtieths of a second of stroking not yet answered by a pulse: at any frame rate, the pulses keep the pace of one a frame at 60.</summary>
+    private float pulsesDue;
+
     private float t1;
     private Vector2 tail;
 
@@ -89,8 +93,13 @@ internal sealed class SequinGameController() : ToyController(Facts)
 
     private void PulseWhenDue()
     {
-        if (hapticDelay is FirstHapticDelay or <= 0)
+        if (hapticDelay == FirstHapticDelay)
             Pulse(Haptic.Light);
+        else if (hapticDelay <= 0 && (pulsesDue += Time.Frames) >= 1)
+        {
+            pulsesDue--;
+            Pulse(Haptic.Light);
+        }
         hapticDelay -= Time.Delta;
     }
 }

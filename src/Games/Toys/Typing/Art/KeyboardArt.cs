@@ -60,17 +60,24 @@ internal static class KeyboardArt
     {
         if (key.isNumber)
         {
-            painter.Text(key.small, new(-0.12f, -0.15f), 0.52f, Color.White);
-            painter.Text(key.Capital, new(0.16f, 0.21f), 0.41f, Color.White.WithAlpha(0.7f));
+            painter.Text(key.small, new(-0.13f, -0.15f), 0.52f, Color.White);
+            painter.Text(key.Capital, new(0.17f, 0.2f), 0.45f, Color.White.WithAlpha(0.7f));
         }
         else if (key.specialBtns == SpecialBtns.WINDOW)
         {
             painter.Box(Rect.Around(0, 0, 0.52f, 0.44f), 0.08f, Color.White, 0.06f);
             painter.Line(new(-0.24f, 0.09f), new(0.24f, 0.09f), Color.White, 0.06f);
         }
+        else if (key.specialBtns == SpecialBtns.TAB)
+        {
+            // The narrowest of the named keys has no room for its name: an arrow against a stop.
+            painter.Line(new(-0.26f, 0), new(0.14f, 0), Color.White, 0.07f);
+            painter.Polygon([new(0.22f, 0), new(0.06f, 0.13f), new(0.06f, -0.13f)], Color.White);
+            painter.Line(new(0.27f, -0.17f), new(0.27f, 0.17f), Color.White, 0.07f);
+        }
         else
         {
-            painter.Text(key.Legend, default, key.specialBtns == SpecialBtns.NONE ? 0.58f : 0.41f, Color.White);
+            painter.Text(key.Legend, default, key.specialBtns == SpecialBtns.NONE ? 0.58f : 0.45f, Color.White);
         }
     }, (nameof(Legend), key.Legend));
 
