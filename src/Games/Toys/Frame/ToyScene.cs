@@ -3,7 +3,7 @@ namespace Zorvane.Games.Toys.Frame;
 internal static class ToyScene
 {
     /// <summary>A toy's own sounds are the point of it, so its tune stays well below them.</summary>
-    private const float MusicVolume = 0.45f;
+    private const float MusicVolume = 0.65f;
 
     /// <summary>The top bar, whose Home leads to the scene's controller, and the toy's tune.</summary>
     public static TopBar ToyFrame(this Scene scene, string? title, Sound music)
