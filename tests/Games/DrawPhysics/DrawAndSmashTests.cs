@@ -29,6 +29,15 @@ public sealed class DrawAndSmashTests
         }
     }
 
+    /// <summary>A ring thrown by a trampoline, and an arm swept by a gear, depend on the hand least of all.</summary>
+    [Theory]
+    [InlineData(21, 120, 1)]
+    [InlineData(21, 120, 2)]
+    [InlineData(40, 120, 1)]
+    [InlineData(40, 60, 2)]
+    public void AnUnsteadyHandStillBouncesTheRingAndSweepsTheBoulder(int level, int fps, int seed) =>
+        Assert.InRange(UnsteadyHands.Wins(Id, level, fps, seed), 4, 5);
+
     [Fact]
     public void AStrokeMustBeginInAnAreaAndHaveFourPointsAndThereIsOnlyOne()
     {

@@ -25,6 +25,12 @@ public sealed class FillTheGlassTests
         Assert.Equal((number, 3), (number, Store.GetInt($"Star{number}")));
     });
 
+    /// <summary>The ski jump begins inside the rail, so that no pocket catches the water wherever the hand lands.</summary>
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(120, 1)]
+    public void AnUnsteadyHandStillJumpsTheFire(int fps, int seed) => Assert.InRange(UnsteadyHands.Wins(Id, 13, fps, seed), 4, 5);
+
     [Fact]
     public void AShortStrokeIsDiscardedABlockStopsTheLineAndEmptyInkEndsIt()
     {

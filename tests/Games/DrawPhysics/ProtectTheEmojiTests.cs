@@ -34,6 +34,11 @@ public sealed class ProtectTheEmojiTests
             && hazards.Exists(hazard => Vector2.Distance(hazard.ClosestPoint(enemy.Node.Position), enemy.Node.Position) < 0.35f));
     }
 
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(120, 2)]
+    public void AWallLeaningOnTheStepHoldsUnderAnUnsteadyHand(int fps, int seed) => Assert.InRange(UnsteadyHands.Wins(Id, 25, fps, seed), 4, 5);
+
     [Fact]
     public void EnemiesShoveAClosedWallButNeverGetIntoIt()
     {
