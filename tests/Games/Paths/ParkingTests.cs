@@ -170,7 +170,9 @@ public sealed class ParkingTests
         Assert.True(player.Sees("Level 40"));
 
         player.Open(Id, 1);
-        player.Click("Previous");
+        Assert.False(Sight.ButtonsNamed("Previous").Single().Interactable);
+        Scenes.Find<QuellbarUI>()!.PreviousLevel();
+        player.Wait(0.5f);
         Assert.Equal((0, 1), (Store.GetInt("QuellbarLevel"), Store.GetInt("QuellbarLevelNumber")));
     }
 
