@@ -51,11 +51,11 @@ public sealed class DrawBridgeTests
     }
 
     [Fact]
-    public void ADotIsDiscardedAndAStrokeReleasedOverAButtonGoesOn()
+    public void ADotIsRefusedAndAStrokeReleasedOverAButtonGoesOn()
     {
         using var player = Player.Playing(Bridge, 2);
         player.TapWorld(new(1, 3));
-        Assert.False(Manager.lineCreator.is_drawing);
+        Assert.Equal((false, true), (Manager.lineCreator.is_drawing, player.Launch.Mixer.Playing.Contains(Sfx.Refuse)));
         player.Drag(0.5f, new(0, 300), Interface.CentreOf(Manager.Hud.Bar.Home.Node));
         Assert.Equal((true, false), (Manager.lineCreator.is_drawing, Manager.isTimerRunning));
         player.TapWorld(new(1, 3));

@@ -41,6 +41,23 @@ public sealed class ParkingTests
         }
     }
 
+    /// <summary>A pushed crate or cone must land where the solution wants it, not where a wobble of the hand sends it.</summary>
+    [Fact]
+    public void LevelsWithLooseObstaclesAreWonByEveryUnsteadyHand()
+    {
+        int[] loose;
+        using (new Player())
+            loose = [.. Enumerable.Range(1, ParkingLevel.Count).Where(number => ParkingLevel.Load(number - 1).Pieces.Any(IsLoose))];
+        var lost = loose.AsParallel().AsOrdered().SelectMany(number => Enumerable.Range(0, 8).Where(hand =>
+        {
+            using var player = Player.Playing(Id, number, new PlayerOptions { Jitter = hand });
+            Game.Current!.Walkthrough.Solve(player);
+            return !IsWonSoon(player, 6);
+        }).Select(hand => $"{number}/{hand}")).ToArray();
+        Assert.True(loose.Length > 4);
+        Assert.Empty(lost);
+    }
+
     [Fact]
     public void TwoCarsThatMeetAreOneLossWithTwoEffectsAndNoInterstitial()
     {
@@ -153,7 +170,9 @@ public sealed class ParkingTests
         Assert.True(player.Sees("Level 40"));
 
         player.Open(Id, 1);
-        player.Click("Previous");
+        Assert.False(Sight.ButtonsNamed("Previous").Single().Interactable);
+        Scenes.Find<QuellbarUI>()!.PreviousLevel();
+        player.Wait(0.5f);
         Assert.Equal((0, 1), (Store.GetInt("QuellbarLevel"), Store.GetInt("QuellbarLevelNumber")));
     }
 
@@ -186,6 +205,8 @@ public sealed class ParkingTests
         Press(SideButtons.Middle);
         Assert.Empty(system.activeEmitters);
     }
+
+    private static bool IsLoose(Piece piece) => piece.Kind is PieceKind.Crate or PieceKind.Cone;
 
     private static bool IsWonSoon(Player player, float seconds = 2.3f)
     {

@@ -25,6 +25,9 @@ internal sealed class DbCharacter(Kid kid, DbGameManager manager) : Component
         kid.Run();
     }
 
+    /// <summary>Shakes the picture only: the body stands where the level put it.</summary>
+    public void Refuse() => kid.Node.Refuse();
+
     /// <summary>False if the level is lost already.</summary>
     public bool SitDown(Vector2 seat)
     {

@@ -60,7 +60,7 @@ internal sealed class DbGameManager() : TrackedGameManager(Label, LevelTrack.Bri
     {
         pencil = Node.Add(new AudioSource(BridgeSounds.Pencil) { Loop = true });
         lineCreator.Began += _ => BeginStroke();
-        lineCreator.Discarded += pencil.Stop;
+        lineCreator.Discarded += Refuse;
         lineCreator.Accepted += Release;
         ReportStart(GameName.DrawBridge, GameType.Draw);
     }
@@ -83,6 +83,14 @@ internal sealed class DbGameManager() : TrackedGameManager(Label, LevelTrack.Bri
     {
         Log.Write("Draw call!!!!!!!!!!");
         pencil.Play();
+    }
+
+    /// <summary>A stroke too short to be a bridge falls away; the character shakes its head so that the player draws again.</summary>
+    private void Refuse()
+    {
+        pencil.Stop();
+        audioManager.PlayOnce(Sfx.Refuse);
+        levelManager?.character.Refuse();
     }
 
     private void Release(DrawnLine line)
