@@ -53,6 +53,12 @@ public sealed class NumberSuiteTests
             Assert.Equal((Mode.State.Score, 1), ((int)Record["score"]!, Time.Scale));
             if (Mode is GameControllerFillNumber or GameControllerNumberFall)
                 Assert.Empty(Numbers.Fall());
+
+            // What each game leaves of a move once it is over, also after an undo to the middle of one.
+            var (board, smallestGroup) = (Numbers, Mode switch { GameControllerMerged => 3, GameControllerNumberFall => 2, _ => int.MaxValue });
+            Assert.DoesNotContain(board.Keys, cell => board.Group(cell).Count >= smallestGroup);
+            if (Mode is GameControllerCrossSum)
+                Assert.DoesNotContain(10, Enumerable.Range(0, 12).Select(line => board.Where(brick => line == brick.Key.X || line == 6 + brick.Key.Y).Sum(brick => brick.Value)));
             if (!Mode.State.IsGameOver)
                 continue;
             player.Wait(1.5f);

@@ -13,9 +13,15 @@ internal abstract partial class BaseGameController
     /// The number in a cell as a snapshot should keep it, with what is under way: the number of a brick that a merge is gathering
     /// out of it, which the restored board merges again; or 0 where a blast that has begun is about to clear it.
     /// </summary>
-    protected int NumberWithMovesUnderWay(Cell cell) => blasts.Exists(around => around.Contains(cell))
-        ? 0
-        : field.Get(cell)?.Number ?? gathering.GetValueOrDefault(cell).Number;
+    protected int NumberWithMovesUnderWay(Cell cell)
+    {
+        foreach (var around in blasts)
+        {
+            if (around.Contains(cell))
+                return 0;
+        }
+        return field.Get(cell)?.Number ?? gathering.GetValueOrDefault(cell).Number;
+    }
 
     /// <summary>The cell itself and all equal bricks that are joined to it; nothing for an empty cell.</summary>
     public List<Cell> GroupAt(Cell coords) =>
