@@ -77,4 +77,11 @@ public sealed class OneLineExtrasTests
         player.Wait(0.4f);
         Assert.Equal(1, Scenes.Active.Index);
     }
+
+    [Theory]
+    [InlineData(new[] { "Level", "7" }, "Level7", "Level 7")]
+    [InlineData(new[] { "", "a", "" }, "a", " a ")]
+    [InlineData(new string[0], "", "")]
+    public void TextsAreJoinedWithNothingOrWithSpaces(string[] parts, string joined, string spaced) =>
+        Assert.Equal((joined, spaced), (DIZStrings.Build(parts), DIZStrings.BuildWithSpaces(parts)));
 }

@@ -5,13 +5,14 @@ internal static class WorkshopArt
 {
     private static readonly Color Birch = Color.Hex(0xF3D5A2);
     private static readonly Color Wall = Color.Hex(0x2F8C8A);
+    private const float PlankHeight = 192;
 
     /// <summary>In canvas units.</summary>
     public static Rect Board => new(new(-505, -748), new(505, 668));
 
     public static void PaintBackdrop(Painter painter)
     {
-        painter.Planks(Wall, 192);
+        PaintWall(painter);
         painter.Vignette(0.45f);
         painter.Picture(Emoji.Hammer, new(-265, 722), 130, 10);
         painter.Picture(Emoji.CarpentrySaw, new(275, 718), 150, 10);
@@ -24,6 +25,25 @@ internal static class WorkshopArt
         using var clip = painter.Clip(face);
         painter.Fill(face, Brush.Radial(new(0, 150), 1000, Palette.Paper.WithAlpha(0.45f), Birch.WithAlpha(0.1f)));
         painter.Stroke(face, Brush.Soft(Palette.Cocoa.WithAlpha(0.5f), 10), 16);
+    }
+
+    /// <summary>
+    /// Planks of painted wood. Those wholly behind the board get no grain: it would never be seen, and grain is most of the time
+    /// that the first frame of a level spends on its backdrop.
+    /// </summary>
+    private static void PaintWall(Painter painter)
+    {
+        var behindBoard = Board.Grown(16);
+        painter.Box(Screen.Area, 0, Wall.Shade(0.5f));
+        for (var row = 0; row * PlankHeight < Screen.Height; row++)
+        {
+            var area = Rect.Around(0, Screen.Height / 2 - (row + 0.5f) * PlankHeight, Screen.Width + 20, PlankHeight - 5);
+            var (plank, tone) = (Shape.Box(area, 4), Wall.Shade(row * 7 % 3 * 0.03f));
+            if (area.Bottom >= behindBoard.Bottom && area.Top <= behindBoard.Top)
+                painter.Fill(plank, Brush.Vertical(area, tone.Lighter(0.14f), tone));
+            else
+                painter.Wood(plank, tone, seed: row);
+        }
     }
 
     public static void PaintCard(Painter painter)
