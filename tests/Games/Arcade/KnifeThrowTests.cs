@@ -93,6 +93,30 @@ public sealed class KnifeThrowTests
         Assert.False(UserInactivityChecker.instance!.isAdTimerAvailable);
     }
 
+    /// <summary>Each return to play asks the target to sweep. However often, one sweep drives it, and it shows although its rim was still being filled.</summary>
+    [Fact]
+    public void ARevivedTargetTurnsByOneSweepAndShows()
+    {
+        using var player = Player.Playing(Id, 60);
+        var target = Manager.targetControl.Node;
+        OpenRevive(player);
+        Manager.SetContinueGame();
+        player.PressKey("O");
+        Manager.SetContinueGame();
+        player.Wait(1);
+        Assert.Equal(1, target.Opacity, 0.01);
+
+        // The steepest curve turns five times as fast as the stage's speed at its height.
+        var steepest = 5 * Manager.TargetRotatingSpeed / 60 + 0.5f;
+        var last = target.Rotation;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            player.Step();
+            Assert.InRange(MathF.Abs(Maths.Repeat(target.Rotation - last + 180, 360) - 180), 0, steepest);
+            last = target.Rotation;
+        }
+    }
+
     [Fact]
     public void TheOtherReviveReturnsTheFailedKnifeOnceAndTheKeyReturnsNone()
     {
