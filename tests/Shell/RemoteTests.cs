@@ -1,4 +1,4 @@
-namespace Zorvane.Tests;
+namespace Zorvane.Tests.Shell;
 
 public sealed class RemoteTests
 {
@@ -47,16 +47,34 @@ public sealed class RemoteTests
         Assert.Equal(3, FirebaseManager.targetLevel);
     }
 
-    [Fact]
-    public void WithoutItsButtonsAWinPanelMovesOnByItselfExactlyOnce()
+    public static TheoryData<string> Ids => [.. Catalogue.Games.Select(game => game.Id)];
+
+    /// <summary>Every win panel with a Next button, in every game, loses its buttons and starts the next level by itself, once.</summary>
+    [Theory, MemberData(nameof(Ids))]
+    public void WithoutItsButtonsAWinPanelMovesOnByItselfExactlyOnce(string id)
     {
-        using var player = Player.Playing("water-sort", 1, Setups.Remote("winScreenBtns", "false"));
+        using var player = Player.Playing(id, 1, Setups.Remote("winScreenBtns", "false"));
+        (int, int) Starts() => (player.Events("level_started").Count, player.Events("LevelStarted").Count);
+        (int, int)? before = null;
+        var (banner, next) = (false, false);
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (!Scenes.FindAll<LevelCompletePanelABTest>().Any(panel => panel.IsRunning))
+                return;
+            before ??= Starts();
+            banner |= player.Sees("Next level");
+            next |= Sight.ButtonsNamed("Next").Any();
+        };
         player.Solve();
-        Assert.False(player.Sees("Next"));
-        player.Wait(2);
-        Assert.True(player.Sees("Next level"));
-        player.Wait(10);
-        Assert.Equal(["Level1", "Level2"], player.Events("LevelStarted").Select(call => call["ColorSortGame"]));
+        player.Wait(12);
+        Assert.False(Sight.ButtonsNamed("Next").Any() || next, "A win panel shows Next although the remote values take it away.");
+        if (before is not { } started)
+            return;
+
+        Assert.True(banner);
+        var (events, labels) = (Starts().Item1 - started.Item1, Starts().Item2 - started.Item2);
+        Assert.True(events + labels > 0 && events <= 1 && labels <= 1, $"{events} and {labels} level starts followed.");
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Zorvane.Tests;
+namespace Zorvane.Tests.Shell;
 
 public sealed class StartUpTests
 {

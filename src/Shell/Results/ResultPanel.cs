@@ -45,6 +45,18 @@ public class ResultPanel : Panel
 
     public Button AddHome(Action? onClick) => Card.IconButton("Home", Icons.Home, new(-272, FirstRowY), onClick, size: Buttons.Height);
 
+    /// <summary>
+    /// Where the remote values take a win panel's buttons away, a banner slides through the row of these two and the
+    /// game moves on as if Next had been tapped. Every win panel with a Next button has this.
+    /// </summary>
+    public void MovesOnWithoutButtons(Button home, Button next)
+    {
+        var banner = Card.Sprite(Skin.Solid(Palette.Green, new(680, Buttons.Height), 48), new(-1200, next.Node.LocalPosition.Y), name: "NextLevelBanner").Node;
+        banner.Label("Next level", new(-40, 6), 60, Palette.White);
+        banner.Sprite(Icons.Skip, new(170, 6), 72);
+        Node.Add(new LevelCompletePanelABTest { NextBtn = next, HomeBtn = home, NextLevelImg = banner });
+    }
+
     /// <summary>The green button beside Home.</summary>
     public Button AddMain(string text, Action? onClick, Picture? icon = null) => Card.TextButton(text, new(84, FirstRowY), Palette.Green, onClick, 512, icon);
 }

@@ -27,7 +27,7 @@ public sealed class WinPanel : ResultPanel
 
         Home = AddHome(onHome);
         Next = AddMain("Next", onNext);
-        Node.Add(new LevelCompletePanelABTest { NextBtn = Next, HomeBtn = Home, NextLevelImg = AddNextBanner() });
+        MovesOnWithoutButtons(Home, Next);
         Node.Add(new Hooks { Shown = () => Dressing.After(Wait.RealSeconds(0.25f), Celebrate) });
     }
 
@@ -77,13 +77,5 @@ public sealed class WinPanel : ResultPanel
             sparkles.Sprite(Skin.Sparkle, place, 54 - i % 3 * 11).Color = Palette.Orange.Lighter(0.2f);
         sparkles.Add(new sparkleAnim { objectsToScale = [.. sparkles.Children] });
         return sparkles;
-    }
-
-    private Node AddNextBanner()
-    {
-        var banner = Card.Sprite(Skin.Solid(Palette.Green, new(680, Buttons.Height), 48), new(-1200, FirstRowY), name: "NextLevelBanner").Node;
-        banner.Label("Next level", new(-40, 6), 60, Palette.White);
-        banner.Sprite(Icons.Skip, new(170, 6), 72);
-        return banner;
     }
 }

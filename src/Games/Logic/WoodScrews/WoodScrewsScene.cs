@@ -46,6 +46,7 @@ internal static class WoodScrewsScene
             screwDriverBlocker = driverBlocker,
             levels = index => LevelBuilder.Build(scene, index),
         });
+        AdsTimer.AddTo(scene);
         canvas.SilenceButtons();
     }
 

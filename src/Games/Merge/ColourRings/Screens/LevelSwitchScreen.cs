@@ -30,9 +30,12 @@ internal sealed class LevelSwitchScreen : Component
         nextlvl_txt = unlocked.Label("", new(60, 0), 112, Palette.Sun, new(520, 0));
         nextlvl_txt.Outline = Palette.Ink;
 
-        panel.AddHome(GameManager.HomeToMain).Node.LocalPosition = new(-272, ButtonsY);
-        var next = panel.AddMain("Next", Scenes.Reload).Node;
+        var home = panel.AddHome(GameManager.HomeToMain);
+        home.Node.LocalPosition = new(-272, ButtonsY);
+        var nextButton = panel.AddMain("Next", Scenes.Reload);
+        var next = nextButton.Node;
         next.LocalPosition = next.LocalPosition.WithY(ButtonsY);
+        panel.MovesOnWithoutButtons(home, nextButton);
         indicator = panel.Node.Add(new levelIndicator
         {
             LeveUnlock = unlocked,

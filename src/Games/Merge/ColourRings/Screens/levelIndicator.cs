@@ -14,7 +14,7 @@ internal sealed class levelIndicator : Component
     public void LeveIndicatorEvent()
     {
         foreach (var node in (Node[])[LeveUnlock, description_txt, PlayBtn])
-            (node.Scale, node.Active) = (default, true);
+            (node.Scale, node.Active) = (default, node != PlayBtn || FirebaseManager.hasWinScreenBtnsEnabled);
         Tween.Sequence(this)
             .Then(LeveUnlock.ScaleTo(1, Seconds).Eased(Ease.InQuad))
             .Then(description_txt.ScaleTo(1, Seconds).Eased(Ease.InQuad))
