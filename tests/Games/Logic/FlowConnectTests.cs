@@ -69,6 +69,30 @@ public sealed class FlowConnectTests
     }
 
     [Fact]
+    public void AnotherPairsDotBarsThePathAndShakesItsHeadEvenIfPressedAtOnce()
+    {
+        using var player = Player.Playing(Id);
+        var board = Manager.currentLevel;
+        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
+        var (from, barring) = (from a in ends
+                               from b in ends
+                               where a.position.StepsTo(b.position) == 1 && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
+                               select (a, b)).First();
+        var dot = barring.spriteRenderer.Node;
+
+        player.Press(Interface.CentreOf(from.Node));
+        player.Move(Interface.CentreOf(barring.Node));
+        player.Wait(0.05f);
+        Assert.Equal([from], board.lineBlocks);
+        Assert.NotEqual(0, dot.LocalRotation);
+
+        player.Release();
+        player.Press(Interface.CentreOf(barring.Node));
+        player.Wait(0.5f);
+        Assert.Equal(0, dot.LocalRotation);
+    }
+
+    [Fact]
     public void PastTheEndRestartRepeatsNextDrawsAfreshAndOnlyTheEndIsReported()
     {
         using var player = Player.Playing(Id, FlowLevel.Count + 1);

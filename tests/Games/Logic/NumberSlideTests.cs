@@ -52,7 +52,9 @@ public sealed class NumberSlideTests
     {
         using var player = Player.Playing(Id);
         var start = Values;
-        NumberSlideWalkthrough.Swipe(player, MoveDirection.LEFT);
+        player.Drag(0.08f, default(Vector2), MoveDirection.LEFT.Step() * 160);
+        Assert.True(MergeNumberGm.Instance!.VerticleHandIndicator.IsTweening());
+        player.Wait(0.4f);
         Assert.Equal(start, Values);
         NumberSlideWalkthrough.Swipe(player, MoveDirection.DOWN);
         var moved = Values;

@@ -24,7 +24,9 @@ internal class BoardBlock : Component
 
     public static void PopGb(Node thing, float scale = 1.125f)
     {
+        // A pop may cut a head-shake short, which would leave the dot askew.
         thing.KillTweens();
+        thing.LocalRotation = 0;
         thing.ScaleTo(scale, PopSeconds);
         thing.ScaleTo(1, PopSeconds).Delayed(PopSeconds);
     }

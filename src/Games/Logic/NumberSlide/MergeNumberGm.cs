@@ -170,7 +170,10 @@ internal sealed class MergeNumberGm : Component
     private void SlideInDirection(MoveDirection direction)
     {
         if (!PassesTutorial(direction))
+        {
+            RefuseAgainstGuide();
             return;
+        }
         Array.ForEach(cells, cell => cell.Block?.Settle());
         Array.ForEach(cells, cell => cell.DoSlide(direction));
         canSlide = false;
@@ -190,6 +193,16 @@ internal sealed class MergeNumberGm : Component
         Store.SetInt(openStep, 1);
         ShowTutorialStep();
         return true;
+    }
+
+    /// <summary>The shown guide shakes off a move along the other axis; a long drag that swipes again meanwhile adds nothing.</summary>
+    private void RefuseAgainstGuide()
+    {
+        var guide = VerticleHandIndicator.Active ? VerticleHandIndicator : HorizontalHandIndicator;
+        if (guide.IsTweening())
+            return;
+        guide.Refuse();
+        Sfx.Refuse.Play();
     }
 
     private void ShowTutorialStep()
