@@ -22,7 +22,7 @@ internal static class PinBuilder
         scene.Backdrop((nameof(PullPin), wall), painter => PinArt.PaintBackdrop(painter, wall));
         return scene.World.Spawn($"Level {number}", default, root =>
         {
-            BuildVessel(root, level);
+            BuildVessel(root, level, number);
             var hints = root.Add(new HintManagerPullPin());
             var pins = Array.ConvertAll(level.Pins, plan => BuildPin(root, plan, hints));
             hints.hintList = Array.ConvertAll(level.hintList, index => HintPullPin.Build(root, pins[index]));
@@ -46,13 +46,13 @@ internal static class PinBuilder
         }).Require<LevelManager>();
     }
 
-    private static void BuildVessel(Node root, PinLevel level)
+    private static void BuildVessel(Node root, PinLevel level, int number)
     {
         var vessel = new Vessel(level.Vessel, level.Islands);
         foreach (var wall in vessel.Walls)
             root.Child("Wall").Add(new ChainCollider(Vessel.WallRadius, wall) { Friction = Friction });
-        root.Shaped(vessel.Inside, vessel.PaintGlass, margin: 0.6f).Node.Order = -1;
-        root.Shaped(vessel.Inside, vessel.PaintRim).Node.Order = 2;
+        root.Shaped(vessel.Inside, vessel.PaintGlass, margin: 0.6f, key: (nameof(Vessel), number, nameof(Vessel.PaintGlass))).Node.Order = -1;
+        root.Shaped(vessel.Inside, vessel.PaintRim, key: (nameof(Vessel), number, nameof(Vessel.PaintRim))).Node.Order = 2;
 
         // The jar's own sides, which reach up to the spout however far the jar has sunk.
         foreach (var end in new[] { level.Vessel[0], level.Vessel[^1] })

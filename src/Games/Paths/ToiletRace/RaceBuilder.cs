@@ -66,11 +66,11 @@ internal static class RaceBuilder
         {
             case PropKind.Wall:
                 node.Add(new BoxCollider(prop.Size));
-                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => venue.PaintWall(painter, Rect.Sized(prop.Size)));
+                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => venue.PaintWall(painter, Rect.Sized(prop.Size)), key: (prop.Kind, prop.Size, venue));
                 break;
             case PropKind.Puddle:
                 Harmful(node.Add(new BoxCollider(prop.Size - new Vector2(0.3f))));
-                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => RaceArt.PaintPuddle(painter, Rect.Sized(prop.Size)));
+                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => RaceArt.PaintPuddle(painter, Rect.Sized(prop.Size)), key: (prop.Kind, prop.Size));
                 break;
             case PropKind.Gate:
                 node.Add(new BoxCollider(prop.Size));

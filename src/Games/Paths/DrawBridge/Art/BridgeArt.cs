@@ -36,7 +36,7 @@ internal static class BridgeArt
         painter.Ball(new(0, 0.02f), on ? 0.26f : 0.31f, on ? Palette.Green : Palette.Coral);
     }, (nameof(Switch), on));
 
-    /// <summary>Gives a piece its picture. Saws and blades bring their own.</summary>
+    /// <summary>Gives a piece its picture. Saws and blades bring their own. A painting depends on the piece's size and the landscape only, which is its key.</summary>
     public static Sprite? Dress(Node node, Piece piece, Landscape land)
     {
         var area = Rect.Sized(piece.Size);
@@ -44,11 +44,11 @@ internal static class BridgeArt
         node.Order = piece.Kind is PieceKind.Gate or PieceKind.NoDraw or PieceKind.Spikes ? -1 : 0;
         return piece.Kind switch
         {
-            PieceKind.Ground => node.Shaped(box, painter => PaintGround(painter, area, land)),
-            PieceKind.Stone => node.Shaped(box, painter => painter.Masonry(box, Palette.Steel)),
-            PieceKind.Spikes => node.Shaped(box, painter => PaintSpikes(painter, area)),
-            PieceKind.NoDraw => node.Shaped(box, painter => PaintNoDraw(painter, box)),
-            PieceKind.Ice => node.Shaped(box, painter => PaintIce(painter, box)),
+            PieceKind.Ground => node.Shaped(box, painter => PaintGround(painter, area, land), key: (piece.Kind, piece.Size, land)),
+            PieceKind.Stone => node.Shaped(box, painter => painter.Masonry(box, Palette.Steel), key: (piece.Kind, piece.Size)),
+            PieceKind.Spikes => node.Shaped(box, painter => PaintSpikes(painter, area), key: (piece.Kind, piece.Size)),
+            PieceKind.NoDraw => node.Shaped(box, painter => PaintNoDraw(painter, box), key: (piece.Kind, piece.Size)),
+            PieceKind.Ice => node.Shaped(box, painter => PaintIce(painter, box), key: (piece.Kind, piece.Size)),
             PieceKind.Gate => node.Sprite(PropArt.Gate(piece.Size, Palette.Orange)),
             PieceKind.Peg => node.Sprite(Peg, width: 2 * piece.Radius),
             PieceKind.Mine => node.Sprite(Mine, width: 2.3f * piece.Radius),

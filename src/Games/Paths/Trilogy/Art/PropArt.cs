@@ -49,14 +49,15 @@ internal static class PropArt
     }, (nameof(Gate), size, color));
 
     /// <summary>Any shape as a picture of its own size, placed where the shape lies.</summary>
-    public static Sprite Shaped(this Node node, Shape shape, Action<Painter> paint, float margin = 0.4f)
+    /// <param name="key">Names what is painted, so that a replay of the level reuses the pixels instead of painting them again.</param>
+    public static Sprite Shaped(this Node node, Shape shape, Action<Painter> paint, float margin = 0.4f, object? key = null)
     {
         var area = shape.Bounds.Grown(margin);
         return node.Sprite(Picture.Painted(area.Size, painter =>
         {
             using var origin = painter.At(-area.Centre);
             paint(painter);
-        }), area.Centre);
+        }, key), area.Centre);
     }
 
     public static void Masonry(this Painter painter, Shape shape, Color color)
