@@ -89,8 +89,12 @@ public static class Effects
     /// <summary>Swells and shrinks without end, to ask for a tap.</summary>
     public static Tween Pulse(this Node node, float amount = 0.06f) => node.ScaleTo(node.Scale * (1 + amount), 0.55f).Eased(Ease.InOutSine).Yoyo();
 
-    /// <summary>The head-shake of a refused move.</summary>
-    public static Tween Refuse(this Node node) => node.Shake(new(14 * Camera.Main.UnitSize / MathF.Abs(node.Parent!.WorldScale.X), 0), 0.3f);
+    /// <summary>The head-shake of a refused move, of the same reach on screen at any scale; under a parent shrunk to nothing, it stays still.</summary>
+    public static Tween Refuse(this Node node)
+    {
+        var scale = MathF.Abs(node.Parent!.WorldScale.X);
+        return node.Shake(new(scale > 1e-4f ? 14 * Camera.Main.UnitSize / scale : 0, 0), 0.3f);
+    }
 
     private static Node Holder(Vector2 at)
     {
