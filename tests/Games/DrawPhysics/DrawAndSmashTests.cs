@@ -29,13 +29,14 @@ public sealed class DrawAndSmashTests
         }
     }
 
-    /// <summary>A ring thrown by a trampoline, and an arm swept by a gear, depend on the hand least of all.</summary>
+    /// <summary>A ring thrown by a trampoline, a crate toppled on a bomb and an arm swept by a gear depend on the hand least of all.</summary>
     [Theory]
+    [InlineData(18, 60, 6)]
     [InlineData(21, 120, 1)]
     [InlineData(21, 120, 2)]
     [InlineData(40, 120, 1)]
     [InlineData(40, 60, 2)]
-    public void AnUnsteadyHandStillBouncesTheRingAndSweepsTheBoulder(int level, int fps, int seed) =>
+    public void AnUnsteadyHandStillBouncesTopplesAndSweeps(int level, int fps, int seed) =>
         Assert.InRange(UnsteadyHands.Wins(Id, level, fps, seed), 4, 5);
 
     [Fact]
