@@ -146,6 +146,40 @@ public sealed class FurtherModesTests
     }
 
     [Fact]
+    public void TheBinDuringTheLineDisplayFindsNoPieceAndSpendsNothing()
+    {
+        using var player = OpenRings("... 0.. 0.. ... ... ... ... ... ...", "0..");
+        var stock = Stock(BoosterPresets.RemoveFigure);
+        DropRing(player, new(0, 0));
+        player.Click(BoosterPresets.RemoveFigure.Name);
+        player.Tap(Rings.nextRing.Node);
+        player.Tap(new Vector2(-530, 940));
+        player.Wait(2);
+        Assert.Single(Rings.nextRing.Node.GetAll<RingsController>());
+        Assert.Equal((stock, false), (Stock(BoosterPresets.RemoveFigure), Mode.isBoosterSelected));
+    }
+
+    [Fact]
+    public void ASlotOfThePieceAndOneColourOfACellCanBeSetAndClearedDirectly()
+    {
+        using var player = OpenRings("012 0.. ... ... ... ... ... ... ...", "1..");
+        var (cell, piece) = (Rings.rings[0, 0], Rings.nextRing);
+        piece.SetState(1, 3);
+        piece.SetState(0, 5);
+        Assert.Equal([1, 3, -1], piece.ringsController!.ringStates);
+
+        cell.Clear(1);
+        Assert.Equal([0, -1, 2], cell.ringStates);
+        player.Wait(1);
+        Assert.Equal([1, 0, 1], cell.Rings.Select(ring => ring.image.Alpha));
+        cell.Rings[0].Clear();
+        Assert.Equal((0, 0), (cell.Rings[0].image.Alpha, cell.ringStates[0]));
+
+        Rings.rings[0, 1].Clear();
+        Assert.True(Rings.rings[0, 1].IsEmpty);
+    }
+
+    [Fact]
     public void WeightedDrawsFollowTheirWeights()
     {
         using var player = new Player();
