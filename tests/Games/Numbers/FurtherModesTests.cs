@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.Further;
@@ -189,20 +190,23 @@ public sealed class FurtherModesTests
         Assert.Equal([1, 2, 3, 4, 5, 6], Enumerable.Range(0, 200).Select(_ => GameControllerBlockPlace.GetRandomBrickNumber()).Distinct().Order());
     }
 
+    /// <summary>A value without brackets is put into the last cell of the field.</summary>
     [Theory]
-    [InlineData("Rings", "nextRing", "[]")]
-    [InlineData("Rings", "nextRing", "[99,-1,-1]")]
-    [InlineData("BlockPlace", "figures", "[0,1]")]
-    [InlineData("BlockPlace", "figures", "[0,1,11]")]
-    public void ARefusedRecordLeavesNothingUnderTheNewGame(string id, string key, string value)
+    [InlineData("Rings", "nextRing", "[]", 9)]
+    [InlineData("Rings", "nextRing", "[99,-1,-1]", 9)]
+    [InlineData("BlockPlace", "figures", "[0,1]", 9)]
+    [InlineData("BlockPlace", "figures", "[0,1,11]", 9)]
+    [InlineData("NineGrid", "field", "7", 9)]
+    [InlineData("PowerPuzzle", "field", "3", 5)]
+    public void ARefusedRecordLeavesNothingUnderTheNewGame(string id, string key, string value, int dealt)
     {
         using var player = Open(id);
         Move(player, new Random(1));
         var record = JsonNode.Parse(Store.GetString(id))!;
-        record[key] = JsonNode.Parse(value);
+        record[key] = value.StartsWith('[') ? JsonNode.Parse(value) : JsonSerializer.SerializeToNode(Mode.State.GetField()[..^1].Append(int.Parse(value)));
         Store.SetString(id, record.ToJsonString());
         Reload(player);
-        Assert.Equal((0, 9), (Mode.State.Score, Mode.fieldTransform.GetAll<NumberedBrick>().Count()));
+        Assert.Equal((0, dealt), (Mode.State.Score, Mode.fieldTransform.GetAll<NumberedBrick>().Count()));
         Assert.All(Mode.fieldTransform.GetAll<RingsController>(), cell => Assert.True(cell.IsEmpty));
     }
 

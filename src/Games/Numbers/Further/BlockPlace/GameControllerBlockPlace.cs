@@ -67,7 +67,8 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
             || (slot is { Figure: >= 0, Rotation: 0 or 90 or 180 or 270, Number: > 0 and < MaxBrickNumber } && slot.Figure < FiguresBlockPlace.Figures.Count);
 
         var saved = gameState is { figures: { } shapes, figureRotations: { } turns, figureIndexes: { } numbers } ? shapes.Zip(turns, numbers).ToList() : [];
-        if (saved.Count != figureControllers.Length || !saved.All(IsSound) || !base.LoadGame())
+        if (saved.Count != figureControllers.Length || !saved.All(IsSound)
+            || !gameState.GetField().All(number => number is >= 0 and < MaxBrickNumber) || !base.LoadGame())
             return false;
         foreach (var (slot, (figure, rotation, number)) in figureControllers.Zip(saved).Where(pair => pair.Second.First != NoFigure))
             SpawnFigure(slot, figure, rotation, number);
