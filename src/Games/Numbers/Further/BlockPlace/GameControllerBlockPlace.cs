@@ -36,11 +36,7 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
         base.OnStart();
     }
 
-    protected override void Deal()
-    {
-        foreach (var cell in field.Cells().ToArray().Shuffle()[..StartingBricks])
-            SpawnBrick(cell, GetRandomBrickNumber()).DoLandingAnimation();
-    }
+    protected override void Deal() => SpawnStartingBricks();
 
     protected override bool IsStuck() => !Waiting.Any(IsCanPlaceFigure);
 
@@ -83,6 +79,13 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
         [.. GetLines().Where(line => line.All(cell => !IsFree(cell) || added.Contains(cell))).SelectMany(line => line).Distinct()];
 
     private bool IsCanPlaceFigure(FigureController slot) => PlacesFor(ShapeOf(slot)).Any();
+
+    /// <summary>Single bricks on distinct random cells.</summary>
+    private void SpawnStartingBricks()
+    {
+        foreach (var cell in field.Cells().ToArray().Shuffle()[..StartingBricks])
+            SpawnBrick(cell, GetRandomBrickNumber()).DoLandingAnimation();
+    }
 
     private void SpawnNewFigures()
     {
