@@ -98,10 +98,20 @@ public sealed class HexagonSocialTests : IDisposable
         Assert.EndsWith("kites", Assert.Single(player.OpenedLinks).ToString());
         player.Click("No");
 
+        // The scene that ships has no wallet: "coins" is another game's balance too, so the reward waits.
         Outside.Current.Settings.InstalledApps.Add("kites");
         player.Launch.SetPaused(true);
         player.Launch.SetPaused(false);
-        Assert.Equal(1100, CurrencyController.GetBalance());
+        Assert.Equal((false, false), (Store.Has(CurrencyController.CURRENCY), PromoteController.IsRewarded("kites")));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Scenes.Stage.Load(new SceneDefinition("Paying", scene => FriendsScene.Build(scene, [], null, CurrencyController.CreditBalance)));
+            player.Wait(1);
+            player.Launch.SetPaused(true);
+            player.Launch.SetPaused(false);
+            Assert.Equal((1100, true), (CurrencyController.GetBalance(), PromoteController.IsRewarded("kites")));
+        }
         player.OpenScene(FriendsScene.Name);
         player.Wait(1);
         QuitGame.ShowConfirmDialog();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.Further;
@@ -146,6 +147,40 @@ public sealed class FurtherModesTests
     }
 
     [Fact]
+    public void TheBinDuringTheLineDisplayFindsNoPieceAndSpendsNothing()
+    {
+        using var player = OpenRings("... 0.. 0.. ... ... ... ... ... ...", "0..");
+        var stock = Stock(BoosterPresets.RemoveFigure);
+        DropRing(player, new(0, 0));
+        player.Click(BoosterPresets.RemoveFigure.Name);
+        player.Tap(Rings.nextRing.Node);
+        player.Tap(new Vector2(-530, 940));
+        player.Wait(2);
+        Assert.Single(Rings.nextRing.Node.GetAll<RingsController>());
+        Assert.Equal((stock, false), (Stock(BoosterPresets.RemoveFigure), Mode.isBoosterSelected));
+    }
+
+    [Fact]
+    public void ASlotOfThePieceAndOneColourOfACellCanBeSetAndClearedDirectly()
+    {
+        using var player = OpenRings("012 0.. ... ... ... ... ... ... ...", "1..");
+        var (cell, piece) = (Rings.rings[0, 0], Rings.nextRing);
+        piece.SetState(1, 3);
+        piece.SetState(0, 5);
+        Assert.Equal([1, 3, -1], piece.ringsController!.ringStates);
+
+        cell.Clear(1);
+        Assert.Equal([0, -1, 2], cell.ringStates);
+        player.Wait(1);
+        Assert.Equal([1, 0, 1], cell.Rings.Select(ring => ring.image.Alpha));
+        cell.Rings[0].Clear();
+        Assert.Equal((0, 0), (cell.Rings[0].image.Alpha, cell.ringStates[0]));
+
+        Rings.rings[0, 1].Clear();
+        Assert.True(Rings.rings[0, 1].IsEmpty);
+    }
+
+    [Fact]
     public void WeightedDrawsFollowTheirWeights()
     {
         using var player = new Player();
@@ -155,20 +190,23 @@ public sealed class FurtherModesTests
         Assert.Equal([1, 2, 3, 4, 5, 6], Enumerable.Range(0, 200).Select(_ => GameControllerBlockPlace.GetRandomBrickNumber()).Distinct().Order());
     }
 
+    /// <summary>A value without brackets is put into the last cell of the field.</summary>
     [Theory]
-    [InlineData("Rings", "nextRing", "[]")]
-    [InlineData("Rings", "nextRing", "[99,-1,-1]")]
-    [InlineData("BlockPlace", "figures", "[0,1]")]
-    [InlineData("BlockPlace", "figures", "[0,1,11]")]
-    public void ARefusedRecordLeavesNothingUnderTheNewGame(string id, string key, string value)
+    [InlineData("Rings", "nextRing", "[]", 9)]
+    [InlineData("Rings", "nextRing", "[99,-1,-1]", 9)]
+    [InlineData("BlockPlace", "figures", "[0,1]", 9)]
+    [InlineData("BlockPlace", "figures", "[0,1,11]", 9)]
+    [InlineData("NineGrid", "field", "7", 9)]
+    [InlineData("PowerPuzzle", "field", "3", 5)]
+    public void ARefusedRecordLeavesNothingUnderTheNewGame(string id, string key, string value, int dealt)
     {
         using var player = Open(id);
         Move(player, new Random(1));
         var record = JsonNode.Parse(Store.GetString(id))!;
-        record[key] = JsonNode.Parse(value);
+        record[key] = value.StartsWith('[') ? JsonNode.Parse(value) : JsonSerializer.SerializeToNode(Mode.State.GetField()[..^1].Append(int.Parse(value)));
         Store.SetString(id, record.ToJsonString());
         Reload(player);
-        Assert.Equal((0, 9), (Mode.State.Score, Mode.fieldTransform.GetAll<NumberedBrick>().Count()));
+        Assert.Equal((0, dealt), (Mode.State.Score, Mode.fieldTransform.GetAll<NumberedBrick>().Count()));
         Assert.All(Mode.fieldTransform.GetAll<RingsController>(), cell => Assert.True(cell.IsEmpty));
     }
 

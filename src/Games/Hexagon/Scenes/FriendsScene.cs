@@ -13,15 +13,17 @@ internal static class FriendsScene
     private const float Headroom = 220;
     private const float ButtonsY = -864;
 
+    /// <summary>The scene as it ships: it pays no promotion reward, since the template's coins are another game's too.</summary>
     public static void Build(Scene scene) => Build(scene, [], null);
 
-    public static void Build(Scene scene, List<InvitableFriend> invitable, Action<string>? sendInvitations)
+    /// <param name="wallet">Where an installed promotion's currency reward goes; none leaves it unpaid.</param>
+    public static void Build(Scene scene, List<InvitableFriend> invitable, Action<string>? sendInvitations, Action<int>? wallet = null)
     {
         scene.Camera.Size = CameraSize;
         scene.Backdrop(SelectWorldScene.Name, WorldTheme.PaintChooser);
         _ = new TopBar(scene.Canvas, "Friends", SceneParts.GoHome);
         SceneParts.AddController(scene, new BaseController());
-        scene.Add(new PromoteController());
+        scene.Add(new PromoteController { wallet = wallet });
         scene.Add(new QuitGame());
 
         var scroll = scene.Canvas.Child("Map", default, new(Screen.Width, 2 * TopBar.Bottom - 20)).Add(new ScrollView());

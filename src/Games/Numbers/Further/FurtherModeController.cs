@@ -20,6 +20,9 @@ internal abstract class FurtherModeController<T> : BaseGameController<T> where T
     {
         if (!LoadGame())
         {
+            // A game that was ended or restarted is marked over; any other stored record that is refused is damaged.
+            if (!gameState.IsGameOver && Store.Has(Node.Name))
+                Log.Warn($"The saved game of {Node.Name} is damaged or made for another board, and a new game starts.");
             (gameState.Score, gameState.IsGameOver) = (0, false);
             gameState.ClearSave();
             Deal();

@@ -9,8 +9,10 @@ internal interface IMultiSceneSingleton
 /// <summary>Hands out services by type: one shared instance, or a new one for every request.</summary>
 internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
 {
-    private readonly Dictionary<Type, Type> singletons = [];
-    private readonly Dictionary<Type, Type> transients = [];
+    /// <summary>Each requested type with the way to make what serves it.</summary>
+    private readonly Dictionary<Type, Func<object>> singletons = [];
+
+    private readonly Dictionary<Type, Func<object>> transients = [];
     private readonly Dictionary<Type, object> singletonInstances = [];
 
     public bool IsEmpty => singletons.Count == 0 && transients.Count == 0;
@@ -18,23 +20,24 @@ internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
     public void RegisterSingleton<TConcrete>() where TConcrete : new() => RegisterSingleton<TConcrete, TConcrete>();
 
     /// <summary>An instance that has been made already stays.</summary>
-    public void RegisterSingleton<TAbstract, TConcrete>() where TConcrete : TAbstract, new() => singletons[typeof(TAbstract)] = typeof(TConcrete);
+    public void RegisterSingleton<TAbstract, TConcrete>() where TConcrete : TAbstract, new() =>
+        singletons[typeof(TAbstract)] = () => Create(new TConcrete(), $"{typeof(TAbstract).FullName} (singleton)");
 
     public void RegisterSingleton<TConcrete>(TConcrete instance) where TConcrete : class =>
-        (singletons[typeof(TConcrete)], singletonInstances[typeof(TConcrete)]) = (typeof(TConcrete), instance);
+        (singletons[typeof(TConcrete)], singletonInstances[typeof(TConcrete)]) = (() => instance, instance);
 
-    public void RegisterTransient<TAbstract, TConcrete>() where TConcrete : TAbstract, new() => transients[typeof(TAbstract)] = typeof(TConcrete);
+    public void RegisterTransient<TAbstract, TConcrete>() where TConcrete : TAbstract, new() => transients[typeof(TAbstract)] = () => Create(new TConcrete());
 
     /// <param name="onlyExisting">Gives null in place of making a singleton.</param>
     public T? Resolve<T>(bool onlyExisting = false) where T : class
     {
-        if (!singletons.TryGetValue(typeof(T), out var concrete))
-            return transients.TryGetValue(typeof(T), out concrete) ? (T)Create(concrete) : null;
+        if (!singletons.TryGetValue(typeof(T), out var make))
+            return transients.TryGetValue(typeof(T), out make) ? (T)make() : null;
         if (singletonInstances.TryGetValue(typeof(T), out var instance))
             return (T)instance;
         if (onlyExisting)
             return null;
-        return (T)(singletonInstances[typeof(T)] = Create(concrete, $"{typeof(T).FullName} (singleton)"));
+        return (T)(singletonInstances[typeof(T)] = make());
     }
 
     /// <summary>Forgets all but the multi-scene singletons that exist. A component that went with its scene no longer does.</summary>
@@ -45,7 +48,7 @@ internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
         transients.Clear();
         singletonInstances.Clear();
         foreach (var (requested, instance) in survivors)
-            (singletons[requested], singletonInstances[requested]) = (instance.GetType(), instance);
+            (singletons[requested], singletonInstances[requested]) = (() => instance, instance);
     }
 
     public void HandleNewSceneLoaded()
@@ -54,9 +57,9 @@ internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
             (service as Component)?.Run(service.HandleNewSceneLoaded());
     }
 
-    private static object Create(Type concrete, string? nodeName = null)
+    /// <summary>A component shared as a singleton gets an object of its own in the scene.</summary>
+    private static object Create(object instance, string? nodeName = null)
     {
-        var instance = Activator.CreateInstance(concrete)!;
         if (instance is Component component && nodeName is not null)
             Scenes.Active.World.Child(nodeName).Add(component);
         _ = (instance as IMultiSceneSingleton)?.HandleNewSceneLoaded();

@@ -9,6 +9,12 @@ internal sealed class PromoteController : Component
 
     public List<Promote>? promotes { get; private set; }
 
+    /// <summary>
+    /// Where a currency reward is paid. The template's balance is kept under a key that another game of the app also keeps its
+    /// coins under, so a scene that ships leaves this empty: such a reward then waits, unflagged, for a scene that has a wallet.
+    /// </summary>
+    public Action<int>? wallet { get; init; }
+
     /// <summary>Null, with a warning, for a malformed text.</summary>
     public static List<Promote>? GetPromotes(string data)
     {
@@ -51,9 +57,12 @@ internal sealed class PromoteController : Component
         // One app can be in the list several times, once for each place where it is advertised.
         if (IsRewarded(package))
             return;
+        var paying = promotes?.Find(promote => promote.package == package) is { rewardType: RewardType.Currency } currency ? currency : null;
+        if (paying is not null && wallet is null)
+            return;
         Prefs.SetFlag(RewardedKey(package));
-        if (promotes?.Find(promote => promote.package == package) is { rewardType: RewardType.Currency } paying)
-            CurrencyController.CreditBalance(paying.rewardValue);
+        if (paying is not null)
+            wallet!(paying.rewardValue);
     }
 
     protected override void OnCreate() => Singleton.Set(this);

@@ -36,11 +36,7 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
         base.OnStart();
     }
 
-    protected override void Deal()
-    {
-        foreach (var cell in field.Cells().ToArray().Shuffle()[..StartingBricks])
-            SpawnBrick(cell, GetRandomBrickNumber()).DoLandingAnimation();
-    }
+    protected override void Deal() => SpawnStartingBricks();
 
     protected override bool IsStuck() => !Waiting.Any(IsCanPlaceFigure);
 
@@ -67,7 +63,8 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
             || (slot is { Figure: >= 0, Rotation: 0 or 90 or 180 or 270, Number: > 0 and < MaxBrickNumber } && slot.Figure < FiguresBlockPlace.Figures.Count);
 
         var saved = gameState is { figures: { } shapes, figureRotations: { } turns, figureIndexes: { } numbers } ? shapes.Zip(turns, numbers).ToList() : [];
-        if (saved.Count != figureControllers.Length || !saved.All(IsSound) || !base.LoadGame())
+        if (saved.Count != figureControllers.Length || !saved.All(IsSound)
+            || !gameState.GetField().All(number => number is >= 0 and < MaxBrickNumber) || !base.LoadGame())
             return false;
         foreach (var (slot, (figure, rotation, number)) in figureControllers.Zip(saved).Where(pair => pair.Second.First != NoFigure))
             SpawnFigure(slot, figure, rotation, number);
@@ -82,6 +79,13 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
         [.. GetLines().Where(line => line.All(cell => !IsFree(cell) || added.Contains(cell))).SelectMany(line => line).Distinct()];
 
     private bool IsCanPlaceFigure(FigureController slot) => PlacesFor(ShapeOf(slot)).Any();
+
+    /// <summary>Single bricks on distinct random cells.</summary>
+    private void SpawnStartingBricks()
+    {
+        foreach (var cell in field.Cells().ToArray().Shuffle()[..StartingBricks])
+            SpawnBrick(cell, GetRandomBrickNumber()).DoLandingAnimation();
+    }
 
     private void SpawnNewFigures()
     {
