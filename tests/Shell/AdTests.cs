@@ -74,6 +74,29 @@ public sealed class AdTests
         Assert.Equal(["mediation Interstitial", "second AppOpen", "second AppOpen"], Shown(player));
     }
 
+    /// <summary>A hasty double tap on the cross lands both taps on the ad, though the window hands them over together.</summary>
+    [Fact]
+    public void NoTapThatCameWhileAnAdWasUpReachesTheGameBelowIt()
+    {
+        using var player = new Player { IsPatient = false };
+        player.ReachHub();
+        player.Launch.SetPaused(true);
+        player.Launch.SetPaused(false);
+        player.Wait(0.5f);
+        var below = Interface.CentreOf(Scenes.Find("missing-part")!);
+        player.Tap(below);
+        player.Wait(1);
+
+        var cross = Interface.CentreOf(Scenes.Find(FullScreenAd.CloseName)!);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            player.Launch.Input.Press(0, cross);
+            player.Launch.Input.Release(0, cross);
+        }
+        player.Wait(2);
+        Assert.Equal((false, false, HubScene.Name), (player.Launch.Frozen, MainMenuZorvane.inst!.settingPanel.Active, Scenes.Active.Name));
+    }
+
     [Fact]
     public void AStartAVideoAndAFinishLeaveExactlyThisRecord()
     {
