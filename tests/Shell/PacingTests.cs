@@ -49,6 +49,43 @@ public sealed class PacingTests
         Assert.False(AdsTimer.timeCompleted);
     }
 
+    /// <summary>Seconds from the start of either announcement: the 3-2-1 panel runs 3 s and then asks for the ad, the idle notice 2 s.</summary>
+    [Theory]
+    [InlineData("in-game", -0.5f)]
+    [InlineData("in-game", 0.1f)]
+    [InlineData("in-game", 1.5f)]
+    [InlineData("in-game", 2.95f)]
+    [InlineData("idle", -0.5f)]
+    [InlineData("idle", 0.1f)]
+    [InlineData("idle", 1.0f)]
+    [InlineData("idle", 1.95f)]
+    public void LeavingAtAnyMomentOfACountdownLeavesNoInputBlocked(string countdown, float moment)
+    {
+        var inGame = countdown == "in-game";
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+        });
+        player.IsPatient = false;
+        // One second before the announcement.
+        player.WaitUntil(() => inGame ? AdsTimer.instance!.timeInSec == 1 : Idle.time >= FirebaseManager.ingameTimer - 3, 70);
+        player.Wait(1 + moment);
+        Assert.Equal(moment > 0, inGame ? AdsTimer.timeCompleted : Idle.AdShowing);
+        Action leave = inGame ? LoadingOnHomeBtn.GoHome : HomeBtnScript.Home;
+        leave();
+        player.IsPatient = true;
+        player.Wait(4);
+
+        Assert.Equal((HubScene.Name, false, false), (Scenes.Active.Name, AdsTimer.timeCompleted, Idle.AdShowing));
+        Assert.False(player.Sees("Ad break in"));
+        player.Click("fill-the-glass");
+        player.Wait(3);
+        Assert.Equal("fill-the-glass", Game.Current?.Id);
+    }
+
     [Fact]
     public void ATurnBasedGameShowsItsInterstitialAtTheNextChangeOfTurn()
     {
