@@ -29,6 +29,29 @@ public sealed class PacingTests
         Assert.Equal(["-", "ad"], [End("A"), End("A", 30)]);
     }
 
+    [Theory]
+    [InlineData(null, "request launch completed")]
+    [InlineData("The store cannot be reached.", "request")]
+    public void TheReviewDialogLiesAboveTheRectangleThatTheGameShowsAgainAndComesOnce(string? error, string calls)
+    {
+        using var player = PlayerChecks.Staging(_ => { }, options: new PlayerOptions { Settings = new() { ReviewError = error } });
+        player.IsPatient = false;
+        player.Record.Clear();
+        RateUsPanel.inst!.ShowRateusPanel();
+        BigBanner.instance!.bannerBigBannerShow();
+        player.Wait(1);
+        BigBanner.instance.bannerBigBannerHide();
+        BigBanner.instance.bannerBigBannerShow();
+        Assert.True(PlayerChecks.SeesRectangle);
+        if (error is null)
+            player.Click("3 stars");
+        RateUsPanel.inst.ShowRateusPanel();
+        player.Wait(1);
+
+        Assert.Equal(calls, string.Join(' ', player.Record.Of(Receivers.Review).Select(call => call.Name)));
+        Assert.False(player.Sees(ServiceScreens.ReviewTitle));
+    }
+
     [Fact]
     public void TheCountdownWaitsForAMovingPieceAndLeavingDuringItBlocksNothing()
     {

@@ -57,6 +57,19 @@ public sealed class StartUpTests
         Assert.Equal((noAds, maxAdStop), (DeviceFlags.NoAds, DeviceFlags.MaxAdStop));
     }
 
+    [Theory]
+    [InlineData(60, 8192, 60)]
+    [InlineData(120, 8192, 120)]
+    [InlineData(120, 3999, 60)]
+    public void AThousandFramesASecondAreCappedByTheDisplayAndLastOnlyUntilTheHubOpens(int display, int megabytes, int inHub)
+    {
+        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()), options: Setups.Memory(megabytes) with { Fps = display });
+        player.Wait(0.1f);
+        Assert.Equal((1000, display), (Time.TargetFrameRate, player.Launch.Clock.Rate));
+        player.OpenScene(HubScene.Name);
+        Assert.Equal(inHub, player.Launch.Clock.Rate);
+    }
+
     [Fact]
     public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen()
     {
