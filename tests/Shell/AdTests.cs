@@ -37,6 +37,39 @@ public sealed class AdTests
         Assert.Equal(["second Interstitial"], Shown(player));
     }
 
+    [Fact]
+    public void BannersArePaidForOnceALoadAndFullScreenAdsCloseAfterASecondOrFailAsTold()
+    {
+        var settings = new ServiceSettings { Mediation = new() { ShowFails = [AdKind.Interstitial] } };
+        using var player = new Player(new PlayerOptions { Settings = settings }) { IsPatient = false };
+        player.ReachHub();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            BigBanner.instance!.bannerBigBannerShow();
+            player.Wait(0.5f);
+            BigBanner.instance.bannerBigBannerHide();
+            player.Wait(0.5f);
+        }
+        // The second network's small banner is seen until the mediation network's has loaded.
+        int Paid(string network, AdKind kind) => player.Record.Of(network, "paid").Count(call => kind.Equals(call["format"]));
+        Assert.Equal((1, 1, 1, 0), (Paid(Receivers.Mediation, AdKind.Banner), Paid(Receivers.SecondNetwork, AdKind.Banner),
+            Paid(Receivers.Mediation, AdKind.Rectangle), Paid(Receivers.SecondNetwork, AdKind.Rectangle)));
+
+        player.Record.Clear();
+        AdsManager.instance!.ShowInterstitial();
+        player.Wait(5.5f);
+        Assert.Equal(["show", "show_failed", "load"], player.Record.Of(Receivers.Mediation).Select(call => call.Name).Take(3));
+        Assert.False(player.Launch.Frozen);
+
+        player.Launch.SetPaused(true);
+        player.Launch.SetPaused(false);
+        player.Wait(0.8f);
+        Assert.False(player.Sees(FullScreenAd.CloseName));
+        player.Wait(0.4f);
+        player.Click(FullScreenAd.CloseName);
+        Assert.False(player.Launch.Frozen);
+    }
+
     [Theory]
     [InlineData(8192, true, 1, 1)]
     [InlineData(8192, false, 0, 0)]
