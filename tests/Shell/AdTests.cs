@@ -185,4 +185,29 @@ public sealed class AdTests
         Assert.Equal([3, 1], FirebaseManager.Instance.gameSelection!.Level);
         Assert.Equal([true], FirebaseManager.Instance.gameSelection2!.WatchAd);
     }
+
+    [Fact]
+    public void TheAdOperationsThatNothingCallsDoWhatTheySay()
+    {
+        using var player = PlayerChecks.Staging(_ => { });
+        var ads = AdsManager.instance!;
+        Assert.True(ads.IsVideoLoaded && AdmobIntilization._instance!.HasRewardedAvaiable());
+        player.Record.Clear();
+        ads.RequestVideo();
+        ads.RequestInter();
+        AppOpen_Code appOpen = Scenes.Find<AppOpen_Code>()!;
+        appOpen.CallingAppOpen();
+        BigBanner.instance!.toSenRquest();
+        player.Wait(1);
+        Assert.Equal(["load AppOpen", "load Rectangle"], player.Record.Calls.Where(call => call.Name == "load").Select(call => $"{call.Name} {call["format"]}"));
+
+        ads.ShowMRECBannerPosition(BannerPosition.Top);
+        player.Wait(0.5f);
+        Assert.True(Scenes.Find(ServiceScreens.RectangleName)!.LocalPosition.Y > 600);
+        ads.HideMRECBanner();
+        ads.SelfDestroy();
+        player.Step();
+        Assert.False(PlayerChecks.SeesRectangle);
+        Assert.Null(AdsManager.instance);
+    }
 }
