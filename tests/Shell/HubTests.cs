@@ -73,6 +73,25 @@ public sealed class HubTests
         Assert.Single(player.Events("GameSelection"));
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData("4")]
+    public void ARestoredPositionHighlightsTheTabWhoseSectionIsAtTheTop(string order)
+    {
+        using var player = new Player(Setups.Remote("selectionSorting", order));
+        player.ReachHub();
+        player.OpenScene(HubScene.Name);
+        var menu = MainMenuZorvane.inst!;
+        var tops = menu.Tabs.Select(tab => -Scenes.Find($"{tab.Node.Name} section")!.LocalPosition.Y).ToArray();
+        var scroll = menu.scrollRect.MaxOffset;
+        for (var place = 0; place < 4; place++)
+        {
+            Store.SetFloat(MainMenuZorvane.ScrollKey, 1 - Math.Min(tops[place], scroll) / scroll);
+            player.OpenScene(HubScene.Name);
+            Assert.Equal(menu.Tabs[place].Node.Name, MainMenuZorvane.inst!.Tabs.Single(tab => tab.Highlight.Node.Active).Node.Name);
+        }
+    }
+
     [Fact]
     public void ATapReportsTheGameAndVibratesUnlessSwitchedOffAndTheSwitchesAreNotStored()
     {
