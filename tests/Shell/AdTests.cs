@@ -170,12 +170,13 @@ public sealed class AdTests
         AppmetricaAnalytics.ReportCustomEvent(AnalyticsType.Extras, "a", "b\"", "c");
         AMAnalytics.inst!.ResumeSession();
         FirebaseManager.Instance!.ReportEvent("opened", "from", "test");
+        FirebaseManager.Instance.ReportEvent("closed");
         KrenwickVibration.Vibrate([10, 20], -1);
         KrenwickVibration.Vibrate();
         KrenwickVibration.Cancel();
         AdsManager.instance!.ShowRewardedAd();
         Assert.Equal(
-            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
+            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "app closed", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
             player.Record.Calls.Select(call => call.ToString()));
 
         AdmobIntilization._instance!.BannerTop();

@@ -57,6 +57,15 @@ public sealed class StartUpTests
         Assert.Equal((noAds, maxAdStop), (DeviceFlags.NoAds, DeviceFlags.MaxAdStop));
     }
 
+    [Fact]
+    public void ThePlainSplashOpensTheSceneAtIndexOneOfItsOwnGroup()
+    {
+        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()));
+        Scenes.Find<SplashScript>()!.AnimaEvent();
+        player.Wait(0.5f);
+        Assert.Equal(HubScene.Name, Scenes.Active.Name);
+    }
+
     [Theory]
     [InlineData(60, 8192, 60)]
     [InlineData(120, 8192, 120)]
