@@ -37,6 +37,39 @@ public sealed class AdTests
         Assert.Equal(["second Interstitial"], Shown(player));
     }
 
+    [Fact]
+    public void BannersArePaidForOnceALoadAndFullScreenAdsCloseAfterASecondOrFailAsTold()
+    {
+        var settings = new ServiceSettings { Mediation = new() { ShowFails = [AdKind.Interstitial] } };
+        using var player = new Player(new PlayerOptions { Settings = settings }) { IsPatient = false };
+        player.ReachHub();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            BigBanner.instance!.bannerBigBannerShow();
+            player.Wait(0.5f);
+            BigBanner.instance.bannerBigBannerHide();
+            player.Wait(0.5f);
+        }
+        // The second network's small banner is seen until the mediation network's has loaded.
+        int Paid(string network, AdKind kind) => player.Record.Of(network, "paid").Count(call => kind.Equals(call["format"]));
+        Assert.Equal((1, 1, 1, 0), (Paid(Receivers.Mediation, AdKind.Banner), Paid(Receivers.SecondNetwork, AdKind.Banner),
+            Paid(Receivers.Mediation, AdKind.Rectangle), Paid(Receivers.SecondNetwork, AdKind.Rectangle)));
+
+        player.Record.Clear();
+        AdsManager.instance!.ShowInterstitial();
+        player.Wait(5.5f);
+        Assert.Equal(["show", "show_failed", "load"], player.Record.Of(Receivers.Mediation).Select(call => call.Name).Take(3));
+        Assert.False(player.Launch.Frozen);
+
+        player.Launch.SetPaused(true);
+        player.Launch.SetPaused(false);
+        player.Wait(0.8f);
+        Assert.False(player.Sees(FullScreenAd.CloseName));
+        player.Wait(0.4f);
+        player.Click(FullScreenAd.CloseName);
+        Assert.False(player.Launch.Frozen);
+    }
+
     [Theory]
     [InlineData(8192, true, 1, 1)]
     [InlineData(8192, false, 0, 0)]
@@ -72,6 +105,29 @@ public sealed class AdTests
             player.Wait(5);
         }
         Assert.Equal(["mediation Interstitial", "second AppOpen", "second AppOpen"], Shown(player));
+    }
+
+    /// <summary>A hasty double tap on the cross lands both taps on the ad, though the window hands them over together.</summary>
+    [Fact]
+    public void NoTapThatCameWhileAnAdWasUpReachesTheGameBelowIt()
+    {
+        using var player = new Player { IsPatient = false };
+        player.ReachHub();
+        player.Launch.SetPaused(true);
+        player.Launch.SetPaused(false);
+        player.Wait(0.5f);
+        var below = Interface.CentreOf(Scenes.Find("missing-part")!);
+        player.Tap(below);
+        player.Wait(1);
+
+        var cross = Interface.CentreOf(Scenes.Find(FullScreenAd.CloseName)!);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            player.Launch.Input.Press(0, cross);
+            player.Launch.Input.Release(0, cross);
+        }
+        player.Wait(2);
+        Assert.Equal((false, false, HubScene.Name), (player.Launch.Frozen, MainMenuZorvane.inst!.settingPanel.Active, Scenes.Active.Name));
     }
 
     [Fact]
@@ -114,12 +170,13 @@ public sealed class AdTests
         AppmetricaAnalytics.ReportCustomEvent(AnalyticsType.Extras, "a", "b\"", "c");
         AMAnalytics.inst!.ResumeSession();
         FirebaseManager.Instance!.ReportEvent("opened", "from", "test");
+        FirebaseManager.Instance.ReportEvent("closed");
         KrenwickVibration.Vibrate([10, 20], -1);
         KrenwickVibration.Vibrate();
         KrenwickVibration.Cancel();
         AdsManager.instance!.ShowRewardedAd();
         Assert.Equal(
-            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
+            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "app closed", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
             player.Record.Calls.Select(call => call.ToString()));
 
         AdmobIntilization._instance!.BannerTop();
@@ -128,5 +185,30 @@ public sealed class AdTests
         FirebaseManager.Instance.takeStrFun2("{\"WatchAd\": [true]}");
         Assert.Equal([3, 1], FirebaseManager.Instance.gameSelection!.Level);
         Assert.Equal([true], FirebaseManager.Instance.gameSelection2!.WatchAd);
+    }
+
+    [Fact]
+    public void TheAdOperationsThatNothingCallsDoWhatTheySay()
+    {
+        using var player = PlayerChecks.Staging(_ => { });
+        var ads = AdsManager.instance!;
+        Assert.True(ads.IsVideoLoaded && AdmobIntilization._instance!.HasRewardedAvaiable());
+        player.Record.Clear();
+        ads.RequestVideo();
+        ads.RequestInter();
+        AppOpen_Code appOpen = Scenes.Find<AppOpen_Code>()!;
+        appOpen.CallingAppOpen();
+        BigBanner.instance!.toSenRquest();
+        player.Wait(1);
+        Assert.Equal(["load AppOpen", "load Rectangle"], player.Record.Calls.Where(call => call.Name == "load").Select(call => $"{call.Name} {call["format"]}"));
+
+        ads.ShowMRECBannerPosition(BannerPosition.Top);
+        player.Wait(0.5f);
+        Assert.True(Scenes.Find(ServiceScreens.RectangleName)!.LocalPosition.Y > 600);
+        ads.HideMRECBanner();
+        ads.SelfDestroy();
+        player.Step();
+        Assert.False(PlayerChecks.SeesRectangle);
+        Assert.Null(AdsManager.instance);
     }
 }

@@ -16,6 +16,82 @@ public sealed class HubTests
         AssertTabsWork(player, tabs);
     }
 
+    [Theory]
+    [InlineData(Tab.Draw, "fill-the-glass protect-the-emoji draw-and-smash save-the-ball missing-part draw-bridge toilet-race thief parking one-line dot-connect flow-connect")]
+    [InlineData(Tab.Puzzle, "screw-sort water-sort wood-screws pull-pin rope-rescue block-grid block-fill hexagon colour-rings emoji-mix cross-sum fill-number")]
+    [InlineData(Tab.Casual, "fruit-merge knife-throw snake billiard ludo four-in-a-row tic-tac-toe table-tennis number-slide merge-number number-fall")]
+    [InlineData(Tab.Antistress, "sequins soap-cutting crocodile-teeth vegetable-cutting gun-sounds keyboard pop-it candy-carving candy-break")]
+    public void EachTabHoldsItsGamesThreeARowAndEachCardOpensItsOwnScene(Tab tab, string ids)
+    {
+        using var player = new Player();
+        player.ReachHub();
+        var menu = MainMenuZorvane.inst!;
+        var cards = menu.Sections[(int)tab].GetAll<SelectGame>().ToArray();
+        Assert.Equal(ids, string.Join(' ', cards.Select(card => card.Node.Name)));
+        Assert.All(cards.Chunk(3), row => Assert.Single(row.Select(card => card.Node.LocalPosition.Y).Distinct()));
+        Assert.Equal(cards.Length, cards.Select(card => card.Node.LocalPosition.Y).Distinct().Count() * 3 - (3 - cards.Length % 3) % 3);
+        foreach (var card in cards)
+        {
+            var game = Player.FindGame(card.Node.Name);
+            Assert.Equal((game.Scenes.First().Name, game.EventLabel), (menu.nameOfScenes[card.num], menu.nameForEvents[card.num]));
+            Assert.Contains(card.Node.GetAll<Label>(), label => label.Text == game.Title);
+        }
+    }
+
+    [Fact]
+    public void TheListScrollsByDragWithInertiaAndByWheelAndADragFromACardOpensNothing()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        var list = MainMenuZorvane.inst!.scrollRect;
+        var from = Interface.CentreOf(Scenes.Find("missing-part")!);
+        player.Drag(0.15f, from, from + new Vector2(0, 500));
+        var released = list.Offset;
+        player.Wait(1);
+        Assert.True(released > 300 && list.Offset > released + 50, $"{released} then {list.Offset}");
+        Assert.False(MainMenuZorvane.inst.loadingZorvane.Node.Active);
+
+        var before = list.Offset;
+        player.Launch.Input.Scroll(2, default);
+        player.Wait(1);
+        Assert.True(list.Offset < before - 100);
+        player.Wait(2);
+        Assert.Equal(HubScene.Name, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void TheGameLoaderSwallowsEveryTap()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        var other = Interface.CentreOf(Scenes.Find("save-the-ball")!);
+        player.Click("fill-the-glass");
+        player.Tap(other);
+        player.Tap(Interface.CentreOf(Scenes.Find("Puzzle")!));
+        player.Wait(3);
+        Assert.Equal("fill-the-glass", Game.Current?.Id);
+        Assert.Single(player.Events("GameSelection"));
+    }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("4")]
+    public void ARestoredPositionHighlightsTheTabWhoseSectionIsAtTheTop(string order)
+    {
+        using var player = new Player(Setups.Remote("selectionSorting", order));
+        player.ReachHub();
+        player.OpenScene(HubScene.Name);
+        var menu = MainMenuZorvane.inst!;
+        var tops = menu.Tabs.Select(tab => -Scenes.Find($"{tab.Node.Name} section")!.LocalPosition.Y).ToArray();
+        var scroll = menu.scrollRect.MaxOffset;
+        for (var place = 0; place < 4; place++)
+        {
+            Store.SetFloat(MainMenuZorvane.ScrollKey, 1 - Math.Min(tops[place], scroll) / scroll);
+            player.OpenScene(HubScene.Name);
+            Assert.Equal(menu.Tabs[place].Node.Name, MainMenuZorvane.inst!.Tabs.Single(tab => tab.Highlight.Node.Active).Node.Name);
+        }
+    }
+
     [Fact]
     public void ATapReportsTheGameAndVibratesUnlessSwitchedOffAndTheSwitchesAreNotStored()
     {

@@ -29,6 +29,29 @@ public sealed class PacingTests
         Assert.Equal(["-", "ad"], [End("A"), End("A", 30)]);
     }
 
+    [Theory]
+    [InlineData(null, "request launch completed")]
+    [InlineData("The store cannot be reached.", "request")]
+    public void TheReviewDialogLiesAboveTheRectangleThatTheGameShowsAgainAndComesOnce(string? error, string calls)
+    {
+        using var player = PlayerChecks.Staging(_ => { }, options: new PlayerOptions { Settings = new() { ReviewError = error } });
+        player.IsPatient = false;
+        player.Record.Clear();
+        RateUsPanel.inst!.ShowRateusPanel();
+        BigBanner.instance!.bannerBigBannerShow();
+        player.Wait(1);
+        BigBanner.instance.bannerBigBannerHide();
+        BigBanner.instance.bannerBigBannerShow();
+        Assert.True(PlayerChecks.SeesRectangle);
+        if (error is null)
+            player.Click("3 stars");
+        RateUsPanel.inst.ShowRateusPanel();
+        player.Wait(1);
+
+        Assert.Equal(calls, string.Join(' ', player.Record.Of(Receivers.Review).Select(call => call.Name)));
+        Assert.False(player.Sees(ServiceScreens.ReviewTitle));
+    }
+
     [Fact]
     public void TheCountdownWaitsForAMovingPieceAndLeavingDuringItBlocksNothing()
     {
@@ -47,6 +70,43 @@ public sealed class PacingTests
         player.WaitUntil(() => AdsTimer.timeCompleted, 70);
         player.OpenScene(HubScene.Name);
         Assert.False(AdsTimer.timeCompleted);
+    }
+
+    /// <summary>Seconds from the start of either announcement: the 3-2-1 panel runs 3 s and then asks for the ad, the idle notice 2 s.</summary>
+    [Theory]
+    [InlineData("in-game", -0.5f)]
+    [InlineData("in-game", 0.1f)]
+    [InlineData("in-game", 1.5f)]
+    [InlineData("in-game", 2.95f)]
+    [InlineData("idle", -0.5f)]
+    [InlineData("idle", 0.1f)]
+    [InlineData("idle", 1.0f)]
+    [InlineData("idle", 1.95f)]
+    public void LeavingAtAnyMomentOfACountdownLeavesNoInputBlocked(string countdown, float moment)
+    {
+        var inGame = countdown == "in-game";
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+        });
+        player.IsPatient = false;
+        // One second before the announcement.
+        player.WaitUntil(() => inGame ? AdsTimer.instance!.timeInSec == 1 : Idle.time >= FirebaseManager.ingameTimer - 3, 70);
+        player.Wait(1 + moment);
+        Assert.Equal(moment > 0, inGame ? AdsTimer.timeCompleted : Idle.AdShowing);
+        Action leave = inGame ? LoadingOnHomeBtn.GoHome : HomeBtnScript.Home;
+        leave();
+        player.IsPatient = true;
+        player.Wait(4);
+
+        Assert.Equal((HubScene.Name, false, false), (Scenes.Active.Name, AdsTimer.timeCompleted, Idle.AdShowing));
+        Assert.False(player.Sees("Ad break in"));
+        player.Click("fill-the-glass");
+        player.Wait(3);
+        Assert.Equal("fill-the-glass", Game.Current?.Id);
     }
 
     [Fact]

@@ -25,6 +25,27 @@ public sealed class RemoteTests
         Assert.Equal([ConsentStatus.Granted, ConsentStatus.Denied], player.Record.Of(Receivers.App, "consent").Select(call => call["AdStorage"]));
     }
 
+    [Fact]
+    public void EditingTheFileAsTheAppStartsChangesTheTabsTheCountdownAndTheWinPanel()
+    {
+        using var player = new Player();
+        player.Step();
+        var values = Json.Parse<Dictionary<string, string>>(LocalRemoteConfig.ShippedValues);
+        (values["selectionSorting"], values["adtimer"], values["winScreenBtns"]) = ("3", "20", "false");
+        player.Files.Write(LocalRemoteConfig.FileName, Json.Write(values));
+        player.ReachHub();
+        string Tabs() => string.Join(' ', MainMenuZorvane.inst!.Tabs.Select(tab => tab.Node.Name));
+        Assert.Equal("Draw Puzzle Casual Antistress", Tabs());
+
+        player.OpenScene(HubScene.Name);
+        Assert.Equal("Casual Puzzle Draw Antistress", Tabs());
+        player.Open("wood-screws", 1);
+        Assert.InRange(AdsTimer.instance!.timeInSec, 18, 20);
+        player.Solve();
+        player.Wait(1);
+        Assert.True(player.Sees("Level complete") && !Sight.ButtonsNamed("Next").Any());
+    }
+
     [Theory]
     [InlineData("adtimer", "15", 30, 15)]
     [InlineData("adtimer", "soon", 30, 60)]

@@ -58,6 +58,28 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ThePlainSplashOpensTheSceneAtIndexOneOfItsOwnGroup()
+    {
+        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()));
+        Scenes.Find<SplashScript>()!.AnimaEvent();
+        player.Wait(0.5f);
+        Assert.Equal(HubScene.Name, Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(60, 8192, 60)]
+    [InlineData(120, 8192, 120)]
+    [InlineData(120, 3999, 60)]
+    public void AThousandFramesASecondAreCappedByTheDisplayAndLastOnlyUntilTheHubOpens(int display, int megabytes, int inHub)
+    {
+        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()), options: Setups.Memory(megabytes) with { Fps = display });
+        player.Wait(0.1f);
+        Assert.Equal((1000, display), (Time.TargetFrameRate, player.Launch.Clock.Rate));
+        player.OpenScene(HubScene.Name);
+        Assert.Equal(inHub, player.Launch.Clock.Rate);
+    }
+
+    [Fact]
     public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen()
     {
         var (files, complaints) = (new MemoryFiles(), new List<string>());

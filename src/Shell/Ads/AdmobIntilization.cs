@@ -14,6 +14,8 @@ public sealed class AdmobIntilization : Component
     /// <summary>The app lost the focus to one of its own ads, so getting it back brings no app-open ad.</summary>
     public bool isPausedDuetoAd { get; set; }
 
+    private bool hasFocus = true;
+
     private static ISecondNetwork Network => Outside.Current.SecondNetwork;
     private static NetworkSettings Settings => Outside.Current.Settings.SecondNetwork;
 
@@ -77,7 +79,19 @@ public sealed class AdmobIntilization : Component
 
     public void BannerBottom() => bannerView?.Move(BannerPosition.Bottom);
 
+    /// <summary>
+    /// An ad that was about to be shown and then could not be took no focus away, so its mark must not swallow the
+    /// app-open ad of the next real return. While another ad has the focus the mark is still that one's.
+    /// </summary>
+    public void AdFailedToShow()
+    {
+        if (hasFocus)
+            isPausedDuetoAd = false;
+    }
+
     protected override void OnCreate() => Singleton.Claim(this);
+
+    protected override void OnAppFocus(bool focused) => hasFocus = focused;
 
     private static bool IsAvailable(IFullScreenAd? ad, Action request)
     {
@@ -98,6 +112,7 @@ public sealed class AdmobIntilization : Component
             if (ad is null)
                 return;
             ad.Paid += value => RevenueReports.SecondNetwork(value, kind);
+            ad.FailedToShow += () => _instance?.AdFailedToShow();
             ad.Closed += closed;
             keep(ad);
         });

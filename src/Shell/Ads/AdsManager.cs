@@ -51,12 +51,14 @@ public sealed class AdsManager : Component
     {
         if (!isMaxInitialized)
             return;
-        refer.admob.isPausedDuetoAd = true;
         if (Network.Rewarded.IsReady && !DeviceFlags.MaxAdStop)
         {
+            refer.admob.isPausedDuetoAd = true;
             Guarded(Network.Rewarded.Show);
             return;
         }
+
+        // The second network marks the lost focus itself, and only when it has a video to show.
         LoadRewarded();
         refer.admob.ShowRewardAd();
     }
@@ -149,6 +151,7 @@ public sealed class AdsManager : Component
         slot.Loaded += () => interRequestTime = 0;
         slot.LoadFailed += RetryInterstitial;
         slot.DisplayFailed += RetryInterstitial;
+        slot.DisplayFailed += refer.admob.AdFailedToShow;
         slot.RevenuePaid += impression => RevenueReports.Mediation(impression, AdFormat.Interstitial);
         slot.Hidden += () =>
         {
@@ -186,6 +189,7 @@ public sealed class AdsManager : Component
     {
         slot.Loaded += () => rewardRequestTime = 0;
         slot.LoadFailed += () => Retry(ref rewardRequestTime, LoadRewarded);
+        slot.DisplayFailed += refer.admob.AdFailedToShow;
         slot.RewardReceived += Reward;
         slot.RevenuePaid += impression => RevenueReports.Mediation(impression, AdFormat.Rewarded);
         slot.Hidden += () =>

@@ -58,8 +58,10 @@ public sealed class FullScreenAd(Game game, AdKind kind, Action rewarded, Action
         rewarded();
     }
 
+    /// <summary>What the player did while the ad was up was meant for it, also what the window has not yet handed over.</summary>
     private void Close()
     {
+        Launch.Current.Input.ReleaseAll();
         Node.DestroyNow();
         closed();
     }

@@ -80,8 +80,10 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Show();
     }
 
+    /// <summary>As with a full-screen ad, taps that came while the dialog was up were meant for it.</summary>
     private static Action Closing(Panel panel, Action then) => () =>
     {
+        Launch.Current.Input.ReleaseAll();
         panel.Node.DestroyNow();
         then();
     };
