@@ -50,6 +50,9 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartUpException("there is no display to open a window on.");
 
+        // A game is watched more than touched, so the display must not dim or lock while it runs.
+        SDL_DisableScreenSaver();
+
         var display = new SDL_Rect { h = 1080 };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
         var across = width ?? (int)(display.h * ShareOfDisplay * Screen.Width / Screen.FullHeight);
