@@ -16,7 +16,7 @@ internal static class DialogTemplates
         [DialogType.InviteFriends] = SocialTemplates.Invitation,
         [DialogType.PromoteQuit] = SocialTemplates.Promotion,
         [DialogType.Complete] = Complete,
-        [DialogType.DailyGift] = parent => Gift(parent, "Daily gift", "A present for coming back today!", mostHints: 3),
+        [DialogType.DailyGift] = parent => Gift(parent, "Daily gift", "A present for playing today!", mostHints: 3),
         [DialogType.LevelGift] = parent => Gift(parent, "Level gift", "A present for getting this far!", mostHints: 2),
     };
 

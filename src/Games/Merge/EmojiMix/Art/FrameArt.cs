@@ -30,8 +30,9 @@ internal static class FrameArt
         painter.Picture(Skin.Rays, new(0, -110), 1900, 0, Palette.White.WithAlpha(0.35f));
         painter.Bokeh(Palette.White, seed: 4);
         painter.Stars(50);
+        // The row of faces stands on the banner strip, not behind it.
         for (var i = 0; i < 6; i++)
-            painter.Picture(Mixes.Result(2 + 4 * i, 1 + 4 * i), new(-450 + 180 * i, -895 + i % 2 * 22), 210, 12 - i % 3 * 12);
+            painter.Picture(Mixes.Result(2 + 4 * i, 1 + 4 * i), new(-450 + 180 * i, -860 + i % 2 * 18), 196, 12 - i % 3 * 12);
     }
 
     public static void PaintCard(Painter painter)

@@ -114,10 +114,15 @@ internal sealed class MiniGame1 : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel()
+    private void ShowFailPanel() => Run(FailPanelAction());
+
+    /// <summary>The flask puffs and shakes off the wrong pair before the panel covers it.</summary>
+    private IEnumerable<Wait> FailPanelAction()
     {
         PlayFailSound();
         Effects.Puff(answer.Node.Position, Palette.Steel);
+        answer.Node.Refuse();
+        yield return Wait.Seconds(0.5f);
         FailPanel.Active = true;
         ShowLevelEndAds();
     }

@@ -129,11 +129,20 @@ internal sealed class MiniGameMatch : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel()
+    private void ShowFailPanel() => Run(FailPanelAction());
+
+    /// <summary>The wrong lines stay in sight, their cards shaking, before the panel covers them.</summary>
+    private IEnumerable<Wait> FailPanelAction()
     {
         PlayFailSound();
-        FailPanel.Active = true;
         StaticsForEvents.EventLevelFail(Label, curLevel + 1);
+        foreach (var answer in submittedCombinations.OfType<MatchCombination>().Where(answer => !answer.isCorrectMatch))
+        {
+            answer.pointA.Card.Refuse();
+            answer.pointB.Card.Refuse();
+        }
+        yield return Wait.Seconds(1);
+        FailPanel.Active = true;
         ShowLevelEndAds();
     }
 }
