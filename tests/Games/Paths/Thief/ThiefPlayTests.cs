@@ -98,6 +98,19 @@ public sealed class ThiefPlayTests
         player.WaitUntil(() => Manager.Outcome == LevelStatus.Win, 2);
     }
 
+    [Fact]
+    public void AQuickDragLetGoOverTheLootTakesItThoughTheHandStillTrails()
+    {
+        using var player = Playing(Empty);
+        var grip = new Vector2(0, -200);
+        player.Press(grip);
+        player.Step();
+        player.Glide(0.35f, [grip, grip + (Loot - Start) / Camera.Main.UnitSize]);
+        Assert.True(Vector2.Distance(Rope.player.Position, Loot) > 1, "the hand should still trail the pointer");
+        player.Release();
+        player.WaitUntil(() => Manager.Outcome == LevelStatus.Win, 3);
+    }
+
     [Theory]
     [InlineData(0, LevelStatus.Win)]
     [InlineData(3, LevelStatus.Fail)]

@@ -6,8 +6,18 @@ internal sealed class BasicDrag : Component
     private const float velocityMultiplier = 5;
     private const float TurnRate = 33;
 
+    /// <summary>After a release the hand catches up with the point where the pointer let go, for at most this long.</summary>
+    private const float CatchUpSeconds = 0.5f;
+
+    /// <summary>World units from that point at which the hand counts as arrived.</summary>
+    private const float CatchUpReach = 0.04f;
+
     private Vector2 offset, lastPos;
     private bool firstUpdate = true;
+
+    /// <summary>Where the pointer let go, while the hand still travels there.</summary>
+    private Vector2? letGo;
+    private float catchUpLeft;
 
     /// <summary>The pointer was released while the hand was over an item.</summary>
     public static event Action? ActionUpEvent { add => Launch.State<Statics>().Released += value; remove => Launch.State<Statics>().Released -= value; }
@@ -24,7 +34,7 @@ internal sealed class BasicDrag : Component
     public bool isAllowedToDrag { get; private set; }
     public bool isPickedup { get; set; }
 
-    private Vector2 Target => Pointer.World + offset;
+    private Vector2 Target => letGo ?? Pointer.World + offset;
 
     public void AllowDrag() => isAllowedToDrag = true;
 
@@ -34,6 +44,7 @@ internal sealed class BasicDrag : Component
     public void Halt()
     {
         is_dragable = isAllowedToDrag = Enabled = false;
+        letGo = null;
         _rigid.Stop();
         _rigid.Kind = BodyKind.Kinematic;
     }
@@ -47,9 +58,9 @@ internal sealed class BasicDrag : Component
     {
         if (!isAllowedToDrag || ShopManager._inst is { IsRunning: true })
             return;
-        if (Pointer.Held && !is_dragable && !Pointer.IsOverInterface)
+        if (Pointer.Held && (!is_dragable || letGo is not null) && !Pointer.IsOverInterface)
         {
-            (is_dragable, offset) = (true, Node.Position - Pointer.World);
+            (is_dragable, letGo, offset) = (true, null, Node.Position - Pointer.World);
             ActionDownEvent?.Invoke();
             ThiefGameAudio.instance?.PlayStretchStart();
         }
@@ -57,6 +68,8 @@ internal sealed class BasicDrag : Component
             return;
         _rigid.Velocity = velocityMultiplier * (Target - Node.Position);
         ActionMoveEvent?.Invoke();
+        if (letGo is { } point && ((catchUpLeft -= Time.Delta) <= 0 || Vector2.Distance(point, Node.Position) < CatchUpReach))
+            LetGo();
     }
 
     protected override void OnUpdate()
@@ -67,16 +80,28 @@ internal sealed class BasicDrag : Component
         firstUpdate = !is_dragable;
     }
 
+    /// <summary>
+    /// A hand that trails a quick drag goes on to where the pointer let go before the release counts, so that letting go
+    /// over the loot takes it.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        if (Pointer.Released)
+        if (Pointer.Released && letGo is null)
         {
-            if (isPickedup)
-                Launch.State<Statics>().Released?.Invoke();
-            is_dragable = false;
-            _rigid.Stop();
+            if (is_dragable && Vector2.Distance(Target, Node.Position) >= CatchUpReach)
+                (letGo, catchUpLeft) = (Target, CatchUpSeconds);
+            else
+                LetGo();
         }
         lastPos = Target;
+    }
+
+    private void LetGo()
+    {
+        if (isPickedup)
+            Launch.State<Statics>().Released?.Invoke();
+        (is_dragable, letGo) = (false, null);
+        _rigid.Stop();
     }
 
     private sealed class Statics
