@@ -60,15 +60,17 @@ internal sealed class KnifeThrowWalkthrough : Walkthrough
         Miss(player);
         player.Wait(1.2f);
         player.Shot("revive");
+        player.Wait(SlowToArm.Seconds);
         player.Click("Skip");
         player.Wait(1.2f);
         player.Shot("game-over");
+        player.Wait(SlowToArm.Seconds);
         player.Visit("Settings", "settings", close: "Back");
         player.Wait(0.5f);
         player.Click("Free coins");
         player.Wait(0.95f);
         player.Shot("coin-rain");
-        player.Wait(2.8f);
+        player.Wait(2.8f + SlowToArm.Seconds);
         player.Click("Skins");
         player.Wait(1.2f);
         player.Click(Skins.All[1].Name);
