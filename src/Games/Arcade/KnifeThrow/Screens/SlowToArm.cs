@@ -6,7 +6,7 @@ namespace Zorvane.Games.Arcade.KnifeThrow;
 /// </summary>
 internal sealed class SlowToArm : Component
 {
-    public const float Seconds = 0.6f;
+    public const float Seconds = 1;
 
     private Routine? arming;
 
