@@ -58,13 +58,11 @@ internal sealed class KnifeThrowWalkthrough : Walkthrough
         player.Shot("cleared");
         player.Wait(3.5f);
         Miss(player);
-        player.Wait(1.2f);
+        player.Wait(0.6f + SlowToArm.Seconds);
         player.Shot("revive");
-        player.Wait(SlowToArm.Seconds);
         player.Click("Skip");
-        player.Wait(1.2f);
+        player.Wait(0.6f + SlowToArm.Seconds);
         player.Shot("game-over");
-        player.Wait(SlowToArm.Seconds);
         player.Visit("Settings", "settings", close: "Back");
         player.Wait(0.5f);
         player.Click("Free coins");
