@@ -13,6 +13,25 @@ public sealed class BilliardTests
     private static BilliardBall[] InPlay => [.. Scenes.FindAll<BilliardBall>().Where(ball => !ball.IsPotted)];
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstTurnBannerStaysOffTheTableWhileTheCueIsDrawnBack(bool aiming)
+    {
+        using var player = Player.Playing(Id);
+        var (banner, seen) = (Turns.RedTurnImg, false);
+        if (aiming)
+            BilliardWalkthrough.Aim(player, new(0, 3));
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            seen |= banner.Opacity > 0;
+        };
+        player.Wait(3);
+        Assert.Equal(!aiming, seen);
+        Assert.Equal(aiming, Cue.isAiming);
+    }
+
+    [Theory]
     [InlineData(1, 60)]
     [InlineData(2, 120)]
     [InlineData(3, 60)]

@@ -77,6 +77,29 @@ public sealed class KnifeThrowTests
         Assert.Empty(player.Events("LevelCompleted"));
     }
 
+    /// <summary>A throw is a tap anywhere, and a quick thrower is still tapping when a miss brings up the panels.</summary>
+    [Fact]
+    public void TapsMeantForTheLastKnifeLeaveTheRevivePanelAndTheGameOverScreenAlone()
+    {
+        using var player = Player.Playing(Id, 3);
+        KnifeThrowWalkthrough.Miss(player);
+        player.WaitUntil(() => player.Sees("Watch"));
+        player.Click("Watch");
+        Assert.True(player.Sees("Watch"));
+        Assert.Equal(KnifeGameState.Revive, Manager.GameState);
+        player.Wait(SlowToArm.Seconds);
+        player.Click("Skip");
+        var manager = Manager;
+        player.WaitUntil(() => player.Sees("Restart"));
+        player.Click("Restart");
+        player.Wait(0.5f);
+        Assert.False(manager.IsDestroyed);
+        player.Wait(SlowToArm.Seconds);
+        player.Click("Restart");
+        player.Wait(0.5f);
+        Assert.True(manager.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -244,12 +267,13 @@ public sealed class KnifeThrowTests
     {
         KnifeThrowWalkthrough.Miss(player);
         player.WaitUntil(() => player.Sees("Watch"));
+        player.Wait(SlowToArm.Seconds);
     }
 
     private static void EndRun(Player player)
     {
         OpenRevive(player);
         player.Click("Skip");
-        player.Wait(1.2f);
+        player.Wait(1.2f + SlowToArm.Seconds);
     }
 }

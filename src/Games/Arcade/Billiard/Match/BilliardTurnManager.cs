@@ -57,10 +57,10 @@ internal sealed class BilliardTurnManager : Component
 
     protected override void OnStart() => After(FirstBannerDelay, AnnounceFirstTurn);
 
-    /// <summary>A quick player has broken off by now, and needs no telling.</summary>
+    /// <summary>A quick player has broken off by now, or is drawing the cue back, and needs no telling.</summary>
     private void AnnounceFirstTurn()
     {
-        if (!canShoot)
+        if (!canShoot || Scenes.Find<BilliardCue>()?.isAiming == true)
             return;
         ScaleRing(RingScale);
         TurnSigns.Flash(RedTurnImg);

@@ -26,6 +26,9 @@ internal static class KnifeScreens
         boss.Add(new Hooks { Shown = () => boss.PopIn(0.3f) });
 
         var revive = BuildRevive(canvas, out var digit);
+        var gameOver = new GameOverScreen(canvas, () => Screens.RestartBtn(RestartDelay), () => manager.CreateCoinsForReward(FreeCoins, RainDelay));
+        revive.Node.Add(new SlowToArm());
+        gameOver.Node.Add(new SlowToArm());
         scene.Add(new KnifeUIManager
         {
             gameplayUI = hud,
@@ -39,7 +42,7 @@ internal static class KnifeScreens
             gameplayPanel = cover,
             reviveUI = revive.Node,
             numberImg = digit,
-            gameOverUI = new GameOverScreen(canvas, () => Screens.RestartBtn(RestartDelay), () => manager.CreateCoinsForReward(FreeCoins, RainDelay)),
+            gameOverUI = gameOver,
         });
 
         // Every button clicks through the game's own audio, which has a switch of its own.
