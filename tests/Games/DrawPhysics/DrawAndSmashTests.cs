@@ -44,7 +44,9 @@ public sealed class DrawAndSmashTests
     {
         using var player = Player.Playing(Id);
         player.DragWorld(1, new(0, 0), new(0, 6));
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
         player.DragWorld(1, new(3, 5), new(4.3f, 5));
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
         Assert.True(Drawer.allowDrawing && Level.hint.Active);
 
         player.DragWorld(1, new(2.5f, 5), new(4.3f, 5));

@@ -26,6 +26,7 @@ internal sealed class KrenwickAudio : DIZAudioManager
     public void PlayLevelFailed() => PlayMusicClip(IsSoundOn ? Sfx.Lose : null, loop: false, isInterrupt: true);
     public void PlayPop() => PlaySoundClip(IsSoundOn ? SmashSounds.Pop : null, loop: false, isInterrupt: false);
     public void PlayMetal() => PlaySoundClip(IsSoundOn ? SmashSounds.Metal : null, loop: false, isInterrupt: false);
+    public void PlayRefuse() => PlaySoundClip(IsSoundOn ? Sfx.Refuse : null, loop: false, isInterrupt: true);
     public void PlayReward() => PlaySoundClip(IsSoundOn ? Sfx.Shimmer : null, loop: false, isInterrupt: true);
     public void PlayHit() => PlayOnce(SmashSounds.Hit);
     public void PlaySmash() => PlayOnce(Rng.Pick(SmashSounds.Smashes));

@@ -50,7 +50,7 @@ internal sealed class SplineDrawer : Component
             return;
         shapeController = null;
         if (stroke.Renderer.Points.Count < FewestPoints)
-            stroke.Node.FadeTo(0, 0.15f).OnComplete(stroke.Node.Destroy);
+            Refuse(stroke);
         else
             Release(stroke);
     }
@@ -104,6 +104,16 @@ internal sealed class SplineDrawer : Component
             KrenwickAudio.instance?.PlayPop();
             KrenwickGameManager.PlayVibration(20);
         }
+    }
+
+    /// <summary>A stroke too short to fall turns red, shakes its head and fades, so that the player sees it was too short.</summary>
+    private static void Refuse(DrawnLine stroke)
+    {
+        stroke.Renderer.Color = Palette.Coral;
+        stroke.Node.Refuse();
+        stroke.Node.FadeTo(0, 0.3f).OnComplete(stroke.Node.Destroy);
+        if (stroke.Renderer.Points.Count > 1)
+            KrenwickAudio.instance?.PlayRefuse();
     }
 
     private void Release(DrawnLine stroke)
