@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Queue<(Picture Picture, float Width)> toKeep = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
+    private (Picture Picture, float Width)? toPrepare;
     private bool sceneIsNew;
 
     internal Renderer()
@@ -37,6 +38,8 @@ public sealed class Renderer : IDisposable
             Preload(stage);
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
+        else if (toPrepare is var (prepared, preparedWidth))
+            (toPrepare, _) = (null, Art.Pixels(prepared, preparedWidth * canvasToPixels.M11));
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -63,6 +66,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Has the picture rasterised in one of the coming frames, at this width in canvas units, and kept for the whole launch.</summary>
     public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
+
+    /// <summary>
+    /// Has the picture rasterised in one of the coming frames, at this width in canvas units, so that a scene opened soon after
+    /// finds it ready on its first frame. It is then kept as any picture that was drawn; a later call takes the place of one not yet done.
+    /// </summary>
+    public void MakeReady(Picture picture, float width) => toPrepare = (picture, width);
 
     /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
     public SKImage Capture(int width)

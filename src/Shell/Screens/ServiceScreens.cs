@@ -13,6 +13,7 @@ public sealed class ServiceScreens : IServiceScreens
 
     private readonly Node root = Scenes.Stage.System;
     private Game? featured;
+    private Game? following;
     private int adsShown;
 
     public ServiceScreens()
@@ -22,7 +23,19 @@ public sealed class ServiceScreens : IServiceScreens
         // Each scene's rectangle is chosen when the scene opens, so that its picture is ready when a level ends.
         var upcoming = root.Child("Upcoming", size: ResultPanel.AdPlace.Size, active: false).Add(new Sprite(null));
         upcoming.Node.Preloads = true;
-        Scenes.Stage.Loaded += scene => upcoming.Picture = scene.Name == SplashScene.Name ? null : (featured = NextGame()).Card;
+        Scenes.Stage.Loaded += scene => upcoming.Picture = scene.Name == SplashScene.Name ? null : Feature().Card;
+    }
+
+    /// <summary>
+    /// Picks the game that this scene's rectangle shows, and the one that the next scene's will: its picture is painted during
+    /// this scene, so that a replay or the next level does not spend its first frame on it.
+    /// </summary>
+    private Game Feature()
+    {
+        featured = following is { } game && game != Game.Current ? game : NextGame();
+        following = NextGame();
+        Launch.Current.Renderer.MakeReady(following.Card, ResultPanel.AdPlace.Size.X);
+        return featured;
     }
 
     public Node ShowBanner(AdKind kind, BannerPosition position)
