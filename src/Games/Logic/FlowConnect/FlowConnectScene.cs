@@ -29,8 +29,10 @@ internal static class FlowConnectScene
         var (grid, routes) = (new GridFrame(level.Size, level.Size, new(1, -1)), level.Routes());
         root.Scale = new(FlowArt.GridWidth * Camera.Main.UnitSize / level.Size);
         root.Sprite(FlowArt.Tiles(level.Size));
+        var tints = root.Child("Tints").Add(new PathTints());
         var cells = Cell.All(level.Size, level.Size).ToDictionary(cell => cell, cell => BuildCell(root.Child("Cell", grid.PositionOf(cell)), cell));
 
+        tints.Cells = [.. cells.Values];
         var board = root.Add(new Board
         {
             input = root.Add(new TouchRaySingle()),
@@ -45,7 +47,7 @@ internal static class FlowConnectScene
     private static BoardBlock BuildCell(Node node, Cell position) => node.Add(new BoardBlock
     {
         position = position,
-        blockBg = node.Sprite(FlowArt.Tint),
+        blockBg = node.Child("Tint", default, FlowArt.Tint.Size).Add(new Sprite(null)),
         spriteRenderer = node.Child("Bead").Sprite(Skin.Disc, width: FlowArt.DotWidth),
         TintAlpha = TintAlpha,
     });

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvane.Games.Logic.GridPaths;
 
 /// <summary>A round, shiny pipe through the middles of cells. Its newest piece slides out of the one before.</summary>
@@ -6,6 +8,9 @@ internal sealed class LineControl(float width) : Visual
     private const float GrowSeconds = 0.07f;
 
     private readonly List<Vector2> points = [];
+
+    /// <summary>The points as drawn, with the head in place of the last: each stroke is one ribbon, not one per cell.</summary>
+    private readonly List<Vector2> drawn = [];
     private float grewAt = -GrowSeconds;
 
     public IReadOnlyList<Vector2> Points => points;
@@ -36,7 +41,11 @@ internal sealed class LineControl(float width) : Visual
 
     private void Stroke(Painter painter, Vector2 offset, Color color, float share)
     {
-        for (var i = 1; i < points.Count; i++)
-            painter.Line(points[i - 1] + offset, (i == points.Count - 1 ? Head : points[i]) + offset, color, width * share);
+        if (points.Count < 2)
+            return;
+        drawn.Clear();
+        for (var i = 0; i < points.Count; i++)
+            drawn.Add((i == points.Count - 1 ? Head : points[i]) + offset);
+        painter.Polyline(CollectionsMarshal.AsSpan(drawn), color, width * share);
     }
 }
