@@ -39,7 +39,10 @@ public sealed class Renderer : IDisposable
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
         else if (toPrepare is var (prepared, preparedWidth))
-            (toPrepare, _) = (null, Art.Pixels(prepared, preparedWidth * canvasToPixels.M11));
+        {
+            toPrepare = null;
+            Art.Pixels(prepared, preparedWidth * canvasToPixels.M11);
+        }
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
