@@ -86,9 +86,18 @@ public sealed class Player : IPlayer, IDisposable
     /// <summary>Plays the level on the screen until the game shows that it is won.</summary>
     public void Solve()
     {
-        var walkthrough = Game.Current?.Walkthrough ?? throw new PlayException("No game is open.");
-        walkthrough.Solve(this);
-        WaitUntil(() => Time.Frame % 4 == 0 && walkthrough.IsWon, 30, "The game did not show its win screen.");
+        var game = Game.Current ?? throw new PlayException("No game is open.");
+        WaitUntil(() => !Scenes.Stage.IsChanging, 30, "The scene did not finish loading.");
+        try
+        {
+            game.Walkthrough.Solve(this);
+        }
+        catch (NullReferenceException)
+        {
+            // A menu or a loading screen holds none of the pieces that a solution plays with.
+            throw new PlayException($"No level of {game.Id} is on the screen: open it with a level number.");
+        }
+        WaitUntil(() => Time.Frame % 4 == 0 && game.Walkthrough.IsWon, 30, "The game did not show its win screen.");
     }
 
     /// <summary>Presses Home until the hub is back.</summary>

@@ -40,6 +40,8 @@ internal sealed class ThiefWalkthrough : Walkthrough
 
     public override void Solve(IPlayer player)
     {
+        if (GameManager.instance?.levelControl is null)
+            AwaitLevel(player);
         if (Level.Plan.Period is { } period)
             player.Wait(Maths.Repeat(Level.Plan.Start - Level.Age, period));
         Lead(player, Level.Plan.HintPath);
