@@ -193,6 +193,19 @@ public sealed class RopeRescueTests
         Assert.False(Level.Player.Node.Active || Level.IsDecided);
     }
 
+    [Fact]
+    public void TheTopBarKeepsToASafeAreaThatChangedBeforeTheStart()
+    {
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            RopeRescueScene.Build(scene);
+            scene.Add(new Hooks { Shown = () => SafeAreaDetection.SafeArea = new Rect(default, new(1080, 1800)) });
+        });
+
+        Assert.Equal(TopBar.Y - 60, Interface.CentreOf(Level.TopBar.Children.Single(node => node.Name == "Home")).Y, 0.5);
+        Assert.Equal(738 - 60, Interface.CentreOf(Level.GuideTextP).Y, 0.5);
+    }
+
     private static void Lose(Player player)
     {
         RopeRescueWalkthrough.Play(player, Current.Wrong);

@@ -16,8 +16,13 @@ internal static class RopeRescueScene
             SFXPlayer = [scene.Add(new AudioSource())],
         });
 
+        // The top bar and the guide keep clear of a notch; the panels are centred and need not.
+        scene.Add(new SafeAreaDetection());
+        var controls = canvas.Child("Controls", size: Screen.Size);
+        controls.Add(new SafeAreaPanel());
+
         RopeGameManager level = null!;
-        var bar = new TopBar(canvas, "", RopeGameManager.Home, RopeGameManager.RestartLevel);
+        var bar = new TopBar(controls, "", RopeGameManager.Home, RopeGameManager.RestartLevel);
         bar.AddRight("Skip", Icons.Skip, () => level.skipRewarded(), Palette.Sky).WithVideoBadge();
 
         var won = new WinPanel(canvas, RopeGameManager.Home, RopeGameManager.NextLevel, rows: 2);
@@ -28,7 +33,7 @@ internal static class RopeRescueScene
         bar.AddLeft("Skins", Emoji.TShirt, () => skins.enableDisablePanel(true), Palette.Orange);
         won.Node.Add(new Hooks { Shown = skins.UnlockSkinByFiller });
 
-        var guide = canvas.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), new(720, 84)), new(0, 738), name: "Guide").Node;
+        var guide = controls.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), new(720, 84)), new(0, 738), name: "Guide").Node;
         guide.Active = false;
         level = scene.Add(new RopeGameManager
         {

@@ -30,8 +30,11 @@ internal sealed class CalvessaGameController() : ToyController(Facts)
     {
         isDone = false;
         InActiveAllDots();
-        selection.Request(index, SpawnCandy);
+        selection.Request(index, SpawnCandy, UnloclCandy);
     }
+
+    /// <summary>The reward of a locked candy's video, which has unlocked it by now: it is laid out like any other.</summary>
+    public void UnloclCandy(int index) => SpawnCandy(index);
 
     public void Next() => SpawnCandy(selection.NextUnlocked(currentIndex));
 

@@ -74,13 +74,13 @@ internal sealed class ItemBar : Component
     /// <summary>Shows that the tap on an item's button was turned down.</summary>
     public void Refuse(int item) => items[item].Button.Node.Refuse();
 
-    /// <summary>Selects an unlocked item at once, and a locked one when its video has paid.</summary>
-    public void Request(int item, Action<int> select)
+    /// <summary>Selects an unlocked item at once, and a locked one when its video has paid: then through the toy's own reward action, if it has one.</summary>
+    public void Request(int item, Action<int> select, Action<int>? reward = null)
     {
         if (toy.IsUnlocked(item))
             select(item);
         else
-            RewardedVideo.Request(this, Gate, () => Reward(item, select));
+            RewardedVideo.Request(this, Gate, () => Reward(item, reward ?? select));
     }
 
     /// <summary>The unlocked item that follows this one, going round; the first is always free.</summary>

@@ -1,16 +1,16 @@
-namespace Zorvane.Games.DrawPhysics.SaveTheBall;
+namespace Zorvane.Games.Shared;
 
 /// <summary>Tells, once, whether the safe area changed between its creation and its start.</summary>
-internal sealed class SafeAreaDetection : Component
+public sealed class SafeAreaDetection : Component
 {
     private Rect _safeArea;
 
-    public static event Action<Rect>? OnSafeAreaChanged { add => Shared.Changed += value; remove => Shared.Changed -= value; }
+    public static event Action<Rect>? OnSafeAreaChanged { add => Current.Changed += value; remove => Current.Changed -= value; }
 
     /// <summary>From the bottom left of the play area. A window has no notch, so it is all of it.</summary>
-    public static Rect SafeArea { get => Shared.Area; set => Shared.Area = value; }
+    public static Rect SafeArea { get => Current.Area; set => Current.Area = value; }
 
-    private static Statics Shared => Launch.State<Statics>();
+    private static Statics Current => Launch.State<Statics>();
 
     protected override void OnCreate() => _safeArea = SafeArea;
 
@@ -19,7 +19,7 @@ internal sealed class SafeAreaDetection : Component
         if (_safeArea == SafeArea)
             return;
         _safeArea = SafeArea;
-        Shared.Changed?.Invoke(_safeArea);
+        Current.Changed?.Invoke(_safeArea);
     }
 
     private sealed class Statics
@@ -30,7 +30,7 @@ internal sealed class SafeAreaDetection : Component
 }
 
 /// <summary>Stretches its node over the safe area.</summary>
-internal sealed class SafeAreaPanel : Component
+public sealed class SafeAreaPanel : Component
 {
     private readonly Anchors anchors = new(Vector2.Zero, Vector2.One);
 
