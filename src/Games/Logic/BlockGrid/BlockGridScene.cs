@@ -6,7 +6,6 @@ internal static class BlockGridScene
 
     private const int Side = 8;
     private const float ScoreY = 700;
-    private const float SlotPitch = 330;
 
     public static void Build(Scene scene)
     {
@@ -35,7 +34,7 @@ internal static class BlockGridScene
         var tray = canvas.Child("Tray").Add(new ShapeManager
         {
             grid = grid,
-            points = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * SlotPitch, 0))],
+            points = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * BlockArt.SlotPitch, 0))],
             noSpaceText = BuildNoSpaceText(canvas),
         });
         AdsTimer.AddTo(scene).isAnyShapeMoving = tray.isAnyShapeMoving;
