@@ -41,20 +41,15 @@ internal static class BlockArt
         PaintTray(painter);
     }
 
-    /// <summary>Planks run up the screen; those wholly under the board or the tray get no grain, since it would never be seen.</summary>
+    /// <summary>Planks that run up the screen.</summary>
     private static void PaintDesk(Painter painter)
     {
         const float width = 216;
         painter.Box(Screen.Area, 0, Walnut.Shade(0.5f));
-        var hidden = Board.Grown(30);
         for (var column = 0; column * width < Screen.Width + width; column++)
         {
             var area = Rect.Around(Screen.Area.Left + (column + 0.5f) * width - 50, 0, width - 5, Screen.Height + 20);
-            var (plank, tone) = (Outline.Box(area, 4), Walnut.Shade(column * 5 % 3 * 0.05f));
-            if (area.Left >= hidden.Left && area.Right <= hidden.Right)
-                painter.Fill(plank, Brush.Horizontal(area, tone.Lighter(0.08f), tone));
-            else
-                painter.Wood(plank, tone, seed: column + 2);
+            painter.Wood(Outline.Box(area, 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
         }
     }
 
