@@ -93,7 +93,13 @@ internal static class SnakeArt
         var area = Rect.Sized(new(SnakeBlocksManager.BlockWidth));
         painter.Shadow(Shape.Box(area, 0.16f), 0.03f, 0.55f);
         painter.Solid(area, color, 0.16f);
-        painter.Box(area.Grown(-0.13f).Moved(0, 0.03f), 0.1f, color.Shade(0.14f).WithAlpha(0.55f));
+
+        // A raised pillow on the face, lit from above, with a glint at its upper left.
+        var pillow = area.Grown(-0.13f).Moved(0, 0.03f);
+        painter.Box(pillow.Moved(0, -0.02f), 0.1f, color.Shade(0.3f).WithAlpha(0.6f));
+        painter.Box(pillow, 0.1f, Brush.Vertical(pillow, color.Lighter(0.3f), color.Shade(0.06f)));
+        painter.Line(pillow.At(0.18f, 0.93f), pillow.At(0.82f, 0.93f), Palette.White.WithAlpha(0.45f), 0.025f);
+        painter.Circle(pillow.At(0.13f, 0.86f), 0.028f, Palette.White.WithAlpha(0.85f));
     }, (nameof(Block), color));
 
     /// <summary>A bamboo cane.</summary>
