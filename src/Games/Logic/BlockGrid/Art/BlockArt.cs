@@ -19,6 +19,9 @@ internal static class BlockArt
     public static Rect Board => Rect.Around(0, 90, 8 * Pitch, 8 * Pitch);
     public static Rect Tray => Rect.Around(0, -690, 1020, 400);
 
+    /// <summary>The brass plate on which the score stands.</summary>
+    public static Rect ScorePlate => Rect.Around(0, 702, 640, 150);
+
     /// <summary>The three wells of the tray, in canvas units.</summary>
     public static IEnumerable<Rect> Wells => Enumerable.Range(-1, 3).Select(slot => Rect.Around(Tray.Centre + new Vector2(slot * SlotPitch, 4), new(SlotPitch - 26, Tray.Height - 60)));
 
@@ -39,6 +42,18 @@ internal static class BlockArt
 
         PaintFrame(painter, Board, 8, 8);
         PaintTray(painter);
+        PaintPlate(painter);
+    }
+
+    private static void PaintPlate(Painter painter)
+    {
+        var plate = Outline.Box(ScorePlate, 60);
+        painter.Shadow(plate, 10, 0.5f);
+        painter.Solid(plate, Brass.Shade(0.1f), 6);
+        var inset = ScorePlate.Grown(-14);
+        painter.Box(inset, 48, Brush.Vertical(inset, Velvet.Shade(0.35f), Velvet.Lighter(0.05f)));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            painter.Ball(new(side * (ScorePlate.Width / 2 - 36), ScorePlate.Centre.Y), 9, Brass.Lighter(0.1f));
     }
 
     /// <summary>Planks that run up the screen.</summary>
