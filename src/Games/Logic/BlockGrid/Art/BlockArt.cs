@@ -56,15 +56,15 @@ internal static class BlockArt
             painter.Ball(new(side * (ScorePlate.Width / 2 - 36), ScorePlate.Centre.Y), 9, Brass.Lighter(0.1f));
     }
 
-    /// <summary>Planks that run up the screen.</summary>
+    /// <summary>Planks that run up the screen. Each is painted lying down and turned, so that its grain runs along it.</summary>
     private static void PaintDesk(Painter painter)
     {
         const float width = 216;
         painter.Box(Screen.Area, 0, Walnut.Shade(0.5f));
         for (var column = 0; column * width < Screen.Width + width; column++)
         {
-            var area = Rect.Around(Screen.Area.Left + (column + 0.5f) * width - 50, 0, width - 5, Screen.Height + 20);
-            painter.Wood(Outline.Box(area, 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
+            using var upright = painter.At(new(Screen.Area.Left + (column + 0.5f) * width - 50, 0), 90);
+            painter.Wood(Outline.Box(Rect.Sized(new(Screen.Height + 20, width - 5)), 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
         }
     }
 
