@@ -5,8 +5,6 @@ internal static class BlockGridScene
     public const string Name = "Block Game";
 
     private const int Side = 8;
-    private const float ScoreY = 700;
-    private const float SlotPitch = 330;
 
     public static void Build(Scene scene)
     {
@@ -22,7 +20,7 @@ internal static class BlockGridScene
 
         _ = new TopBar(canvas, null, Home, Restart);
         var best = canvas.Counter(Emoji.Crown, "", new(0, TopBar.Y), 520);
-        var score = canvas.Label("", new(0, ScoreY), 104, Palette.White, new(900, 0));
+        var score = canvas.Label("", BlockArt.ScorePlate.Centre, 96, Palette.White, new(BlockArt.ScorePlate.Width - 110, 0));
         score.Shadow = Palette.Ink.WithAlpha(0.6f);
 
         var grid = canvas.Child("Grid", BlockArt.Board.Centre).Add(new Grid(Side, Side));
@@ -35,7 +33,7 @@ internal static class BlockGridScene
         var tray = canvas.Child("Tray").Add(new ShapeManager
         {
             grid = grid,
-            points = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * SlotPitch, 0))],
+            points = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * BlockArt.SlotPitch, 0))],
             noSpaceText = BuildNoSpaceText(canvas),
         });
         AdsTimer.AddTo(scene).isAnyShapeMoving = tray.isAnyShapeMoving;

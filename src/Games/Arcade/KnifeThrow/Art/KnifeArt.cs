@@ -16,9 +16,25 @@ internal static class KnifeArt
     private static readonly Vector2 Size = new(90, 296);
     private static readonly Rect LeftHalf = new(new(-45, -148), new(0, 148));
 
+    /// <summary>The knife of the column of those left, lying point right.</summary>
+    private static readonly Shape IconOutline = Shape.Parse("M-14 11H20Q44 10 58 0Q44-10 20-11H-14V-18H-22V-8H-52Q-60 0-52 8H-22V18H-14Z");
+
     public static readonly Picture Rusty = Knife(Blades.Spear, Palette.Steel.Mix(Palette.Cocoa, 0.25f), Palette.Steel, Palette.Berry, Grip.Riveted);
-    public static readonly Picture IconLeft = Icon(Palette.Paper);
-    public static readonly Picture IconUsed = Icon(Palette.Ink.WithAlpha(0.55f));
+    public static readonly Picture IconLeft = Picture.Painted(new(120, 44), painter =>
+    {
+        var blade = Shape.Parse("M-14 11H20Q44 10 58 0Q44-10 20-11H-14Z");
+        painter.Stroke(IconOutline, Palette.Ink.WithAlpha(0.6f), 5);
+        painter.Fill(blade, Brush.Vertical(blade.Bounds, Palette.Paper, Palette.Steel));
+        using (painter.Clip(blade))
+            painter.Box(new Rect(new(-14, 1), new(60, 12)), 0, Palette.White.WithAlpha(0.55f));
+        painter.Metal(Shape.Box(new Rect(new(-22, -18), new(-14, 18)), 3), Palette.Sun);
+        var grip = Shape.Box(new Rect(new(-55, -8), new(-22, 8)), 7);
+        painter.Fill(grip, Brush.Vertical(grip.Bounds, Palette.Cocoa.Lighter(0.35f), Palette.Cocoa.Shade(0.2f)));
+        for (var x = -46f; x < -24; x += 8)
+            painter.Line(new(x, -7), new(x + 4, 7), Palette.Cocoa.Shade(0.45f), 2.5f);
+    });
+
+    public static readonly Picture IconUsed = Picture.Painted(new(120, 44), painter => painter.Fill(IconOutline, Palette.Ink.WithAlpha(0.55f)));
 
     public static readonly Picture SkinsIcon = Picture.Painted(new(100), painter =>
     {
@@ -92,6 +108,4 @@ internal static class KnifeArt
         painter.Line(new(-30, 30), new(30, 62), Palette.White.WithAlpha(0.25f), 16);
     }
 
-    private static Picture Icon(Color color) => Picture.Painted(new(120, 44), painter =>
-        painter.Fill(Shape.Parse("M-14 11H20Q44 10 58 0Q44-10 20-11H-14V-18H-22V-8H-52Q-60 0-52 8H-22V18H-14Z"), color));
 }

@@ -61,6 +61,7 @@ internal static class SnakeArt
         foreach (var cell in Cell.All(squares.Columns, squares.Rows).Where(cell => (cell.X + cell.Y) % 2 == 0))
             painter.Box(Rect.Around(squares.PositionOf(cell), squares.Pitch), 0, Lawn.Mix(Palette.Green, 0.1f));
         painter.Speckle(Shape.Box(Screen.Area), 0.04f);
+        PaintDapples(painter, random);
         for (var i = 0; i < 75; i++)
         {
             using var place = painter.At(random.Inside(Screen.Area.Grown(-40)), random.Range(-15, 15));
@@ -73,6 +74,14 @@ internal static class SnakeArt
                 painter.Circle(Maths.Direction(72 * petal) * 11, 7, Palette.Paper.WithAlpha(0.4f));
             painter.Circle(default, 6, Palette.Sun.WithAlpha(0.7f));
         }
+        for (var i = 0; i < 14; i++)
+        {
+            using var place = painter.At(random.Inside(Screen.Area.Grown(-70)), i % 2 * random.Range(0, 360), random.Range(0.8f, 1.2f));
+            if (i % 2 == 0)
+                PaintPebbles(painter, random);
+            else
+                PaintClover(painter);
+        }
         painter.Box(Screen.Area, 0, Brush.Horizontal(Screen.Area, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.3f)).Through(Palette.Ink.WithAlpha(0)));
         PaintHedges(painter);
     });
@@ -84,7 +93,13 @@ internal static class SnakeArt
         var area = Rect.Sized(new(SnakeBlocksManager.BlockWidth));
         painter.Shadow(Shape.Box(area, 0.16f), 0.03f, 0.55f);
         painter.Solid(area, color, 0.16f);
-        painter.Box(area.Grown(-0.13f).Moved(0, 0.03f), 0.1f, color.Shade(0.14f).WithAlpha(0.55f));
+
+        // A raised pillow on the face, lit from above, with a glint at its upper left.
+        var pillow = area.Grown(-0.13f).Moved(0, 0.03f);
+        painter.Box(pillow.Moved(0, -0.02f), 0.1f, color.Shade(0.3f).WithAlpha(0.6f));
+        painter.Box(pillow, 0.1f, Brush.Vertical(pillow, color.Lighter(0.3f), color.Shade(0.06f)));
+        painter.Line(pillow.At(0.18f, 0.93f), pillow.At(0.82f, 0.93f), Palette.White.WithAlpha(0.45f), 0.025f);
+        painter.Circle(pillow.At(0.13f, 0.86f), 0.028f, Palette.White.WithAlpha(0.85f));
     }, (nameof(Block), color));
 
     /// <summary>A bamboo cane.</summary>
@@ -130,6 +145,40 @@ internal static class SnakeArt
         using var head = painter.At(placeOf(0), (placeOf(0) - placeOf(1)).Angle() - 90);
         painter.Picture(Tongue, new(0, width * 0.7f), width * 0.4f);
         painter.Picture(Head, default, width * 1.4f);
+    }
+
+    /// <summary>Sunlight falling through the hedge in soft patches.</summary>
+    private static void PaintDapples(Painter painter, Random random)
+    {
+        for (var i = 0; i < 9; i++)
+        {
+            var area = Rect.Around(random.Inside(Screen.Area), new(random.Range(220, 420), random.Range(140, 260)));
+            painter.Ellipse(area, Brush.Radial(area.Centre, area.Width / 2, Palette.Sun.WithAlpha(0.09f), Palette.Sun.WithAlpha(0)));
+        }
+    }
+
+    /// <summary>Two or three flat stones half sunk in the grass.</summary>
+    private static void PaintPebbles(Painter painter, Random random)
+    {
+        var stone = Palette.Cream.Mix(Palette.Steel, 0.5f).Mix(Lawn, 0.4f);
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-26, 4, 1), (20, -10, 0.75f), (12, 26, 0.55f)])
+        {
+            var area = Rect.Around(new(x, y), new Vector2(random.Range(40, 50), random.Range(30, 36)) * size);
+            painter.Ellipse(area.Moved(4, -6), Lawn.Shade(0.5f).WithAlpha(0.5f));
+            painter.Ellipse(area, Brush.Vertical(area, stone.Lighter(0.3f), stone.Shade(0.2f)));
+            painter.Ellipse(Rect.Around(area.At(0.4f, 0.7f), area.Size * new Vector2(0.4f, 0.25f)), Palette.White.WithAlpha(0.22f));
+        }
+    }
+
+    private static void PaintClover(Painter painter)
+    {
+        var leaf = Palette.Green.Mix(Lawn, 0.35f);
+        for (var i = 0; i < 3; i++)
+        {
+            using var turn = painter.At(default, i * 120);
+            painter.Fill(Shape.Circle(new(-8, 17), 12).Union(Shape.Circle(new(8, 17), 12)).Union(Shape.Polygon([new(-17, 20), new(17, 20), new(0, 0)])), leaf);
+            painter.Line(default, new(0, 16), Lawn.Shade(0.3f).WithAlpha(0.5f), 2.5f);
+        }
     }
 
     private static void PaintHedges(Painter painter)

@@ -65,10 +65,15 @@ internal static class CourtArt
         }
     });
 
+    /// <summary>
+    /// A wooden hall floor under a lamp over the table, low barriers down both sides, and at the near corners the ball basket
+    /// and a drink. Canvas units.
+    /// </summary>
     public static void PaintHall(Painter painter)
     {
         painter.Planks(Palette.Timber.Lighter(0.18f), 120);
-        var (court, paint) = (Rect.Around(0, -80, 990, 1660), Palette.Paper.WithAlpha(0.6f));
+        painter.Box(Screen.Area, 0, Brush.Radial(new(0, -60), 980, Palette.Paper.WithAlpha(0.28f), Palette.Paper.WithAlpha(0)));
+        var (court, paint) = (Rect.Around(0, -80, 860, 1660), Palette.Paper.WithAlpha(0.6f));
         painter.Box(court, 40, paint, 10);
         foreach (var (end, color) in new[] { (-1, Red), (1, Blue) })
         {
@@ -77,12 +82,40 @@ internal static class CourtArt
             painter.Circle(key, 270, color.WithAlpha(0.16f));
             painter.Circle(key, 270, paint, 10);
         }
+        foreach (var side in new[] { -1, 1 })
+            PaintBarrier(painter, side);
+        PaintBasket(painter, new(-410, -866));
+        painter.Picture(Skin.Glow, new(436, -900), 170, 0, Palette.Ink.WithAlpha(0.4f));
+        painter.Picture(Emoji.CupWithStraw, new(432, -864), 112, -6);
 
         var barrier = new Rect(new(-560, 778), new(560, 980));
         painter.Shadow(Shape.Box(barrier), 14, 0.5f);
         painter.Box(barrier, 0, Brush.Vertical(barrier, Palette.Ink, Palette.Violet.Shade(0.5f)));
         painter.Metal(Shape.Box(Rect.Around(0, 776, 1120, 16)));
         painter.Vignette(0.28f);
+    }
+
+    /// <summary>Padded panels along one side, half of them in each player's colour, seen from above.</summary>
+    private static void PaintBarrier(Painter painter, int side)
+    {
+        const float panel = 330, depth = 62;
+        for (var y = 778f; y > -960; y -= panel)
+        {
+            var area = Rect.Around(side * (540 - depth / 2 + 6), y - panel / 2, depth, panel - 8);
+            var color = (y - panel / 2 > -80 ? Blue : Red).Shade(0.35f);
+            painter.Shadow(Shape.Box(area, 12), 10, 0.45f);
+            painter.Box(area, 12, color.Shade(0.3f));
+            painter.Box(area.Grown(-6), 9, Brush.Horizontal(area, side < 0 ? color : color.Lighter(0.2f), side < 0 ? color.Lighter(0.2f) : color));
+            painter.Line(new(area.Centre.X - side * 14, area.Bottom + 24), new(area.Centre.X - side * 14, area.Top - 24), Palette.Paper.WithAlpha(0.35f), 5);
+        }
+    }
+
+    private static void PaintBasket(Painter painter, Vector2 at)
+    {
+        painter.Picture(Skin.Glow, at + new Vector2(6, -36), 190, 0, Palette.Ink.WithAlpha(0.4f));
+        foreach (var (x, y) in new[] { (-26f, 26f), (4f, 34f), (30f, 22f), (-10f, 46f), (18f, 50f) })
+            painter.Picture(Ball, at + new Vector2(x, y), 34);
+        painter.Picture(Emoji.Basket, at, 130);
     }
 
     public static void PaintCard(Painter painter)

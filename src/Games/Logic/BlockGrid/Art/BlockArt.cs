@@ -19,20 +19,69 @@ internal static class BlockArt
     public static Rect Board => Rect.Around(0, 90, 8 * Pitch, 8 * Pitch);
     public static Rect Tray => Rect.Around(0, -690, 1020, 400);
 
+    /// <summary>The brass plate on which the score stands.</summary>
+    public static Rect ScorePlate => Rect.Around(0, 702, 640, 150);
+
+    /// <summary>The three wells of the tray, in canvas units.</summary>
+    public static IEnumerable<Rect> Wells => Enumerable.Range(-1, 3).Select(slot => Rect.Around(Tray.Centre + new Vector2(slot * SlotPitch, 4), new(SlotPitch - 26, Tray.Height - 60)));
+
+    public const float SlotPitch = 330;
+
+    private static readonly Color Walnut = Color.Hex(0x85502F);
+
+    /// <summary>A walnut desk under a lamp, the board on it, a tray of three wells below, and a plant and a cup at the far corners.</summary>
     public static void PaintBackdrop(Painter painter)
     {
-        painter.Gradient(Color.Hex(0x2F86D6), Color.Hex(0x3B3AA0));
-        foreach (var cell in Cell.All(8, 27))
-        {
-            using var tile = painter.At(new(cell.X * 160 - 560 + cell.Y % 2 * 80, cell.Y * 80 - 1000), 45);
-            painter.Box(Rect.Sized(new(104)), 12, Palette.White.WithAlpha(0.02f + (cell.X * 3 + cell.Y * 5) % 4 * 0.012f));
-        }
-        painter.Vignette(0.35f);
+        PaintDesk(painter);
+        painter.Box(Screen.Area, 0, Brush.Radial(new(0, 520), 1100, Palette.Sun.WithAlpha(0.2f), Palette.Sun.WithAlpha(0)));
+        painter.Vignette(0.42f);
+        painter.Picture(Skin.Glow, new(-450, 630), 260, 0, Palette.Ink.WithAlpha(0.35f));
+        painter.Picture(Emoji.PottedPlant, new(-448, 676), 170, 6);
+        painter.Picture(Skin.Glow, new(452, 624), 220, 0, Palette.Ink.WithAlpha(0.35f));
+        painter.Picture(Emoji.TeacupWithoutHandle, new(450, 662), 128, -8);
 
         PaintFrame(painter, Board, 8, 8);
-        painter.Box(Tray.Moved(0, -5), 56, Palette.White.WithAlpha(0.16f));
-        painter.Hollow(Tray, 56, Color.Hex(0x3D45A8));
-        painter.Speckle(Outline.Box(Tray, 56), 0.035f);
+        PaintTray(painter);
+        PaintPlate(painter);
+    }
+
+    private static void PaintPlate(Painter painter)
+    {
+        var plate = Outline.Box(ScorePlate, 60);
+        painter.Shadow(plate, 10, 0.5f);
+        painter.Solid(plate, Brass.Shade(0.1f), 6);
+        var inset = ScorePlate.Grown(-14);
+        painter.Box(inset, 48, Brush.Vertical(inset, Velvet.Shade(0.35f), Velvet.Lighter(0.05f)));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            painter.Ball(new(side * (ScorePlate.Width / 2 - 36), ScorePlate.Centre.Y), 9, Brass.Lighter(0.1f));
+    }
+
+    /// <summary>Planks that run up the screen. Each is painted lying down and turned, so that its grain runs along it.</summary>
+    private static void PaintDesk(Painter painter)
+    {
+        const float width = 216;
+        painter.Box(Screen.Area, 0, Walnut.Shade(0.5f));
+        for (var column = 0; column * width < Screen.Width + width; column++)
+        {
+            using var upright = painter.At(new(Screen.Area.Left + (column + 0.5f) * width - 50, 0), 90);
+            painter.Wood(Outline.Box(Rect.Sized(new(Screen.Height + 20, width - 5)), 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
+        }
+    }
+
+    private static void PaintTray(Painter painter)
+    {
+        var rim = Outline.Box(Tray, 56);
+        painter.Shadow(rim, 14, 0.55f);
+        painter.Solid(rim, Brass.Shade(0.1f), 7);
+        var bed = Tray.Grown(-16);
+        painter.Box(bed, 44, Velvet.Shade(0.55f));
+        painter.Box(bed with { Max = bed.Max - new Vector2(0, 10) }, 44, Brush.Vertical(bed, Velvet.Shade(0.2f), Velvet.Lighter(0.06f)));
+        painter.Speckle(Outline.Box(bed, 44), 0.04f);
+        foreach (var well in Wells)
+        {
+            painter.Hollow(well, 34, Velvet.Mix(Palette.Sky, 0.1f));
+            painter.Box(well.Grown(-3), 32, Palette.White.WithAlpha(0.07f), 3);
+        }
     }
 
     public static void PaintCard(Painter painter)

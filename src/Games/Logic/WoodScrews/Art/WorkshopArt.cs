@@ -22,9 +22,31 @@ internal static class WorkshopArt
         painter.Solid(frame, Palette.Cocoa.Lighter(0.1f), 10);
         var face = Shape.Box(Board, 48);
         painter.Wood(face, Birch, 2, seed: 4);
-        using var clip = painter.Clip(face);
-        painter.Fill(face, Brush.Radial(new(0, 150), 1000, Palette.Paper.WithAlpha(0.45f), Birch.WithAlpha(0.1f)));
-        painter.Stroke(face, Brush.Soft(Palette.Cocoa.WithAlpha(0.5f), 10), 16);
+        using (painter.Clip(face))
+        {
+            painter.Fill(face, Brush.Radial(new(0, 150), 1000, Palette.Paper.WithAlpha(0.45f), Birch.WithAlpha(0.1f)));
+            painter.Stroke(face, Brush.Soft(Palette.Cocoa.WithAlpha(0.5f), 10), 16);
+        }
+        PaintBrackets(painter);
+        painter.Picture(Emoji.Pencil, new(-478, -900), 96, 40);
+        painter.Picture(Emoji.NutAndBolt, new(480, -902), 88, -12);
+    }
+
+    /// <summary>Brass corners that hold the board to the wall.</summary>
+    private static void PaintBrackets(Painter painter)
+    {
+        const float arm = 120, width = 34;
+        var board = Board.Grown(16);
+        foreach (var (x, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var corner = new Vector2(x < 0 ? board.Left : board.Right, y < 0 ? board.Bottom : board.Top);
+            using var place = painter.At(corner, 0, new Vector2(-x, -y));
+            var bracket = Shape.Box(new Rect(new(-6, -6), new(arm, width)), 12).Union(Shape.Box(new Rect(new(-6, -6), new(width, arm)), 12));
+            painter.Shadow(bracket, 6, 0.45f);
+            painter.Metal(bracket, Palette.Sun.Mix(Palette.Orange, 0.4f));
+            foreach (var rivet in new[] { new Vector2(arm - 24, width / 2 - 3), new Vector2(width / 2 - 3, arm - 24) })
+                painter.Ball(rivet, 8, Palette.Orange.Shade(0.1f));
+        }
     }
 
     /// <summary>
