@@ -1,27 +1,8 @@
 namespace Zorvane.Games.Paths.Thief;
 
-internal enum PlayType
-{
-    PlayMusicClip,
-    QueuePlay,
-    PlaySoundOneShot,
-    PlaySoundOneShotRepeat,
-}
-
 internal sealed record AudioListing(PlayType currentPlayType, Sound audioClip, bool isLoop = false, float startDelayTime = 0, float repeatTime = 0)
 {
-    public void Play()
-    {
-        if (StaticsForEvents.isSoundOnOff || ThiefGameAudio.instance is not { } audio)
-            return;
-        switch (currentPlayType)
-        {
-            case PlayType.PlayMusicClip: audio.PlayMusicClip(audioClip, isLoop); break;
-            case PlayType.QueuePlay: audio.QueueSoundClip(audioClip, isLoop); break;
-            case PlayType.PlaySoundOneShot: audio.PlayOneShotSoundClip(audioClip); break;
-            default: audio.PlaySoundOneShotRepeat(audioClip, startDelayTime, repeatTime); break;
-        }
-    }
+    public void Play() => ThiefGameAudio.instance?.PlayListed(currentPlayType, audioClip, isLoop, startDelayTime, repeatTime);
 }
 
 /// <summary>What a level sounds like before, and after, its outcome.</summary>
