@@ -12,6 +12,27 @@ internal sealed class ThiefAudioCaller : Component
     public AudioListing[] afterWinAudioListings { get; init; } = [];
     public AudioListing[] afterLoseAudioListings { get; init; } = [];
 
+    /// <summary>The place's music and ambience, and the cheer or the alarm that follows the outcome.</summary>
+    public static ThiefAudioCaller For(ThiefLevel level)
+    {
+        var setting = Setting.Of(level.Place);
+        var hasDog = Array.Exists(level.Props, prop => prop.Kind is PropKind.Dog or PropKind.DogWindow);
+        return new ThiefAudioCaller
+        {
+            beforeAudioListings =
+            [
+                new(PlayType.PlayMusicClip, setting.Music, isLoop: true),
+                new(PlayType.PlaySoundOneShotRepeat, setting.Ambience, startDelayTime: 1.5f, repeatTime: 8),
+            ],
+            afterWinAudioListings = [new(PlayType.PlaySoundOneShot, Sfx.Success), new(PlayType.QueuePlay, ThiefSounds.Snigger)],
+            afterLoseAudioListings =
+            [
+                new(PlayType.PlaySoundOneShot, hasDog ? ThiefSounds.Bark : ThiefSounds.Slap),
+                new(PlayType.QueuePlay, ThiefSounds.Siren),
+            ],
+        };
+    }
+
     public void PlayBeforeAudioList() => Array.ForEach(beforeAudioListings, listing => listing.Play());
 
     public void PlayAfterWinAudioList() => PlayAfter(afterWinAudioListings);

@@ -13,9 +13,11 @@ internal class ThiefAudioManager : ThreeSourceAudio
     protected override bool MayPlayMusic => !StaticsForEvents.isMusicOnOff;
 
     /// <summary>Repeats every <paramref name="repeatTime"/> seconds, or plays once when that is not positive.</summary>
-    public void PlaySoundOneShotRepeat(Sound sound, float startTime, float repeatTime) => Repeat(sound, startTime, repeatTime > 0, repeatTime);
+    public void PlaySoundOneShotRepeat(Sound sound, float startTime, float repeatTime) =>
+        Repeat(sound, startTime, repeatTime > 0, repeatTime);
 
-    protected override void RepeatListed(Sound sound, float startDelayTime, float repeatTime) => PlaySoundOneShotRepeat(sound, startDelayTime, repeatTime);
+    protected override void RepeatListed(Sound sound, float startDelayTime, float repeatTime) =>
+        PlaySoundOneShotRepeat(sound, startDelayTime, repeatTime);
 
     protected override Sound? Allowed(Sound? sound) => StaticsForEvents.isSoundOnOff ? null : sound;
 
