@@ -32,8 +32,6 @@ public static class Keyboard
     /// <summary>What was typed in this frame.</summary>
     public static string Text => Launch.Current.Input.Text;
 
-    public static IReadOnlyList<string> PressedKeys => Launch.Current.Input.Keys;
-
     public static bool Pressed(string key) => Launch.Current.Input.Keys.Contains(key);
 
     public static bool Held(string key) => Launch.Current.Input.HeldKeys.Contains(key);

@@ -28,7 +28,7 @@ public class Tween
     private int finishedLoops;
     private float delay;
     private double elapsed;
-    private Action? started, updated, looped, completed;
+    private Action? started, updated, completed;
 
     /// <param name="begin">Called when the tween starts; it returns the action that shows a given progress, 0 to 1.</param>
     public Tween(SceneObject target, float seconds, Func<Action<float>>? begin)
@@ -84,8 +84,6 @@ public class Tween
 
     public Tween OnUpdate(Action action) => With(ref updated, updated + action);
 
-    public Tween OnLoop(Action action) => With(ref looped, looped + action);
-
     public Tween OnComplete(Action action) => With(ref completed, completed + action);
 
     /// <summary>Stops where it is, without completing.</summary>
@@ -129,14 +127,12 @@ public class Tween
             Show(finishedLoops, 1);
             if (loopKind != LoopKind.Yoyo)
                 Restart();
-            looped?.Invoke();
         }
         Show(loop, done ? 1 : (float)(position - loop));
         updated?.Invoke();
         if (!done || !IsActive)
             return;
         IsActive = false;
-        looped?.Invoke();
         completed?.Invoke();
     }
 

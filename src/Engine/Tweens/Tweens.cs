@@ -23,9 +23,6 @@ public static class Tweens
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
-    public static Tween ResizeTo(this Node node, Vector2 size, float seconds) =>
-        Between(node, () => node.Size, value => node.Size = value, _ => size, seconds);
-
     /// <summary>Turns to a local angle by the shortest way.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         Between(node, () => node.LocalRotation, value => node.LocalRotation = value, from => from + Maths.DeltaAngle(from, degrees), seconds);

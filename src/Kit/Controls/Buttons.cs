@@ -81,5 +81,13 @@ public static class Buttons
             feel.Sound = null;
     }
 
+    /// <summary>Gives every button below the node this click in place of the house one: for a game with its own sound switch.</summary>
+    public static void ReplaceClicks(this Node root, Action click)
+    {
+        root.SilenceButtons();
+        foreach (var button in root.GetAll<Button>(includeInactive: true))
+            button.Clicked += click;
+    }
+
     private static Vector2 Corner(Button button) => button.Node.Size / 2 - new Vector2(12, 8);
 }

@@ -57,6 +57,14 @@ public static class Gestures
     public static void DragWorld(this IPlayer player, float seconds, params IEnumerable<Vector2> path) =>
         player.Drag(seconds, [.. path.Select(Camera.Main.ToCanvas)]);
 
+    /// <summary>Waits for a panel with this text or button, gives it a second to spring in, and takes a shot of it.</summary>
+    public static void ShotWhenSeen(this IPlayer player, string text, string shot)
+    {
+        player.WaitUntil(() => player.Sees(text));
+        player.Wait(1);
+        player.Shot(shot);
+    }
+
     /// <summary>Opens a panel by its button and takes a shot of it; then closes it, if told how.</summary>
     public static void Visit(this IPlayer player, string button, string shot, string? close = "Close")
     {

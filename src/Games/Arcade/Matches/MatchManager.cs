@@ -44,12 +44,7 @@ internal abstract class MatchManager(MatchTerms terms) : Component
 
     protected override void OnAttach() => Node.Add(soundAudioSource);
 
-    protected override void OnCreate()
-    {
-        Screen.Canvas.SilenceButtons();
-        foreach (var button in Screen.Canvas.GetAll<Button>(includeInactive: true))
-            button.Clicked += PlayClickSound;
-    }
+    protected override void OnCreate() => Screen.Canvas.ReplaceClicks(PlayClickSound);
 
     protected override void OnDestroy() => ReportEnd();
 

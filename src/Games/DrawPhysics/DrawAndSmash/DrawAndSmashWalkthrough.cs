@@ -36,8 +36,6 @@ internal sealed class DrawAndSmashWalkthrough : Walkthrough
         player.Visit("Skins", "skins");
         player.Visit("Settings", "settings");
         player.DragWorld(0.5f, new(2.4f, 5), new(4.3f, 5));
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
     }
 }

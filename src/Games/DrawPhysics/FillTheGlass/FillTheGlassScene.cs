@@ -47,9 +47,7 @@ internal static class FillTheGlassScene
         LevelBuilder.Build(scene, level, manager);
 
         // Every button clicks through the game's own audio, which has a switch of its own.
-        canvas.SilenceButtons();
-        foreach (var button in canvas.GetAll<Button>(includeInactive: true))
-            button.Clicked += () => BrevvoAudio.instance?.PlayClick();
+        canvas.ReplaceClicks(() => BrevvoAudio.instance?.PlayClick());
     }
 
     private static DrawnLine BuildLine(Node node)

@@ -23,8 +23,6 @@ internal sealed class FillTheGlassWalkthrough : Walkthrough
         player.Visit("Privacy", "privacy");
         player.Click("Close");
         Draw(player, new(3.5f, 5.5f), new(4.5f, 5.5f));
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
     }
 }

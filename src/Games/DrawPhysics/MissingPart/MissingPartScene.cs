@@ -42,7 +42,6 @@ internal static class MissingPartScene
         });
 
         // The game has a sound switch of its own.
-        foreach (var button in canvas.GetAll<Button>(includeInactive: true))
-            button.Silent().Clicked += audio.PlayButtonClick;
+        canvas.ReplaceClicks(audio.PlayButtonClick);
     }
 }

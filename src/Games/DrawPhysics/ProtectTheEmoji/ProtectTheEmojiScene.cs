@@ -60,9 +60,7 @@ internal static class ProtectTheEmojiScene
         inGame.SkipButton(new(175, -860), null).WithVideoBadge().Node.Add(new DovrinexVideoAdCaller { isSkip = true, gameManager = manager });
 
         // Every button clicks through the game's own audio, which has a switch of its own.
-        canvas.SilenceButtons();
-        foreach (var button in canvas.GetAll<Button>(includeInactive: true))
-            button.Clicked += () => audio.SFXAudio(Effect.Click);
+        canvas.ReplaceClicks(() => audio.SFXAudio(Effect.Click));
     }
 
     private static AudioManager BuildAudio(Scene scene) => scene.Add(new AudioManager

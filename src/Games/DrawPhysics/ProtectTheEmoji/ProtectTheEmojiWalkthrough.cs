@@ -35,8 +35,6 @@ internal sealed class ProtectTheEmojiWalkthrough : Walkthrough
         player.WaitUntil(() => Scenes.Find<BooleanManager>()!.GameLose);
         player.Wait(0.9f);
         player.Shot("stung");
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
     }
 }

@@ -41,8 +41,6 @@ internal sealed class SaveTheBallWalkthrough : Walkthrough
         player.WaitUntil(() => Manager.Outcome is not null);
         player.Wait(0.5f);
         player.Shot("hit");
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
     }
 }

@@ -30,8 +30,6 @@ internal sealed class DotConnectWalkthrough : Walkthrough
         player.Release();
         for (var move = 1; move < DotsData.Moves[0]; move++)
             player.TapWorld(first[0]);
-        player.WaitUntil(() => player.Sees("Out of moves"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Out of moves", "failed");
     }
 }

@@ -47,9 +47,7 @@ internal sealed class RopeRescueWalkthrough : Walkthrough
 
         // The lost fight took a tenth off the skin bar, so it is the sixth win that fills it.
         Solve(player);
-        player.WaitUntil(() => player.Sees("New skin"));
-        player.Wait(1);
-        player.Shot("skin-reward");
+        player.ShotWhenSeen("New skin", "skin-reward");
         player.Click("Get it");
         player.WatchVideo();
         player.Wait(1.5f);
@@ -61,9 +59,7 @@ internal sealed class RopeRescueWalkthrough : Walkthrough
         Play(player, Levels.Load(RopeGameManager.StoredLevel).Wrong);
         player.Wait(2);
         player.Shot("fight");
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
         player.Click("Retry");
     }
 }

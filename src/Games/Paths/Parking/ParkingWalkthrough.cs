@@ -40,8 +40,6 @@ internal sealed class ParkingWalkthrough : Walkthrough
         player.WaitUntil(() => Scenes.Find<QuellbarGameManager>()!.IsLevelEnd);
         player.Wait(0.2f);
         player.Shot("crash");
-        player.WaitUntil(() => player.Sees("Crash!"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Crash!", "failed");
     }
 }

@@ -59,12 +59,7 @@ internal static class ThiefScene
     }
 
     /// <summary>The game has a sound switch of its own, which its buttons obey.</summary>
-    public static void ClickThroughOwnAudio(Node root)
-    {
-        root.SilenceButtons();
-        foreach (var button in root.GetAll<Button>(includeInactive: true))
-            button.Clicked += () => ThiefGameAudio.instance?.PlayButtonClick();
-    }
+    public static void ClickThroughOwnAudio(Node root) => root.ReplaceClicks(() => ThiefGameAudio.instance?.PlayButtonClick());
 
     /// <summary>A drag that begins on the panel must not reach the hand, even if it leaves the window.</summary>
     private static Action Opener(Panel panel)

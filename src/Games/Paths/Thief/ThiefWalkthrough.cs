@@ -76,9 +76,7 @@ internal sealed class ThiefWalkthrough : Walkthrough
         Lead(player, [Level.Plan.Hint[0], Level.Plan.Hint[^1]]);
         player.Release();
         player.Shot("caught");
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
         player.Click("Skip");
         player.WatchVideo();
         player.Wait(0.5f);

@@ -19,9 +19,7 @@ internal abstract class TrilogyWalkthrough : Walkthrough
         player.Click("Close");
 
         Solve(player);
-        player.WaitUntil(() => player.Sees("First seat"));
-        player.Wait(1);
-        player.Shot("seats");
+        player.ShotWhenSeen("First seat", "seats");
         player.Click("First seat");
         Prepare(6);
         Scenes.Reload();
@@ -40,9 +38,7 @@ internal abstract class TrilogyWalkthrough : Walkthrough
         Scenes.Reload();
         player.Wait(0.5f);
         Lose(player);
-        player.WaitUntil(() => player.Sees("Level failed"));
-        player.Wait(1);
-        player.Shot("failed");
+        player.ShotWhenSeen("Level failed", "failed");
     }
 
     /// <summary>Makes the obvious wrong moves.</summary>

@@ -46,9 +46,7 @@ internal static class KnifeScreens
         });
 
         // Every button clicks through the game's own audio, which has a switch of its own.
-        canvas.SilenceButtons();
-        foreach (var button in canvas.GetAll<Button>(includeInactive: true))
-            button.Clicked += () => Screens.PlayButtonSound();
+        canvas.ReplaceClicks(() => Screens.PlayButtonSound());
     }
 
     /// <summary>It shows the total at all times, also over a panel.</summary>

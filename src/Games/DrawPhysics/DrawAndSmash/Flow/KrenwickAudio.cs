@@ -8,11 +8,7 @@ internal sealed class KrenwickAudio : DIZAudioManager
     private static bool IsSoundOn => !StaticsForEvents.isSoundOnOff;
 
     /// <summary>Puts the buttons below the node under this game's sound switch.</summary>
-    public static void TakeOverClicks(Node root)
-    {
-        foreach (var button in root.GetAll<Button>(includeInactive: true))
-            button.Silent().Clicked += PlayClick;
-    }
+    public static void TakeOverClicks(Node root) => root.ReplaceClicks(PlayClick);
 
     /// <summary>It plays beside the scene's sources, so that a reload does not cut it off.</summary>
     public static void PlayClick()

@@ -27,11 +27,7 @@ internal sealed class AudioCaller : AudioManager
     public void PlayClick() => Audible(Preferences.SoundState == 0 ? null : Sfx.Click)?.Play();
 
     /// <summary>Puts the clicks of all these buttons under the game's own sound switch.</summary>
-    public void TakeOverClicks(Node canvas)
-    {
-        foreach (var feel in canvas.GetAll<ButtonFeel>(includeInactive: true))
-            feel.Node.Require<Button>().Silent().Clicked += PlayClick;
-    }
+    public void TakeOverClicks(Node canvas) => canvas.ReplaceClicks(PlayClick);
 
     protected override void OnCreate() => Singleton.Claim(this);
 

@@ -53,7 +53,7 @@ internal sealed class LevelBuilder
         level.BuildGoal();
         level.rope.player.Require<MoveOnCurvedLine2>().pickObjects = level.prizes;
 
-        root.Add(ThiefSounds.ListsFor(plan));
+        root.Add(ThiefAudioCaller.For(plan));
         var control = root.Add(new LevelControl
         {
             Plan = plan,

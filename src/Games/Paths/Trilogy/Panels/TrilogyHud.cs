@@ -58,12 +58,7 @@ internal sealed class TrilogyHud
     public CoinsAnimation coinsAnimation { get; }
 
     /// <summary>Makes the buttons below the node click only while the trilogy's own sound switch is on.</summary>
-    public static void RouteClicks(Node root)
-    {
-        root.SilenceButtons();
-        foreach (var button in root.GetAll<Button>(includeInactive: true))
-            button.Clicked += () => TrilogyAudio.Play(Sfx.Click);
-    }
+    public static void RouteClicks(Node root) => root.ReplaceClicks(() => TrilogyAudio.Play(Sfx.Click));
 
     /// <summary>Every fifth win offers a seat first; the win panel follows the choice.</summary>
     public void ShowResult(LevelStatus outcome)

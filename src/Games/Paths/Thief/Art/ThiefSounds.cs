@@ -73,20 +73,4 @@ internal static class ThiefSounds
     public static readonly Sound Drips = new(1, synth => Array.ForEach([0, 0.22f, 0.6f], at => synth.Bubble(at, 500 + 400 * at))) { Room = 0.4f, Peak = 0.1f };
     public static readonly Sound Wind = new(3, synth => synth.Noise(0, 2.9f, 380, slideTo: 760, sharpness: 5, swell: 1.4f)) { Peak = 0.08f };
     public static readonly Sound Chimes = new(1.6f, synth => synth.Run(0, 0.18f, 1, Timbre.Glass, 93, 88, 91)) { Room = 0.35f, Peak = 0.07f };
-
-    public static ThiefAudioCaller ListsFor(ThiefLevel level)
-    {
-        var setting = Setting.Of(level.Place);
-        var hasDog = Array.Exists(level.Props, prop => prop.Kind is PropKind.Dog or PropKind.DogWindow);
-        return new ThiefAudioCaller
-        {
-            beforeAudioListings =
-            [
-                new(PlayType.PlayMusicClip, setting.Music, isLoop: true),
-                new(PlayType.PlaySoundOneShotRepeat, setting.Ambience, startDelayTime: 1.5f, repeatTime: 8),
-            ],
-            afterWinAudioListings = [new(PlayType.PlaySoundOneShot, Sfx.Success), new(PlayType.QueuePlay, Snigger)],
-            afterLoseAudioListings = [new(PlayType.PlaySoundOneShot, hasDog ? Bark : Slap), new(PlayType.QueuePlay, Siren)],
-        };
-    }
 }
