@@ -67,11 +67,14 @@ public sealed class DepthTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // Work that the launch does once, on another thread if it can, may fall in any one stretch on a busy machine.
+        long Steady() => Enumerable.Range(0, 3).Min(_ => Cost(10));
+
         Cost(60);
-        var withBall = Cost(10);
+        var withBall = Steady();
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
         ball.Active = false;
-        Assert.Equal(Cost(10), withBall, 64.0);
+        Assert.Equal(Steady(), withBall, 64.0);
         Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
     }
 
