@@ -17,6 +17,15 @@ internal static class CrossSumArt
         painter.Text("10", new(0, 2), 66, Palette.Ink);
     });
 
+    /// <summary>Where a figure waits: a place chalked on the tray, which stays when the figure is gone.</summary>
+    public static readonly Picture HolderPlace = Picture.Painted(new(260, 236), painter =>
+    {
+        var place = Rect.Sized(new(244, 220));
+        painter.Box(place, 40, Palette.White.WithAlpha(0.07f));
+        painter.Dashes(Shape.Box(place.Grown(-4), 36).Trace(3), Palette.White.WithAlpha(0.32f), 5, 16, 12);
+        painter.Speckle(Shape.Box(place, 40), 0.05f);
+    });
+
     public static Picture Badge(Color color) => Skin.Solid(color, new(80), 30);
 
     public static void PaintCard(Painter painter)

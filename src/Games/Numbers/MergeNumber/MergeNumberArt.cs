@@ -22,6 +22,7 @@ internal static class MergeNumberArt
         var (mat, leather) = (Shape.Circle(default, 184), Color.Hex(0x6B3F3A));
         painter.Shadow(mat, 5, 0.5f);
         painter.Solid(mat, leather, 9);
+        painter.Circle(new(0, 9), 150, Brush.Radial(new(-30, 50), 170, leather.Lighter(0.22f), leather.Lighter(0.22f).WithAlpha(0)));
         painter.Speckle(mat, 0.05f);
         painter.Dashes(Geometry.Arc(new(0, 4), 167, 0, 360, 72), Palette.Timber.Lighter(0.3f), 4, 12, 12);
     });
