@@ -30,6 +30,19 @@ internal static class CrossSumArt
 
     public static void PaintCard(Painter painter)
     {
+        var card = Rect.Sized(Game.CardSize);
+        painter.Wood(Shape.Box(card), Color.Hex(0xE8B678), 0.5f);
+        using (painter.At(new(-10, -4), -6))
+        {
+            var sheet = Rect.Around(0, 0, 250, 230);
+            painter.Shadow(Shape.Box(sheet), 6, 0.35f);
+            painter.Box(sheet, 4, Palette.Paper);
+            for (var at = -100; at <= 100; at += 25)
+            {
+                painter.Line(new(-125, at), new(125, at), Palette.Sky.WithAlpha(0.25f), 1.5f);
+                painter.Line(new(at, -115), new(at, 115), Palette.Sky.WithAlpha(0.25f), 1.5f);
+            }
+        }
         painter.CardBoard(CrossSumScene.Name, new(-34, 0), 60, number => $"{number}", " 2 ", "541", "3 6");
         painter.Box(Rect.Around(-34, 0, 192, 68), 18, Palette.White, stroke: 5);
         painter.Picture(Ten, new(102, 2), 88, -8);
