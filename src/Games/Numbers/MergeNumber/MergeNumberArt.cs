@@ -41,6 +41,10 @@ internal static class MergeNumberArt
 
     public static void PaintCard(Painter painter)
     {
+        var (card, felt) = (Rect.Sized(Game.CardSize), Color.Hex(0x1E9468));
+        painter.Box(card, 0, Brush.Radial(default, 220, felt.Lighter(0.16f), felt.Shade(0.3f)));
+        painter.Speckle(Shape.Box(card), 0.05f);
+        painter.Picture(Emoji.GameDie, new(128, -104), 38, 18);
         painter.CardBoard(MergeNumberScene.Name, new(-26, 6), 62, number => $"{number}", "15 ", "33 ", "246");
         painter.Picture(Skin.Glow, new(82, 22), 170, tint: Palette.Sun.Lighter(0.5f));
         painter.Tile(new(78, 24), 78, Palette.Orange, "3", -12);

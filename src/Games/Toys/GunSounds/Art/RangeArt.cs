@@ -76,6 +76,16 @@ internal static class RangeArt
 
     public static void PaintCard(Painter painter)
     {
+        var card = Rect.Sized(Game.CardSize);
+        painter.Box(card, 0, Brush.Vertical(card, Board.Lighter(0.25f), Board.Shade(0.1f)));
+        foreach (var cell in Cell.All(11, 9))
+        {
+            var hole = new Vector2(-150 + 14 + cell.X * 27.2f, -125 + 14 + cell.Y * 27.8f);
+            painter.Circle(hole + new Vector2(0.5f, -1), 3.4f, Color.White.WithAlpha(0.22f));
+            painter.Circle(hole, 3, Palette.Ink.WithAlpha(0.4f));
+        }
+        for (var i = -3; i <= 3; i++)
+            painter.Box(Rect.Around(i * 50, 125, 50, 52), 25, i % 2 == 0 ? Palette.Coral : Palette.Paper);
         PaintTarget(painter, new(-85, 48), 8, 0.36f);
         using var placed = painter.At(new(-14, -18), 20, 0.27f);
         Armoury.All[0].Drawing.Paint(painter);
