@@ -17,10 +17,32 @@ internal static class CrossSumArt
         painter.Text("10", new(0, 2), 66, Palette.Ink);
     });
 
+    /// <summary>Where a figure waits: a place chalked on the tray, which stays when the figure is gone.</summary>
+    public static readonly Picture HolderPlace = Picture.Painted(new(260, 236), painter =>
+    {
+        var place = Rect.Sized(new(244, 220));
+        painter.Box(place, 40, Palette.White.WithAlpha(0.07f));
+        painter.Dashes(Shape.Box(place.Grown(-4), 36).Trace(3), Palette.White.WithAlpha(0.32f), 5, 16, 12);
+        painter.Speckle(Shape.Box(place, 40), 0.05f);
+    });
+
     public static Picture Badge(Color color) => Skin.Solid(color, new(80), 30);
 
     public static void PaintCard(Painter painter)
     {
+        var card = Rect.Sized(Game.CardSize);
+        painter.Wood(Shape.Box(card), Color.Hex(0xE8B678), 0.5f);
+        using (painter.At(new(-10, -4), -6))
+        {
+            var sheet = Rect.Around(0, 0, 250, 230);
+            painter.Shadow(Shape.Box(sheet), 6, 0.35f);
+            painter.Box(sheet, 4, Palette.Paper);
+            for (var at = -100; at <= 100; at += 25)
+            {
+                painter.Line(new(-125, at), new(125, at), Palette.Sky.WithAlpha(0.25f), 1.5f);
+                painter.Line(new(at, -115), new(at, 115), Palette.Sky.WithAlpha(0.25f), 1.5f);
+            }
+        }
         painter.CardBoard(CrossSumScene.Name, new(-34, 0), 60, number => $"{number}", " 2 ", "541", "3 6");
         painter.Box(Rect.Around(-34, 0, 192, 68), 18, Palette.White, stroke: 5);
         painter.Picture(Ten, new(102, 2), 88, -8);

@@ -20,6 +20,8 @@ internal static class CrossSumScene
     {
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
         var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
+        foreach (var holder in holders)
+            mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
         return mode.Add(new GameControllerCrossSum
         {
             bricksCount = BricksCount,

@@ -22,6 +22,7 @@ internal static class MergeNumberArt
         var (mat, leather) = (Shape.Circle(default, 184), Color.Hex(0x6B3F3A));
         painter.Shadow(mat, 5, 0.5f);
         painter.Solid(mat, leather, 9);
+        painter.Circle(new(0, 9), 150, Brush.Radial(new(-30, 50), 170, leather.Lighter(0.22f), leather.Lighter(0.22f).WithAlpha(0)));
         painter.Speckle(mat, 0.05f);
         painter.Dashes(Geometry.Arc(new(0, 4), 167, 0, 360, 72), Palette.Timber.Lighter(0.3f), 4, 12, 12);
     });
@@ -40,6 +41,10 @@ internal static class MergeNumberArt
 
     public static void PaintCard(Painter painter)
     {
+        var (card, felt) = (Rect.Sized(Game.CardSize), Color.Hex(0x1E9468));
+        painter.Box(card, 0, Brush.Radial(default, 220, felt.Lighter(0.16f), felt.Shade(0.3f)));
+        painter.Speckle(Shape.Box(card), 0.05f);
+        painter.Picture(Emoji.GameDie, new(128, -104), 38, 18);
         painter.CardBoard(MergeNumberScene.Name, new(-26, 6), 62, number => $"{number}", "15 ", "33 ", "246");
         painter.Picture(Skin.Glow, new(82, 22), 170, tint: Palette.Sun.Lighter(0.5f));
         painter.Tile(new(78, 24), 78, Palette.Orange, "3", -12);

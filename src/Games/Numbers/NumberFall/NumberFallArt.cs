@@ -25,25 +25,52 @@ internal static class NumberFallArt
             painter.Polyline([new(-15, y), new(0, y - 13), new(15, y)], color, 6);
     });
 
+    /// <summary>A dark glass plate with a socket, which the next brick sits in.</summary>
     public static readonly Picture NextPlate = Picture.Painted(new(320, 150), painter =>
     {
-        painter.Box(Rect.Sized(new(320, 150)), 42, Palette.Ink.WithAlpha(0.72f));
+        var plate = Rect.Sized(new(320, 150)).Grown(-4);
+        painter.Box(plate, 42, Palette.Ink.WithAlpha(0.78f));
+        painter.Box(plate, 42, Brush.Vertical(plate, Palette.White.WithAlpha(0.16f), Palette.White.WithAlpha(0)));
+        painter.Box(plate.Grown(-2), 40, Palette.White.WithAlpha(0.22f), stroke: 3);
+        painter.Hollow(Rect.Around(78, 0, 134, 134), 32, Palette.Violet.Shade(0.3f));
         painter.Text("Next", new(-70, 0), 48, Palette.White);
     });
 
+    /// <summary>A lane of tinted glass: a sheen down its left side, row marks, and the city's glow rising from below.</summary>
     public static Picture Strip(Color color, Vector2 size) => Picture.Painted(size, painter =>
     {
         var lane = Rect.Sized(size).Grown(-3);
         painter.Box(lane, 32, Brush.Vertical(lane, color.Shade(0.2f), color.Lighter(0.13f)));
+        using (painter.Clip(Shape.Box(lane, 32)))
+        {
+            var glow = new Vector2(0, lane.Bottom);
+            painter.Circle(glow, lane.Width * 1.4f, Brush.Radial(glow, lane.Width * 1.4f, Palette.Pink.WithAlpha(0.16f), Palette.Pink.WithAlpha(0)));
+        }
+        var sheen = Rect.Around(lane.Left + 22, lane.Centre.Y, 14, lane.Height - 70);
+        painter.Box(sheen, 7, Brush.Vertical(sheen, Palette.White.WithAlpha(0.16f), Palette.White.WithAlpha(0.02f)));
+        painter.Box(lane.Grown(-1.5f), 31, Palette.White.WithAlpha(0.07f), stroke: 3);
         for (var y = lane.Bottom + size.X; y < lane.Top - 10; y += size.X)
             painter.Line(new(-14, y), new(14, y), Palette.Steel.WithAlpha(0.25f), 5);
     }, (nameof(Strip), color, size));
 
+    /// <summary>A brick falls with its trail down a lane of the board, at dusk over the city, towards an equal one.</summary>
     public static void PaintCard(Painter painter)
     {
-        painter.CardBoard(NumberFallScene.Name, new(0, 0), 52, rank => $"{1 << rank}", "    ", "1   ", "42 1", "6735");
-        painter.Picture(Trail, Rect.Around(26, 78, 44, 70), Palette.Green.Lighter(0.3f));
-        painter.Tile(new(26, 36), 54, Palette.Green, "8");
-        painter.Picture(Emoji.Sparkles, new(122, 84), 48);
+        var card = Rect.Sized(Game.CardSize);
+        painter.Box(card, 0, Brush.Vertical(card, Color.Hex(0x35298C), Color.Hex(0xFFA56B)).Through(Color.Hex(0xD65AA5)));
+        var random = new Random(3);
+        for (var x = card.Left; x < card.Right;)
+        {
+            var tower = new Rect(new(x, card.Bottom), new(x += random.Next(2, 4) * 14 + 6, card.Bottom + random.Range(60, 150)));
+            painter.Box(tower, 3, Color.Hex(0x4A2F80));
+            for (var y = tower.Top - 14; y > tower.Bottom + 8; y -= 20)
+                painter.Box(Rect.Around(tower.Centre.X, y, 6, 9), 1, Palette.Sun.WithAlpha(random.Next(2) == 0 ? 0.6f : 0.15f));
+        }
+        painter.CardBoard(NumberFallScene.Name, new(0, -8), 46, rank => $"{1 << rank}", "    ", "    ", "1 3 ", "2645");
+        for (var pass = 0; pass < 2; pass++)
+            painter.Picture(Trail, Rect.Around(-23, 78, 40, 130), Palette.Green.Lighter(0.4f));
+        painter.Picture(Skin.Glow, new(-23, 18), 120, tint: Palette.Green.Lighter(0.5f));
+        painter.Tile(new(-23, 18), 54, Palette.Green, "8");
+        painter.Picture(Emoji.Sparkles, new(112, 86), 48);
     }
 }

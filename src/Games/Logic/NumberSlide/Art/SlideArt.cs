@@ -67,6 +67,10 @@ internal static class SlideArt
 
     public static void PaintCard(Painter painter)
     {
+        for (var row = 0; row < 3; row++)
+            painter.Wood(Shape.Box(new(new(-150, 125 - (row + 1) * 84), new(150, 125 - row * 84 - 3))), Palette.Teal.Shade(0.18f + row % 2 * 0.04f), 0.4f, row);
+        painter.Picture(Emoji.Cookie, new(-118, 94), 52, -12);
+        painter.Picture(Emoji.Herb, new(-122, -84), 70, 10);
         using var tilt = painter.At(new(0, -4), -7, 0.34f);
         painter.Picture(Tray, default, Tray.Size.X);
         int[] values = [0, 0, 2, 0, 0, 4, 4, 0, 8, 16, 0, 2, 256, 64, 32, 8];

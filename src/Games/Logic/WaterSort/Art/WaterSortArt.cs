@@ -54,20 +54,34 @@ internal static class WaterSortArt
         painter.Vignette(0.4f);
     }
 
+    /// <summary>Glasses on a shelf by night: two still mixed, and one sorted and corked.</summary>
     public static void PaintCard(Painter painter)
     {
-        void Paint(string layers, Vector2 at)
+        const float scale = 92;
+        var card = Rect.Sized(Game.CardSize);
+        painter.Box(card, 0, Brush.Vertical(card, Color.Hex(0x25358F), Color.Hex(0x5B2F9C)));
+        painter.Circle(new(0, 0), 170, Brush.Radial(default, 170, Palette.Sky.WithAlpha(0.3f), Palette.Sky.WithAlpha(0)));
+        var random = new Random(5);
+        for (var i = 0; i < 14; i++)
+            painter.Circle(random.Inside(card), random.Range(1.2f, 2.6f), Palette.White.WithAlpha(random.Range(0.3f, 0.7f)));
+        painter.Fill(Shape.Circle(new(-118, 92), 18).Minus(Shape.Circle(new(-110, 99), 16)), Palette.Sun.Lighter(0.6f));
+
+        void Paint(string layers, Vector2 at, bool corked = false)
         {
-            using var place = painter.At(at, 0, 108);
+            using var place = painter.At(at, 0, scale);
             painter.Picture(GlassBack, default, GlassSize.X);
             PaintLayers(painter, layers);
             painter.Picture(GlassFront, default, GlassSize.X);
+            if (corked)
+                painter.Picture(Cork, new(0, 0.98f), Cork.Size.X);
         }
 
-        Paint("ACH", new(-90, -14));
-        Paint("BGCA", new(0, 12));
-        Paint("DDA", new(90, -14));
-        painter.Picture(Emoji.Sparkles, new(118, 92), 48);
+        using (painter.At(new(0, -100), 0, scale))
+            painter.Picture(Shelf(2.7f), default, 3);
+        Paint("ACH", new(-84, -12));
+        Paint("BGCA", new(0, -12));
+        Paint("DDDD", new(84, -12), corked: true);
+        painter.Picture(Emoji.Sparkles, new(122, 70), 50);
     }
 
     private static void PaintLayers(Painter painter, string layers)

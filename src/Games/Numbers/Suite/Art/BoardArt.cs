@@ -30,6 +30,9 @@ internal static class BoardArt
         painter.Fill(well, ground.Shade(0.55f));
         using var clip = painter.Clip(well);
         painter.Box(inner.Moved(0, -9), 42, ground.Lighter(0.16f));
+        var lamp = inner.At(0.3f, 1);
+        painter.Box(inner, 42, Brush.Radial(lamp, inner.Height * 1.1f, Palette.White.WithAlpha(0.1f), Palette.White.WithAlpha(0)));
+        painter.Speckle(well, 0.035f, unit: 1.6f);
         painter.Box(inner, 42, rim.Shade(0.5f), stroke: 5);
     }
 

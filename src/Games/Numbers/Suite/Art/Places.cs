@@ -62,6 +62,11 @@ internal static partial class Places
                     painter.Box(Rect.Around(tower.Left + 23 + window.X * 32, tower.Top - 34 - window.Y * 48, 14, 22), 3, Palette.Sun.WithAlpha(0.55f));
             }
         }
+        var roof = new Rect(new(-560, -980), new(560, -885));
+        painter.Shadow(Shape.Box(roof), 10, 0.5f);
+        painter.Box(roof, 0, Brush.Vertical(roof, Color.Hex(0x5B3A99), Color.Hex(0x2E1F5E)));
+        painter.Line(roof.At(0, 1), roof.At(1, 1), Color.Hex(0xB48CE8).WithAlpha(0.7f), 5);
+        painter.Props((Emoji.BlackCat, -462, -838, 112, 0), (Emoji.PottedPlant, 466, -830, 116, 0));
         painter.Vignette(0.25f);
     }
 

@@ -43,7 +43,7 @@ internal static class ThemesCollection
     private static readonly ThemePreset School = new("School", Places.Desk)
     {
         brickSpriteColors = Crayon,
-        fieldColors = Colors(0x2F5A66, 0x34636F),
+        fieldColors = Colors(0x256A6E, 0x2A7479),
         backgroundColor = Palette.Timber,
         frameColor = Color.Hex(0xB8743E),
         HasWoodenFrame = true,

@@ -41,6 +41,11 @@ internal static class TableArt
 
     public static void PaintCard(Painter painter)
     {
+        painter.Wood(Shape.Box(Rect.Sized(Game.CardSize)), Color.Hex(0xB9774A), 0.5f);
+        using (painter.At(new(-10, 2), 12, 0.235f))
+            PaintNapkin(painter, Rect.Sized(new(1160)));
+        painter.Picture(Emoji.TeacupWithoutHandle, new(-122, 92), 62);
+        painter.Picture(Emoji.CherryBlossom, new(-124, -96), 34, 20);
         using var small = painter.At(new(-10, 2), 0, 0.235f);
         PaintTin(painter);
         CandyArt.PaintFace(painter, Stamp.All[3]);

@@ -13,6 +13,11 @@ internal sealed class GunModel
     private const float FlashOpacity = 0.45f, RapidFlashOpacity = 0.14f;
 
     private const float FlameSeconds = 0.075f;
+
+    /// <summary>The gun hangs a hand's breadth off the pegboard, lit from the top left.</summary>
+    private static readonly Vector2 ShadowOffset = new(18, -30);
+
+    private static readonly Color ShadowTint = Palette.Ink.WithAlpha(0.3f);
     private const float LaunchSeconds = 0.4f;
 
     private readonly GunDesign design;
@@ -66,6 +71,8 @@ internal sealed class GunModel
     {
         var part = Node.Child("Part");
         part.Order = order;
+        var shadow = part.Sprite(layer.Picture, layer.Area.Centre + ShadowOffset.Rotated(-design.Degrees) / design.Scale, name: "Shadow");
+        (shadow.Color, shadow.Node.Order) = (ShadowTint, -order - 1);
         part.Sprite(layer.Picture, layer.Area.Centre);
         return part;
     }

@@ -68,6 +68,7 @@ internal static class RangeArt
         }
         PaintTarget(painter, new(-345, 540), 7, 1);
         PaintTarget(painter, new(385, -350), -9, 0.72f);
+        PaintPrizeShelf(painter);
         PaintAwning(painter);
         PaintBench(painter);
         painter.Vignette(0.3f);
@@ -75,6 +76,16 @@ internal static class RangeArt
 
     public static void PaintCard(Painter painter)
     {
+        var card = Rect.Sized(Game.CardSize);
+        painter.Box(card, 0, Brush.Vertical(card, Board.Lighter(0.25f), Board.Shade(0.1f)));
+        foreach (var cell in Cell.All(11, 9))
+        {
+            var hole = new Vector2(-150 + 14 + cell.X * 27.2f, -125 + 14 + cell.Y * 27.8f);
+            painter.Circle(hole + new Vector2(0.5f, -1), 3.4f, Color.White.WithAlpha(0.22f));
+            painter.Circle(hole, 3, Palette.Ink.WithAlpha(0.4f));
+        }
+        for (var i = -3; i <= 3; i++)
+            painter.Box(Rect.Around(i * 50, 125, 50, 52), 25, i % 2 == 0 ? Palette.Coral : Palette.Paper);
         PaintTarget(painter, new(-85, 48), 8, 0.36f);
         using var placed = painter.At(new(-14, -18), 20, 0.27f);
         Armoury.All[0].Drawing.Paint(painter);
@@ -101,6 +112,32 @@ internal static class RangeArt
         painter.Ball(new(0, 132), 13, Palette.Sun);
     }
 
+    /// <summary>What the booth gives away, on a shelf in the free corner.</summary>
+    private static void PaintPrizeShelf(Painter painter)
+    {
+        var board = Shape.Box(Rect.Around(350, 470, 340, 34), 8);
+        foreach (var x in (ReadOnlySpan<float>)[250, 450])
+            painter.Solid(Shape.Polygon([new(x - 14, 453), new(x + 14, 453), new(x - 14, 405)], 4), Palette.Timber.Shade(0.25f), 4);
+        painter.Shadow(board, 10, 0.45f);
+        painter.Wood(board, Palette.Timber);
+        painter.Line(new(182, 484), new(518, 484), Palette.Timber.Lighter(0.5f), 4);
+        Prop(painter, Emoji.TeddyBear, new(290, 555), 170, -4);
+        Prop(painter, Emoji.Trophy, new(440, 545), 130, 6);
+    }
+
+    /// <summary>The ear and eye guards lie on the counter, at its ends.</summary>
+    private static void PaintBenchProps(Painter painter)
+    {
+        Prop(painter, Emoji.Headphone, new(-440, BenchY + 62), 140, -8);
+        Prop(painter, Emoji.Goggles, new(430, BenchY + 46), 140, 6);
+    }
+
+    private static void Prop(Painter painter, Picture picture, Vector2 at, float width, float degrees)
+    {
+        painter.Picture(picture, at + new Vector2(8, -10), width, degrees, Palette.Ink.WithAlpha(0.28f));
+        painter.Picture(picture, at, width, degrees);
+    }
+
     private static void PaintAwning(Painter painter)
     {
         const float stripe = 120;
@@ -116,5 +153,6 @@ internal static class RangeArt
         painter.Wood(Shape.Box(front), Palette.Cocoa, seed: 3);
         painter.Line(front.At(0, 1), front.At(1, 1), Palette.Timber.Lighter(0.5f), 5);
         painter.Hollow(Rect.Around(0, RoundsY, 1010, 104), 28, Palette.Cocoa);
+        PaintBenchProps(painter);
     }
 }

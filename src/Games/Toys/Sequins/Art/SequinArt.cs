@@ -12,6 +12,10 @@ internal static class SequinArt
     private static readonly Shape Heart = Shape.Parse("M0 170C90 400 400 350 380 90C365-90 130-230 0-370C-130-230-365-90-380 90C-400 350-90 400 0 170Z");
     private static readonly IReadOnlyList<Vector2> HeartsEdge = Heart.Trace(30);
 
+    private const float FoldDepth = 0.22f, SheenStrength = 0.18f, SheenWidth = 260, LampStrength = 0.2f, LampReach = 620;
+    private static readonly IReadOnlyList<(float X, float Width)> Folds = [(-330, 130), (150, 170), (520, 110)];
+    private static readonly Vector2 SheenCentre = new(-300, -100), SheenAcross = Vector2.Normalize(new(1, -1)), LampAt = new(-330, 620);
+
     public static readonly ParticleStyle Twinkle = new(Skin.Sparkle) { Life = (0.3f, 0.6f), Speed = (0, 0), Size = (36, 84), Spin = 120, EndScale = 0.1f };
 
     /// <summary>Cupped, with six facets, and hanging from a thread at its top.</summary>
@@ -40,7 +44,7 @@ internal static class SequinArt
         var color = Heart.Contains(at) ? Palette.Sun.Mix(Palette.Orange, (100 - at.Y) / 900 + 0.2f)
             : gap < HemWidth ? Palette.Paper
             : Color.Hsv(Maths.Repeat(350 - (gap - HemWidth) * HueDrift, 360), 0.58f, 1);
-        return color.Lighter(0.14f + 0.14f * Unevenness(at));
+        return Draped(color.Lighter(0.14f + 0.14f * Unevenness(at)), at);
     }
 
     /// <summary>Sequins that are turned towards the lamp shine more, so that strokes show even where all are flipped.</summary>
@@ -72,11 +76,31 @@ internal static class SequinArt
         painter.Picture(Emoji.Sparkles, new(-95, 70), 60);
     }
 
+    /// <summary>
+    /// The cloth hangs in soft folds, and a lamp above the left shoulder lays a sheen across it. Both sides of a sequin
+    /// take the same light, so the folds stay when they are flipped: below 0 a sequin lies in shade, above 0 in light.
+    /// </summary>
+    private static float Drape(Vector2 at)
+    {
+        var fold = 0f;
+        foreach (var (x, width) in Folds)
+            fold -= FoldDepth * MathF.Exp(-MathF.Pow((at.X - x) / width, 2));
+        var across = Vector2.Dot(at - SheenCentre, SheenAcross);
+        var lamp = Maths.Clamp01(1 - Vector2.Distance(at, LampAt) / LampReach);
+        return fold + SheenStrength * MathF.Exp(-MathF.Pow(across / SheenWidth, 2)) + LampStrength * lamp * lamp;
+    }
+
+    private static Color Draped(Color color, Vector2 at)
+    {
+        var light = Drape(at);
+        return light < 0 ? color.Shade(-light) : color.Lighter(light);
+    }
+
     private static void PaintFirstSide(Painter painter, Vector2 at)
     {
         var (chance, wave) = (Unevenness(at), MathF.Sin((at.Y + 0.7f * at.X) / 190 + MathF.Sin(at.X / 240)));
         var color = Midnight.Mix(Peacock, 0.5f + 0.5f * wave).Lighter(0.08f + 0.07f * chance + (chance > 0.9f ? 0.22f : 0));
-        painter.Picture(FirstSide, at, FirstSide.Size.X, chance * 25, color);
+        painter.Picture(FirstSide, at, FirstSide.Size.X, chance * 25, Draped(color, at));
     }
 
     private static void PaintCup(Painter painter)
