@@ -62,6 +62,8 @@ internal static class LevelBuilder
         // The collider has a node of its own, so that a piece can be both loose and hot.
         var surface = node.Child("Surface");
         surface.Tag = piece.Hot ? Tags.Hot : "";
+        if (piece.Hot)
+            surface.Add(new HotSurface());
         surface.Add<Collider>(piece switch
         {
             { Size: { } size } => new BoxCollider(size),
