@@ -17,8 +17,6 @@ internal sealed class ContactTracker(PhysicsWorld world)
     /// <summary>A pair counts as touching until it is this far apart, so a jolt or a change of body kind is no new entry.</summary>
     private const float PartingGap = 0.03f;
 
-    private static readonly Type[] ContactArgument = [typeof(Contact)];
-
     private readonly List<(long Key, Phase Phase, Pair Pair)> events = [];
     private readonly Dictionary<Type, bool> hearingTypes = [];
     private Dictionary<long, Pair> current = [];
@@ -119,7 +117,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
     }
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, ContactArgument)?.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Contact)])?.DeclaringType != typeof(Component);
 
     private void FindOverlaps()
     {
