@@ -54,9 +54,9 @@ internal sealed class GlassLook
     /// <summary>Where the painted water, which is drawn over the drops, hides them this frame; null while it hides none.</summary>
     public PaintedWater? Painted()
     {
-        var turn = float.DegreesToRadians(-glass.Rotation);
         if (MathF.Abs(glass.Get<Body>()?.Spin ?? 0) > SteadySpin)
             return null;
+        var turn = float.DegreesToRadians(-glass.Rotation);
         if (dancer.IsActiveInScene)
             return new PaintedWater(glass.DrawnPosition, MathF.Cos(turn), MathF.Sin(turn), GlassArt.FullTo, dancer.Scale);
         if (!inside.IsActiveInScene || inside.Opacity < 1 || water.Fill <= 0)
