@@ -138,6 +138,18 @@ public sealed class FillTheGlassTests
     }
 
     [Fact]
+    public void OnceTheGlassCelebratesOnlyTheDropsThatItsWaterHidesStopMoving()
+    {
+        using var player = Player.Playing(Id, 4);
+        player.Solve();
+        var water = Scenes.Find<GlassFill>()!.Look.Painted()!.Value with { Stretch = Vector2.One };
+        var drops = Scenes.Tagged(Tags.DropInGlass).Select(node => node.Require<DynamicParticle>()).ToList();
+        var resting = drops.FindAll(drop => drop.Body.Kind == BodyKind.Static);
+        Assert.InRange(resting.Count, 10, drops.Count - 1);
+        Assert.All(resting, drop => Assert.True(water.Hides(drop.Node.Position, WaterView.DrawnRadius(drop.Node.Scale.X))));
+    }
+
+    [Fact]
     public void OperationsThatNoStepCallsWorkOnALoadedLevel()
     {
         using var player = Player.Playing(Id);

@@ -24,6 +24,9 @@ internal sealed class WaterView : Visual
 
     public GlassLook? Glass { get; set; }
 
+    /// <summary>How far from its middle a resting drop of this scale is drawn, its rim included.</summary>
+    public static float DrawnRadius(float scale) => DynamicParticle.Radius * scale * Swell + Rim;
+
     protected override void Draw(Painter painter)
     {
         blobs.Clear();
@@ -36,7 +39,7 @@ internal sealed class WaterView : Visual
             var (at, size) = (node.DrawnPosition, node.Scale.X);
             if (drop.gas || drop.currentState == DynamicParticle.STATES.GAS)
                 Disc(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size), GasCol.WithAlpha(GasCol.A * size));
-            else if (new Blob(at, at - drop.Body.Velocity * TrailSeconds, DynamicParticle.Radius * size * Swell, drop.currentState == DynamicParticle.STATES.LAVA) is var blob
+            else if (new Blob(at, at - drop.Body.Velocity * TrailSeconds, DrawnRadius(size) - Rim, drop.currentState == DynamicParticle.STATES.LAVA) is var blob
                 && !IsHidden(blob, painted))
                 blobs.Add(blob);
         }
