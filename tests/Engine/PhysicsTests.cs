@@ -61,6 +61,16 @@ public sealed class PhysicsTests : Sandbox
         Assert.Equal(["box 1", "floor -1"], Diary.Order());
     }
 
+    /// <summary>Only pairs that a component hears are followed for their events; whether the rest touch is still known.</summary>
+    [Fact]
+    public void PairsThatNoComponentHearsStillCountAsTouching()
+    {
+        var floor = Floor().Require<Collider>();
+        var (resting, falling) = (Ball(new(0, 0.6f)), Ball(new(5, 6)));
+        Pass(0.5f);
+        Assert.Equal((true, false), (Physics.World.AreTouching(resting.Node.Require<Collider>(), floor), Physics.World.AreTouching(falling.Node.Require<Collider>(), floor)));
+    }
+
     [Fact]
     public void TriggersFireWithoutBodiesAndForSleepingOnesButNotAcrossIgnoredLayers()
     {

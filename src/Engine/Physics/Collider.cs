@@ -45,6 +45,11 @@ public abstract class Collider : Component
     }
 
     internal int Id { get; set; }
+
+    /// <summary>Whether a component hears this collider's collisions, as last found by the contacts of its world, and when.</summary>
+    internal bool IsHeard { get; set; }
+
+    internal int HearingChecked { get; set; } = -1;
     internal int ShapeVersion { get; private set; }
     internal Fixtures Fixtures { get; } = new();
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zorvane.Engine;
 
 /// <summary>Two solid colliders touching, as one of them sees it.</summary>
@@ -5,15 +7,21 @@ namespace Zorvane.Engine;
 /// <param name="RelativeVelocity">How the other moved, as seen from the own one, before the step.</param>
 public readonly record struct Contact(Collider Own, Collider Other, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity);
 
-/// <summary>Finds what touches after each step, and tells both sides, once a pair of colliders, in the order in which they were enabled.</summary>
+/// <summary>
+/// Finds what touches after each step, and tells both sides, once a pair of colliders, in the order in which they were enabled.
+/// Solid pairs are followed only where a side has a component that hears collisions, or where one of them bounces: a swarm of
+/// drops that touch each other costs the simulation's own work and no more.
+/// </summary>
 internal sealed class ContactTracker(PhysicsWorld world)
 {
     /// <summary>A pair counts as touching until it is this far apart, so a jolt or a change of body kind is no new entry.</summary>
     private const float PartingGap = 0.03f;
 
     private readonly List<(long Key, Phase Phase, Pair Pair)> events = [];
+    private readonly Dictionary<Type, bool> hearingTypes = [];
     private Dictionary<long, Pair> current = [];
     private Dictionary<long, Pair> previous = [];
+    private int updates;
 
     private enum Phase
     {
@@ -22,10 +30,12 @@ internal sealed class ContactTracker(PhysicsWorld world)
         Exit,
     }
 
-    public bool AreTouching(Collider first, Collider second) => current.ContainsKey(KeyOf(first, second));
+    public bool AreTouching(Collider first, Collider second) =>
+        current.ContainsKey(KeyOf(first, second)) || (!first.IsTrigger && !second.IsTrigger && first.Fixtures.Touches(second));
 
     public void Update(bool simulated)
     {
+        updates++;
         (previous, current) = (current, previous);
         current.Clear();
         events.Clear();
@@ -72,11 +82,42 @@ internal sealed class ContactTracker(PhysicsWorld world)
             if (!contact.IsTouching)
                 continue;
             var (own, other) = ((Collider)contact.FixtureB.Tag, (Collider)contact.FixtureA.Tag);
+            if (!IsFollowed(own, other))
+                continue;
             contact.GetWorldManifold(out var normal, out var points);
             var velocity = (other.Body?.VelocityBeforeStep ?? default) - (own.Body?.VelocityBeforeStep ?? default);
             current.TryAdd(KeyOf(own, other), new Pair(new Contact(own, other, points[0].ToEngine(), normal.ToEngine(), velocity), false));
         }
     }
+
+    private bool IsFollowed(Collider a, Collider b) => Hears(a) || Hears(b) || a.Bounce > 0 || b.Bounce > 0;
+
+    /// <summary>Whether a component on the collider's node, or on its body's, hears collisions; asked once a step.</summary>
+    private bool Hears(Collider collider)
+    {
+        if (collider.HearingChecked == updates)
+            return collider.IsHeard;
+        collider.HearingChecked = updates;
+        var node = collider.Node;
+        return collider.IsHeard = Hears(node) || (collider.Body?.Node is { } bodyNode && bodyNode != node && Hears(bodyNode));
+    }
+
+    private bool Hears(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var type = node.Components[i].GetType();
+            if (!hearingTypes.TryGetValue(type, out var hears))
+                hearingTypes[type] = hears = Overrides(type, nameof(Component.OnCollisionEnter)) || Overrides(type, nameof(Component.OnCollisionStay))
+                    || Overrides(type, nameof(Component.OnCollisionExit));
+            if (hears)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Contact)])?.DeclaringType != typeof(Component);
 
     private void FindOverlaps()
     {

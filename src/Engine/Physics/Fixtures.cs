@@ -49,6 +49,18 @@ internal sealed class Fixtures
         body?.Reweigh();
     }
 
+    /// <summary>Whether the simulation has the two touching after its last step.</summary>
+    public bool Touches(Collider other)
+    {
+        for (var edge = holder?.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.IsTouching && (contact.FixtureA.Tag == other || contact.FixtureB.Tag == other) && fixtures.Contains(contact.FixtureA.Tag == other ? contact.FixtureB : contact.FixtureA))
+                return true;
+        }
+        return false;
+    }
+
     public void Remove(PhysicsWorld world)
     {
         if (holder is null)

@@ -114,6 +114,41 @@ public sealed class FillTheGlassTests
         Assert.False(steam.IsAlive());
     }
 
+    /// <summary>The water painted in the glass is drawn over the drops, so those wholly under it are left out, and no others.</summary>
+    [Fact]
+    public void OnlyDropsUnderThePaintedWaterOfTheGlassGoUndrawn()
+    {
+        using var player = Player.Playing(Id);
+        var look = Scenes.Find<GlassFill>()!.Look;
+        var glass = Scenes.Find<GlassFill>()!.Node.Parent!;
+        Assert.Null(look.Painted());
+
+        (look.Foam.Active, look.Foam.LocalPosition) = (true, new(0, 1.5f));
+        player.Step();
+        bool Hides(float x, float y) => look.Painted() is { } water && water.Hides(glass.Position + new Vector2(x, y).Rotated(glass.Rotation), 0.2f);
+        Assert.Equal((true, false, false, false), (Hides(0, 0.6f), Hides(0, 1.4f), Hides(0.6f, 0.6f), Hides(0, 0.2f)));
+
+        glass.Rotation = 30;
+        player.Step();
+        Assert.Null(look.Painted());
+
+        look.Celebrate();
+        player.Step();
+        Assert.Equal((true, true, false), (Hides(0, 0.6f), Hides(0, 1.4f), Hides(0, 1.8f)));
+    }
+
+    [Fact]
+    public void OnceTheGlassCelebratesOnlyTheDropsThatItsWaterHidesStopMoving()
+    {
+        using var player = Player.Playing(Id, 4);
+        player.Solve();
+        var water = Scenes.Find<GlassFill>()!.Look.Painted()!.Value with { Stretch = Vector2.One };
+        var drops = Scenes.Tagged(Tags.DropInGlass).Select(node => node.Require<DynamicParticle>()).ToList();
+        var resting = drops.FindAll(drop => drop.Body.Kind == BodyKind.Static);
+        Assert.InRange(resting.Count, 10, drops.Count - 1);
+        Assert.All(resting, drop => Assert.True(water.Hides(drop.Node.Position, WaterView.DrawnRadius(drop.Node.Scale.X))));
+    }
+
     [Fact]
     public void OperationsThatNoStepCallsWorkOnALoadedLevel()
     {

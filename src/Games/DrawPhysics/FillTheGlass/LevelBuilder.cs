@@ -11,7 +11,7 @@ internal static class LevelBuilder
         scene.Physics.IgnoreLayers(Layers.Gas, Layers.Water);
         var water = scene.World.Child("Water");
         water.Order = 1;
-        water.Add(new WaterView());
+        var view = water.Add(new WaterView());
 
         var solids = scene.World.Child("Level");
         (solids.Layer, solids.Order) = (Layers.Solid, 2);
@@ -19,7 +19,7 @@ internal static class LevelBuilder
             BuildTap(solids, tap, water);
         foreach (var piece in level.Pieces)
             BuildPiece(solids, piece);
-        BuildGlass(solids, level, manager);
+        view.Glass = BuildGlass(solids, level, manager);
         BuildBoundary(scene.World);
     }
 
@@ -62,6 +62,8 @@ internal static class LevelBuilder
         // The collider has a node of its own, so that a piece can be both loose and hot.
         var surface = node.Child("Surface");
         surface.Tag = piece.Hot ? Tags.Hot : "";
+        if (piece.Hot)
+            surface.Add(new HotSurface());
         surface.Add<Collider>(piece switch
         {
             { Size: { } size } => new BoxCollider(size),
@@ -81,7 +83,7 @@ internal static class LevelBuilder
             node.Add(new TweenPathMoveDefault { targetPos = travel, moveTime = piece.Seconds, stayTime = 0.2f, easeType = Ease.InOutSine });
     }
 
-    private static void BuildGlass(Node parent, GlassLevel level, BrevvoGameManager manager)
+    private static GlassLook BuildGlass(Node parent, GlassLevel level, BrevvoGameManager manager)
     {
         var glass = parent.Child("Glass", level.Glass);
         (glass.Tag, glass.LocalRotation) = (Tags.Glass, level.GlassAngle);
@@ -97,5 +99,6 @@ internal static class LevelBuilder
         var inside = glass.Child("GlassFill", new(0, 0.85f));
         inside.Add(new BoxCollider(new(1.1f, 1.2f)) { IsTrigger = true });
         inside.Add(new GlassFill { gm = manager, Look = look });
+        return look;
     }
 }

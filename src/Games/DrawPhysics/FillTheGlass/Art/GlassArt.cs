@@ -12,15 +12,19 @@ internal static class GlassArt
 {
     public const float Height = 2.1f;
 
+    /// <summary>How high the water of <see cref="Full"/> stands.</summary>
+    public const float FullTo = 1.85f;
+
     private const float Top = 0.92f;
     private const float Foot = 0.7f;
     private const float Wall = 0.1f;
     private const float Floor = 0.16f;
+    private const float InsideFloor = 0.05f;
 
     /// <summary>The pictures are drawn around the glass's middle, which lies here.</summary>
     public static readonly Vector2 Middle = new(0, Height / 2);
 
-    public static readonly Shape Inside = Shape.Polygon([new(-Top, Height), new(-Foot, 0.05f), new(Foot, 0.05f), new(Top, Height)]);
+    public static readonly Shape Inside = Shape.Polygon([new(-Top, Height), new(-Foot, InsideFloor), new(Foot, InsideFloor), new(Top, Height)]);
 
     public static IReadOnlyList<Vector2[]> Walls { get; } =
     [
@@ -42,8 +46,8 @@ internal static class GlassArt
     public static readonly Picture Full = Painted(painter =>
     {
         using var clip = painter.Clip(Inside);
-        painter.Box(new Rect(new(-1, 0), new(1, 1.85f)), 0, Brush.Vertical(Inside.Bounds, WaterView.Clear.Lighter(0.2f), WaterView.Deep));
-        painter.Ellipse(Rect.Around(0, 1.85f, 1.8f, 0.16f), WaterView.Clear.Lighter(0.5f));
+        painter.Box(new Rect(new(-1, 0), new(1, FullTo)), 0, Brush.Vertical(Inside.Bounds, WaterView.Clear.Lighter(0.2f), WaterView.Deep));
+        painter.Ellipse(Rect.Around(0, FullTo, 1.8f, 0.16f), WaterView.Clear.Lighter(0.5f));
     });
 
     /// <summary>Shown up to the foam, it closes the gaps between the drops.</summary>
@@ -96,6 +100,14 @@ internal static class GlassArt
         else
             PaintSmile(painter);
     }, (nameof(GlassArt), mood));
+
+    /// <summary>How far a point lies inside <see cref="Inside"/>, from its floor and its slanting sides; below 0 outside.</summary>
+    public static float DepthInside(Vector2 point)
+    {
+        var side = Vector2.Normalize(new Vector2(Height - InsideFloor, Top - Foot));
+        var fromSide = Vector2.Dot(new Vector2(Foot - MathF.Abs(point.X), point.Y - InsideFloor), side);
+        return Math.Min(point.Y - InsideFloor, Math.Min(fromSide, Height - point.Y));
+    }
 
     /// <summary>How much wider than its foot the glass is at a height.</summary>
     public static float FlareAt(float height) => float.Lerp(1, Top / Foot, height / Height);

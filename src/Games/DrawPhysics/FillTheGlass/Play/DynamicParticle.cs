@@ -1,6 +1,9 @@
 namespace Zorvane.Games.DrawPhysics.FillTheGlass;
 
-/// <summary>One drop. It has no picture of its own: <see cref="WaterView"/> draws them all as one liquid.</summary>
+/// <summary>
+/// One drop. It has no picture of its own: <see cref="WaterView"/> draws them all as one liquid. It hears no collisions itself,
+/// so that the touches among hundreds of drops cost nothing beyond the simulation: hot surfaces and lava tell it what they do to it.
+/// </summary>
 internal sealed class DynamicParticle : Component
 {
     public const float Radius = 0.085f;
@@ -46,7 +49,11 @@ internal sealed class DynamicParticle : Component
         if (state == STATES.NONE)
             Node.Destroy();
         else if (state == STATES.LAVA)
+        {
             Body.GravityScale = 0.3f;
+            if (Node.Get<LavaTouch>() is null)
+                Node.Add(new LavaTouch());
+        }
         else if (state == STATES.GAS)
             (particleLifeTime, Body.GravityScale, Node.Layer) = (particleLifeTime / 2, 0, Layers.Gas);
         (currentState, Body.Velocity) = (state, default);
@@ -65,13 +72,30 @@ internal sealed class DynamicParticle : Component
             Node.Scale = new(scaleValue);
     }
 
+    /// <summary>Touched by something hot: the drop stops, loses its body and rises as steam that fades.</summary>
+    public void Boil(Collider own)
+    {
+        (startTime, gas, Body.Velocity, Body.GravityScale, own.Enabled) = (Time.Now, true, default, -0.5f, false);
+        BrevvoAudio.instance?.PlayHiss();
+    }
+}
+
+/// <summary>A hot surface, which boils the drops that touch it.</summary>
+internal sealed class HotSurface : Component
+{
     protected override void OnCollisionEnter(Contact contact)
     {
-        if (currentState == STATES.WATER && contact.Other.Tag == Tags.Drop && contact.Other.Node.Get<DynamicParticle>()?.currentState == STATES.LAVA)
-            SetState(STATES.GAS);
-        if (contact.Other.Tag != Tags.Hot)
-            return;
-        (startTime, gas, Body.Velocity, Body.GravityScale, contact.Own.Enabled) = (Time.Now, true, default, -0.5f, false);
-        BrevvoAudio.instance?.PlayHiss();
+        if (contact.Own.Tag == Tags.Hot && contact.Other.Node.Get<DynamicParticle>() is { } drop)
+            drop.Boil(contact.Other);
+    }
+}
+
+/// <summary>Lava that is still on its way turns the water that it touches to steam.</summary>
+internal sealed class LavaTouch : Component
+{
+    protected override void OnCollisionEnter(Contact contact)
+    {
+        if (contact.Own.Tag == Tags.Drop && Node.Get<DynamicParticle>()?.currentState == DynamicParticle.STATES.LAVA && contact.Other.Node.Get<DynamicParticle>() is { currentState: DynamicParticle.STATES.WATER } water)
+            water.SetState(DynamicParticle.STATES.GAS);
     }
 }

@@ -27,6 +27,7 @@ internal sealed class GlassFill : Component
         After(2, nextScene);
         After(2.5f, gm.CameraParticles);
         Node.Parent!.Require<Body>().Kind = BodyKind.Static;
+        SettleHiddenDrops();
     }
 
     public void nextScene()
@@ -35,6 +36,21 @@ internal sealed class GlassFill : Component
             BrevvoPreferences.SetStarsOf(Scenes.Active.Name, Star);
         gm.LevComp.Show(Star);
         gm.LevelComplete();
+    }
+
+    /// <summary>
+    /// The glass stands still from now on, and the drops that its painted water hides are never seen again: they stop being
+    /// simulated, and those still coming rest on them as on the others.
+    /// </summary>
+    public void SettleHiddenDrops()
+    {
+        if (Look.Painted() is not { } water)
+            return;
+        foreach (var node in Scenes.Tagged(Tags.DropInGlass))
+        {
+            if (node.Get<DynamicParticle>() is { gas: false } drop && water.Hides(node.Position, WaterView.DrawnRadius(node.Scale.X)))
+                drop.Body.Kind = BodyKind.Static;
+        }
     }
 
     /// <summary>Pushes whatever is at the cap away from it, up or down. No step of the game does.</summary>
