@@ -49,9 +49,7 @@ public sealed class Stage
         requested = null;
         try
         {
-            var old = Active;
-            Destroy(old.Canvas, old.World, old.Background);
-            Unloaded?.Invoke(old);
+            Leave(Active);
             Enter(next);
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene();
@@ -65,6 +63,16 @@ public sealed class Stage
     }
 
     internal void DestroyEverything() => Destroy([.. Roots]);
+
+    private void Leave(Scene old)
+    {
+        Destroy(old.Canvas, old.World, old.Background);
+        Unloaded?.Invoke(old);
+
+        // What outlives the scene lets go of what it held in it, so that the scene's objects can be collected.
+        Singleton.ForgetDestroyed();
+        launch.Router.ForgetDestroyed();
+    }
 
     private void Enter(SceneDefinition definition)
     {
