@@ -54,6 +54,8 @@ public sealed class Stage
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene();
             launch.Mixer.ForgetUnused();
+            if (launch.Options.CollectsBetweenScenes)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);
         }
