@@ -18,12 +18,11 @@ public sealed record LaunchOptions
     public IReadOnlyList<Assembly> ResourceAssemblies { get; init; } = [];
 
     /// <summary>
-    /// Whether each scene change, once the old scene is gone and before the new one is built, collects the managed heap in
-    /// full and gives back to the system the memory that it no longer needs. Left to itself the collector holds on to much of
-    /// what earlier scenes took, and its committed memory creeps up from game to game. It costs about ten milliseconds of the
-    /// load and stops every thread of the process: it is for a host that runs one launch, not for plays side by side.
+    /// Called on a change into a scene of another group, such as from the hub into a game, once the old scene and the pictures
+    /// and sounds that only it used are let go, and before the new one is built: the host's moment to hand memory back.
+    /// Replays and the next level, which stay in their group, do not call it.
     /// </summary>
-    public bool CollectsBetweenScenes { get; init; }
+    public Action? BetweenGroups { get; init; }
 
     /// <summary>Takes exceptions from components, and the frame goes on. Without it they end the run.</summary>
     public Action<Exception>? OnFault { get; init; }

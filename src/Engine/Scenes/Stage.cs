@@ -49,13 +49,14 @@ public sealed class Stage
         requested = null;
         try
         {
+            var intoAnotherGroup = next.Group != Active.Definition.Group;
             Leave(Active);
             Enter(next);
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene();
             launch.Mixer.ForgetUnused();
-            if (launch.Options.CollectsBetweenScenes)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (intoAnotherGroup)
+                launch.Options.BetweenGroups?.Invoke();
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);
         }

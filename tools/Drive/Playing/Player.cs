@@ -196,7 +196,7 @@ public sealed class Player : IPlayer, IDisposable
             Seed = options.Seed,
             DisplayRate = options.Fps,
             OnOpenLink = OpenedLinks.Add,
-            CollectsBetweenScenes = options.CollectsBetweenScenes,
+            BetweenGroups = options.BetweenGroups,
         },
         options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
 
