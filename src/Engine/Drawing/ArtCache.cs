@@ -21,6 +21,10 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
 
     public Vector2 SizeOf(Picture picture) => EntryOf(picture).Size;
 
+    /// <summary>How many pictures have pixels here, and how many bytes those take.</summary>
+    public (int Pictures, long Bytes) Use => (entries.Values.Count(entry => entry.Images.Count > 0),
+        entries.Values.Sum(entry => entry.Images.Sum(image => (long)image.Width * image.Height * 4)));
+
     public SKImage Pixels(Picture picture, float wantedWidth)
     {
         var entry = EntryOf(picture);
