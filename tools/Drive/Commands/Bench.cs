@@ -23,8 +23,11 @@ internal static class Bench
     private const double LaterLoadBudget = 100;
     private const long MemoryBudget = 350;
 
-    /// <summary>What a second round may add, in megabytes, before it counts as growth and not as the collector's whim.</summary>
-    private const long MemorySlack = 15;
+    /// <summary>
+    /// What a second round may add, in megabytes, before it counts as growth: about half of it goes on the code that the
+    /// runtime compiles again, faster, for what the first round called often.
+    /// </summary>
+    private const long MemorySlack = 10;
 
     public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, (draw, _) =>
     {
