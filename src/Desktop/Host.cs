@@ -32,6 +32,7 @@ internal static class Host
                 GraphicsMemoryMegabytes = window.IsAccelerated ? AssumedGraphicsMegabytes : 0,
             },
             OnFault = folder.LogFault,
+            BetweenGroups = NativeHeap.GiveBack,
             LogsNotes = false,
             OnLog = Console.Error.WriteLine,
             OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),

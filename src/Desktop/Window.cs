@@ -75,6 +75,18 @@ public sealed unsafe class Window : IDisposable
         return handle is not null ? new Window(handle, null) : throw new StartUpException($"no window could be opened: {SDL_GetError()}");
     }
 
+    /// <summary>What the graphics card holds for drawing: textures and other resources, and their bytes.</summary>
+    public (int Count, long Bytes) GpuUse
+    {
+        get
+        {
+            if (gpu is null)
+                return default;
+            gpu.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes);
+        }
+    }
+
     public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public void Present(Renderer renderer)

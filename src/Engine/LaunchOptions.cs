@@ -17,6 +17,13 @@ public sealed record LaunchOptions
     public DeviceFacts Device { get; init; } = new();
     public IReadOnlyList<Assembly> ResourceAssemblies { get; init; } = [];
 
+    /// <summary>
+    /// Called on a change into a scene of another group, such as from the hub into a game, once the old scene and the pictures
+    /// and sounds that only it used are let go, and before the new one is built: the host's moment to hand memory back.
+    /// Replays and the next level, which stay in their group, do not call it.
+    /// </summary>
+    public Action? BetweenGroups { get; init; }
+
     /// <summary>Takes exceptions from components, and the frame goes on. Without it they end the run.</summary>
     public Action<Exception>? OnFault { get; init; }
 

@@ -31,6 +31,29 @@ public sealed class AudioTests : Sandbox
     }
 
     [Fact]
+    public void AClipIsKeptWhileEitherOfTheLastTwoScenesPlayedIt()
+    {
+        Launch.Mixer.IsHeard = true;
+        int Kept() => Launch.Mixer.Use.Clips;
+        void Open(bool playing)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                if (playing)
+                    scene.Add(new AudioSource(Hum) { PlayOnEnable = true });
+            }));
+            Step();
+        }
+
+        Open(playing: true);
+        Open(playing: false);
+        Open(playing: false);
+        Assert.Equal(1, Kept());
+        Open(playing: false);
+        Assert.Equal(0, Kept());
+    }
+
+    [Fact]
     public void EverySoundOfTheAppIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         var sounds = Launcher.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)

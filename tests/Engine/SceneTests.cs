@@ -57,6 +57,36 @@ public sealed class SceneTests : Sandbox
     }
 
     [Fact]
+    public void ASceneThatIsLeftIsNotKeptByItsSingletonNorByTheLastButtonPressedInIt()
+    {
+        var left = new List<WeakReference>();
+        var round = new SceneDefinition("Round", scene =>
+        {
+            var button = scene.Canvas.Child("Button", size: new(400));
+            button.Add(new Button(() => { }));
+            Singleton.Set(button.Add(new Hooks()));
+            left.Add(new WeakReference(button));
+        });
+        for (var visit = 0; visit < 5; visit++)
+        {
+            Launch.Stage.Load(round);
+            Step();
+            Launch.Input.Press(0, default);
+            Launch.Input.Release(0, default);
+            Step(3);
+            Assert.NotNull(Interface.Selected);
+        }
+        Launch.Stage.Load(new SceneDefinition("Elsewhere", _ => { }));
+        Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(5, left.Count);
+        Assert.DoesNotContain(left, scene => scene.IsAlive);
+    }
+
+    [Fact]
     public void SceneNamesAndIndexesAreLocalToTheirGroup()
     {
         SceneDefinition Scene(string group, string name) => new(name, _ => { }) { Group = group };

@@ -9,13 +9,17 @@ public sealed class Mixer
     private const float Knee = 0.7f;
 
     private readonly List<Voice> voices = [];
-    private readonly Dictionary<Sound, Task<float[]>> clips = [];
-    private readonly HashSet<Sound> recent = [];
+    private readonly Dictionary<Sound, Task<Clip>> clips = [];
+    private HashSet<Sound> heard = [];
+    private HashSet<Sound> heardBefore = [];
 
     /// <summary>Set by a host that calls <see cref="Mix"/>. Until then no clip is synthesised.</summary>
     public bool IsHeard { get; set; }
 
     internal float Volume { get; set; } = 1;
+
+    /// <summary>How many clips are kept, and how many bytes their samples take.</summary>
+    public (int Clips, long Bytes) Use => (clips.Count, clips.Values.Sum(clip => clip.IsCompletedSuccessfully ? clip.Result.Bytes : 0));
 
     /// <summary>The clips that are playing now.</summary>
     public IEnumerable<Sound> Playing => voices.Where(voice => !voice.IsOver).Select(voice => voice.Sound);
@@ -44,13 +48,13 @@ public sealed class Mixer
         return voice;
     }
 
-    internal Task<float[]>? Prepare(Sound sound)
+    internal Task<Clip>? Prepare(Sound sound)
     {
         if (!IsHeard)
             return null;
-        recent.Add(sound);
+        heard.Add(sound);
         if (!clips.TryGetValue(sound, out var clip))
-            clips[sound] = clip = Task.Run(sound.Render);
+            clips[sound] = clip = Task.Run(sound.Synthesise);
         return clip;
     }
 
@@ -73,11 +77,15 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Called between scenes: drops the clips that the last one did not play.</summary>
+    /// <summary>Called between scenes: drops the clips that neither of the last two played, so that coming back from a game finds the hub's ready.</summary>
     internal void ForgetUnused()
     {
-        foreach (var sound in clips.Keys.Except(recent).ToArray())
-            clips.Remove(sound);
-        recent.Clear();
+        foreach (var sound in clips.Keys)
+        {
+            if (!heard.Contains(sound) && !heardBefore.Contains(sound))
+                clips.Remove(sound);
+        }
+        (heardBefore, heard) = (heard, heardBefore);
+        heard.Clear();
     }
 }

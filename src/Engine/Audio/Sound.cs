@@ -17,7 +17,9 @@ public sealed class Sound(float seconds, Action<Synth> compose)
     /// <summary>The loudest sample. Every clip is scaled to this, so the levels within a recipe are only relative.</summary>
     public float Peak { get; init; } = 0.45f;
 
-    public float[] Render()
+    public float[] Render() => Synthesise().ToArray();
+
+    internal Clip Synthesise()
     {
         var synth = new Synth(seconds, Seamless);
         compose(synth);

@@ -23,10 +23,10 @@ public sealed class Synth
     /// <summary>The natural logarithm of a thousand: at the end of its length a struck sound has lost 60 dB.</summary>
     private const float FullDecay = 6.9f;
 
-    private readonly float[] samples;
+    private readonly Clip samples;
     private readonly bool seamless;
 
-    internal Synth(float seconds, bool seamless) => (samples, this.seamless) = (new float[(int)(seconds * SampleRate)], seamless);
+    internal Synth(float seconds, bool seamless) => (samples, this.seamless) = (new Clip((int)(seconds * SampleRate)), seamless);
 
     /// <summary>Gives the same numbers every time that the clip is made.</summary>
     public Random Random { get; } = new(7);
@@ -74,13 +74,16 @@ public sealed class Synth
             Strike(at + i * gap, ring, Note(notes[i]), timbre);
     }
 
-    internal float[] Finish(float room, float peak)
+    internal Clip Finish(float room, float peak)
     {
         if (room > 0)
             Reverberate(room);
-        var scale = peak / Math.Max(1e-6f, samples.Max(MathF.Abs));
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= scale * (seamless ? 1 : Math.Min(1, (samples.Length - 1 - i) / (0.02f * SampleRate)));
+        var loudest = 0f;
+        for (var i = 0; i < samples.Count; i++)
+            loudest = Math.Max(loudest, MathF.Abs(samples[i]));
+        var scale = peak / Math.Max(1e-6f, loudest);
+        for (var i = 0; i < samples.Count; i++)
+            samples[i] *= scale * (seamless ? 1 : Math.Min(1, (samples.Count - 1 - i) / (0.02f * SampleRate)));
         return samples;
     }
 
@@ -107,24 +110,31 @@ public sealed class Synth
     private void Add(float at, int offset, float sample)
     {
         var index = (int)(at * SampleRate) + offset;
-        if (seamless || index < samples.Length)
-            samples[index % samples.Length] += sample;
+        if (seamless || index < samples.Count)
+            samples[index % samples.Count] += sample;
     }
 
-    /// <summary>Four dulled echoes of unrelated lengths. A loop is run through twice, so that its end rings into its beginning.</summary>
+    /// <summary>
+    /// Four dulled echoes of unrelated lengths, fed by the dry sound. A loop is run through twice, so that its end rings into
+    /// its beginning. The echoes run side by side, so that each sample is read dry before its own echoes are added to it.
+    /// </summary>
     private void Reverberate(float amount)
     {
-        var dry = (float[])samples.Clone();
-        foreach (var delay in (ReadOnlySpan<int>)[1187, 1553, 1907, 2411])
+        ReadOnlySpan<int> delays = [1187, 1553, 1907, 2411];
+        var echoes = new float[delays.Length][];
+        Span<float> dulled = stackalloc float[delays.Length];
+        for (var line = 0; line < delays.Length; line++)
+            echoes[line] = new float[delays[line]];
+        for (var i = seamless ? -Math.Min(samples.Count, 2 * SampleRate) : 0; i < samples.Count; i++)
         {
-            var (echo, dulled) = (new float[delay], 0f);
-            for (var i = seamless ? -Math.Min(dry.Length, 2 * SampleRate) : 0; i < dry.Length; i++)
+            var dry = samples[Maths.Repeat(i, samples.Count)];
+            for (var line = 0; line < delays.Length; line++)
             {
-                ref var slot = ref echo[Maths.Repeat(i, delay)];
-                dulled += (slot - dulled) * 0.45f;
-                slot = dry[Maths.Repeat(i, dry.Length)] + dulled * 0.7f;
+                ref var slot = ref echoes[line][Maths.Repeat(i, delays[line])];
+                dulled[line] += (slot - dulled[line]) * 0.45f;
+                slot = dry + dulled[line] * 0.7f;
                 if (i >= 0)
-                    samples[i] += dulled * amount / 2;
+                    samples[i] += dulled[line] * amount / 2;
             }
         }
     }

@@ -34,22 +34,22 @@ internal sealed class Voice(Sound sound, AudioSource? source)
             played += seconds * Rate;
     }
 
-    public void Mix(Span<float> output, float[] samples, float listenerVolume, bool frozen)
+    public void Mix(Span<float> output, Clip samples, float listenerVolume, bool frozen)
     {
         var waiting = IsHeld(frozen) || Delay > 0;
         var target = stopped || waiting || source is { Mute: true } ? 0 : listenerVolume * Volume * (source?.Volume ?? 1);
         var (level, rate, loops) = (gain ?? target, Rate, Loops);
         for (var i = 0; i < output.Length && !(level == 0 && (waiting || stopped)); i++, cursor += rate)
         {
-            if (cursor >= samples.Length - 1 && !loops)
+            if (cursor >= samples.Count - 1 && !loops)
             {
                 level = 0;
                 break;
             }
-            cursor %= samples.Length;
+            cursor %= samples.Count;
             var index = (int)cursor;
             level = Maths.MoveTowards(level, target, GainStep);
-            output[i] += level * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
+            output[i] += level * float.Lerp(samples[index], samples[(index + 1) % samples.Count], (float)(cursor - index));
         }
         gain = level;
     }

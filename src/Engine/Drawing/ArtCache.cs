@@ -21,34 +21,44 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
 
     public Vector2 SizeOf(Picture picture) => EntryOf(picture).Size;
 
+    /// <summary>How many pictures have pixels here, and how many bytes those take.</summary>
+    public (int Pictures, long Bytes) Use => (entries.Values.Count(entry => entry.Images.Count > 0),
+        entries.Values.Sum(entry => entry.Images.Sum(size => (long)size.Image.Width * size.Image.Height * 4)));
+
     public SKImage Pixels(Picture picture, float wantedWidth)
     {
         var entry = EntryOf(picture);
         wantedWidth = Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
-        SKImage? best = null;
-        foreach (var image in entry.Images)
+        var best = -1;
+        for (var i = 0; i < entry.Images.Count; i++)
         {
-            if (image.Width * MostEnlarged + 1 >= wantedWidth && image.Width <= wantedWidth * MostReduced + 1 && !(best?.Width > image.Width))
-                best = image;
+            var width = entry.Images[i].Image.Width;
+            if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
+                best = i;
         }
-        if (best is null)
+        if (best < 0)
         {
             var step = MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f);
-            entry.Images.Add(best = Rasterise(picture, entry, ScreenWidth * MathF.Pow(2, step / 2)));
+            entry.Images.Add(new(Rasterise(picture, entry, ScreenWidth * MathF.Pow(2, step / 2)), generation));
+            best = entry.Images.Count - 1;
         }
-        return best;
+        entry.Images[best] = entry.Images[best] with { Generation = generation };
+        return entry.Images[best].Image;
     }
 
     /// <summary>Keeps the picture at this size for the whole launch.</summary>
     public void Keep(Picture picture, float width) => EntryOf(picture).Kept = Pixels(picture, width);
 
-    /// <summary>Called between scenes: drops what neither of the last two has drawn.</summary>
+    /// <summary>Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn.</summary>
     public void ForgetUnused()
     {
         foreach (var (key, entry) in entries)
         {
             if (entry.Generation >= generation - 1)
+            {
+                entry.Release(spare: entry.Kept, since: generation - 1);
                 continue;
+            }
             if (entry.Kept is null)
                 entries.Remove(key);
             entry.Release(spare: entry.Kept);
@@ -99,20 +109,31 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>The pixels of a picture at one size, and the scene in which they were last drawn.</summary>
+    private readonly record struct Rasterised(SKImage Image, int Generation);
+
     private sealed class Entry(Vector2 size)
     {
         public Vector2 Size => size;
-        public List<SKImage> Images { get; } = [];
+        public List<Rasterised> Images { get; } = [];
         public SKSvg? Svg { get; set; }
         public int Generation { get; set; }
         public SKImage? Kept { get; set; }
 
-        public void Release(SKImage? spare)
+        /// <summary>Lets go of every size but the spare, or, with a generation, only of the sizes last drawn before it.</summary>
+        public void Release(SKImage? spare, int since = int.MaxValue)
         {
-            Images.FindAll(image => image != spare).ForEach(image => image.Dispose());
-            Images.RemoveAll(image => image != spare);
-            Svg?.Dispose();
-            Svg = null;
+            foreach (var size in Images)
+            {
+                if (size.Image != spare && size.Generation < since)
+                    size.Image.Dispose();
+            }
+            Images.RemoveAll(size => size.Image != spare && size.Generation < since);
+            if (since == int.MaxValue)
+            {
+                Svg?.Dispose();
+                Svg = null;
+            }
         }
     }
 }

@@ -86,6 +86,9 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>How many pictures are kept as pixels, and how many bytes those take.</summary>
+    public (int Pictures, long Bytes) PictureUse => Art.Use;
+
     /// <summary>The picture's pixels at about this width. They belong to the renderer.</summary>
     public SKImage Rasterise(Picture picture, int width) => Art.Pixels(picture, width);
 

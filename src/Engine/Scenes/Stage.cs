@@ -49,13 +49,14 @@ public sealed class Stage
         requested = null;
         try
         {
-            var old = Active;
-            Destroy(old.Canvas, old.World, old.Background);
-            Unloaded?.Invoke(old);
+            var intoAnotherGroup = next.Group != Active.Definition.Group;
+            Leave(Active);
             Enter(next);
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene();
             launch.Mixer.ForgetUnused();
+            if (intoAnotherGroup)
+                launch.Options.BetweenGroups?.Invoke();
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);
         }
@@ -65,6 +66,16 @@ public sealed class Stage
     }
 
     internal void DestroyEverything() => Destroy([.. Roots]);
+
+    private void Leave(Scene old)
+    {
+        Destroy(old.Canvas, old.World, old.Background);
+        Unloaded?.Invoke(old);
+
+        // What outlives the scene lets go of what it held in it, so that the scene's objects can be collected.
+        Singleton.ForgetDestroyed();
+        launch.Router.ForgetDestroyed();
+    }
 
     private void Enter(SceneDefinition definition)
     {

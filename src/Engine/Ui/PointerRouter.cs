@@ -9,6 +9,9 @@ internal sealed class PointerRouter
 
     public Node? Selected { get; private set; }
 
+    /// <summary>Called once a scene is gone, so that the last button pressed in it does not keep it.</summary>
+    public void ForgetDestroyed() => Selected = Selected is { IsDestroyed: true } ? null : Selected;
+
     public void Dispatch(Launch launch)
     {
         var input = launch.Input;

@@ -23,15 +23,18 @@ internal static class Bench
     private const double LaterLoadBudget = 100;
     private const long MemoryBudget = 350;
 
-    /// <summary>What a second round may add, in megabytes, before it counts as growth and not as the collector's whim.</summary>
-    private const long MemorySlack = 15;
+    /// <summary>
+    /// What a second round may add, in megabytes, before it counts as growth: about half of it goes on the code that the
+    /// runtime compiles again, faster, for what the first round called often.
+    /// </summary>
+    private const long MemorySlack = 10;
 
-    public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, draw =>
+    public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, (draw, _) =>
     {
         var withinBudgets = true;
         foreach (var game in games)
         {
-            using var player = new Player(line.Player);
+            using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
             var first = Measure(player, game, draw, frame => frame % WarmUpStride == 0);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
             var second = Measure(player, game, draw, frame => frame % period < FramesInStretch);
@@ -50,10 +53,14 @@ internal static class Bench
         return withinBudgets;
     });
 
-    /// <summary>Visits every game twice in one launch, with sound, and reports the resident megabytes after each round.</summary>
-    public static bool Memory(Arguments line) => Drawing(line, draw =>
+    /// <summary>
+    /// Visits every game twice in one launch, with sound, and reports after each round the resident megabytes and what holds
+    /// them: the managed heap once collected, the pictures' pixels, the synthesised clips, the graphics card's resources, and
+    /// Skia's own caches of fonts and pictures.
+    /// </summary>
+    public static bool Memory(Arguments line) => Drawing(line, (draw, window) =>
     {
-        using var player = new Player(line.Player);
+        using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
         var samples = new float[Synth.SampleRate / 2];
         player.Launch.Mixer.IsHeard = true;
         player.RunFrame = launch =>
@@ -65,6 +72,7 @@ internal static class Bench
             launch.Mixer.Mix(samples);
         };
 
+        Console.WriteLine("round\tresident MB\tmanaged MB\tpictures: MB\tclips: MB\tgraphics card: MB\tSkia MB");
         long Round(int number)
         {
             foreach (var game in Catalogue.Games)
@@ -73,20 +81,30 @@ internal static class Bench
                 player.Wait(2);
                 Monkey.ReturnToHub(player);
             }
-            var megabytes = Environment.WorkingSet >> 20;
-            Console.WriteLine($"round {number}\t{megabytes}");
-            return megabytes;
+
+            // Resident first: the collection that measures the managed heap gives memory back.
+            var resident = Environment.WorkingSet >> 20;
+            var managed = GC.GetTotalMemory(forceFullCollection: true);
+            var (pictures, pixels) = player.Launch.Renderer.PictureUse;
+            var (clips, clipBytes) = player.Launch.Mixer.Use;
+            var (resources, gpuBytes) = window?.GpuUse ?? default;
+            var skia = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
+            Console.WriteLine($"{number}\t{resident}\t{Megabytes(managed)}\t{pictures}: {Megabytes(pixels)}\t{clips}: {Megabytes(clipBytes)}"
+                + $"\t{resources}: {Megabytes(gpuBytes)}\t{Megabytes(skia)}");
+            return resident;
         }
 
         var (first, second) = (Round(1), Round(2));
         return first <= MemoryBudget && second <= first + MemorySlack;
     });
 
-    private static bool Drawing(Arguments line, Func<Action<Renderer>, bool> measure)
+    private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):F1}";
+
+    private static bool Drawing(Arguments line, Func<Action<Renderer>, Window?, bool> measure)
     {
         using var window = line.Window ? Window.Open(Width, waitForDisplay: false) : null;
         using var raster = SKSurface.Create(new SKImageInfo(Width, Height));
-        return measure(window is null ? renderer => renderer.Draw(raster.Canvas, Width, Height) : window.Present);
+        return measure(window is null ? renderer => renderer.Draw(raster.Canvas, Width, Height) : window.Present, window);
     }
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)

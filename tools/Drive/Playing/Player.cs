@@ -199,7 +199,14 @@ public sealed class Player : IPlayer, IDisposable
     private static bool IsMoving(Node? node) => node is not null && (node.IsTweening() || IsMoving(node.Parent));
 
     private Launch Start() => Launcher.Start(
-        new LaunchOptions { Files = Files, Seed = options.Seed, DisplayRate = options.Fps, OnOpenLink = OpenedLinks.Add },
+        new LaunchOptions
+        {
+            Files = Files,
+            Seed = options.Seed,
+            DisplayRate = options.Fps,
+            OnOpenLink = OpenedLinks.Add,
+            BetweenGroups = options.BetweenGroups,
+        },
         options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
 
     private void Pass(float seconds)

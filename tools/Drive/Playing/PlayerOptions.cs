@@ -14,6 +14,9 @@ public sealed record PlayerOptions
     /// <summary>By default, what the configuration file among <see cref="Files"/> says.</summary>
     public ServiceSettings? Settings { get; init; }
 
+    /// <summary>See <see cref="LaunchOptions.BetweenGroups"/>.</summary>
+    public Action? BetweenGroups { get; init; }
+
     /// <summary>Seeds an unsteady hand; without it the hand is exact.</summary>
     public int? Jitter { get; init; }
 }
