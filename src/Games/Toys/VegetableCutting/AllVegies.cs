@@ -67,11 +67,8 @@ internal sealed class AllVegies
         var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);
         foreach (var (i, slice) in vegePieces.Index())
             ContactShadow.Add(shadows, slice.Node, 0, 3.2f * Kind.RadiusAt(i + 0.5f));
-        foreach (var (slice, shadow) in vegePieces.Zip(shadows.Children))
-        {
+        foreach (var shadow in shadows.Children)
             sight.Watch(shadow.Get<Decal>()!, 2 * Kind.Girth);
-            slice.Cast(shadow.Get<Decal>()!);
-        }
         shadows.Opacity = 0;
 
         return Tween.Run(vege, seconds, progress =>

@@ -6,8 +6,6 @@ internal sealed class Slice(Vegetable kind, int index, Model skin, OutOfSight si
     private const float ToppleSeconds = 0.32f;
 
     private bool isExposed;
-    private Decal? shadow;
-    private Color loneShade;
 
     public bool HasFallen { get; private set; }
 
@@ -38,27 +36,11 @@ internal sealed class Slice(Vegetable kind, int index, Model skin, OutOfSight si
         sight.Watch(face, kind.Girth);
     }
 
-    /// <summary>
-    /// Takes its soft shadow. While the slices are one vegetable their shadows overlap many times over, so only every
-    /// other one is drawn there, as dark as two.
-    /// </summary>
-    public void Cast(Decal shade)
-    {
-        (shadow, loneShade) = (shade, shade.Color);
-        if (HasFallen)
-            return;
-        var isDrawn = (kind.Slices - 1 - index) % 2 == 0;
-        shade.Node.Opacity = isDrawn ? 1 : 0;
-        shade.Color = loneShade.WithAlpha(1 - (1 - loneShade.A) * (1 - loneShade.A));
-    }
-
     /// <summary>Topples onto its back, and stays where it comes to lie. The stalk is too long for that, and only rolls aside.</summary>
     public void Fall(Vector3 impulse)
     {
         Expose();
         HasFallen = true;
-        if (shadow is not null)
-            (shadow.Node.Opacity, shadow.Color) = (1, loneShade);
 
         // Each slice lies on those before it.
         if (!IsStalk)
