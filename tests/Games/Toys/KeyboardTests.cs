@@ -66,6 +66,27 @@ public sealed class KeyboardTests
     }
 
     [Fact]
+    public void AKeyThatMovesIsDrawnInSpaceWithTheKeysAroundItAndTheRestStayFlat()
+    {
+        using var player = Player.Playing(Id);
+        var keys = Toy._keyBoard.Keys;
+        KeyPress Of(string letter) => keys.First(key => key.Key.small == letter);
+        player.Wait(0.2f);
+        Assert.DoesNotContain(keys, key => key.IsShown && key.Key.small is "g" or "f" or "h" or "t" or "b");
+
+        player.Press(PlaceOf(Of("g").Key));
+        player.Step();
+        Assert.All(new[] { "g", "f", "h", "t", "b" }, letter => Assert.True(Of(letter).IsShown, letter));
+        Assert.False(Of("q").IsShown);
+
+        player.Release();
+        player.Step();
+        Assert.True(Of("g").IsShown);
+        player.Wait(0.3f);
+        Assert.False(Of("g").IsShown || Of("h").IsShown);
+    }
+
+    [Fact]
     public void TextWrapsAndScrollsAndAClickMovesTheCaret()
     {
         using var player = Player.Playing(Id);

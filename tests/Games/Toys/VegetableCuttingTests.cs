@@ -32,6 +32,27 @@ public sealed class VegetableCuttingTests
         Assert.True(places.Count(place => place.X < -0.4f) > 20 && places.Count(place => place.X > 0.4f) > 20);
     }
 
+    [Fact]
+    public void WhatTheCameraHasLeftBehindIsNotDrawnUntilTheClosingSlideBringsItBack()
+    {
+        using var player = Player.Playing(Id);
+        FirebaseManager.ingameTimer = 600;
+        var toy = Toy;
+        bool IsDrawn(AllVegies vegetable) => vegetable.vegePieces.Any(slice => slice.Node.Get<Model>()!.Enabled);
+        Assert.False(IsDrawn(toy.AllVegies[3]));
+
+        while (toy.countVege < 3)
+            VegetableCuttingWalkthrough.Chop(player);
+        player.WaitUntil(() => !toy.ispause);
+        Assert.False(IsDrawn(toy.AllVegies[0]));
+        Assert.True(IsDrawn(toy.AllVegies[3]));
+
+        while (toy.countVege < toy.AllVegies.Length)
+            VegetableCuttingWalkthrough.Chop(player);
+        player.Wait(0.9f);
+        Assert.True(IsDrawn(toy.AllVegies[0]));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -1,7 +1,7 @@
 namespace Zorvane.Games.Toys.Typing;
 
-/// <summary>One model: its keys, its caps lamp, and its backlight if it has one.</summary>
-internal sealed class KeyBoard(Decal[] _lights) : Component
+/// <summary>One model: its keys, its caps lamp, and its backlight if it has one. What of it never moves is shown flat, by the still node.</summary>
+internal sealed class KeyBoard(Node still, Node[] _lights) : Component
 {
     public const float Resting = 4;
     public const float Bright = 7;
@@ -14,6 +14,7 @@ internal sealed class KeyBoard(Decal[] _lights) : Component
     public required Node onCaps { get; init; }
     public required Node offCaps { get; init; }
 
+    public Node Still => still;
     public List<KeyPress> Keys { get; } = [];
     public bool isLight => _lights.Length > 0;
     public float Intensity { get; private set; }
@@ -38,13 +39,19 @@ internal sealed class KeyBoard(Decal[] _lights) : Component
 
     public void OnUnPressColorChange() => After(AfterglowSeconds, lightEnable);
 
-    protected override void OnEnable() => lightEnable();
+    protected override void OnEnable()
+    {
+        still.Active = true;
+        lightEnable();
+    }
+
+    protected override void OnDisable() => still.Active = false;
 
     protected override void OnLateUpdate()
     {
         shown = Maths.MoveTowards(shown, Intensity, FadeSpeed * Time.Delta);
         foreach (var light in _lights)
-            light.Node.Opacity = shown / Bright;
+            light.Opacity = shown / Bright;
     }
 
     private void lightEnable() => Intensity = isLight ? Resting : 0;

@@ -40,6 +40,7 @@ internal sealed class KeyBoardController() : ToyController(Facts)
             model.Node.Active = model == _keyBoard;
         _keyBoard.ShowCaps(isCapsPressed);
         _keyBoard.Node.Punch(0.03f);
+        _keyBoard.Still.Punch(0.03f);
     }
 
     public void Act(Key key)

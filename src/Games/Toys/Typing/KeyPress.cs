@@ -1,10 +1,10 @@
 namespace Zorvane.Games.Toys.Typing;
 
 /// <summary>A key on a model: it follows the fingers, sinks, and acts once for each press.</summary>
-internal sealed class KeyPress(Key key, Model cap, KeyBoard board, KeyBoardController keyBoardController) : Component
+internal sealed class KeyPress(Key key, Model cap, Decal legend, KeyBoard board, KeyBoardController keyBoardController) : Component
 {
     /// <summary>Five millimetres, of a key nineteen wide.</summary>
-    private const float Travel = 5 / 19f;
+    public const float Travel = 5 / 19f;
 
     /// <summary>A key is down at once, but rises slowly enough for the shortest click to be seen.</summary>
     private const float RiseSeconds = 0.12f;
@@ -15,6 +15,16 @@ internal sealed class KeyPress(Key key, Model cap, KeyBoard board, KeyBoardContr
 
     public Key Key => key;
     public bool isPressed { get; private set; }
+
+    /// <summary>Down, or not yet back up.</summary>
+    public bool IsMoving => isPressed || depth > 0;
+
+    /// <summary>Whether it is drawn in space. At rest it is also in the model's flat picture.</summary>
+    public bool IsShown
+    {
+        get => cap.Enabled;
+        set => cap.Enabled = legend.Enabled = value;
+    }
 
     /// <summary>Answers one of the touches of this frame.</summary>
     public void Feel(TouchPhase phase, bool isOnKey, int touches)

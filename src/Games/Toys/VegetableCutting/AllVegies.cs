@@ -12,8 +12,13 @@ internal sealed class AllVegies
     /// <summary>How far short of the first cut the camera waits for the vegetable.</summary>
     private const float RunUp = 0.7f;
 
+    private readonly OutOfSight sight;
+
+    /// <summary>Stands for the slices while the vegetable is in the box.</summary>
+    private readonly Model boxed;
+
     /// <summary>Lays it in the box, as the one with this place in the order.</summary>
-    public AllVegies(Vegetable kind, int place, Node box)
+    public AllVegies(Vegetable kind, int place, Node box, OutOfSight sight)
     {
         Kind = kind;
         camZpos = Kitchen.FirstCutZ + place * Kitchen.StretchLength;
@@ -22,7 +27,10 @@ internal sealed class AllVegies
 
         vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: 2);
         vege.Scale3D = new(Kitchen.BoxedScale);
-        vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i))];
+        vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i, sight))];
+        boxed = vege.Model(kind.Whole, new(0, kind.Girth, 0), name: "Whole");
+        boxed.Finish = kind.Finish;
+        this.sight = sight;
     }
 
     public Vegetable Kind { get; }
@@ -53,9 +61,14 @@ internal sealed class AllVegies
         var from = vege.Position3D;
         vege.SetParent(board, keepWorldPose: false);
         (vege.LocalPosition3D, vege.Order) = (from, Kitchen.VegetableOrder);
+        boxed.Node.DestroyNow();
+        foreach (var slice in vegePieces)
+            slice.Unbox();
         var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);
         foreach (var (i, slice) in vegePieces.Index())
             ContactShadow.Add(shadows, slice.Node, 0, 3.2f * Kind.RadiusAt(i + 0.5f));
+        foreach (var shadow in shadows.Children)
+            sight.Watch(shadow.Get<Decal>()!, 2 * Kind.Girth);
         shadows.Opacity = 0;
 
         return Tween.Run(vege, seconds, progress =>

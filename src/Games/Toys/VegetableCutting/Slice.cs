@@ -1,7 +1,7 @@
 namespace Zorvane.Games.Toys.VegetableCutting;
 
 /// <summary>One slice, which is part of its vegetable until it is cut off.</summary>
-internal sealed class Slice(Vegetable kind, int index) : Component
+internal sealed class Slice(Vegetable kind, int index, Model skin, OutOfSight sight) : Component
 {
     private const float ToppleSeconds = 0.32f;
 
@@ -11,11 +11,18 @@ internal sealed class Slice(Vegetable kind, int index) : Component
 
     private bool IsStalk => index == kind.Slices - 1;
 
-    public static Slice Grow(Node vegetable, Vegetable kind, int index)
+    public static Slice Grow(Node vegetable, Vegetable kind, int index, OutOfSight sight)
     {
         var skin = vegetable.Model(kind.Skins[index], new(0, kind.Girth, (index + 0.5f) * kind.Thickness), name: nameof(Slice));
-        skin.Finish = kind.Finish;
-        return skin.Node.Add(new Slice(kind, index));
+        (skin.Finish, skin.Enabled) = (kind.Finish, false);
+        return skin.Node.Add(new Slice(kind, index, skin, sight));
+    }
+
+    /// <summary>Takes over from the whole vegetable that the box shows.</summary>
+    public void Unbox()
+    {
+        skin.Enabled = true;
+        sight.Watch(skin, kind.Reach(index));
     }
 
     /// <summary>Shows the cut face, now that the slice before it is gone.</summary>
@@ -24,7 +31,9 @@ internal sealed class Slice(Vegetable kind, int index) : Component
         if (isExposed || index == 0)
             return;
         isExposed = true;
-        Node.Decal(kind.Face, new(0, 0, -kind.Thickness / 2), 2.04f * kind.RadiusAt(index), order: 1).Node.Tilt = new(-90, 0);
+        var face = Node.Decal(kind.Face, new(0, 0, -kind.Thickness / 2), 2.04f * kind.RadiusAt(index), order: 1);
+        face.Node.Tilt = new(-90, 0);
+        sight.Watch(face, kind.Girth);
     }
 
     /// <summary>Topples onto its back, and stays where it comes to lie. The stalk is too long for that, and only rolls aside.</summary>

@@ -6,6 +6,10 @@ namespace Zorvane.Games.Toys.VegetableCutting;
 internal sealed record Vegetable(string Name, int Slices, int LastSlices, float Length, float Girth, Color Flesh)
 {
     private const int Columns = 24;
+    private const int BoxedRingsPerSlice = 3;
+
+    /// <summary>The longest of the stalks, leaves and all.</summary>
+    private const float StalkLength = 2;
 
     public static IReadOnlyList<Vegetable> All { get; } =
     [
@@ -63,6 +67,14 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
     /// <summary>The skin of each slice, around that slice's middle.</summary>
     public IReadOnlyList<Mesh> Skins => field ??= [.. Enumerable.Range(0, Slices).Select(SkinOf)];
 
+    /// <summary>All of it in one, from its tip at z = 0, for the box, where it is uncut. Its rings crowd towards the rounded ends, as the slices' do.</summary>
+    public Mesh Whole => field ??= Mesh.Merge(
+        Meshes.Patch(BoxedRingsPerSlice * Slices + 1, Columns + 1, (along, around) => PointAt(Slices * Crowded(along), around), (along, around) => Skin(Crowded(along), around)),
+        Stalk().Moved(0, 0, Length));
+
+    /// <summary>How far a slice reaches from its middle, with the stalk on the last one.</summary>
+    public float Reach(int slice) => slice == Slices - 1 ? Girth + StalkLength : Girth;
+
     /// <summary>Its radius so many slices from the tip.</summary>
     public float RadiusAt(float slices)
     {
@@ -72,13 +84,19 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
         return radius * Math.Max(0.02f, MathF.Sqrt(1 - intoEnd * intoEnd));
     }
 
+    /// <summary>Spreads evenly placed rings so that they are twice as close at the ends as on average.</summary>
+    private static float Crowded(float along) => along - MathF.Sin(MathF.Tau * along) / (2 * MathF.Tau);
+
+    /// <summary>A point of the skin so many slices from the tip, and so many turns around, with z from the tip.</summary>
+    private Vector3 PointAt(float slices, float around)
+    {
+        var radius = RadiusAt(slices) * (1 + Ribs * (MathF.Cos(8 * MathF.Tau * around) - 0.5f));
+        return new(Maths.Direction(360 * around) * radius, slices * Thickness);
+    }
+
     private Mesh SkinOf(int slice)
     {
-        Vector3 PointAt(float through, float around)
-        {
-            var radius = RadiusAt(slice + through) * (1 + Ribs * (MathF.Cos(8 * MathF.Tau * around) - 0.5f));
-            return new(Maths.Direction(360 * around) * radius, (through - 0.5f) * Thickness);
-        }
+        Vector3 PointAt(float through, float around) => this.PointAt(slice + through, around) - new Vector3(0, 0, (slice + 0.5f) * Thickness);
 
         var isLast = slice == Slices - 1;
         var skin = Meshes.Patch(slice == 0 || isLast ? 6 : 3, Columns + 1, PointAt, (through, around) => Skin((slice + through) / Slices, around));

@@ -8,13 +8,14 @@ internal static class VegetableCuttingScene
     {
         var view = scene.View3D(Kitchen.Camera(Kitchen.FirstCutZ));
         view.Light = KitchenArt.Daylight;
-        BuildCounter(view.Space);
         var bar = scene.ToyFrame("", KitchenSounds.Music);
 
         var cam = view.Space.Child3D("Camera", new(0, 0, Kitchen.FirstCutZ));
         cam.Add(new CameraDolly(view));
+        var sight = scene.Add(new OutOfSight(view));
+        BuildCounter(view.Space, sight);
         var box = BuildBox(view.Space);
-        AllVegies[] vegetables = [.. Vegetable.All.Select((kind, i) => new AllVegies(kind, i, box))];
+        AllVegies[] vegetables = [.. Vegetable.All.Select((kind, i) => new AllVegies(kind, i, box, sight))];
         scene.Add(new VegetablesCutManager
         {
             View = view,
@@ -29,16 +30,18 @@ internal static class VegetableCuttingScene
         scene.Add(TapGuide.Tap(VegetablesCutManager.Facts, new Vector2(120, -560), 1.1f));
     }
 
-    private static void BuildCounter(Node space)
+    private static void BuildCounter(Node space, OutOfSight sight)
     {
         for (var i = -1; i <= Vegetable.All.Count + 2; i++)
         {
             var z = i * Kitchen.StretchLength;
-            space.Decal(KitchenArt.Stretch, new(0, 0, z));
+            sight.Watch(space.Decal(KitchenArt.Stretch, new(0, 0, z)));
             foreach (var (side, along) in (ReadOnlySpan<(int, float)>)[(-1, 0), (1, 1.3f), (-1, 2.6f), (1, 3.9f)])
             {
                 var prop = KitchenArt.Props[Maths.Repeat(4 * i + (int)along, KitchenArt.Props.Count)];
-                space.Decal(prop, new(side * 2.55f, 0, z + along), 1.1f, Kitchen.PropOrder).Node.Tilt = new(-30, -13);
+                var decal = space.Decal(prop, new(side * 2.55f, 0, z + along), 1.1f, Kitchen.PropOrder);
+                decal.Node.Tilt = new(-30, -13);
+                sight.Watch(decal);
             }
         }
     }

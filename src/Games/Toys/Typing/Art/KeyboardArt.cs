@@ -7,12 +7,20 @@ internal static class KeyboardArt
 
     public static readonly Vector2 MonitorAt = new(0, 405);
 
+    /// <summary>The keyboard is seen from the front and above, and never from anywhere else.</summary>
+    public static readonly Camera3D Camera = Camera3D.Orbit(default, 42, 64, 0, 82);
+
+    public static readonly Vector2 KeyboardAt = new(0, -378);
+
     /// <summary>Where the text goes, around the monitor's middle.</summary>
     public static readonly Rect Page = Rect.Around(0, -14, 840, 456);
 
     private static readonly Vector2 CaseSize = KeyLayout.Size + new Vector2(0.8f, 1);
     private static readonly Rect Glass = Rect.Around(0, 16, 924, 590);
     private static readonly Color Wall = Color.Hex(0x5D4FB0);
+
+    /// <summary>Where the parts that never move are seen, around the keyboard's place: the full width, and edges on whole pixels.</summary>
+    public static readonly Rect StillArea = MeasureStillArea();
 
     public static readonly Picture Shadow = Picture.Painted(CaseSize + new Vector2(1.2f), painter =>
         painter.Shadow(Shape.Box(Rect.Sized(CaseSize), 0.7f), 0.16f, 0.7f));
@@ -46,6 +54,22 @@ internal static class KeyboardArt
                 painter.Picture(Skin.Glow, Rect.Around(x, y, 2.8f, 1.8f), design.Glow!(x));
         }
     }, (nameof(Underglow), design.Name));
+
+    /// <summary>Parts of a model that stay where they are, painted once as the camera sees them: flat, they cost a fraction of what they cost in space.</summary>
+    public static Picture Still(string part, KeyboardDesign design, Action<Painter, Camera3D> paint) =>
+        Picture.Painted(StillArea.Size, painter =>
+        {
+            using var centred = painter.At(-StillArea.Centre);
+            paint(painter, Camera);
+        }, (nameof(Still), part, design.Name));
+
+    /// <summary>A piece of what <see cref="Still"/> paints, over an area of the view.</summary>
+    public static Picture Piece(string part, KeyboardDesign design, Rect area, Action<Painter, Camera3D> paint) =>
+        Picture.Painted(area.Size, painter =>
+        {
+            using var centred = painter.At(-area.Centre);
+            paint(painter, Camera);
+        }, (nameof(Piece), part, design.Name, area));
 
     public static Picture Lamp(bool on) => Picture.Painted(new(1.1f), painter =>
     {
@@ -123,6 +147,23 @@ internal static class KeyboardArt
         painter.Text("Hello", new(-28, 89), 42, Palette.Ink);
         painter.Line(new(32, 72), new(32, 106), Palette.Coral, 5);
         painter.Picture(Emoji.Sparkles, new(108, 84), 52);
+    }
+
+    private static Rect MeasureStillArea()
+    {
+        // The underglow reaches a unit beyond the case; whole steps of four units are whole pixels at every common size.
+        const float margin = 1, grid = 4;
+        var (half, bottom, top) = (CaseSize / 2 + new Vector2(margin), float.MaxValue, float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)])
+        {
+            foreach (var y in (ReadOnlySpan<float>)[-CaseHeight, 0])
+            {
+                var seen = Camera.Project(new Vector3(corner.X * half.X, y, corner.Z * half.Y)).Y;
+                (bottom, top) = (Math.Min(bottom, seen), Math.Max(top, seen));
+            }
+        }
+        (bottom, top) = (MathF.Floor(bottom / grid) * grid, MathF.Ceiling(top / grid) * grid);
+        return new(new(-Screen.Width / 2, bottom), new(Screen.Width / 2, top));
     }
 
     private static Mesh Slab(Vector2 size, float corner) => Meshes.Extrusion(Keycaps.Rounded(size, corner, 6), CaseHeight, 0.14f).Moved(0, -CaseHeight / 2, 0);
