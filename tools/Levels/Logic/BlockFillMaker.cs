@@ -22,7 +22,7 @@ internal sealed class BlockFillMaker : LevelMaker
     private delegate IEnumerable<Cell> Silhouette(int width, int height, Random random);
 
     /// <summary>In the order in which the shaped levels take them, so that no two neighbours share one.</summary>
-    private static readonly Silhouette[] Silhouettes = [Ring, Cross, Comb, Dumbbell, Horseshoe, Diamond, Zigzag, Tee, Ladder, Ell, Stairs, Rooms];
+    private static readonly Silhouette[] Silhouettes = [Rooms, Cross, Comb, Dumbbell, Horseshoe, Diamond, Zigzag, Tee, Ladder, Ell, Stairs, Ring];
 
     public override string Id => "block-fill";
     protected override string Folder => "Logic/BlockFill/Levels";
@@ -71,7 +71,8 @@ internal sealed class BlockFillMaker : LevelMaker
     }
 
     /// <summary>
-    /// A silhouette of the given kind, upright, at random proportions and mirrored at random, with about one cell in eight spare.
+    /// A silhouette of the given kind, upright, at random proportions and mirrored at random, with about one cell in eight
+    /// spare. Nearly a fifth of its box stays empty, so that it never reads as a rectangle.
     /// </summary>
     private static HashSet<Cell> Outline(Silhouette draw, int length, int widest, Random random)
     {
@@ -82,9 +83,12 @@ internal sealed class BlockFillMaker : LevelMaker
             var (flipX, flipY) = (random.Next(2) == 0, random.Next(2) == 0);
             var cells = draw(width, height, random).Where(cell => cell.IsWithin(width, height))
                 .Select(cell => new Cell(flipX ? width - 1 - cell.X : cell.X, flipY ? height - 1 - cell.Y : cell.Y)).ToHashSet();
-            if (cells.Count < length * 1.08f || cells.Count > length * 1.25f || !IsConnected(cells)
-                || cells.DistinctBy(cell => cell.X).Count() >= cells.DistinctBy(cell => cell.Y).Count())
+            var (columns, rows) = (cells.DistinctBy(cell => cell.X).Count(), cells.DistinctBy(cell => cell.Y).Count());
+            if (cells.Count < length * 1.08f || cells.Count > length * 1.25f || cells.Count > 0.82f * columns * rows || columns >= rows
+                || !IsConnected(cells))
+            {
                 continue;
+            }
             var (left, top) = (cells.Min(cell => cell.X), cells.Min(cell => cell.Y));
             return [.. cells.Select(cell => new Cell(cell.X - left, cell.Y - top))];
         }
@@ -104,10 +108,12 @@ internal sealed class BlockFillMaker : LevelMaker
     private static IEnumerable<Cell> Box(int left, int top, int width, int height) =>
         Cell.All(width, height).Select(cell => new Cell(cell.X + left, cell.Y + top));
 
-    /// <summary>A frame two cells thick around a hole.</summary>
+    /// <summary>A frame two cells thick around a hole; a bar may part the hole in two.</summary>
     private static IEnumerable<Cell> Ring(int width, int height, Random random)
     {
-        var hole = Box(2, 2 + random.Next(2), width - 4, height - 4 - random.Next(2)).ToHashSet();
+        var (top, bottom) = (2 + random.Next(2), 2 + random.Next(2));
+        var bar = random.Next(2) == 0 ? top + random.Next(1, Math.Max(2, height - top - bottom - 1)) : -1;
+        var hole = Box(2, top, width - 4, height - top - bottom).Where(cell => cell.Y != bar).ToHashSet();
         return Box(0, 0, width, height).Where(cell => !hole.Contains(cell));
     }
 
