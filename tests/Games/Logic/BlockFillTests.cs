@@ -34,6 +34,38 @@ public sealed class BlockFillTests
     }
 
     [Fact]
+    public void EachLevelHasItsOwnOutlineAndAllButTheFirstFewCanBeLost()
+    {
+        using var player = new Player();
+        var boards = Enumerable.Range(0, BlockFillLevel.Count).Select(index => BlockFillLevel.Load(index).Solution).ToList();
+        Assert.Distinct(boards.Select(cells => Enumerable.Range(0, 8).Min(way =>
+        {
+            var turned = cells.Select(cell => way < 4 ? cell : new Cell(cell.Y, cell.X))
+                .Select(cell => new Cell((way & 1) == 0 ? cell.X : -cell.X, (way & 2) == 0 ? cell.Y : -cell.Y)).ToList();
+            var (left, top) = (turned.Min(cell => cell.X), turned.Min(cell => cell.Y));
+            return string.Join(' ', turned.Select(cell => (cell.X - left) * 100 + cell.Y - top).Order());
+        })));
+
+        // A wrong turn somewhere must leave cells that can no longer be reached.
+        static bool CanGetStuck(Cell at, HashSet<Cell> free)
+        {
+            var exits = Cell.Sides.Select(side => at + side).Where(free.Contains).ToList();
+            if (exits.Count == 0)
+                return free.Count > 0;
+            foreach (var next in exits)
+            {
+                free.Remove(next);
+                var stuck = CanGetStuck(next, free);
+                free.Add(next);
+                if (stuck)
+                    return true;
+            }
+            return false;
+        }
+        Assert.All(boards.Skip(4), cells => Assert.True(CanGetStuck(cells[0], [.. cells.Skip(1)])));
+    }
+
+    [Fact]
     public void ARunningHintIgnoresInputAndLocksItsCellsAndTheThirdCostsAVideo()
     {
         using var player = Player.Playing(Id, 20);

@@ -1,17 +1,28 @@
 namespace Zorvane.Levels;
 
 /// <summary>
-/// Lets a path of the wanted length writhe within a box; the cells that it covers are the board. Of many such boards it keeps the
-/// one that has most walls and open choices, and on which a player who always takes the tightest cell first does worst.
+/// Lets a path of the wanted length writhe within an outline; the cells that it covers are the board. The first levels grow in a
+/// plain box; later ones in a drawn silhouette (a ring, a cross, a comb, two rooms and a neck...), so that each reads as its
+/// own shape. Of many such boards it keeps the one that has most walls and open choices, and on which a player who always takes
+/// the tightest cell first does worst.
 /// </summary>
 internal sealed class BlockFillMaker : LevelMaker
 {
     private const int Count = 60;
     private const int EasyLevels = 4;
+    private const int FirstShaped = 24;
     private const int Plays = 30;
+    private const int WidestShape = 8;
+    private const int TallestShape = 11;
 
     private static readonly IReadOnlyList<Cell> Boxes =
         [new(3, 3), new(3, 4), new(4, 4), new(4, 5), new(5, 5), new(5, 6), new(5, 7), new(6, 7), new(6, 8), new(7, 8), new(7, 9), new(7, 10)];
+
+    /// <summary>Each draws cells within a box of the given width and height; what it leaves empty is trimmed off.</summary>
+    private delegate IEnumerable<Cell> Silhouette(int width, int height, Random random);
+
+    /// <summary>In the order in which the shaped levels take them, so that no two neighbours share one.</summary>
+    private static readonly Silhouette[] Silhouettes = [Rooms, Cross, Comb, Dumbbell, Horseshoe, Diamond, Zigzag, Tee, Ladder, Ell, Stairs, Ring];
 
     public override string Id => "block-fill";
     protected override string Folder => "Logic/BlockFill/Levels";
@@ -20,38 +31,203 @@ internal sealed class BlockFillMaker : LevelMaker
     {
         var random = new Random(index);
         var length = 6 + (int)Math.Round(49 * Math.Pow(index / (Count - 1.0), 0.8));
-        var box = Boxes.First(box => box.X * box.Y * 0.84f >= length);
-
-        // The start lies in turn in a corner, on an edge and inside.
-        var startExits = index < EasyLevels ? 1 + index / 2 : 2 + index % 3;
-        var path = Writhe(box, length, random)
-            .Where(path => Exits(path[0], [.. path]).Count() == startExits)
-            .Where(path => path.DistinctBy(cell => cell.X).Count() == box.X && path.DistinctBy(cell => cell.Y).Count() == box.Y)
-            .Where(path => index < EasyLevels || !HuggingWins(path)).Take(index < EasyLevels ? 1 : 2 * index)
-            .MaxBy(path => Difficulty(path, random))!;
+        var path = index < FirstShaped ? InBox(index, length, random) : InSilhouette(index, length, random);
         var rows = Cell.All(path.Max(cell => cell.X) + 1, path.Max(cell => cell.Y) + 1).GroupBy(cell => cell.Y)
             .Select(row => string.Join(' ', row.Select(cell => path.Contains(cell) ? $"{path.IndexOf(cell) + 1:00}" : "..")));
         Write($"{index + 1:00}.txt", string.Join('\n', rows));
     });
 
-    private static IEnumerable<List<Cell>> Writhe(Cell box, int length, Random random)
+    /// <summary>The start lies in turn in a corner, on an edge and inside.</summary>
+    private static int StartExits(int index) => index < EasyLevels ? 1 + index / 2 : 2 + index % 3;
+
+    private static List<Cell> InBox(int index, int length, Random random)
     {
-        var path = Cell.All(box.X, box.Y).Select(cell => cell.Y % 2 == 0 ? cell : cell with { X = box.X - 1 - cell.X }).Take(length).ToList();
-        for (var move = 1; ; move++)
+        var box = Boxes.First(box => box.X * box.Y * 0.84f >= length);
+        var region = Cell.All(box.X, box.Y).ToHashSet();
+        var snake = Cell.All(box.X, box.Y).Select(cell => cell.Y % 2 == 0 ? cell : cell with { X = box.X - 1 - cell.X }).Take(length).ToList();
+        return Writhe(region, snake, length, random)
+            .Where(path => Exits(path[0], [.. path]).Count() == StartExits(index))
+            .Where(path => path.DistinctBy(cell => cell.X).Count() == box.X && path.DistinctBy(cell => cell.Y).Count() == box.Y)
+            .Where(path => index < EasyLevels || !HuggingWins(path)).Take(index < EasyLevels ? 1 : 2 * index)
+            .MaxBy(path => Difficulty(path, random))!;
+    }
+
+    /// <summary>The path covers most of the silhouette and reaches each of its sides, so that the board keeps its outline.</summary>
+    private static List<Cell> InSilhouette(int index, int length, Random random)
+    {
+        var draw = Silhouettes[(index - FirstShaped) % Silhouettes.Length];
+        while (true)
+        {
+            var region = Outline(draw, length, index < FirstShaped + 12 ? WidestShape - 1 : WidestShape, random);
+            var (columns, rows) = (region.Max(cell => cell.X) + 1, region.Max(cell => cell.Y) + 1);
+            var best = Writhe(region, [region.First()], length, random).Take(1500)
+                .Where(path => Exits(path[0], [.. path]).Count() == StartExits(index))
+                .Where(path => path.DistinctBy(cell => cell.X).Count() == columns && path.DistinctBy(cell => cell.Y).Count() == rows)
+                .Where(path => !HuggingWins(path) && !EveryOrderWins(path, random)).Take(2 * index)
+                .MaxBy(path => Difficulty(path, random));
+            if (best is not null)
+                return best;
+        }
+    }
+
+    /// <summary>
+    /// A silhouette of the given kind, upright, at random proportions and mirrored at random, with about one cell in eight
+    /// spare. Nearly a fifth of its box stays empty, so that it never reads as a rectangle.
+    /// </summary>
+    private static HashSet<Cell> Outline(Silhouette draw, int length, int widest, Random random)
+    {
+        while (true)
+        {
+            var width = random.Next(4, widest + 1);
+            var height = random.Next(width + 1, TallestShape + 1);
+            var (flipX, flipY) = (random.Next(2) == 0, random.Next(2) == 0);
+            var cells = draw(width, height, random).Where(cell => cell.IsWithin(width, height))
+                .Select(cell => new Cell(flipX ? width - 1 - cell.X : cell.X, flipY ? height - 1 - cell.Y : cell.Y)).ToHashSet();
+            var (columns, rows) = (cells.DistinctBy(cell => cell.X).Count(), cells.DistinctBy(cell => cell.Y).Count());
+            if (cells.Count < length * 1.08f || cells.Count > length * 1.25f || cells.Count > 0.82f * columns * rows || columns >= rows
+                || !IsConnected(cells))
+            {
+                continue;
+            }
+            var (left, top) = (cells.Min(cell => cell.X), cells.Min(cell => cell.Y));
+            return [.. cells.Select(cell => new Cell(cell.X - left, cell.Y - top))];
+        }
+    }
+
+    private static bool IsConnected(HashSet<Cell> cells)
+    {
+        HashSet<Cell> reached = [cells.First()];
+        for (var front = new Queue<Cell>(reached); front.TryDequeue(out var cell);)
+        {
+            foreach (var next in Exits(cell, cells).Where(reached.Add))
+                front.Enqueue(next);
+        }
+        return reached.Count == cells.Count;
+    }
+
+    private static IEnumerable<Cell> Box(int left, int top, int width, int height) =>
+        Cell.All(width, height).Select(cell => new Cell(cell.X + left, cell.Y + top));
+
+    /// <summary>A frame two cells thick around a hole; a bar may part the hole in two.</summary>
+    private static IEnumerable<Cell> Ring(int width, int height, Random random)
+    {
+        var (top, bottom) = (2 + random.Next(2), 2 + random.Next(2));
+        var bar = random.Next(2) == 0 ? top + random.Next(1, Math.Max(2, height - top - bottom - 1)) : -1;
+        var hole = Box(2, top, width - 4, height - top - bottom).Where(cell => cell.Y != bar).ToHashSet();
+        return Box(0, 0, width, height).Where(cell => !hole.Contains(cell));
+    }
+
+    private static IEnumerable<Cell> Cross(int width, int height, Random random)
+    {
+        var (across, down) = (random.Next(2, 5), random.Next(2, 5));
+        var (column, row) = (random.Next(1, Math.Max(2, width - across)), random.Next(1, Math.Max(2, height - down)));
+        return Box(0, 0, width, height).Where(cell => (cell.X >= column && cell.X < column + across) || (cell.Y >= row && cell.Y < row + down));
+    }
+
+    /// <summary>A spine with teeth, and gaps between the teeth that are one or two cells wide.</summary>
+    private static IEnumerable<Cell> Comb(int width, int height, Random random)
+    {
+        var (spine, gap) = (random.Next(2, 4), random.Next(1, 3));
+        return Box(0, 0, width, height).Where(cell => cell.X < spine || cell.Y % (2 + gap) < 2);
+    }
+
+    /// <summary>Two rooms, one above the other, and a narrow neck between them.</summary>
+    private static IEnumerable<Cell> Dumbbell(int width, int height, Random random)
+    {
+        var (upper, neck) = (random.Next(2, height - 3), random.Next(1, 3));
+        var (narrow, lower) = (random.Next(3, width + 1), upper + neck);
+        var (neckWidth, neckAt) = (random.Next(1, 3), random.Next(0, width - 1));
+        return Box(0, 0, width, upper).Concat(Box(0, lower, narrow, height - lower)).Concat(Box(neckAt, upper, neckWidth, neck));
+    }
+
+    private static IEnumerable<Cell> Horseshoe(int width, int height, Random random)
+    {
+        var (side, depth) = (random.Next(2, 3 + width / 4), random.Next(height / 3, height - 2));
+        return Box(0, 0, width, height).Where(cell => cell.Y >= depth || cell.X < side || cell.X >= width - side);
+    }
+
+    private static IEnumerable<Cell> Diamond(int width, int height, Random random)
+    {
+        var (spread, hollow) = (1.1f + random.NextSingle() * 0.2f, random.Next(2) == 0);
+        return Box(0, 0, width, height).Where(cell =>
+        {
+            var reach = Math.Abs(cell.X + 0.5f - width / 2f) / (width / 2f) + Math.Abs(cell.Y + 0.5f - height / 2f) / (height / 2f);
+            return reach <= spread && (!hollow || reach > 0.45f);
+        });
+    }
+
+    /// <summary>Bars across, joined at alternate ends.</summary>
+    private static IEnumerable<Cell> Zigzag(int width, int height, Random random)
+    {
+        var (bar, gap) = (2, random.Next(1, 3));
+        return Box(0, 0, width, height).Where(cell => cell.Y % (bar + gap) < bar
+            || (cell.Y / (bar + gap) % 2 == 0 ? cell.X >= width - 2 : cell.X < 2));
+    }
+
+    private static IEnumerable<Cell> Tee(int width, int height, Random random)
+    {
+        var (bar, stem) = (random.Next(2, 4), random.Next(2, 4));
+        var at = (width - stem) / 2 + random.Next(-1, 2);
+        return Box(0, 0, width, bar).Concat(Box(at, bar, stem, height - bar)).Concat(Box(0, height - 2, width, random.Next(3)));
+    }
+
+    /// <summary>Two rails and rungs between them, with windows left open.</summary>
+    private static IEnumerable<Cell> Ladder(int width, int height, Random random)
+    {
+        var (rail, every) = (2, random.Next(3, 5));
+        return Box(0, 0, width, height).Where(cell => cell.X < rail || cell.X >= width - rail || cell.Y % every == 0);
+    }
+
+    private static IEnumerable<Cell> Ell(int width, int height, Random random)
+    {
+        var (upright, foot) = (random.Next(2, 5), random.Next(2, 5));
+        var nook = random.Next(2) == 0 ? Box(upright, 0, 1, 2) : [];
+        return Box(0, 0, width, height).Where(cell => cell.X < upright || cell.Y >= height - foot).Concat(nook);
+    }
+
+    /// <summary>A band that climbs from one corner to the other in steps.</summary>
+    private static IEnumerable<Cell> Stairs(int width, int height, Random random)
+    {
+        var band = random.Next(2, 4);
+        return Box(0, 0, width, height).Where(cell => cell.Y * width / height - cell.X is var step && step >= -band && step <= band);
+    }
+
+    /// <summary>Rooms of random sizes that overlap, with a pillar or two standing inside.</summary>
+    private static IEnumerable<Cell> Rooms(int width, int height, Random random)
+    {
+        var cells = Enumerable.Range(0, 4).SelectMany(_ =>
+        {
+            var (across, down) = (random.Next(2, width), random.Next(2, height - 1));
+            return Box(random.Next(0, width - across + 1), random.Next(0, height - down + 1), across, down);
+        }).ToHashSet();
+        var pillars = cells.Where(cell => Cell.All(3, 3).All(step => cells.Contains(cell + step - new Cell(1, 1)))).ToList();
+        for (var pillar = random.Next(1, 3); pillar > 0 && pillars.Count > 0; pillar--)
+            cells.Remove(pillars[random.Next(pillars.Count)]);
+        return cells;
+    }
+
+    /// <summary>
+    /// Grows a path from the one given until it is long enough, then bites back into itself at random. Ends when it has not
+    /// reached the length after many moves.
+    /// </summary>
+    private static IEnumerable<List<Cell>> Writhe(HashSet<Cell> region, List<Cell> path, int length, Random random)
+    {
+        for (var move = 1; path.Count == length || move < 400 * length; move++)
         {
             if (random.Next(2) == 0)
                 path.Reverse();
             var next = path[^1] + Cell.Sides[random.Next(4)];
             if (path.IndexOf(next) is var bitten and >= 0)
             {
-                path.Reverse(bitten + 1, length - bitten - 1);
+                path.Reverse(bitten + 1, path.Count - bitten - 1);
             }
-            else if (next.IsWithin(box.X, box.Y))
+            else if (region.Contains(next))
             {
                 path.Add(next);
-                path.RemoveAt(0);
+                if (path.Count > length)
+                    path.RemoveAt(0);
             }
-            if (move % (40 * length) == 0)
+            if (path.Count == length && move % (40 * length) == 0)
                 yield return [.. path];
         }
     }
@@ -73,6 +249,10 @@ internal sealed class BlockFillMaker : LevelMaker
         return Wins(path, (at, free) => new[] { hand, 0, -hand, 2 }.Select(turn => Maths.Repeat(heading + turn, 4))
             .Where(side => free.Contains(at + Cell.Sides[side])).Select(side => at + Cell.Sides[heading = side]));
     });
+
+    /// <summary>Whether a player who steps anywhere open, at random, never seems to go wrong.</summary>
+    private static bool EveryOrderWins(List<Cell> path, Random random) =>
+        Enumerable.Range(0, Plays).All(_ => Wins(path, (at, free) => Exits(at, free).OrderBy(_ => random.Next())));
 
     /// <summary>Plays from the start, always taking the first step that the player offers.</summary>
     private static bool Wins(List<Cell> path, Func<Cell, HashSet<Cell>, IEnumerable<Cell>> steps)
