@@ -24,6 +24,7 @@ internal static class SnakeScene
         var end = new ResultPanel(scene.Canvas, "Game over", Palette.Coral);
         end.AddHome(LoadingOnHomeBtn.GoHome);
         end.AddMain("Replay", Scenes.Reload, Icons.Retry);
+        end.Picture.Picture = SnakeArt.Keepsake;
 
         snake.GC = scene.Add(new SnakeGameController
         {

@@ -17,6 +17,7 @@ internal static class BallLevelBuilder
         scene.Backdrop(level.Region, land.PaintBackdrop);
         foreach (var outline in level.Ground)
             root.Ground(outline, land).Add(new SaveBallOnCollision());
+        Bury(root, level.Ground);
         foreach (var pit in level.Pits)
             pit.Build(root, Palette.Sky).Add(new SaveBallEndCollider(manager));
         BuildBoundary(root);
@@ -30,6 +31,32 @@ internal static class BallLevelBuilder
             enemies = [.. level.Swarms.SelectMany(swarm => BuildSwarm(root, swarm, manager))],
         });
     }).Require<SaveLevelSettings>();
+
+    /// <summary>
+    /// A few finds lie deep in the soil, where no body reaches: a bone, a shell, a gem. They are placed by a generator of
+    /// their own, seeded by the ground, so that a level always shows the same.
+    /// </summary>
+    private static void Bury(Node root, Vector2[][] ground)
+    {
+        const int most = 5, tries = 80;
+        const float depth = 1.1f, clearance = 2, size = 0.85f, belowButtons = 1.9f;
+        var random = new Random(ground.Sum(outline => outline.Length) * 97 + (int)(ground.FirstOrDefault()?.FirstOrDefault().Y * 10 ?? 0));
+        var (view, placed) = (Camera.Main.View.Grown(-0.5f), new List<Vector2>());
+        view = view with { Min = new(view.Left, view.Bottom + belowButtons) };
+        bool Buried(Vector2 at) => ground.Any(outline => Geometry.Contains(outline, at) && Geometry.Contains(outline, at + new Vector2(0, depth))
+            && Geometry.Contains(outline, at - new Vector2(size, 0)) && Geometry.Contains(outline, at + new Vector2(size, 0)));
+        for (var i = 0; i < tries && placed.Count < most; i++)
+        {
+            var at = random.Inside(view);
+            if (!Buried(at) || placed.Any(other => Vector2.Distance(other, at) < clearance))
+                continue;
+            placed.Add(at);
+            var pocket = root.Sprite(Skin.Glow, at - new Vector2(0, 0.06f), size * 1.6f, name: "Find");
+            (pocket.Color, pocket.Node.Order) = (Palette.Ink.WithAlpha(0.3f), Terrain.Order);
+            var find = pocket.Node.Sprite(BallArt.Finds[placed.Count % BallArt.Finds.Count], new(0, 0.06f), size);
+            (find.Color, find.Node.LocalRotation) = (Palette.White.WithAlpha(0.72f), random.Range(-40, 40));
+        }
+    }
 
     /// <summary>The sides of the screen, and a floor well below it on which whatever sinks comes to rest.</summary>
     private static void BuildBoundary(Node root)

@@ -6,7 +6,7 @@ public sealed class BlockGridGame : Game
     public override string Title => "Block Grid";
     public override Tab Tab => Tab.Puzzle;
     public override string EventLabel => TarvolinManager.Label;
-    public override Color CardColor => Palette.Sky;
+    public override Color CardColor => Palette.Cocoa;
     public override IEnumerable<SceneDefinition> Scenes => [new(BlockGridScene.Name, BlockGridScene.Build)];
     public override Walkthrough Walkthrough => new BlockGridWalkthrough();
 

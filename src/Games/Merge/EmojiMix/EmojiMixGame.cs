@@ -6,7 +6,7 @@ public sealed class EmojiMixGame : Game
     public override string Title => "Emoji Mix";
     public override Tab Tab => Tab.Puzzle;
     public override string EventLabel => MiniGameMatch.Label;
-    public override Color CardColor => Palette.Teal;
+    public override Color CardColor => Palette.Violet;
     public override Walkthrough Walkthrough => new EmojiMixWalkthrough();
 
     public override IEnumerable<SceneDefinition> Scenes =>

@@ -132,6 +132,37 @@ internal static class SnakeArt
         painter.Picture(Emoji.RedApple, new(100, -66), 56);
     }
 
+    /// <summary>For the game-over panel: a patch of the lawn below a row of blocks, where the snake lies coiled round its last apple.</summary>
+    public static readonly Picture Keepsake = Picture.Painted(new(600, 500), painter =>
+    {
+        var area = Rect.Sized(new(600, 500));
+        var edge = Shape.Box(area, 40);
+        using (painter.Clip(edge))
+        {
+            painter.Picture(Ground, Rect.Around(0, 120, Screen.Width * 0.7f, Screen.Height * 0.7f));
+            painter.Box(area, 0, Brush.Radial(new(-60, 40), 360, Palette.Sun.WithAlpha(0.16f), Palette.Sun.WithAlpha(0)));
+            foreach (var (x, number, color) in (ReadOnlySpan<(int, int, Color)>)[(-210, 6, Palette.Orange), (-70, 23, Palette.Coral), (70, 3, Palette.Sky), (210, 11, Palette.Orange)])
+            {
+                painter.Picture(Block(color), new(x, 164), 150);
+                painter.Text($"{number}", new(x, 169), 58, Palette.White);
+            }
+            // Two turns of a coil, laid out from the tail at its middle with even steps along it, so that the beads touch.
+            var (centre, coil) = (new Vector2(60, -70), new List<Vector2>());
+            for (var (turn, radius) = (0f, 26f); radius < 118; turn += 29 / radius, radius = 26 + 7.6f * turn)
+                coil.Add(centre + Maths.Direction(-turn * 180 / MathF.PI) * radius);
+            coil.Reverse();
+            painter.Picture(Skin.Glow, centre + new Vector2(0, -16), 380, 0, Palette.Ink.WithAlpha(0.3f));
+            PaintSnake(painter, i => coil[i], coil.Count, 44);
+            painter.Text($"{coil.Count}", coil[0] + new Vector2(0, 46), 40, Palette.Ink, stroke: 10);
+            painter.Text($"{coil.Count}", coil[0] + new Vector2(0, 46), 40, Palette.White);
+            painter.Picture(Emoji.RedApple, coil[0] + Vector2.Normalize(coil[0] - coil[1]) * 70, 72, -10);
+            painter.Picture(Emoji.Sparkles, new(-236, -180), 64, 12);
+            painter.Box(area, 0, Brush.Radial(default, 420, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.35f)));
+        }
+        painter.Stroke(edge, Palette.Forest.Shade(0.4f), 10);
+        painter.Stroke(Shape.Box(area.Grown(-9), 32), Palette.White.WithAlpha(0.25f), 3);
+    });
+
     private static Picture Bead(Color color) => Picture.Painted(new(64), painter =>
     {
         painter.Circle(default, 31, Outline);

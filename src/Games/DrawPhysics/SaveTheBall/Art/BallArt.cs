@@ -23,6 +23,9 @@ internal static class BallArt
         painter.Arc(default, 1.16f, 25, 35, Palette.White.WithAlpha(0.85f), 0.08f);
     });
 
+    /// <summary>What lies buried in the ground, faded by the soil over it.</summary>
+    public static readonly IReadOnlyList<Picture> Finds = [Emoji.Bone, Emoji.SpiralShell, Emoji.GemStone, Emoji.Worm, Emoji.OldKey, Emoji.Rock];
+
     public static readonly Picture Snooze = Picture.Painted(new(64), painter => painter.Text("z", default, 64, Palette.White));
     public static readonly Picture Ring = Picture.Painted(new(1), painter => painter.Circle(default, 0.42f, Palette.White, 0.08f));
 

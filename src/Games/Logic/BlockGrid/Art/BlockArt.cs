@@ -32,7 +32,7 @@ internal static class BlockArt
     /// <summary>A walnut desk under a lamp, the board on it, a tray of three wells below, and a plant and a cup at the far corners.</summary>
     public static void PaintBackdrop(Painter painter)
     {
-        PaintDesk(painter);
+        PaintDesk(painter, Screen.Area);
         painter.Box(Screen.Area, 0, Brush.Radial(new(0, 520), 1100, Palette.Sun.WithAlpha(0.2f), Palette.Sun.WithAlpha(0)));
         painter.Vignette(0.42f);
         painter.Picture(Skin.Glow, new(-450, 630), 260, 0, Palette.Ink.WithAlpha(0.35f));
@@ -57,14 +57,14 @@ internal static class BlockArt
     }
 
     /// <summary>Planks that run up the screen. Each is painted lying down and turned, so that its grain runs along it.</summary>
-    private static void PaintDesk(Painter painter)
+    private static void PaintDesk(Painter painter, Rect area)
     {
         const float width = 216;
-        painter.Box(Screen.Area, 0, Walnut.Shade(0.5f));
-        for (var column = 0; column * width < Screen.Width + width; column++)
+        painter.Box(area, 0, Walnut.Shade(0.5f));
+        for (var column = 0; column * width < area.Width + width; column++)
         {
-            using var upright = painter.At(new(Screen.Area.Left + (column + 0.5f) * width - 50, 0), 90);
-            painter.Wood(Outline.Box(Rect.Sized(new(Screen.Height + 20, width - 5)), 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
+            using var upright = painter.At(new(area.Left + (column + 0.5f) * width - 50, area.Centre.Y), 90);
+            painter.Wood(Outline.Box(Rect.Sized(new(area.Height + 20, width - 5)), 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
         }
     }
 
@@ -84,15 +84,30 @@ internal static class BlockArt
         }
     }
 
+    /// <summary>The board on the same walnut desk as in play, under the lamp, with the plant and the cup at its corners.</summary>
     public static void PaintCard(Painter painter)
     {
+        const float scale = 0.385f;
+        var card = Rect.Sized(Game.CardSize);
+        {
+            using var desk = painter.At(default, 0, scale);
+            PaintDesk(painter, Rect.Sized(Game.CardSize / scale));
+        }
+        painter.Box(card, 0, Brush.Radial(new(10, 90), 260, Palette.Sun.WithAlpha(0.24f), Palette.Sun.WithAlpha(0)));
+        painter.Vignette(0.3f);
         string[] rows = ["44455", "0.3.5", "0.33.", "00.22"];
         var frame = new GridFrame(5, 4, new(Pitch, -Pitch));
-        using var small = painter.At(new(-8, -6), 0, 0.385f);
-        PaintFrame(painter, frame.Bounds, 5, 4);
-        foreach (var cell in Cell.All(5, 4).Where(cell => rows[cell.Y][cell.X] != '.'))
-            painter.Picture(Blocks[rows[cell.Y][cell.X] - '0'], frame.PositionOf(cell), Pitch);
-        painter.Picture(Emoji.Sparkles, new(300, 230), 170);
+        using (painter.At(new(-4, 0), 0, 0.34f))
+        {
+            PaintFrame(painter, frame.Bounds, 5, 4);
+            foreach (var cell in Cell.All(5, 4).Where(cell => rows[cell.Y][cell.X] != '.'))
+                painter.Picture(Blocks[rows[cell.Y][cell.X] - '0'], frame.PositionOf(cell), Pitch);
+        }
+        painter.Picture(Skin.Glow, new(-122, -104), 120, 0, Palette.Ink.WithAlpha(0.45f));
+        painter.Picture(Emoji.PottedPlant, new(-124, -78), 78, 8);
+        painter.Picture(Skin.Glow, new(126, 82), 90, 0, Palette.Ink.WithAlpha(0.4f));
+        painter.Picture(Emoji.TeacupWithoutHandle, new(124, 96), 58, -10);
+        painter.Picture(Emoji.Sparkles, new(98, -90), 56);
     }
 
     private static void PaintFrame(Painter painter, Rect board, int columns, int rows)

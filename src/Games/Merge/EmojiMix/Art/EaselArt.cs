@@ -41,13 +41,50 @@ internal static class EaselArt
     public static void PaintBackdrop(Painter painter, Scenery scenery)
     {
         painter.StripedWall(Palette.Orange.Mix(Palette.Pink, 0.35f));
+        PaintDesk(painter);
         painter.WoodenFrame(Tray, Palette.Cocoa.Lighter(0.15f), 18);
-        painter.Box(Tray, 22, Brush.Vertical(Tray, Palette.Violet.Lighter(0.25f), Palette.Violet.Lighter(0.5f)));
+        PaintStickerSheet(painter);
         painter.WoodenFrame(Canvas, Palette.Timber, 34);
         using (painter.Clip(Shape.Box(Canvas, 22)))
         using (painter.At(Canvas.Centre))
             PaintScenery(painter, scenery);
         painter.Slip(TitleY);
+    }
+
+    /// <summary>The top of the desk on which the tray lies, in canvas units.</summary>
+    private const float DeskTop = -250;
+
+    /// <summary>A work desk across the foot of the wall, with a paint palette and brushes at its corners, clear of the skip button.</summary>
+    private static void PaintDesk(Painter painter)
+    {
+        var desk = new Rect(new(-560, -980), new(560, DeskTop));
+        painter.Box(desk.Moved(0, 26), 0, Palette.Ink.WithAlpha(0.18f));
+        for (var row = 0; row * 150 < desk.Height; row++)
+            painter.Wood(Shape.Box(new Rect(new(-560, DeskTop - (row + 1) * 150), new(560, DeskTop - row * 150 - 4)), 3), Palette.Timber.Shade(0.12f + row % 2 * 0.05f), seed: row + 5);
+        painter.Box(desk with { Min = new(-560, DeskTop - 14) }, 0, Palette.White.WithAlpha(0.25f));
+        painter.Box(desk, 0, Brush.Vertical(desk, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.05f)));
+
+        painter.Picture(Skin.Glow, new(-388, -730), 260, 0, Palette.Ink.WithAlpha(0.4f));
+        painter.Picture(Emoji.ArtistPalette, new(-390, -700), 170, -14);
+        painter.Picture(Skin.Glow, new(392, -730), 220, 0, Palette.Ink.WithAlpha(0.4f));
+        painter.Picture(Emoji.Paintbrush, new(370, -694), 130, 30);
+        painter.Picture(Emoji.Crayon, new(436, -716), 110, -20);
+    }
+
+    /// <summary>A sheet of sticker paper in the tray, with a perforated edge and one corner lifting.</summary>
+    private static void PaintStickerSheet(Painter painter)
+    {
+        painter.Box(Tray, 22, Brush.Vertical(Tray, Palette.Paper.Shade(0.08f), Palette.Paper));
+        var sheet = Tray.Grown(-14);
+        painter.Box(sheet, 16, Palette.Ink.WithAlpha(0.06f), stroke: 3);
+        for (var x = sheet.Left + 30; x < sheet.Right - 20; x += 34)
+        {
+            painter.Circle(new(x, sheet.Top - 14), 4, Palette.Ink.WithAlpha(0.1f));
+            painter.Circle(new(x, sheet.Bottom + 14), 4, Palette.Ink.WithAlpha(0.1f));
+        }
+        var corner = sheet.At(1, 1);
+        painter.Polygon([corner, corner - new Vector2(70, 0), corner - new Vector2(0, 70)], Palette.Ink.WithAlpha(0.08f));
+        painter.Polygon([corner - new Vector2(70, 0), corner - new Vector2(0, 70), corner - new Vector2(64, 64)], Brush.Linear(corner - new Vector2(40, 40), corner - new Vector2(64, 64), Palette.White, Palette.Paper.Shade(0.15f)));
     }
 
     private static Picture Posed(PictureLayer layer, int? shade, Action<Painter, Rect> paint) => Picture.Painted(new(layer.Width * 1.25f), painter =>

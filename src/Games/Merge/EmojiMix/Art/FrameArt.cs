@@ -35,15 +35,36 @@ internal static class FrameArt
             painter.Picture(Mixes.Result(2 + 4 * i, 1 + 4 * i), new(-450 + 180 * i, -860 + i % 2 * 18), 196, 12 - i % 3 * 12);
     }
 
+    /// <summary>The mixer in small: an apple and a cool face in its two drums, and what they make rising from the lit podium.</summary>
     public static void PaintCard(Painter painter)
     {
-        painter.Picture(Skin.Rays, new(0, -30), 420, 0, Palette.White.WithAlpha(0.5f));
-        painter.Picture(Mixes.Body(1), new(-90, 68), 84, 10);
-        painter.Picture(Icons.Plus, new(0, 84), 44);
-        painter.Picture(Mixes.Expression(6), new(90, 68), 84, -10);
-        painter.Picture(Mixes.Result(1, 6), new(0, -34), 165);
-        painter.Picture(Emoji.Sparkles, new(108, -66), 52);
-        painter.Picture(Emoji.Sparkles, new(-110, -50), 38);
+        var card = Rect.Sized(Game.CardSize);
+        painter.Box(card, 0, Brush.Vertical(card, Palette.Violet.Shade(0.4f), Palette.Sky.Shade(0.2f)));
+        var random = new Random(8);
+        for (var i = 0; i < 12; i++)
+            painter.Circle(random.Inside(card), random.Range(1.2f, 2.5f), Palette.White.WithAlpha(random.Range(0.3f, 0.7f)));
+        painter.Polygon([new(-44, 10), new(44, 10), new(110, 125), new(-110, 125)], Brush.Linear(new(0, 10), new(0, 125), Palette.Teal.Lighter(0.5f).WithAlpha(0.6f), Palette.Teal.WithAlpha(0)));
+        painter.Picture(Skin.Rays, new(0, 58), 280, 0, Palette.White.WithAlpha(0.35f));
+
+        var cabinet = Shape.Box(new Rect(new(-132, -150), new(132, 0)), 26);
+        painter.Shadow(cabinet, 8, 0.5f);
+        painter.Solid(cabinet, Palette.Coral.Mix(Palette.Pink, 0.4f), 4);
+        for (var i = -5; i <= 5; i++)
+            painter.Ball(new(i * 23, -12), 5, i % 2 == 0 ? Palette.Sun : Palette.Paper);
+        foreach (var (side, face) in (ReadOnlySpan<(int, Picture)>)[(-1, Mixes.Body(1)), (1, Mixes.Expression(6))])
+        {
+            var window = Rect.Around(side * 62, -66, 104, 84);
+            painter.Box(window.Grown(6), 18, Palette.Violet.Shade(0.5f));
+            painter.Box(window, 14, Brush.Vertical(window, Palette.Sky.Lighter(0.45f), Palette.Sky.Lighter(0.8f)));
+            painter.Picture(face, window.Centre, 68, side * -6);
+            painter.Box(window, 14, Brush.Vertical(window, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0)).Through(Palette.Ink.WithAlpha(0)));
+        }
+        painter.Picture(Icons.Plus, new(0, -66), 34);
+
+        painter.Ellipse(Rect.Around(0, 12, 120, 18), Palette.Teal.Lighter(0.6f));
+        painter.Picture(Mixes.Result(1, 6), new(0, 58), 96);
+        painter.Picture(Emoji.Sparkles, new(78, 82), 40);
+        painter.Picture(Emoji.Sparkles, new(-80, 48), 30);
     }
 
     /// <summary>A square picture's shape in white, to be tinted.</summary>

@@ -29,11 +29,17 @@ internal sealed record Venue(Color Ground, Color Border, Color? Hedge, Color Bri
             foreach (var cell in Cell.All(8, 11))
             {
                 var slab = Rect.Around(-Screen.Width / 2 + (cell.X + 0.5f) * Tile, field.Bottom + (cell.Y + 0.5f) * Tile, Tile + 1, Tile + 1);
-                painter.Box(slab, 0, (cell.X + cell.Y) % 2 == 0 ? Ground : Ground.Lighter(0.28f));
+                var tone = (cell.X + cell.Y) % 2 == 0 ? Ground : Ground.Lighter(0.28f);
+                if (Hedge is null)
+                    PaintTile(painter, slab, tone);
+                else
+                    PaintTurf(painter, slab, tone, random);
             }
             painter.Speckle(Shape.Box(field), 0.05f);
+            painter.Box(field, 0, Brush.Radial(new(-120, 260), 900, Palette.White.WithAlpha(0.22f), Palette.White.WithAlpha(0)));
             for (var i = 0; i < 16; i++)
                 painter.Picture(Small, random.Inside(field), random.Range(26, 38), random.Range(0, 360), Palette.White.WithAlpha(0.4f));
+            painter.Box(field with { Min = new(field.Left, field.Top - 40) }, 0, Brush.Vertical(field, Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0)));
         }
         foreach (var y in new[] { field.Top, field.Bottom })
         {
@@ -43,6 +49,27 @@ internal sealed record Venue(Color Ground, Color Border, Color? Hedge, Color Bri
         foreach (var (x, y, width) in new[] { (-470, -865, 170), (470, -865, 170), (-150, 742, 104), (10, 742, 104), (170, 742, 104) })
             painter.Picture(Large, new(x, y), width);
         painter.Vignette(0.16f);
+    }
+
+    /// <summary>A glazed tile in its grout, its upper edge catching the light and its lower edge in shade.</summary>
+    private void PaintTile(Painter painter, Rect slab, Color tone)
+    {
+        painter.Box(slab, 0, Border.Mix(Palette.Paper, 0.55f));
+        var face = slab.Grown(-4);
+        painter.Box(face, 10, tone.Shade(0.12f));
+        painter.Box(face with { Min = face.Min + new Vector2(0, 6) }, 10, Brush.Vertical(face, tone.Lighter(0.25f), tone));
+        painter.Box(Rect.Around(face.Centre.X - 20, face.Top - 14, face.Width - 60, 6), 3, Palette.White.WithAlpha(0.35f));
+    }
+
+    /// <summary>A square of lawn, mown one way or the other, with a few tufts standing up.</summary>
+    private static void PaintTurf(Painter painter, Rect slab, Color tone, Random random)
+    {
+        painter.Box(slab, 0, Brush.Vertical(slab, tone.Lighter(0.08f), tone.Shade(0.04f)));
+        for (var i = 0; i < 3; i++)
+        {
+            using var tuft = painter.At(random.Inside(slab.Grown(-24)), random.Range(-12, 12));
+            painter.Stroke(Shape.Parse("M-7 0L-14 16M0 0V20M7 0L14 16"), tone.Shade(0.22f).WithAlpha(0.6f), 4);
+        }
     }
 
     public void PaintWall(Painter painter, Rect area)
