@@ -75,6 +75,29 @@ public sealed class DepthTests
         Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
     }
 
+    /// <summary>Blocks in a row look the same without the faces where they touch; a face left out in the open is missed.</summary>
+    [Fact]
+    public void FacesWhereBlocksTouchCanBeLeftOut()
+    {
+        var block = Meshes.RoundedBox(new(1), 0.1f, steps: 1);
+        Mesh Touching(params Vector3[] sides) => block.Covering(facing => sides.Any(side => Vector3.Dot(facing, side) > 0.999f));
+        static byte[] Look(params Mesh[] row)
+        {
+            using var player = PlayerChecks.Staging(scene =>
+            {
+                var space = scene.View3D(Above).Space;
+                for (var i = 0; i < row.Length; i++)
+                    space.Model(row[i], new(i - 1, 0, 0), new(1 - 0.3f * i, 0.4f + 0.3f * i, 0.6f));
+            });
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        Assert.Equal(Look(block, block, block), Look(Touching(Vector3.UnitX), Touching(Vector3.UnitX, -Vector3.UnitX), Touching(-Vector3.UnitX)));
+        Assert.NotEqual(Look(block), Look(Touching(Vector3.UnitY)));
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(120)]

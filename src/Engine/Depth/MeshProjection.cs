@@ -9,16 +9,23 @@ internal sealed class MeshProjection
     private bool[] visible = [];
     private long[] order = [];
 
-    public void Draw(Painter painter, in Sight sight)
+    public void Draw(Painter painter, in Sight sight) => painter.Triangles(Project(sight));
+
+    /// <summary>The triangles as the sight shows them, worked out anew only if it changed.</summary>
+    public TriangleBatch Project(in Sight sight)
     {
         if (shown != sight)
         {
             shown = sight;
             batch.Clear();
+
+            // A model whose covered faces come to light is given the whole mesh: room for that is made at once, not during play.
+            if (sight.Mesh.HasCovered)
+                batch.Reserve(sight.Mesh.Vertices.Length + sight.Mesh.Triangles.Length, 4 * sight.Mesh.Triangles.Length);
             AddCorners(sight);
             AddTriangles(sight);
         }
-        painter.Triangles(batch);
+        return batch;
     }
 
     private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
@@ -44,6 +51,7 @@ internal sealed class MeshProjection
     {
         var triangles = sight.Mesh.Triangles;
         var neighbours = sight.Mesh.Neighbours;
+        var covered = sight.Mesh.Covered;
         var (front, count) = (sight.Pose.GetDeterminant() < 0 ? 1 : -1, 0);
         Reserve(ref visible, triangles.Length);
         Reserve(ref order, triangles.Length);
@@ -54,7 +62,8 @@ internal sealed class MeshProjection
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
-            if (visible[i])
+            // A covered triangle is not drawn, but it is still there for the outline.
+            if (visible[i] && !covered[i])
                 order[count++] = (long)layer << 51 | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
         }
         Array.Sort(order, 0, count);

@@ -19,5 +19,5 @@ public sealed class Model(Mesh mesh) : Figure
     internal override Vector3 Centre => Mesh.Centre;
 
     internal override void Draw(Painter painter, View3D view, in Matrix4x4 pose) =>
-        projection.Draw(painter, new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize));
+        view.Triangles(painter, projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
 }

@@ -13,6 +13,10 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
 {
     private readonly List<Entry> entries = [];
 
+    /// <summary>The triangles of models that follow one another, drawn together: each draw has a cost of its own.</summary>
+    private readonly TriangleBatch pending = new();
+    private float pendingOpacity;
+
     public Node Space => space;
     public Camera3D Camera { get; set; } = camera;
     public Light Light { get; set; } = Light.Studio;
@@ -49,9 +53,32 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
         foreach (var entry in entries)
         {
             painter.Opacity = opacity * entry.Opacity;
-            if (painter.Opacity > 0)
-                entry.Figure.Draw(painter, this, entry.Pose);
+            if (painter.Opacity <= 0)
+                continue;
+            if (entry.Figure is not Model)
+                DrawPending(painter);
+            entry.Figure.Draw(painter, this, entry.Pose);
         }
+        DrawPending(painter);
+    }
+
+    internal void Triangles(Painter painter, TriangleBatch triangles)
+    {
+        if (pending.Corners > 0 && (painter.Opacity != pendingOpacity || !pending.HasRoomFor(triangles)))
+            DrawPending(painter);
+        pendingOpacity = painter.Opacity;
+        pending.Append(triangles);
+    }
+
+    private void DrawPending(Painter painter)
+    {
+        if (pending.Corners == 0)
+            return;
+        var opacity = painter.Opacity;
+        painter.Opacity = pendingOpacity;
+        painter.Triangles(pending);
+        painter.Opacity = opacity;
+        pending.Clear();
     }
 
     private Vector2 ToView(Vector2 canvasPoint) => Node.ToLocal(Engine.Camera.Main.ToWorld(canvasPoint));
