@@ -43,6 +43,8 @@ internal sealed class Soap : Component
             cube.Enabled = !recipe.IsBuried(cell, layer);
             soap.pieces[(cell, layer)] = cube.Node.Add(new EachSoapPiece(cell, layer, cube));
         }
+        foreach (var piece in soap.pieces.Values)
+            soap.LeaveOutHiddenFaces(piece);
         return soap;
     }
 
@@ -61,9 +63,27 @@ internal sealed class Soap : Component
             piece.BreakOff(view.Space, GroundAt);
             pieces.GetValueOrDefault((piece.Cell, layer - 1))?.Cube.Enabled = true;
         }
+        if (hasCut)
+        {
+            foreach (var piece in pieces.Values)
+            {
+                if (!piece.isCollided && piece.Layer >= layer - 1 && piece.Layer <= layer)
+                    LeaveOutHiddenFaces(piece);
+            }
+        }
         if (layer == 0 && hasCut)
             shadow.Opacity = Math.Min(shadow.Opacity, Maths.InverseLerp(minPos + CubeWidth, maxPos, low) / 2);
         return hasCut;
+    }
+
+    /// <summary>Faces that touch another cube of the bar can never be seen, and are not drawn.</summary>
+    private void LeaveOutHiddenFaces(EachSoapPiece piece)
+    {
+        bool Has(Cell cell, int layer) => pieces.GetValueOrDefault((cell, layer)) is { isCollided: false };
+        var sides = Has(piece.Cell, piece.Layer + 1) ? SoapArt.Above : 0;
+        for (var i = 0; i < Cell.Sides.Count; i++)
+            sides |= Has(piece.Cell + Cell.Sides[i], piece.Layer) ? 1 << i : 0;
+        piece.Cube.Mesh = SoapArt.CubeTouching(sides);
     }
 
     /// <summary>Goes up in foam.</summary>
