@@ -36,7 +36,7 @@ public sealed class SoapCuttingTests
         Assert.Empty(Scenes.FindAll<Debris>());
     }
 
-    /// <summary>The faces left out where cubes touch are never missed, however far a layer has been cut.</summary>
+    /// <summary>What is left out of the bar, the faces where cubes touch and cubes within, is never missed, however far a layer has been cut.</summary>
     [Fact]
     public void TheBarLooksWholeWhileItIsCut()
     {
@@ -53,10 +53,11 @@ public sealed class SoapCuttingTests
             }
             var drawn = Look();
             foreach (var piece in soap._eachSoapPiece.Where(piece => !piece.isCollided))
-                piece.Cube.Mesh = SoapArt.Cube;
+                (piece.Cube.Mesh, piece.Cube.Enabled) = (SoapArt.Cube, true);
             Assert.Equal(0, drawn.Zip(Look()).Count(pair => pair.First != pair.Second));
         }
 
+        LooksWhole();
         player.Press(knife.CanvasAt(KnifeDrag.StartZ));
         player.Glide(0.5f, [knife.CanvasAt(1.1f)]);
         LooksWhole();
