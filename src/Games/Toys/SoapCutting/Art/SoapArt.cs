@@ -27,7 +27,7 @@ internal static class SoapArt
         return Cube.Covering(facing => touched.Any(side => Vector3.Dot(facing, side) > 0.999f));
     })];
 
-    public static readonly Mesh BoardEdge = Meshes.Sweep(Shape.Box(Rect.Sized(Table.BoardSize), 0.16f).Trace(0.05f),
+    public static readonly Mesh BoardEdge = Meshes.Sweep(BoardOutline(),
         [new(0, Table.Height), .. Geometry.Arc(new(-0.025f, Table.BoardHeight - 0.025f), 0.025f, 0, 90, 2)]);
 
     public static readonly Picture Bubble = Picture.Painted(new(64), painter =>
@@ -74,6 +74,22 @@ internal static class SoapArt
     ];
 
     public static Mesh CubeTouching(int sides) => Touching[sides];
+
+    /// <summary>
+    /// The board's rounded corners, with a point on each side a little beyond them. The straight sides need no more: their light
+    /// is the same all along.
+    /// </summary>
+    private static Vector2[] BoardOutline()
+    {
+        const float radius = 0.16f, beyond = 0.05f;
+        var core = Table.BoardSize / 2 - new Vector2(radius);
+        return [.. Enumerable.Range(0, 4).SelectMany(quarter =>
+        {
+            var (from, corner) = (90f * quarter, core * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1));
+            var arc = Geometry.Arc(corner, radius, from, from + 90, steps: 8);
+            return (Vector2[])[arc[0] - Maths.Direction(from + 90) * beyond, .. arc, arc[^1] + Maths.Direction(from + 180) * beyond];
+        })];
+    }
 
     public static Picture Shadow(SoapRecipe recipe) => Picture.Painted(recipe.Grid.Bounds.Size + new Vector2(0.4f), painter =>
     {
