@@ -16,6 +16,7 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
     /// <summary>The triangles of models that follow one another, drawn together: each draw has a cost of its own.</summary>
     private readonly TriangleBatch pending = new();
     private float pendingOpacity;
+    private StillBackdrop? backdrop;
 
     public Node Space => space;
     public Camera3D Camera { get; set; } = camera;
@@ -45,21 +46,36 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
         return nearest;
     }
 
+    /// <summary>
+    /// Figures whose order is lower than this, such as a floor and what stands on it, are kept as one picture of the screen while
+    /// neither they nor the camera move. It suits what seldom changes: after a change, the second frame at rest costs a little more.
+    /// </summary>
+    public int StillBelow { get; set; } = int.MinValue;
+
+    internal IReadOnlyList<Entry> Entries => entries;
+
     protected internal override void Draw(Painter painter)
     {
         Collect();
         entries.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);
         var opacity = painter.Opacity * Alpha;
-        foreach (var entry in entries)
-        {
-            painter.Opacity = opacity * entry.Opacity;
-            if (painter.Opacity <= 0)
-                continue;
-            if (entry.Figure is not Model)
-                DrawPending(painter);
-            entry.Figure.Draw(painter, this, entry.Pose);
-        }
+        var first = StillBelow > int.MinValue ? (backdrop ??= new(this)).Draw(painter, opacity) : 0;
+        for (var i = first; i < entries.Count; i++)
+            DrawEntry(painter, i, opacity);
         DrawPending(painter);
+    }
+
+    protected internal override void OnDestroy() => backdrop?.Dispose();
+
+    internal void DrawEntry(Painter painter, int index, float opacity)
+    {
+        var entry = entries[index];
+        painter.Opacity = opacity * entry.Opacity;
+        if (painter.Opacity <= 0)
+            return;
+        if (entry.Figure is not Model)
+            DrawPending(painter);
+        entry.Figure.Draw(painter, this, entry.Pose);
     }
 
     internal void Triangles(Painter painter, TriangleBatch triangles)
@@ -70,7 +86,7 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
         pending.Append(triangles);
     }
 
-    private void DrawPending(Painter painter)
+    internal void DrawPending(Painter painter)
     {
         if (pending.Corners == 0)
             return;
@@ -104,5 +120,5 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
             Collect(node.Children[i], pose, order, opacity);
     }
 
-    private readonly record struct Entry(Figure Figure, Matrix4x4 Pose, int Order, float Distance, int Sequence, float Opacity);
+    internal readonly record struct Entry(Figure Figure, Matrix4x4 Pose, int Order, float Distance, int Sequence, float Opacity);
 }
