@@ -5,8 +5,8 @@ namespace Zorvane.Engine;
 
 /// <summary>
 /// The figures at the back of a view, kept as one picture of the screen for as long as neither they nor the camera move: a floor of
-/// many pictures in perspective then costs one plain copy a frame. The first frame at rest draws them as a moving camera does, and
-/// the second keeps them.
+/// many pictures in perspective then costs one plain copy a frame. The first two frames at rest draw them as a moving camera does;
+/// the second also keeps them.
 /// </summary>
 internal sealed class StillBackdrop(View3D view) : IDisposable
 {
@@ -29,15 +29,16 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light);
         var isStill = setting == lastSetting && CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(last));
         (last, current, lastSetting) = (current, last, setting);
-        if (!isStill)
+        if (!isStill || kept is null)
         {
             kept?.Dispose();
-            kept = null;
+
+            // The picture is shown from the next frame on: the graphics card then paints it beside this frame, not before it.
+            kept = isStill ? Keep(painter, count, opacity) : null;
             DrawAll(painter, count, opacity);
             return count;
         }
 
-        kept ??= Keep(painter, count, opacity);
         screen.Save();
         screen.ResetMatrix();
         screen.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
