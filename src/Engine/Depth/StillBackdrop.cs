@@ -59,7 +59,8 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         view.DrawPending(painter);
     }
 
-    private SKImage Keep(Painter painter, int count, float opacity)
+    /// <summary>Paints the figures into the kept picture; without room on the graphics card there is none, and they are drawn as before.</summary>
+    private SKImage? Keep(Painter painter, int count, float opacity)
     {
         // Everything up to the far corner of the clip, so that the copy needs no offset.
         var (screen, reach) = (painter.Canvas, lastSetting.Clip);
@@ -67,7 +68,9 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         {
             surface?.Dispose();
             var info = new SKImageInfo(reach.Right, reach.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = screen.Context is { } device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
+            surface = info.IsEmpty ? null : screen.Context is { } device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
+            if (surface is null)
+                return null;
         }
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(lastSetting.Matrix);
