@@ -16,7 +16,8 @@ public abstract class Figure : Component
 
     private protected void Changed<T>(ref T field, T value)
     {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Version++;
         field = value;
-        Version++;
     }
 }
