@@ -11,6 +11,9 @@ public readonly record struct Hit3D(Model Model, Vector3 Point, float Distance)
 /// </summary>
 public sealed class View3D(Node space, Camera3D camera) : Visual
 {
+    /// <summary>So many corners are drawn together at most, which keeps their lists off the heap for large objects, where every scene would leave holes.</summary>
+    private const int MostMergedCorners = 8192;
+
     private readonly List<Entry> entries = [];
 
     /// <summary>The triangles of models that follow one another, drawn together: each draw has a cost of its own.</summary>
@@ -80,7 +83,7 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
 
     internal void Triangles(Painter painter, TriangleBatch triangles)
     {
-        if (pending.Corners > 0 && (painter.Opacity != pendingOpacity || !pending.HasRoomFor(triangles)))
+        if (pending.Corners > 0 && (painter.Opacity != pendingOpacity || pending.Corners + triangles.Corners > MostMergedCorners))
             DrawPending(painter);
         pendingOpacity = painter.Opacity;
         pending.Append(triangles);

@@ -22,9 +22,6 @@ public sealed class TriangleBatch
 
     public int Corners => points.Count;
 
-    /// <summary>Whether the triangles of another batch fit after these.</summary>
-    public bool HasRoomFor(TriangleBatch other) => points.Count + other.points.Count <= MostCorners;
-
     /// <summary>Adds the triangles of another batch after these, to be drawn with them in one go. Neither may hold stamps.</summary>
     public void Append(TriangleBatch other)
     {
