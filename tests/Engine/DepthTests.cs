@@ -78,6 +78,67 @@ public sealed class DepthTests
         Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
     }
 
+    /// <summary>Blocks in a row look the same without the faces where they touch; a face left out in the open is missed.</summary>
+    [Fact]
+    public void FacesWhereBlocksTouchCanBeLeftOut()
+    {
+        var block = Meshes.RoundedBox(new(1), 0.1f, steps: 1);
+        Mesh Touching(params Vector3[] sides) => block.Covering(facing => sides.Any(side => Vector3.Dot(facing, side) > 0.999f));
+        static byte[] Look(params Mesh[] row)
+        {
+            using var player = PlayerChecks.Staging(scene =>
+            {
+                var space = scene.View3D(Above).Space;
+                for (var i = 0; i < row.Length; i++)
+                    space.Model(row[i], new(i - 1, 0, 0), new(1 - 0.3f * i, 0.4f + 0.3f * i, 0.6f));
+            });
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        Assert.Equal(Look(block, block, block), Look(Touching(Vector3.UnitX), Touching(Vector3.UnitX, -Vector3.UnitX), Touching(-Vector3.UnitX)));
+        Assert.NotEqual(Look(block), Look(Touching(Vector3.UnitY)));
+    }
+
+    /// <summary>A floor kept as a picture while the camera rests looks as one drawn anew, and shows what changes on it or around it.</summary>
+    [Fact]
+    public void AStillBackdropLooksAsOneDrawnEveryFrame()
+    {
+        var tile = Picture.Painted(new(2), painter => painter.Box(Rect.Sized(new(1.6f)), 0.3f, Color.White));
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            var space = scene.View3D(Above).Space;
+            foreach (var x in (ReadOnlySpan<float>)[-2, 0, 2])
+                space.Decal(tile, new(x, 0, 0), name: "Tile").Color = new(0.4f, 0.6f, 0.9f);
+            space.Model(Meshes.Sphere(1), new(0, 1, 0), order: 1);
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        var (view, tiles) = (View, Scenes.FindAll<Decal>().ToArray());
+        byte[] Frame(bool kept)
+        {
+            view.StillBelow = kept ? 1 : int.MinValue;
+            player.Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return pixels.Bytes;
+        }
+        void LooksAsDrawnAnew()
+        {
+            var (first, second, third) = (Frame(kept: true), Frame(kept: true), Frame(kept: true));
+            Assert.All([first, second, third], frame => Assert.Equal(0, frame.Zip(Frame(kept: false)).Count(pair => pair.First != pair.Second)));
+        }
+
+        LooksAsDrawnAnew();
+        Scenes.Find<Model>()!.Node.LocalPosition3D = new(1, 1, 0);
+        LooksAsDrawnAnew();
+        tiles[1].Color = new(1, 0.3f, 0.3f);
+        LooksAsDrawnAnew();
+        tiles[2].Node.Active = false;
+        LooksAsDrawnAnew();
+        view.Camera = Camera3D.Orbit(default, 12, 60, 0, 200);
+        LooksAsDrawnAnew();
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(120)]

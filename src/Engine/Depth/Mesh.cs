@@ -15,6 +15,7 @@ public sealed class Mesh
 
     private readonly Vertex[] vertices;
     private readonly Triangle[] triangles;
+    private readonly bool[] covered;
     private int[]? neighbours;
 
     /// <summary>The corners of a triangle may come in either order, and triangles with no area are dropped.</summary>
@@ -36,6 +37,14 @@ public sealed class Mesh
                 kept.Add(Vector3.Dot(face, a.Normal + b.Normal + c.Normal) >= 0 ? triangle : triangle with { B = triangle.C, C = triangle.B });
         }
         this.triangles = [.. kept];
+        covered = new bool[this.triangles.Length];
+    }
+
+    private Mesh(Mesh surface, bool[] covered)
+    {
+        _ = surface.Neighbours;
+        (vertices, triangles, neighbours, this.covered) = (surface.vertices, surface.triangles, surface.neighbours, covered);
+        (Centre, Size, HasCovered) = (surface.Centre, surface.Size, covered.Contains(true));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -46,6 +55,11 @@ public sealed class Mesh
 
     public Vector3 Size { get; }
 
+    /// <summary>For each triangle, whether it is left undrawn.</summary>
+    internal ReadOnlySpan<bool> Covered => covered;
+
+    internal bool HasCovered { get; }
+
     /// <summary>For each triangle's edges AB, BC and CA, the triangle in which the surface goes on without a crease.</summary>
     internal ReadOnlySpan<int> Neighbours => neighbours ??= FindNeighbours();
 
@@ -54,6 +68,23 @@ public sealed class Mesh
 
     /// <summary>Several meshes as one, each drawn over those before it: the pips on a die, the cut face of a fruit.</summary>
     public static Mesh Stack(params IEnumerable<Mesh> parts) => Combine(parts, stacked: true);
+
+    /// <summary>
+    /// The same surface with the triangles that face as the test says left undrawn: faces that something else always hides, such as
+    /// the sides where blocks touch. They still decide where the outline runs, so that what is drawn looks as before. A mesh made from
+    /// this one by another change draws all its triangles again.
+    /// </summary>
+    public Mesh Covering(Func<Vector3, bool> isCoveredFacing)
+    {
+        var hidden = new bool[triangles.Length];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b, c, _) = triangles[i];
+            var (at, on, to) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            hidden[i] = isCoveredFacing(Vector3.Normalize(Vector3.Cross(on - at, to - at)));
+        }
+        return new(this, hidden);
+    }
 
     public Mesh Changed(Func<Vertex, Vertex> change) => new(vertices.Select(change), triangles);
 

@@ -8,42 +8,65 @@ internal sealed class MeshProjection
     private float[] depths = [];
     private bool[] visible = [];
     private long[] order = [];
+    private Vector3[] places = [];
+    private bool[] isLit = [];
+    private Matrix4x4 normals;
 
-    public void Draw(Painter painter, in Sight sight)
+    public void Draw(Painter painter, in Sight sight) => painter.Triangles(Project(sight));
+
+    /// <summary>The triangles as the sight shows them, worked out anew only if it changed.</summary>
+    public TriangleBatch Project(in Sight sight)
     {
         if (shown != sight)
         {
             shown = sight;
             batch.Clear();
+
+            // A model whose covered faces come to light is given the whole mesh: room for that is made at once, not during play.
+            if (sight.Mesh.HasCovered)
+                batch.Reserve(sight.Mesh.Vertices.Length + sight.Mesh.Triangles.Length, 4 * sight.Mesh.Triangles.Length);
             AddCorners(sight);
             AddTriangles(sight);
         }
-        painter.Triangles(batch);
+        return batch;
     }
 
     private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
 
+    /// <summary>Places every corner. Only those of the triangles that are drawn are lit, afterwards.</summary>
     private void AddCorners(in Sight sight)
     {
         var vertices = sight.Mesh.Vertices;
         var morphed = (sight.Morph ?? sight.Mesh).Vertices;
-        var (camera, tint, forNormals) = (sight.Camera, sight.Tint, Mesh.NormalMatrix(sight.Pose));
         Reserve(ref depths, vertices.Length);
+        Reserve(ref places, vertices.Length);
+        Reserve(ref isLit, vertices.Length);
+        Array.Clear(isLit, 0, vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
-            var point = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertices[i].Normal, morphed[i].Normal, sight.Weight), forNormals));
-            var own = vertices[i].Color.Mix(morphed[i].Color, sight.Weight);
-            var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-            depths[i] = camera.DepthOf(point);
-            batch.Add(camera.Project(point), sight.Light.Shade(color, normal, Vector3.Normalize(camera.Position - point), sight.Finish));
+            var point = places[i] = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
+            depths[i] = sight.Camera.DepthOf(point);
+            batch.Add(sight.Camera.Project(point), default);
         }
+    }
+
+    private void LightCorner(in Sight sight, int i)
+    {
+        if (isLit[i])
+            return;
+        isLit[i] = true;
+        var (vertex, morphed) = (sight.Mesh.Vertices[i], (sight.Morph ?? sight.Mesh).Vertices[i]);
+        var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertex.Normal, morphed.Normal, sight.Weight), normals));
+        var (own, tint) = (vertex.Color.Mix(morphed.Color, sight.Weight), sight.Tint);
+        var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
+        batch.Recolor(i, sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
     }
 
     private void AddTriangles(in Sight sight)
     {
         var triangles = sight.Mesh.Triangles;
         var neighbours = sight.Mesh.Neighbours;
+        var covered = sight.Mesh.Covered;
         var (front, count) = (sight.Pose.GetDeterminant() < 0 ? 1 : -1, 0);
         Reserve(ref visible, triangles.Length);
         Reserve(ref order, triangles.Length);
@@ -54,10 +77,19 @@ internal sealed class MeshProjection
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
-            if (visible[i])
+            // A covered triangle is not drawn, but it is still there for the outline.
+            if (visible[i] && !covered[i])
                 order[count++] = (long)layer << 51 | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
         }
         Array.Sort(order, 0, count);
+        normals = Mesh.NormalMatrix(sight.Pose);
+        foreach (var key in order.AsSpan(0, count))
+        {
+            var (a, b, c, _) = triangles[(int)(key & (1 << 20) - 1)];
+            LightCorner(sight, a);
+            LightCorner(sight, b);
+            LightCorner(sight, c);
+        }
 
         foreach (var key in order.AsSpan(0, count))
         {

@@ -5,13 +5,13 @@ public sealed class Model(Mesh mesh) : Figure
 {
     private readonly MeshProjection projection = new();
 
-    public Mesh Mesh { get; set; } = mesh;
-    public Finish Finish { get; set; } = Finish.Satin;
+    public Mesh Mesh { get; set => Changed(ref field, value); } = mesh;
+    public Finish Finish { get; set => Changed(ref field, value); } = Finish.Satin;
 
     /// <summary>A second form with the same vertices in other places, which it blends into by <see cref="MorphWeight"/>, from 0 to 1.</summary>
-    public Mesh? Morph { get; set; }
+    public Mesh? Morph { get; set => Changed(ref field, value); }
 
-    public float MorphWeight { get; set; }
+    public float MorphWeight { get; set => Changed(ref field, value); }
 
     /// <summary>What rays hit. Without one they pass through.</summary>
     public Mesh? Collider { get; set; }
@@ -19,5 +19,5 @@ public sealed class Model(Mesh mesh) : Figure
     internal override Vector3 Centre => Mesh.Centre;
 
     internal override void Draw(Painter painter, View3D view, in Matrix4x4 pose) =>
-        projection.Draw(painter, new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize));
+        view.Triangles(painter, projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
 }

@@ -11,7 +11,15 @@ public readonly record struct Hit3D(Model Model, Vector3 Point, float Distance)
 /// </summary>
 public sealed class View3D(Node space, Camera3D camera) : Visual
 {
+    /// <summary>So many corners are drawn together at most, which keeps their lists off the heap for large objects, where every scene would leave holes.</summary>
+    private const int MostMergedCorners = 8192;
+
     private readonly List<Entry> entries = [];
+
+    /// <summary>The triangles of models that follow one another, drawn together: each draw has a cost of its own.</summary>
+    private readonly TriangleBatch pending = new();
+    private float pendingOpacity;
+    private StillBackdrop? backdrop;
 
     public Node Space => space;
     public Camera3D Camera { get; set; } = camera;
@@ -41,17 +49,55 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
         return nearest;
     }
 
+    /// <summary>
+    /// Figures whose order is lower than this, such as a floor and what stands on it, are kept as one picture of the screen while
+    /// neither they nor the camera move. It suits what seldom changes: after a change, the second frame at rest costs a little more.
+    /// </summary>
+    public int StillBelow { get; set; } = int.MinValue;
+
+    internal IReadOnlyList<Entry> Entries => entries;
+
     protected internal override void Draw(Painter painter)
     {
         Collect();
         entries.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);
         var opacity = painter.Opacity * Alpha;
-        foreach (var entry in entries)
-        {
-            painter.Opacity = opacity * entry.Opacity;
-            if (painter.Opacity > 0)
-                entry.Figure.Draw(painter, this, entry.Pose);
-        }
+        var first = StillBelow > int.MinValue ? (backdrop ??= new(this)).Draw(painter, opacity) : 0;
+        for (var i = first; i < entries.Count; i++)
+            DrawEntry(painter, i, opacity);
+        DrawPending(painter);
+    }
+
+    protected internal override void OnDestroy() => backdrop?.Dispose();
+
+    internal void DrawEntry(Painter painter, int index, float opacity)
+    {
+        var entry = entries[index];
+        painter.Opacity = opacity * entry.Opacity;
+        if (painter.Opacity <= 0)
+            return;
+        if (entry.Figure is not Model)
+            DrawPending(painter);
+        entry.Figure.Draw(painter, this, entry.Pose);
+    }
+
+    internal void Triangles(Painter painter, TriangleBatch triangles)
+    {
+        if (pending.Corners > 0 && (painter.Opacity != pendingOpacity || pending.Corners + triangles.Corners > MostMergedCorners))
+            DrawPending(painter);
+        pendingOpacity = painter.Opacity;
+        pending.Append(triangles);
+    }
+
+    internal void DrawPending(Painter painter)
+    {
+        if (pending.Corners == 0)
+            return;
+        var opacity = painter.Opacity;
+        painter.Opacity = pendingOpacity;
+        painter.Triangles(pending);
+        painter.Opacity = opacity;
+        pending.Clear();
     }
 
     private Vector2 ToView(Vector2 canvasPoint) => Node.ToLocal(Engine.Camera.Main.ToWorld(canvasPoint));
@@ -77,5 +123,5 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
             Collect(node.Children[i], pose, order, opacity);
     }
 
-    private readonly record struct Entry(Figure Figure, Matrix4x4 Pose, int Order, float Distance, int Sequence, float Opacity);
+    internal readonly record struct Entry(Figure Figure, Matrix4x4 Pose, int Order, float Distance, int Sequence, float Opacity);
 }

@@ -20,6 +20,18 @@ public sealed class TriangleBatch
 
     public Vector2 this[int corner] => points[corner];
 
+    public int Corners => points.Count;
+
+    /// <summary>Adds the triangles of another batch after these, to be drawn with them in one go. Neither may hold stamps.</summary>
+    public void Append(TriangleBatch other)
+    {
+        var first = points.Count;
+        points.AddRange(CollectionsMarshal.AsSpan(other.points));
+        colors.AddRange(CollectionsMarshal.AsSpan(other.colors));
+        foreach (var index in CollectionsMarshal.AsSpan(other.indices))
+            indices.Add((ushort)(first + index));
+    }
+
     public void Clear()
     {
         points.Clear();
@@ -28,8 +40,18 @@ public sealed class TriangleBatch
         placesInPicture.Clear();
     }
 
+    /// <summary>Makes room for so many corners, and for triangles that name so many corners in all.</summary>
+    public void Reserve(int corners, int cornersOfTriangles)
+    {
+        points.EnsureCapacity(corners);
+        colors.EnsureCapacity(corners);
+        indices.EnsureCapacity(cornersOfTriangles);
+    }
+
     /// <summary>Adds a corner and gives its number.</summary>
     public int Add(Vector2 point, Color color) => Add(point, color.ToSkia());
+
+    public void Recolor(int corner, Color color) => colors[corner] = color.ToSkia();
 
     public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 

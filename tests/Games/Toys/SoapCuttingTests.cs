@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvane.Games.Toys.SoapCutting;
 
 namespace Zorvane.Tests;
@@ -33,6 +34,39 @@ public sealed class SoapCuttingTests
         player.Wait(3);
         Assert.Single(Scenes.FindAll<Soap>());
         Assert.Empty(Scenes.FindAll<Debris>());
+    }
+
+    /// <summary>What is left out of the bar, the faces where cubes touch and cubes within, is never missed, however far a layer has been cut.</summary>
+    [Fact]
+    public void TheBarLooksWholeWhileItIsCut()
+    {
+        using var player = Player.Playing(Id);
+        SoapCuttingWalkthrough.WaitForSoap(player);
+        var (knife, soap) = (Toy._knifeDrag, Toy._soap);
+        void LooksWhole()
+        {
+            byte[] Look()
+            {
+                using var image = player.Launch.Renderer.Capture(540);
+                using var pixels = SKBitmap.FromImage(image);
+                return pixels.Bytes;
+            }
+            var drawn = Look();
+            foreach (var piece in soap._eachSoapPiece.Where(piece => !piece.isCollided))
+                (piece.Cube.Mesh, piece.Cube.Enabled) = (SoapArt.Cube, true);
+            Assert.Equal(0, drawn.Zip(Look()).Count(pair => pair.First != pair.Second));
+        }
+
+        LooksWhole();
+        player.Press(knife.CanvasAt(KnifeDrag.StartZ));
+        player.Glide(0.5f, [knife.CanvasAt(1.1f)]);
+        LooksWhole();
+        player.Glide(0.5f, [knife.CanvasAt(KnifeDrag.NearestZ), knife.CanvasAt(KnifeDrag.FurthestZ)]);
+        player.Wait(0.6f);
+        player.Glide(0.5f, [knife.CanvasAt(1.3f)]);
+        Assert.Contains(soap._eachSoapPiece, piece => piece is { Layer: 1, isCollided: true });
+        LooksWhole();
+        player.Release();
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class EachSoapPiece(Cell cell, int layer, Model cube) : Componen
         var (place, side) = (Node.Position3D, Node.LocalPosition.X + Rng.Range(-0.2f, 0.2f));
         var forward = Vector3.Normalize(new(MathF.CopySign(Rng.Range(0.25f, 0.7f), side), 1, Rng.Range(-0.55f, 0.05f)));
         Node.SetParent(table, keepWorldPose: false);
-        (isCollided, cube.Enabled, Node.LocalPosition3D, Node.Order) = (true, true, place, Table.OrderOf(layer));
+        (isCollided, cube.Enabled, cube.Mesh, Node.LocalPosition3D, Node.Order) = (true, true, SoapArt.Cube, place, Table.OrderOf(layer));
         Node.Add(new Debris
         {
             Mass = Rng.Range(0.62f, 0.95f),

@@ -9,6 +9,9 @@ internal sealed class Soap : Component
     /// <summary>How far beyond the cubes a stroke begins and ends.</summary>
     private const float Overrun = 0.07f;
 
+    /// <summary>Touching others above, in front and on either hand: <see cref="Cell.Sides"/> but the last, which leads away from the viewer.</summary>
+    private const int Enclosed = SoapArt.Above | 0b0111;
+
     private readonly Dictionary<(Cell Cell, int Layer), EachSoapPiece> pieces = [];
     private readonly View3D view;
     private readonly GridFrame grid;
@@ -38,11 +41,10 @@ internal sealed class Soap : Component
         {
             var place = soap.grid.PositionOf(cell);
             var cube = soap.Node.Model(SoapArt.Cube, new(place.X, HeightOf(layer), place.Y), recipe.ColorOf(cell, layer), Table.OrderOf(layer));
-
-            // What lies within the bar is drawn only once it is laid bare.
-            cube.Enabled = !recipe.IsBuried(cell, layer);
             soap.pieces[(cell, layer)] = cube.Node.Add(new EachSoapPiece(cell, layer, cube));
         }
+        foreach (var piece in soap.pieces.Values)
+            soap.LeaveOutHiddenFaces(piece);
         return soap;
     }
 
@@ -59,11 +61,31 @@ internal sealed class Soap : Component
             if (Rng.Chance(0.4f))
                 Effects.Burst(SoapArt.Crumbs, view.ToWorld(piece.Node.Position3D), 4, piece.Cube.Color.Lighter(0.4f));
             piece.BreakOff(view.Space, GroundAt);
-            pieces.GetValueOrDefault((piece.Cell, layer - 1))?.Cube.Enabled = true;
+        }
+        if (hasCut)
+        {
+            foreach (var piece in pieces.Values)
+            {
+                if (!piece.isCollided && piece.Layer >= layer - 1 && piece.Layer <= layer)
+                    LeaveOutHiddenFaces(piece);
+            }
         }
         if (layer == 0 && hasCut)
             shadow.Opacity = Math.Min(shadow.Opacity, Maths.InverseLerp(minPos + CubeWidth, maxPos, low) / 2);
         return hasCut;
+    }
+
+    /// <summary>
+    /// What the bar hides is not drawn: the faces where cubes touch, and a cube with others on it, before it and on either hand, as its
+    /// back is never turned to the viewer. What the blade lays bare is drawn again.
+    /// </summary>
+    private void LeaveOutHiddenFaces(EachSoapPiece piece)
+    {
+        bool Has(Cell cell, int layer) => pieces.GetValueOrDefault((cell, layer)) is { isCollided: false };
+        var sides = Has(piece.Cell, piece.Layer + 1) ? SoapArt.Above : 0;
+        for (var i = 0; i < Cell.Sides.Count; i++)
+            sides |= Has(piece.Cell + Cell.Sides[i], piece.Layer) ? 1 << i : 0;
+        (piece.Cube.Mesh, piece.Cube.Enabled) = (SoapArt.CubeTouching(sides), (sides & Enclosed) != Enclosed);
     }
 
     /// <summary>Goes up in foam.</summary>

@@ -9,7 +9,7 @@ internal static class SoapCuttingScene
     public static void Build(Scene scene)
     {
         var view = scene.View3D(Table.Camera(1));
-        view.Light = SoapArt.Daylight;
+        (view.Light, view.StillBelow) = (SoapArt.Daylight, Table.StillBelow);
         BuildTable(view.Space);
         var handle = scene.Canvas.Child("Knife", size: new(Screen.Width, 340));
         var bar = scene.ToyFrame("", SoapSounds.Music);

@@ -16,6 +16,9 @@ internal static class Table
     public const int BoardOrder = 2;
     public const int SoapOrder = 10;
 
+    /// <summary>The floor, the props and the boards never move, and are kept as one picture while the camera rests.</summary>
+    public const int StillBelow = BoardOrder + 2;
+
     public static readonly Vector2 BoardSize = new(1.66f, 2.5f);
 
     /// <summary>Between two layers there is room for the knife, which lies on one and under the next.</summary>

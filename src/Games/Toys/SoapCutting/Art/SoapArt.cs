@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Zorvane.Games.Toys.SoapCutting;
 
 internal static class SoapArt
@@ -9,8 +11,23 @@ internal static class SoapArt
     /// <summary>Soap lets light through, so its shadows are pale and warm.</summary>
     public static readonly Light Daylight = Light.Studio with { Shadow = new(0.74f, 0.66f, 0.78f) };
 
+    /// <summary>The bit of <see cref="CubeTouching"/> for a cube that lies on this one.</summary>
+    public const int Above = 1 << 4;
+
     public static readonly Mesh Cube = Meshes.RoundedBox(new(Soap.CubeWidth, Soap.LayerHeight, Soap.CubeWidth), 0.014f, steps: 1);
-    public static readonly Mesh BoardEdge = Meshes.Sweep(Shape.Box(Rect.Sized(Table.BoardSize), 0.16f).Trace(0.05f),
+
+    /// <summary>
+    /// The cube as it lies in the bar, by the sides on which it touches another: a bit for each of <see cref="Cell.Sides"/>, whose rows
+    /// run towards the viewer, and <see cref="Above"/>. Where cubes touch, their flat faces are hidden by the bar and left out.
+    /// </summary>
+    private static readonly ImmutableArray<Mesh> Touching = [.. Enumerable.Range(0, 2 * Above).Select(sides =>
+    {
+        Vector3[] towards = [.. Cell.Sides.Select(side => new Vector3(side.X, 0, -side.Y)), Vector3.UnitY];
+        var touched = towards.Where((_, i) => (sides >> i & 1) != 0).ToArray();
+        return Cube.Covering(facing => touched.Any(side => Vector3.Dot(facing, side) > 0.999f));
+    })];
+
+    public static readonly Mesh BoardEdge = Meshes.Sweep(BoardOutline(),
         [new(0, Table.Height), .. Geometry.Arc(new(-0.025f, Table.BoardHeight - 0.025f), 0.025f, 0, 90, 2)]);
 
     public static readonly Picture Bubble = Picture.Painted(new(64), painter =>
@@ -55,6 +72,24 @@ internal static class SoapArt
         (Prop(Emoji.SpiralShell, 4), new(2.25f, 2.9f)),
         (Prop(Emoji.Lotus, 5), new(0, 0.9f)),
     ];
+
+    public static Mesh CubeTouching(int sides) => Touching[sides];
+
+    /// <summary>
+    /// The board's rounded corners, with a point on each side a little beyond them. The straight sides need no more: their light
+    /// is the same all along.
+    /// </summary>
+    private static Vector2[] BoardOutline()
+    {
+        const float radius = 0.16f, beyond = 0.05f;
+        var core = Table.BoardSize / 2 - new Vector2(radius);
+        return [.. Enumerable.Range(0, 4).SelectMany(quarter =>
+        {
+            var (from, corner) = (90f * quarter, core * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1));
+            var arc = Geometry.Arc(corner, radius, from, from + 90, steps: 8);
+            return (Vector2[])[arc[0] - Maths.Direction(from + 90) * beyond, .. arc, arc[^1] + Maths.Direction(from + 180) * beyond];
+        })];
+    }
 
     public static Picture Shadow(SoapRecipe recipe) => Picture.Painted(recipe.Grid.Bounds.Size + new Vector2(0.4f), painter =>
     {

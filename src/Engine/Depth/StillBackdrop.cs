@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorvane.Engine;
+
+/// <summary>
+/// The figures at the back of a view, kept as one picture of the screen for as long as neither they nor the camera move: a floor of
+/// many pictures in perspective then costs one plain copy a frame. The first two frames at rest draw them as a moving camera does;
+/// the second also keeps them.
+/// </summary>
+internal sealed class StillBackdrop(View3D view) : IDisposable
+{
+    private List<Look> last = [], current = [];
+    private Setting lastSetting;
+    private SKSurface? surface;
+    private SKImage? kept;
+
+    /// <summary>Draws the figures below the view's <see cref="View3D.StillBelow"/>, which come first, and tells how many there were.</summary>
+    public int Draw(Painter painter, float opacity)
+    {
+        var (entries, count) = (view.Entries, 0);
+        current.Clear();
+        for (; count < entries.Count && entries[count].Order < view.StillBelow; count++)
+            current.Add(new(entries[count].Figure, entries[count].Figure.Version, entries[count].Pose, opacity * entries[count].Opacity));
+        if (count == 0)
+            return 0;
+
+        var screen = painter.Canvas;
+        var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light);
+        var isStill = setting == lastSetting && CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(last));
+        (last, current, lastSetting) = (current, last, setting);
+        if (!isStill || kept is null)
+        {
+            kept?.Dispose();
+
+            // The picture is shown from the next frame on: the graphics card then paints it beside this frame, not before it.
+            kept = isStill ? Keep(painter, count, opacity) : null;
+            DrawAll(painter, count, opacity);
+            return count;
+        }
+
+        screen.Save();
+        screen.ResetMatrix();
+        screen.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+        screen.Restore();
+        return count;
+    }
+
+    public void Dispose()
+    {
+        kept?.Dispose();
+        surface?.Dispose();
+    }
+
+    private void DrawAll(Painter painter, int count, float opacity)
+    {
+        for (var i = 0; i < count; i++)
+            view.DrawEntry(painter, i, opacity);
+        view.DrawPending(painter);
+    }
+
+    /// <summary>Paints the figures into the kept picture; without room on the graphics card there is none, and they are drawn as before.</summary>
+    private SKImage? Keep(Painter painter, int count, float opacity)
+    {
+        // Everything up to the far corner of the clip, so that the copy needs no offset.
+        var (screen, reach) = (painter.Canvas, lastSetting.Clip);
+        if (surface is null || surface.Canvas.DeviceClipBounds != SKRectI.Create(reach.Right, reach.Bottom) || surface.Context?.Handle != screen.Context?.Handle)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(reach.Right, reach.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = info.IsEmpty ? null : screen.Context is { } device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
+            if (surface is null)
+                return null;
+        }
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.SetMatrix(lastSetting.Matrix);
+        painter.Canvas = surface.Canvas;
+        DrawAll(painter, count, opacity);
+        painter.Canvas = screen;
+        return surface.Snapshot();
+    }
+
+    private readonly record struct Look(Figure Figure, int Version, Matrix4x4 Pose, float Opacity);
+
+    private readonly record struct Setting(SKMatrix Matrix, SKRectI Clip, nint Device, Camera3D Camera, Light Light);
+}
