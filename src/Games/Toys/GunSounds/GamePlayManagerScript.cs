@@ -20,8 +20,11 @@ internal sealed class GamePlayManagerScript() : ToyController(Facts)
         if (isreload)
             Bar.Refuse(num);
         else
-            Bar.Request(num, Show);
+            Bar.Request(num, Show, VideoWatches);
     }
+
+    /// <summary>The reward of a locked gun's video, which has unlocked it by now: it is brought out like any other.</summary>
+    public void VideoWatches(int num) => Show(num);
 
     protected override void SetUp() => selGun(0);
 

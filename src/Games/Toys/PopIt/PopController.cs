@@ -43,8 +43,13 @@ internal sealed class PopController() : ToyController(Facts)
     public void PopItsSelection(int _index)
     {
         if (_index != selectedIndex)
-            btn_transform.Request(_index, index => Run(Change(counterIndex = selectedIndex = index)));
+            btn_transform.Request(_index, Choose, Rewarded);
     }
+
+    /// <summary>The reward of a locked model's video, which has unlocked it by now: it comes in like any other.</summary>
+    public void Rewarded(int index) => Choose(index);
+
+    private void Choose(int index) => Run(Change(counterIndex = selectedIndex = index));
 
     public void NextpopIts()
     {

@@ -60,8 +60,11 @@ internal sealed class SoapCuttingController() : ToyController(Facts)
     public void Selection(int index)
     {
         SoundFx(SoapSounds.Click);
-        _selectionBtns.Request(index, Select);
+        _selectionBtns.Request(index, Select, UnlockNewFan);
     }
+
+    /// <summary>The reward of a locked soap's video, which has unlocked it by now: it is laid out like any other.</summary>
+    public void UnlockNewFan(int index) => Select(index);
 
     public void checkbtns() => _selectionBtns.Interactable = true;
 

@@ -31,7 +31,10 @@ internal sealed class KeyBoardController() : ToyController(Facts)
 
     public void AddCharacterInString_(string sval) => txt.Text = sresult += sval;
 
-    public void KeyBoardSelection(int index) => selectionBtn.Request(index, KeyBoardSpawn);
+    public void KeyBoardSelection(int index) => selectionBtn.Request(index, KeyBoardSpawn, UnlockKeyBoard_ByReward);
+
+    /// <summary>The reward of a locked keyboard's video, which has unlocked it by now: it is shown like any other.</summary>
+    public void UnlockKeyBoard_ByReward(int index) => KeyBoardSpawn(index);
 
     public void KeyBoardSpawn(int selectionIndex)
     {
