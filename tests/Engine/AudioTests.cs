@@ -54,6 +54,54 @@ public sealed class AudioTests : Sandbox
     }
 
     [Fact]
+    public void MusicStillBeingWrittenWhenItsScenesAreLeftStopsBeingWritten()
+    {
+        Launch.Mixer.IsHeard = true;
+        using var started = new ManualResetEventSlim();
+        using var resume = new ManualResetEventSlim();
+        using var ended = new ManualResetEventSlim();
+        var written = false;
+        var slow = new Sound(1, synth =>
+        {
+            try
+            {
+                started.Set();
+                resume.Wait(TimeSpan.FromSeconds(10));
+                synth.Hold(0, 1, 220, Timbre.Pure);
+                written = true;
+            }
+            finally
+            {
+                ended.Set();
+            }
+        });
+        void Open(Sound? playing)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                if (playing is not null)
+                    scene.Add(new AudioSource(playing) { PlayOnEnable = true });
+            }));
+            Step();
+        }
+
+        Open(slow);
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Open(null);
+        Open(null);
+        Open(null);
+        Assert.Equal(0, Launch.Mixer.Use.Clips);
+        resume.Set();
+        Assert.True(ended.Wait(TimeSpan.FromSeconds(10)));
+        Assert.False(written);
+
+        // A sound played again afterwards is written afresh.
+        Open(Hum);
+        Launch.Mixer.WaitForClips();
+        Assert.Equal((1, Hum.Length * Synth.SampleRate * sizeof(float)), Launch.Mixer.Use);
+    }
+
+    [Fact]
     public void EverySoundOfTheAppIsAudibleAndEndsOrLoopsWithoutAClick()
     {
         var sounds = Launcher.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)

@@ -10,6 +10,9 @@ public sealed class Mixer
 
     private readonly List<Voice> voices = [];
     private readonly Dictionary<Sound, Task<Clip>> clips = [];
+
+    /// <summary>Stops the writing of each clip that is kept, for when it is let go before it is ready.</summary>
+    private readonly Dictionary<Sound, CancellationTokenSource> writing = [];
     private HashSet<Sound> heard = [];
     private HashSet<Sound> heardBefore = [];
 
@@ -20,6 +23,9 @@ public sealed class Mixer
 
     /// <summary>How many clips are kept, and how many bytes their samples take.</summary>
     public (int Clips, long Bytes) Use => (clips.Count, clips.Values.Sum(clip => clip.IsCompletedSuccessfully ? clip.Result.Bytes : 0));
+
+    /// <summary>Waits until every kept clip is written: what a clip in the making takes is work under way, not memory kept.</summary>
+    public void WaitForClips() => Task.WaitAll(clips.Values);
 
     /// <summary>The clips that are playing now.</summary>
     public IEnumerable<Sound> Playing => voices.Where(voice => !voice.IsOver).Select(voice => voice.Sound);
@@ -54,7 +60,10 @@ public sealed class Mixer
             return null;
         heard.Add(sound);
         if (!clips.TryGetValue(sound, out var clip))
-            clips[sound] = clip = Task.Run(sound.Synthesise);
+        {
+            var stop = writing[sound] = new CancellationTokenSource();
+            clips[sound] = clip = Task.Run(() => sound.Synthesise(stop.Token), stop.Token);
+        }
         return clip;
     }
 
@@ -77,13 +86,19 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Called between scenes: drops the clips that neither of the last two played, so that coming back from a game finds the hub's ready.</summary>
+    /// <summary>
+    /// Called between scenes: drops the clips that neither of the last two played, so that coming back from a game finds the hub's
+    /// ready. One still being written stops: a game left at once would otherwise go on writing its music, and holding it, for seconds.
+    /// </summary>
     internal void ForgetUnused()
     {
         foreach (var sound in clips.Keys)
         {
-            if (!heard.Contains(sound) && !heardBefore.Contains(sound))
-                clips.Remove(sound);
+            if (heard.Contains(sound) || heardBefore.Contains(sound))
+                continue;
+            clips.Remove(sound);
+            writing.Remove(sound, out var stop);
+            stop!.Cancel();
         }
         (heardBefore, heard) = (heard, heardBefore);
         heard.Clear();

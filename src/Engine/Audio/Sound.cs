@@ -19,9 +19,10 @@ public sealed class Sound(float seconds, Action<Synth> compose)
 
     public float[] Render() => Synthesise().ToArray();
 
-    internal Clip Synthesise()
+    /// <summary>Writes the clip; a stop asked for ends it at the next tone or noise, with <see cref="OperationCanceledException"/>.</summary>
+    internal Clip Synthesise(CancellationToken stop = default)
     {
-        var synth = new Synth(seconds, Seamless);
+        var synth = new Synth(seconds, Seamless, stop);
         compose(synth);
         return synth.Finish(Room, Peak);
     }

@@ -25,8 +25,10 @@ public sealed class Synth
 
     private readonly Clip samples;
     private readonly bool seamless;
+    private readonly CancellationToken stop;
 
-    internal Synth(float seconds, bool seamless) => (samples, this.seamless) = (new Clip((int)(seconds * SampleRate)), seamless);
+    internal Synth(float seconds, bool seamless, CancellationToken stop) =>
+        (samples, this.seamless, this.stop) = (new Clip((int)(seconds * SampleRate)), seamless, stop);
 
     /// <summary>Gives the same numbers every time that the clip is made.</summary>
     public Random Random { get; } = new(7);
@@ -45,6 +47,7 @@ public sealed class Synth
     /// <summary>Noise in a band around a pitch; a higher sharpness narrows it. Without a swell it is a hit, with one a whoosh.</summary>
     public void Noise(float at, float length, float pitch, float level = 1, float? slideTo = null, float sharpness = 1, float swell = 0)
     {
+        stop.ThrowIfCancellationRequested();
         var (low, band, count) = (0f, 0f, (int)(length * SampleRate));
         for (var i = 0; i < count; i++)
         {
@@ -76,6 +79,7 @@ public sealed class Synth
 
     internal Clip Finish(float room, float peak)
     {
+        stop.ThrowIfCancellationRequested();
         if (room > 0)
             Reverberate(room);
         var loudest = 0f;
@@ -91,6 +95,7 @@ public sealed class Synth
 
     private void Tone(float at, float length, float from, float to, Timbre timbre, float level, float edge, float decay, float vibrato)
     {
+        stop.ThrowIfCancellationRequested();
         var count = (int)(length * SampleRate);
         foreach (var (ratio, share, damping) in timbre.Partials)
         {

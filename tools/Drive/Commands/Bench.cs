@@ -82,6 +82,9 @@ internal static class Bench
                 Monkey.ReturnToHub(player);
             }
 
+            // The last game's music may still be being written: that is work under way, not memory kept.
+            player.Launch.Mixer.WaitForClips();
+
             // Resident first: the collection that measures the managed heap gives memory back.
             var resident = Environment.WorkingSet >> 20;
             var managed = GC.GetTotalMemory(forceFullCollection: true);
