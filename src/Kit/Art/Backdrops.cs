@@ -45,14 +45,42 @@ public static class Backdrops
             painter.Circle(random.Inside(Screen.Area), random.Range(40, 170), light.WithAlpha(random.Range(0.03f, 0.08f)));
     }
 
-    public static void Planks(this Painter painter, Color wood, float height = 240)
+    /// <summary>
+    /// Boards of wood side by side over the area, across it or, if upright, up it, with the grain running along each. A board whose
+    /// band lies wholly within that of <paramref name="covered"/>, something opaque on top, gets no grain: it would not be seen, and
+    /// the grain is most of a board's cost.
+    /// </summary>
+    public static void Planks(this Painter painter, Color wood, float width = 240, bool upright = false, Rect? area = null, Rect? covered = null)
     {
-        painter.Box(Screen.Area, 0, wood.Shade(0.5f));
-        for (var row = 0; row * height < Screen.Height; row++)
+        var bounds = area ?? Screen.Area;
+        painter.Box(bounds, 0, wood.Shade(0.5f));
+        for (var i = 0; i * width < (upright ? bounds.Width : bounds.Height); i++)
         {
-            var plank = Shape.Box(Rect.Around(0, 960 - (row + 0.5f) * height, Screen.Width + 20, height - 5), 4);
-            painter.Wood(plank, wood.Shade(row * 7 % 3 * 0.03f), seed: row);
+            var board = upright
+                ? Rect.Around(bounds.Left + (i + 0.5f) * width, bounds.Centre.Y, width - 5, bounds.Height + 20)
+                : Rect.Around(bounds.Centre.X, bounds.Top - (i + 0.5f) * width, bounds.Width + 20, width - 5);
+            var isHidden = covered is { } top && (upright
+                ? board.Left >= top.Left && board.Right <= top.Right
+                : board.Bottom >= top.Bottom && board.Top <= top.Top);
+
+            var tone = wood.Shade(i * 7 % 3 * 0.03f);
+            if (!upright)
+                painter.Board(Shape.Box(board, 4), tone, i, isHidden);
+            else
+            {
+                // Laid across and turned, so that the grain runs along it.
+                using var turned = painter.At(board.Centre, 90);
+                painter.Board(Shape.Box(Rect.Sized(new(board.Height, board.Width)), 4), tone, i, isHidden);
+            }
         }
+    }
+
+    private static void Board(this Painter painter, Shape board, Color tone, int seed, bool isHidden)
+    {
+        if (isHidden)
+            painter.Fill(board, Brush.Vertical(board.Bounds, tone.Lighter(0.14f), tone));
+        else
+            painter.Wood(board, tone, seed: seed);
     }
 
     /// <summary>A day sky with clouds, and two ranges of hills whose tops lie about the horizon.</summary>

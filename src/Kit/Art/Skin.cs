@@ -84,6 +84,16 @@ public static class Skin
             painter.Fill(shape, Brush.Soft(Palette.Ink.WithAlpha(strength), blur));
     }
 
+    /// <summary>
+    /// A thing lying on a surface, such as an emoji that dresses a scene, over its own outline in shadow: by default cast down and to
+    /// the right, as from the light at the top left.
+    /// </summary>
+    public static void Prop(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? drop = null, float strength = 0.28f)
+    {
+        painter.Picture(thing, at + (drop ?? new(8, -10)), width, degrees, Palette.Ink.WithAlpha(strength));
+        painter.Picture(thing, at, width, degrees);
+    }
+
     /// <summary>The shadow that a standing thing casts on the ground.</summary>
     public static Sprite GroundShadow(this Node parent, Vector2 at, float width) =>
         parent.Child("Shadow", at, new(width * 1.3f, width * 0.32f)).Add(new Sprite(Glow) { Color = Palette.Ink.WithAlpha(0.55f) });

@@ -56,17 +56,9 @@ internal static class BlockArt
             painter.Ball(new(side * (ScorePlate.Width / 2 - 36), ScorePlate.Centre.Y), 9, Brass.Lighter(0.1f));
     }
 
-    /// <summary>Planks that run up the screen. Each is painted lying down and turned, so that its grain runs along it.</summary>
-    private static void PaintDesk(Painter painter, Rect area)
-    {
-        const float width = 216;
-        painter.Box(area, 0, Walnut.Shade(0.5f));
-        for (var column = 0; column * width < area.Width + width; column++)
-        {
-            using var upright = painter.At(new(area.Left + (column + 0.5f) * width - 50, area.Centre.Y), 90);
-            painter.Wood(Outline.Box(Rect.Sized(new(area.Height + 20, width - 5)), 4), Walnut.Shade(column * 5 % 3 * 0.05f), seed: column + 2);
-        }
-    }
+    /// <summary>Walnut planks that run up the screen, laid so that no seam runs down the middle of the board.</summary>
+    private static void PaintDesk(Painter painter, Rect area) =>
+        painter.Planks(Walnut, 216, upright: true, area with { Min = area.Min - new Vector2(50, 0) });
 
     private static void PaintTray(Painter painter)
     {

@@ -58,10 +58,7 @@ internal static class SlideArt
             (Emoji.Herb, new(-430, -830), 330, 10), (Emoji.TeacupWithoutHandle, new(370, -800), 260, 0),
             (Emoji.Blossom, new(-200, -880), 120, 20), (Emoji.Cookie, new(170, -875), 130, 0),
         })
-        {
-            painter.Picture(prop, at - new Vector2(-6, 12), width, degrees, Palette.Ink.WithAlpha(0.3f));
-            painter.Picture(prop, at, width, degrees);
-        }
+            painter.Prop(prop, at, width, degrees, new(6, -12), 0.3f);
         painter.Vignette(0.4f);
     }
 

@@ -12,7 +12,8 @@ internal static class WorkshopArt
 
     public static void PaintBackdrop(Painter painter)
     {
-        PaintWall(painter);
+        // Planks of painted wood; those wholly behind the board get no grain.
+        painter.Planks(Wall, PlankHeight, covered: Board.Grown(16));
         painter.Vignette(0.45f);
         painter.Picture(Emoji.Hammer, new(-265, 722), 130, 10);
         painter.Picture(Emoji.CarpentrySaw, new(275, 718), 150, 10);
@@ -46,25 +47,6 @@ internal static class WorkshopArt
             painter.Metal(bracket, Palette.Sun.Mix(Palette.Orange, 0.4f));
             foreach (var rivet in new[] { new Vector2(arm - 24, width / 2 - 3), new Vector2(width / 2 - 3, arm - 24) })
                 painter.Ball(rivet, 8, Palette.Orange.Shade(0.1f));
-        }
-    }
-
-    /// <summary>
-    /// Planks of painted wood. Those wholly behind the board get no grain: it would never be seen, and grain is most of the time
-    /// that the first frame of a level spends on its backdrop.
-    /// </summary>
-    private static void PaintWall(Painter painter)
-    {
-        var behindBoard = Board.Grown(16);
-        painter.Box(Screen.Area, 0, Wall.Shade(0.5f));
-        for (var row = 0; row * PlankHeight < Screen.Height; row++)
-        {
-            var area = Rect.Around(0, Screen.Height / 2 - (row + 0.5f) * PlankHeight, Screen.Width + 20, PlankHeight - 5);
-            var (plank, tone) = (Shape.Box(area, 4), Wall.Shade(row * 7 % 3 * 0.03f));
-            if (area.Bottom >= behindBoard.Bottom && area.Top <= behindBoard.Top)
-                painter.Fill(plank, Brush.Vertical(area, tone.Lighter(0.14f), tone));
-            else
-                painter.Wood(plank, tone, seed: row);
         }
     }
 

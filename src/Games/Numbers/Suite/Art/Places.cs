@@ -127,9 +127,6 @@ internal static partial class Places
     private static void Props(this Painter painter, params (Picture Picture, float X, float Y, float Width, float Degrees)[] props)
     {
         foreach (var (picture, x, y, width, degrees) in props)
-        {
-            painter.Picture(picture, new(x + 4, y - 8), width, degrees, Palette.Ink.WithAlpha(0.22f));
-            painter.Picture(picture, new(x, y), width, degrees);
-        }
+            painter.Prop(picture, new(x, y), width, degrees, new(4, -8), 0.22f);
     }
 }

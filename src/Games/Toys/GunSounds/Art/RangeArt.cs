@@ -121,21 +121,15 @@ internal static class RangeArt
         painter.Shadow(board, 10, 0.45f);
         painter.Wood(board, Palette.Timber);
         painter.Line(new(182, 484), new(518, 484), Palette.Timber.Lighter(0.5f), 4);
-        Prop(painter, Emoji.TeddyBear, new(290, 555), 170, -4);
-        Prop(painter, Emoji.Trophy, new(440, 545), 130, 6);
+        painter.Prop(Emoji.TeddyBear, new(290, 555), 170, -4);
+        painter.Prop(Emoji.Trophy, new(440, 545), 130, 6);
     }
 
     /// <summary>The ear and eye guards lie on the counter, at its ends.</summary>
     private static void PaintBenchProps(Painter painter)
     {
-        Prop(painter, Emoji.Headphone, new(-440, BenchY + 62), 140, -8);
-        Prop(painter, Emoji.Goggles, new(430, BenchY + 46), 140, 6);
-    }
-
-    private static void Prop(Painter painter, Picture picture, Vector2 at, float width, float degrees)
-    {
-        painter.Picture(picture, at + new Vector2(8, -10), width, degrees, Palette.Ink.WithAlpha(0.28f));
-        painter.Picture(picture, at, width, degrees);
+        painter.Prop(Emoji.Headphone, new(-440, BenchY + 62), 140, -8);
+        painter.Prop(Emoji.Goggles, new(430, BenchY + 46), 140, 6);
     }
 
     private static void PaintAwning(Painter painter)
