@@ -73,7 +73,27 @@ internal static class BlockArt
         {
             painter.Hollow(well, 34, Velvet.Mix(Palette.Sky, 0.1f));
             painter.Box(well.Grown(-3), 32, Palette.White.WithAlpha(0.07f), 3);
+            PaintWellDressing(painter, well);
         }
+    }
+
+    /// <summary>A stitched seam round a well, and a crest pressed into the velvet in its middle, small enough for any piece to cover.</summary>
+    private static void PaintWellDressing(Painter painter, Rect well)
+    {
+        const float stitch = 12, pitch = 24;
+        var (seam, thread) = (well.Grown(-20), Palette.White.WithAlpha(0.17f));
+        for (var x = seam.Left + 30; x + stitch <= seam.Right - 30; x += pitch)
+            foreach (var y in (ReadOnlySpan<float>)[seam.Bottom, seam.Top])
+                painter.Line(new(x, y), new(x + stitch, y), thread, 3);
+        for (var y = seam.Bottom + 30; y + stitch <= seam.Top - 30; y += pitch)
+            foreach (var x in (ReadOnlySpan<float>)[seam.Left, seam.Right])
+                painter.Line(new(x, y), new(x, y + stitch), thread, 3);
+
+        var crest = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
+        using (painter.At(well.Centre + new Vector2(0, -3)))
+            painter.Fill(crest, Palette.White.WithAlpha(0.1f));
+        using (painter.At(well.Centre))
+            painter.Fill(crest, Velvet.Shade(0.6f).WithAlpha(0.75f));
     }
 
     /// <summary>The board on the same walnut desk as in play, under the lamp, with the plant and the cup at its corners.</summary>

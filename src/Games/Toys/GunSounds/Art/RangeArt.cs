@@ -66,7 +66,7 @@ internal static class RangeArt
             painter.Circle(holes.PositionOf(cell) + new Vector2(1, -2), 8, Color.White.WithAlpha(0.22f));
             painter.Circle(holes.PositionOf(cell), 7, Palette.Ink.WithAlpha(0.4f));
         }
-        PaintTarget(painter, new(-345, 540), 7, 1);
+        PaintTarget(painter, new(-345, 565), 7, 0.92f);
         PaintTarget(painter, new(385, -350), -9, 0.72f);
         PaintPrizeShelf(painter);
         PaintAwning(painter);
@@ -112,17 +112,18 @@ internal static class RangeArt
         painter.Ball(new(0, 132), 13, Palette.Sun);
     }
 
-    /// <summary>What the booth gives away, on a shelf in the free corner.</summary>
+    /// <summary>What the booth gives away, on a shelf at the side, out of the line of fire.</summary>
     private static void PaintPrizeShelf(Painter painter)
     {
-        var board = Shape.Box(Rect.Around(350, 470, 340, 34), 8);
-        foreach (var x in (ReadOnlySpan<float>)[250, 450])
-            painter.Solid(Shape.Polygon([new(x - 14, 453), new(x + 14, 453), new(x - 14, 405)], 4), Palette.Timber.Shade(0.25f), 4);
+        using var placed = painter.At(new(-390, 250));
+        var board = Shape.Box(Rect.Around(0, 0, 260, 34), 8);
+        foreach (var x in (ReadOnlySpan<float>)[-60, 60])
+            painter.Solid(Shape.Polygon([new(x - 14, -17), new(x + 14, -17), new(x - 14, -65)], 4), Palette.Timber.Shade(0.25f), 4);
         painter.Shadow(board, 10, 0.45f);
         painter.Wood(board, Palette.Timber);
-        painter.Line(new(182, 484), new(518, 484), Palette.Timber.Lighter(0.5f), 4);
-        painter.Prop(Emoji.TeddyBear, new(290, 555), 170, -4);
-        painter.Prop(Emoji.Trophy, new(440, 545), 130, 6);
+        painter.Line(new(-128, 14), new(128, 14), Palette.Timber.Lighter(0.5f), 4);
+        painter.Prop(Emoji.TeddyBear, new(-50, 76), 140, -4);
+        painter.Prop(Emoji.Trophy, new(68, 64), 110, 6);
     }
 
     /// <summary>The ear and eye guards lie on the counter, at its ends.</summary>
