@@ -64,8 +64,9 @@ internal static class SlideArt
 
     public static void PaintCard(Painter painter)
     {
-        for (var row = 0; row < 3; row++)
-            painter.Wood(Shape.Box(new(new(-150, 125 - (row + 1) * 84), new(150, 125 - row * 84 - 3))), Palette.Teal.Shade(0.18f + row % 2 * 0.04f), 0.4f, row);
+        const float scale = 0.4f;
+        using (painter.At(default, 0, scale))
+            painter.Planks(Palette.Teal.Shade(0.18f), 210, area: Rect.Sized(Game.CardSize / scale));
         painter.Picture(Emoji.Cookie, new(-118, 94), 52, -12);
         painter.Picture(Emoji.Herb, new(-122, -84), 70, 10);
         using var tilt = painter.At(new(0, -4), -7, 0.34f);

@@ -59,8 +59,7 @@ internal static class EaselArt
     {
         var desk = new Rect(new(-560, -980), new(560, DeskTop));
         painter.Box(desk.Moved(0, 26), 0, Palette.Ink.WithAlpha(0.18f));
-        for (var row = 0; row * 150 < desk.Height; row++)
-            painter.Wood(Shape.Box(new Rect(new(-560, DeskTop - (row + 1) * 150), new(560, DeskTop - row * 150 - 4)), 3), Palette.Timber.Shade(0.12f + row % 2 * 0.05f), seed: row + 5);
+        painter.Planks(Palette.Timber.Shade(0.12f), 150, area: desk);
         painter.Box(desk with { Min = new(-560, DeskTop - 14) }, 0, Palette.White.WithAlpha(0.25f));
         painter.Box(desk, 0, Brush.Vertical(desk, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.05f)));
 
