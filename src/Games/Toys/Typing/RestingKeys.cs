@@ -4,6 +4,10 @@ namespace Zorvane.Games.Toys.Typing;
 /// The keys at rest are part of the model's flat picture; only a key that moves is drawn in space. Under it, a piece of
 /// the picture without keys covers the key that the picture shows at rest, and every key that the piece overlaps is
 /// drawn in space as well, over the piece. So a frame draws a handful of keys, not all of them.
+/// <para>
+/// A view's <see cref="View3D.StillBelow"/> would not do here: it keeps its picture only while nothing under it moves, and while
+/// someone types, a key is always moving or a backlight fading, so every key would be drawn in space on nearly every frame.
+/// </para>
 /// </summary>
 internal sealed class RestingKeys : Component
 {
