@@ -94,6 +94,14 @@ public static class Skin
         painter.Picture(thing, at, width, degrees);
     }
 
+    /// <summary>A thing standing on a surface, such as an emoji that dresses a scene, over a soft shadow at its foot.</summary>
+    /// <param name="foot">The middle of the shadow; by default a little below the thing's own.</param>
+    public static void Standing(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? foot = null, float strength = 0.4f)
+    {
+        painter.Picture(Glow, foot ?? at - new Vector2(0, width * 0.27f), width * 1.58f, 0, Palette.Ink.WithAlpha(strength));
+        painter.Picture(thing, at, width, degrees);
+    }
+
     /// <summary>The shadow that a standing thing casts on the ground.</summary>
     public static Sprite GroundShadow(this Node parent, Vector2 at, float width) =>
         parent.Child("Shadow", at, new(width * 1.3f, width * 0.32f)).Add(new Sprite(Glow) { Color = Palette.Ink.WithAlpha(0.55f) });

@@ -85,8 +85,7 @@ internal static class CourtArt
         foreach (var side in new[] { -1, 1 })
             PaintBarrier(painter, side);
         PaintBasket(painter, new(-410, -866));
-        painter.Picture(Skin.Glow, new(436, -900), 170, 0, Palette.Ink.WithAlpha(0.4f));
-        painter.Picture(Emoji.CupWithStraw, new(432, -864), 112, -6);
+        painter.Standing(Emoji.CupWithStraw, new(432, -864), 112, -6);
 
         var barrier = new Rect(new(-560, 778), new(560, 980));
         painter.Shadow(Shape.Box(barrier), 14, 0.5f);

@@ -35,10 +35,8 @@ internal static class BlockArt
         PaintDesk(painter, Screen.Area);
         painter.Box(Screen.Area, 0, Brush.Radial(new(0, 520), 1100, Palette.Sun.WithAlpha(0.2f), Palette.Sun.WithAlpha(0)));
         painter.Vignette(0.42f);
-        painter.Picture(Skin.Glow, new(-450, 630), 260, 0, Palette.Ink.WithAlpha(0.35f));
-        painter.Picture(Emoji.PottedPlant, new(-448, 676), 170, 6);
-        painter.Picture(Skin.Glow, new(452, 624), 220, 0, Palette.Ink.WithAlpha(0.35f));
-        painter.Picture(Emoji.TeacupWithoutHandle, new(450, 662), 128, -8);
+        painter.Standing(Emoji.PottedPlant, new(-448, 676), 170, 6, strength: 0.35f);
+        painter.Standing(Emoji.TeacupWithoutHandle, new(450, 662), 128, -8, strength: 0.35f);
 
         PaintFrame(painter, Board, 8, 8);
         PaintTray(painter);
@@ -115,10 +113,8 @@ internal static class BlockArt
             foreach (var cell in Cell.All(5, 4).Where(cell => rows[cell.Y][cell.X] != '.'))
                 painter.Picture(Blocks[rows[cell.Y][cell.X] - '0'], frame.PositionOf(cell), Pitch);
         }
-        painter.Picture(Skin.Glow, new(-122, -104), 120, 0, Palette.Ink.WithAlpha(0.45f));
-        painter.Picture(Emoji.PottedPlant, new(-124, -78), 78, 8);
-        painter.Picture(Skin.Glow, new(126, 82), 90, 0, Palette.Ink.WithAlpha(0.4f));
-        painter.Picture(Emoji.TeacupWithoutHandle, new(124, 96), 58, -10);
+        painter.Standing(Emoji.PottedPlant, new(-124, -78), 78, 8, strength: 0.45f);
+        painter.Standing(Emoji.TeacupWithoutHandle, new(124, 96), 58, -10);
         painter.Picture(Emoji.Sparkles, new(98, -90), 56);
     }
 

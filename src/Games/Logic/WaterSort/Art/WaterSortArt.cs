@@ -132,11 +132,8 @@ internal static class WaterSortArt
         painter.Box(top with { Min = new(top.Left, top.Top - 12) }, 0, Palette.White.WithAlpha(0.2f));
         painter.Box(top with { Max = new(top.Right, top.Bottom + 10) }, 0, Palette.Ink.WithAlpha(0.35f));
 
-        void Prop(Picture picture, Vector2 at, float width, float degrees = 0)
-        {
-            painter.Picture(Skin.Glow, new(at.X, CounterTop - 30), width * 1.2f, 0, Palette.Ink.WithAlpha(0.5f));
-            painter.Picture(picture, at, width, degrees);
-        }
+        void Prop(Picture picture, Vector2 at, float width, float degrees = 0) =>
+            painter.Standing(picture, at, width, degrees, new(at.X, CounterTop - 30), 0.5f);
 
         painter.Circle(new(-460, CounterTop + 130), 300, Brush.Radial(new(-460, CounterTop + 130), 300, Palette.Orange.WithAlpha(0.38f), Palette.Orange.WithAlpha(0)));
         Prop(Emoji.Books, new(-340, CounterTop + 46), 124, -4);

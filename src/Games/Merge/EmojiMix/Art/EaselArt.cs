@@ -63,10 +63,8 @@ internal static class EaselArt
         painter.Box(desk with { Min = new(-560, DeskTop - 14) }, 0, Palette.White.WithAlpha(0.25f));
         painter.Box(desk, 0, Brush.Vertical(desk, Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.05f)));
 
-        painter.Picture(Skin.Glow, new(-388, -730), 260, 0, Palette.Ink.WithAlpha(0.4f));
-        painter.Picture(Emoji.ArtistPalette, new(-390, -700), 170, -14);
-        painter.Picture(Skin.Glow, new(392, -730), 220, 0, Palette.Ink.WithAlpha(0.4f));
-        painter.Picture(Emoji.Paintbrush, new(370, -694), 130, 30);
+        painter.Standing(Emoji.ArtistPalette, new(-390, -700), 170, -14);
+        painter.Standing(Emoji.Paintbrush, new(370, -694), 130, 30, foot: new(392, -730));
         painter.Picture(Emoji.Crayon, new(436, -716), 110, -20);
     }
 
