@@ -1,3 +1,4 @@
+using System.Globalization;
 using Outline = Zorvane.Engine.Shape;
 
 namespace Zorvane.Games.Logic.BlockGrid;
@@ -78,20 +79,28 @@ internal static class BlockArt
     /// <summary>A stitched seam round a well, and a crest pressed into the velvet in its middle, small enough for any piece to cover.</summary>
     private static void PaintWellDressing(Painter painter, Rect well)
     {
-        const float stitch = 12, pitch = 24;
-        var (seam, thread) = (well.Grown(-20), Palette.White.WithAlpha(0.17f));
-        for (var x = seam.Left + 30; x + stitch <= seam.Right - 30; x += pitch)
-            foreach (var y in (ReadOnlySpan<float>)[seam.Bottom, seam.Top])
-                painter.Line(new(x, y), new(x + stitch, y), thread, 3);
-        for (var y = seam.Bottom + 30; y + stitch <= seam.Top - 30; y += pitch)
-            foreach (var x in (ReadOnlySpan<float>)[seam.Left, seam.Right])
-                painter.Line(new(x, y), new(x, y + stitch), thread, 3);
-
-        var crest = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
-        using (painter.At(well.Centre + new Vector2(0, -3)))
-            painter.Fill(crest, Palette.White.WithAlpha(0.1f));
         using (painter.At(well.Centre))
-            painter.Fill(crest, Velvet.Shade(0.6f).WithAlpha(0.75f));
+            painter.Stroke(Seam, Palette.White.WithAlpha(0.17f), 3);
+        using (painter.At(well.Centre + new Vector2(0, -3)))
+            painter.Fill(Crest, Palette.White.WithAlpha(0.1f));
+        using (painter.At(well.Centre))
+            painter.Fill(Crest, Velvet.Shade(0.6f).WithAlpha(0.75f));
+    }
+
+    private static readonly Outline Crest = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
+
+    /// <summary>The stitches round a well, about its middle, as one path: along the straight runs of its sides, clear of the corners.</summary>
+    private static readonly Outline Seam = Outline.Parse(string.Concat(Stitches(Rect.Around(default, Wells.First().Size).Grown(-20))));
+
+    private static IEnumerable<string> Stitches(Rect seam)
+    {
+        const float stitch = 12, pitch = 24;
+        for (var x = seam.Left + 30; x + stitch <= seam.Right - 30; x += pitch)
+            foreach (var y in new[] { seam.Bottom, seam.Top })
+                yield return string.Create(CultureInfo.InvariantCulture, $"M{x} {y}h{stitch}");
+        for (var y = seam.Bottom + 30; y + stitch <= seam.Top - 30; y += pitch)
+            foreach (var x in new[] { seam.Left, seam.Right })
+                yield return string.Create(CultureInfo.InvariantCulture, $"M{x} {y}v{stitch}");
     }
 
     /// <summary>The board on the same walnut desk as in play, under the lamp, with the plant and the cup at its corners.</summary>
