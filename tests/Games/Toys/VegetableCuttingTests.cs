@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvane.Games.Toys.VegetableCutting;
 
 namespace Zorvane.Tests;
@@ -51,6 +52,35 @@ public sealed class VegetableCuttingTests
             VegetableCuttingWalkthrough.Chop(player);
         player.Wait(0.9f);
         Assert.True(IsDrawn(toy.AllVegies[0]));
+    }
+
+    /// <summary>The joined slices' shadows are drawn as one picture, which must look as they do one by one.</summary>
+    [Fact]
+    public void TheShadowsOfTheJoinedSlicesLookTheSameAsOnePictureAsOneByOne()
+    {
+        using var player = Player.Playing(Id);
+        FirebaseManager.ingameTimer = 600;
+        var (toy, renderer) = (Toy, player.Launch.Renderer);
+        for (var cut = 0; cut < 4; cut++)
+            VegetableCuttingWalkthrough.Chop(player);
+        player.Wait(1);
+        byte[] Frame()
+        {
+            using var image = renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        static int Differing(byte[] one, byte[] other, int by) => one.Zip(other).Count(pair => Math.Abs(pair.First - pair.Second) > by);
+
+        var vegetable = toy.AllVegies[0];
+        var joined = Frame();
+        vegetable.ShowShadows(vegetable.vegePieces.Length);
+        var oneByOne = Frame();
+        vegetable.vege.Children.Single(child => child.Name == "Shadows").Active = false;
+        var none = Frame();
+        Assert.True(Differing(joined, none, 8) > 5000);
+        Assert.Equal(0, Differing(joined, oneByOne, 8));
     }
 
     [Theory]

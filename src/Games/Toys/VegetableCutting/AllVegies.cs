@@ -12,10 +12,21 @@ internal sealed class AllVegies
     /// <summary>How far short of the first cut the camera waits for the vegetable.</summary>
     private const float RunUp = 0.7f;
 
+    /// <summary>
+    /// The shadows of the slices still joined lie over one another many times, and each costs its whole area to draw: from
+    /// every multiple of this on, they are drawn as one picture, and the few before it one by one.
+    /// </summary>
+    private const int ShadowRun = 3;
+
     private readonly OutOfSight sight;
 
     /// <summary>Stands for the slices while the vegetable is in the box.</summary>
     private readonly Model boxed;
+
+    private Node[] shadows = [];
+
+    /// <summary>The shadows of the joined slices from each multiple of the run on, to the stalk.</summary>
+    private Decal[] joinedShadows = [];
 
     /// <summary>Lays it in the box, as the one with this place in the order.</summary>
     public AllVegies(Vegetable kind, int place, Node box, OutOfSight sight)
@@ -55,6 +66,35 @@ internal sealed class AllVegies
 
     public float rotKinfe => -14;
 
+    /// <summary>Shows the shadows as they are once so many slices are cut off: theirs and the next few alone, the rest as one.</summary>
+    public void ShowShadows(int cut)
+    {
+        var joined = Math.Min((cut + ShadowRun - 1) / ShadowRun, joinedShadows.Length);
+        for (var i = 0; i < shadows.Length; i++)
+            shadows[i].Active = i < joined * ShadowRun;
+        for (var run = 0; run < joinedShadows.Length; run++)
+            joinedShadows[run].Node.Active = run == joined;
+        if (joined + 1 < joinedShadows.Length)
+            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom);
+    }
+
+    /// <summary>
+    /// One picture of the shadows of the slices from the first to the stalk, as they lie while joined. Their colour is one, so
+    /// the order in which they are laid over one another makes no difference.
+    /// </summary>
+    private Decal JoinedShadow(Node parent, int first)
+    {
+        var laid = shadows[first..].Select(shadow => (shadow.LocalPosition3D.Z, Decal: shadow.Get<Decal>()!)).ToArray();
+        var (near, far) = (laid.Min(shadow => shadow.Z - shadow.Decal.Size.Y / 2), laid.Max(shadow => shadow.Z + shadow.Decal.Size.Y / 2));
+        var (width, middle) = (laid.Max(shadow => shadow.Decal.Size.X), (near + far) / 2);
+        var picture = Picture.Painted(new(width, far - near), painter =>
+        {
+            foreach (var (z, decal) in laid)
+                painter.Picture(decal.Picture, Rect.Around(new(0, z - middle), decal.Size), decal.Color);
+        }, ("Joined shadow", Kind.Name, first));
+        return parent.Decal(picture, new(0, 0, middle), width, name: "Joined shadow");
+    }
+
     /// <summary>Hops out of the box and slides to its place on the board.</summary>
     public Tween LeaveBox(Node board, float seconds)
     {
@@ -67,8 +107,13 @@ internal sealed class AllVegies
         var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);
         foreach (var (i, slice) in vegePieces.Index())
             ContactShadow.Add(shadows, slice.Node, 0, 3.2f * Kind.RadiusAt(i + 0.5f));
-        foreach (var shadow in shadows.Children)
+        this.shadows = [.. shadows.Children];
+        foreach (var shadow in this.shadows)
             sight.Watch(shadow.Get<Decal>()!, 2 * Kind.Girth);
+        joinedShadows = [.. Enumerable.Range(0, (Kind.Slices - 1) / ShadowRun + 1).Select(run => JoinedShadow(shadows, run * ShadowRun))];
+        foreach (var joined in joinedShadows)
+            sight.Watch(joined);
+        ShowShadows(0);
         shadows.Opacity = 0;
 
         return Tween.Run(vege, seconds, progress =>

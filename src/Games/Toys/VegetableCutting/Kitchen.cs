@@ -23,5 +23,8 @@ internal static class Kitchen
     /// <summary>Where the box stands while a vegetable is cut: just beyond it.</summary>
     public static Vector3 BoxPlace(int vegetable) => new(-0.3f, 0, FirstCutZ + vegetable * StretchLength + 5.7f);
 
-    public static Camera3D Camera(float z) => Camera3D.Orbit(new(-0.12f, 0.3f, z + 1.2f), 18, 47, -13, 236);
+    /// <summary>How many canvas units one unit of space covers at the camera's target.</summary>
+    public const float Zoom = 236;
+
+    public static Camera3D Camera(float z) => Camera3D.Orbit(new(-0.12f, 0.3f, z + 1.2f), 18, 47, -13, Zoom);
 }

@@ -72,6 +72,7 @@ internal sealed class VegetablesCutManager() : ToyController(Facts)
         Effects.Burst(KitchenArt.Juice, View.ToWorld(slices[countPiece].Node.Position3D), 7, Current.Kind.Flesh);
         slices[countPiece++].Fall(SidePush());
         slices[countPiece].Expose();
+        Current.ShowShadows(countPiece);
         MoveCamera(Current.zPos[countPiece], ChopSeconds);
         isKnifeStart = true;
         if (countPiece >= slices.Length - Current.compInt)
@@ -82,6 +83,7 @@ internal sealed class VegetablesCutManager() : ToyController(Facts)
     {
         for (var i = countPiece; i < Current.vegePieces.Length; i++)
             Current.vegePieces[i].Fall(i == countPiece ? SidePush() : default);
+        Current.ShowShadows(Current.vegePieces.Length);
         Effects.Sparkles(View.ToWorld(cam.Position3D));
         Play(KitchenSounds.Done);
         (countPiece, ispause, Knife.Order) = (0, true, Kitchen.TravellingKnifeOrder);
