@@ -8,6 +8,7 @@ internal static class PopItScene
     {
         scene.Backdrop(nameof(PopItScene), PopItArt.PaintBackdrop);
         var view = scene.View3D(PopItArt.Camera(zoom: 128), at: new(0, 10));
+        view.StillBelow = PopItBody.BubbleOrder;
         var bar = scene.ToyFrame("", PopItSounds.Music);
         var items = ItemBar.AddTo(scene, PopController.Facts, [.. Mould.All.Select(PopItArt.Icon)]);
         var controller = scene.Add(new PopController
@@ -41,7 +42,7 @@ internal static class PopItScene
 
     private static Pop BuildBubble(Node model, Vector3 at, Color color)
     {
-        var skin = model.Model(PopItBody.Dome, at, color, order: 4, "Bubble");
+        var skin = model.Model(PopItBody.Dome, at, color, order: PopItBody.BubbleOrder, "Bubble");
         (skin.Morph, skin.Collider, skin.Finish) = (PopItBody.Dimple, PopItBody.Reach, PopItBody.Silicone);
         return skin.Node.Add(new Pop(skin));
     }

@@ -5,6 +5,12 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
 {
     public const float FaceHeight = 0.5f;
 
+    /// <summary>
+    /// The bubbles come over the shadow, the wall, the face and the rim. Those four are kept as one picture of the screen while the
+    /// model rests: its decals in perspective cost more by the pixel than all the bubbles together.
+    /// </summary>
+    public const int BubbleOrder = 4;
+
     private const float Radius = 0.41f;
     private const float RimRadius = 0.11f;
     private const float RimHeight = FaceHeight + 0.1f;
