@@ -14,7 +14,7 @@ internal static class PopItScene
         var controller = scene.Add(new PopController
         {
             View = view,
-            popIts = [.. Mould.All.Select(mould => BuildModel(view.Space, mould))],
+            popIts = [.. Mould.All.Select(mould => BuildModel(view.Space, view.Camera, mould))],
             showCount = bar.Title,
             filler = Wipe.AddTo(scene.Canvas),
             btn_transform = items,
@@ -29,7 +29,7 @@ internal static class PopItScene
         return model.Bubbles.Where(bubble => bubble.Node.Position3D.Z == far).OrderBy(bubble => bubble.Node.Position3D.X);
     }
 
-    private static PopIt BuildModel(Node space, Mould mould)
+    private static PopIt BuildModel(Node space, in Camera3D camera, Mould mould)
     {
         var node = space.Child(mould.Name, active: false);
         var body = mould.Body;
@@ -37,7 +37,7 @@ internal static class PopItScene
         node.Model(body.Wall, order: 1);
         node.Decal(body.Face, new(0, PopItBody.FaceHeight, 0), order: 2);
         node.Model(body.Rim, order: 3);
-        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))]));
+        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))]) { Seen = body.SeenBy(camera) });
     }
 
     private static Pop BuildBubble(Node model, Vector3 at, Color color)

@@ -35,6 +35,16 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
 
     public static Vector3 OnFace(Vector2 at) => new(at.X, FaceHeight, at.Y);
 
+    /// <summary>Where the camera sees the model without its bubbles, at rest, with room for softened edges.</summary>
+    public Rect SeenBy(in Camera3D camera)
+    {
+        var half = Shadow.Size / 2;
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = camera.Project(new((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? 0 : RimHeight, (i & 4) == 0 ? -half.Y : half.Y));
+        return Rect.Enclosing(corners).Grown(8);
+    }
+
     public static Picture FaceOf(Mould mould) => Picture.Painted(Extent(mould, 0.1f), painter =>
     {
         using var clip = painter.Clip(mould.Shape);
