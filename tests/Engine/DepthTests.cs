@@ -137,6 +137,13 @@ public sealed class DepthTests
         LooksAsDrawnAnew();
         view.Camera = Camera3D.Orbit(default, 12, 60, 0, 200);
         LooksAsDrawnAnew();
+
+        // Kept and copied only where the tiles are seen; then over another part of the screen.
+        view.StillArea = Rect.Enclosing([view.Camera.Project(new(-3.1f, 0, -1.1f)), view.Camera.Project(new(3.1f, 0, 1.1f))]).Grown(4);
+        LooksAsDrawnAnew();
+        tiles[2].Node.Active = true;
+        view.StillArea = Rect.Enclosing([view.Camera.Project(new(-3.1f, 0, -1.1f)), view.Camera.Project(new(3.1f, 0, 1.1f))]).Grown(40);
+        LooksAsDrawnAnew();
     }
 
     [Theory]

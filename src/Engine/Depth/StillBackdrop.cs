@@ -26,7 +26,7 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
             return 0;
 
         var screen = painter.Canvas;
-        var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light);
+        var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light, view.StillArea);
         var isStill = setting == lastSetting && CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(last));
         (last, current, lastSetting) = (current, last, setting);
         if (!isStill || kept is null)
@@ -41,7 +41,17 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
 
         screen.Save();
         screen.ResetMatrix();
-        screen.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+        if (setting.Area is { } area)
+        {
+            // Whole pixels, so that the copy is the kept picture itself.
+            var seen = SKRect.Intersect(setting.Matrix.MapRect(area.ToSkia()), SKRect.Create(kept.Width, kept.Height));
+            var pixels = new SKRect(MathF.Floor(seen.Left), MathF.Floor(seen.Top), MathF.Ceiling(seen.Right), MathF.Ceiling(seen.Bottom));
+            screen.DrawImage(kept, pixels, pixels, SKSamplingOptions.Default);
+        }
+        else
+        {
+            screen.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+        }
         screen.Restore();
         return count;
     }
@@ -73,14 +83,18 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
                 return null;
         }
         surface.Canvas.Clear(SKColors.Transparent);
+        var depth = surface.Canvas.Save();
         surface.Canvas.SetMatrix(lastSetting.Matrix);
+        if (lastSetting.Area is { } area)
+            surface.Canvas.ClipRect(area.ToSkia());
         painter.Canvas = surface.Canvas;
         DrawAll(painter, count, opacity);
         painter.Canvas = screen;
+        surface.Canvas.RestoreToCount(depth);
         return surface.Snapshot();
     }
 
     private readonly record struct Look(Figure Figure, int Version, Matrix4x4 Pose, float Opacity);
 
-    private readonly record struct Setting(SKMatrix Matrix, SKRectI Clip, nint Device, Camera3D Camera, Light Light);
+    private readonly record struct Setting(SKMatrix Matrix, SKRectI Clip, nint Device, Camera3D Camera, Light Light, Rect? Area);
 }

@@ -55,6 +55,12 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
     /// </summary>
     public int StillBelow { get; set; } = int.MinValue;
 
+    /// <summary>
+    /// Where, in the view's units, the figures below <see cref="StillBelow"/> can be seen at rest, if not on the whole screen: the
+    /// picture kept of them covers only this, and its copy costs no more pixels than that.
+    /// </summary>
+    public Rect? StillArea { get; set; }
+
     internal IReadOnlyList<Entry> Entries => entries;
 
     protected internal override void Draw(Painter painter)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvane.Games.Toys.Frame;
 using Zorvane.Games.Toys.PopIt;
 
@@ -50,5 +51,32 @@ public sealed class PopItTests
         Toy.Checkthechnage();
         player.Wait(0.5f);
         Assert.Equal((0, 0, true, true), (Toy.selectedIndex, bubble.blendValue, Toy.isControllable, Toy.filler.IsOpen));
+    }
+
+    /// <summary>
+    /// A model at rest is kept as a picture of the part of the screen where it is seen. That looks as the whole screen kept, and as
+    /// one drawn anew but for the rounding of its soft edges, which are laid on the picture before the picture is laid on the mat.
+    /// </summary>
+    [Fact]
+    public void EveryModelAtRestLooksAsDrawnAnew()
+    {
+        using var player = Player.Playing(Id);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        byte[] Frame(int stillBelow, Rect? area)
+        {
+            (Toy.View.StillBelow, Toy.View.StillArea) = (stillBelow, area);
+            player.Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return pixels.Bytes;
+        }
+        byte[] Kept(Rect? area) => Enumerable.Range(0, 3).Select(_ => Frame(PopItBody.BubbleOrder, area)).Last();
+
+        for (var model = 0; model < Mould.All.Count; model++)
+        {
+            Toy.PopEnable(model);
+            var (copied, anew) = (Kept(Toy.current_PopIt.Seen), Frame(int.MinValue, null));
+            Assert.Equal(Kept(null), copied);
+            Assert.InRange(copied.Zip(anew).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 3);
+        }
     }
 }

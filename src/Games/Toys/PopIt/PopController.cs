@@ -34,7 +34,7 @@ internal sealed class PopController() : ToyController(Facts)
     {
         foreach (var (i, model) in popIts.Index())
             model.Node.Active = i == index;
-        (selectedIndex, current_PopIt) = (index, popIts[index]);
+        (selectedIndex, current_PopIt, View.StillArea) = (index, popIts[index], popIts[index].Seen);
     }
 
     public void PopCount(int index) => showCount.Text = $"{index}/{current_PopIt.PopCount}";

@@ -6,6 +6,9 @@ internal sealed class PopIt(IReadOnlyList<Pop> bubbles) : Component
     public IReadOnlyList<Pop> Bubbles => bubbles;
     public int PopCount => bubbles.Count;
 
+    /// <summary>Where its view shows it at rest, without its bubbles.</summary>
+    public Rect Seen { get; init; }
+
     /// <summary>Rises from the table and settles, swaying.</summary>
     public void Hop() => Tween.Run(this, 0.7f, t =>
     {

@@ -8,12 +8,13 @@ internal static class PopItScene
     {
         scene.Backdrop(nameof(PopItScene), PopItArt.PaintBackdrop);
         var view = scene.View3D(PopItArt.Camera(zoom: 128), at: new(0, 10));
+        view.StillBelow = PopItBody.BubbleOrder;
         var bar = scene.ToyFrame("", PopItSounds.Music);
         var items = ItemBar.AddTo(scene, PopController.Facts, [.. Mould.All.Select(PopItArt.Icon)]);
         var controller = scene.Add(new PopController
         {
             View = view,
-            popIts = [.. Mould.All.Select(mould => BuildModel(view.Space, mould))],
+            popIts = [.. Mould.All.Select(mould => BuildModel(view.Space, view.Camera, mould))],
             showCount = bar.Title,
             filler = Wipe.AddTo(scene.Canvas),
             btn_transform = items,
@@ -28,7 +29,7 @@ internal static class PopItScene
         return model.Bubbles.Where(bubble => bubble.Node.Position3D.Z == far).OrderBy(bubble => bubble.Node.Position3D.X);
     }
 
-    private static PopIt BuildModel(Node space, Mould mould)
+    private static PopIt BuildModel(Node space, in Camera3D camera, Mould mould)
     {
         var node = space.Child(mould.Name, active: false);
         var body = mould.Body;
@@ -36,12 +37,12 @@ internal static class PopItScene
         node.Model(body.Wall, order: 1);
         node.Decal(body.Face, new(0, PopItBody.FaceHeight, 0), order: 2);
         node.Model(body.Rim, order: 3);
-        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))]));
+        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))]) { Seen = body.SeenBy(camera) });
     }
 
     private static Pop BuildBubble(Node model, Vector3 at, Color color)
     {
-        var skin = model.Model(PopItBody.Dome, at, color, order: 4, "Bubble");
+        var skin = model.Model(PopItBody.Dome, at, color, order: PopItBody.BubbleOrder, "Bubble");
         (skin.Morph, skin.Collider, skin.Finish) = (PopItBody.Dimple, PopItBody.Reach, PopItBody.Silicone);
         return skin.Node.Add(new Pop(skin));
     }

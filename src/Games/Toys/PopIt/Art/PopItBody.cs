@@ -5,6 +5,12 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
 {
     public const float FaceHeight = 0.5f;
 
+    /// <summary>
+    /// The bubbles come over the shadow, the wall, the face and the rim. Those four are kept as one picture of the screen while the
+    /// model rests: its decals in perspective cost more by the pixel than all the bubbles together.
+    /// </summary>
+    public const int BubbleOrder = 4;
+
     private const float Radius = 0.41f;
     private const float RimRadius = 0.11f;
     private const float RimHeight = FaceHeight + 0.1f;
@@ -28,6 +34,16 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
     }
 
     public static Vector3 OnFace(Vector2 at) => new(at.X, FaceHeight, at.Y);
+
+    /// <summary>Where the camera sees the model without its bubbles, at rest, with room for softened edges.</summary>
+    public Rect SeenBy(in Camera3D camera)
+    {
+        var half = Shadow.Size / 2;
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = camera.Project(new((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? 0 : RimHeight, (i & 4) == 0 ? -half.Y : half.Y));
+        return Rect.Enclosing(corners).Grown(8);
+    }
 
     public static Picture FaceOf(Mould mould) => Picture.Painted(Extent(mould, 0.1f), painter =>
     {
