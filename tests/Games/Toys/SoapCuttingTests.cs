@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvane.Games.Toys.Frame;
 using Zorvane.Games.Toys.SoapCutting;
 
 namespace Zorvane.Tests;
@@ -67,6 +68,36 @@ public sealed class SoapCuttingTests
         Assert.Contains(soap._eachSoapPiece, piece => piece is { Layer: 1, isCollided: true });
         LooksWhole();
         player.Release();
+    }
+
+    /// <summary>While the camera swings the tiles are painted around the wood of the boards, which covers the rest: all looks as before.</summary>
+    [Fact]
+    public void TheFloorLooksTheSameWhileTheCameraSwings()
+    {
+        using var player = Player.Playing(Id);
+        SoapCuttingWalkthrough.WaitForSoap(player);
+        var floor = Scenes.Find<SwingFloor>()!;
+        byte[] Look()
+        {
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        Assert.False(floor.IsSwinging);
+        player.Click(ItemBar.ButtonName(1));
+        for (var shot = 0; shot < 4; shot++)
+        {
+            player.Wait(0.18f);
+            Assert.True(floor.IsSwinging);
+            var swinging = Look();
+            floor.Enabled = false;
+            var drawnByTheView = Look();
+            floor.Enabled = true;
+            Assert.Equal(0, swinging.Zip(drawnByTheView).Count(pair => pair.First != pair.Second));
+        }
+        player.Wait(0.5f);
+        Assert.False(floor.IsSwinging);
     }
 
     [Fact]

@@ -8,9 +8,11 @@ internal static class SoapCuttingScene
 
     public static void Build(Scene scene)
     {
+        // Made before the view, so that the tiles that it paints during a swing lie under all that the view shows.
+        var floor = scene.Background.Child("Floor");
         var view = scene.View3D(Table.Camera(1));
         (view.Light, view.StillBelow) = (SoapArt.Daylight, Table.StillBelow);
-        BuildTable(view.Space);
+        floor.Add(new SwingFloor(view, BuildTable(view.Space), Table.Camera(-1), Table.Camera(1)));
         var handle = scene.Canvas.Child("Knife", size: new(Screen.Width, 340));
         var bar = scene.ToyFrame("", SoapSounds.Music);
         var items = ItemBar.AddTo(scene, SoapCuttingController.Facts, [.. SoapRecipe.All.Select(SoapArt.Icon)]);
@@ -33,11 +35,12 @@ internal static class SoapCuttingScene
         scene.Add(new StrokeGuide(controller));
     }
 
-    private static void BuildTable(Node space)
+    /// <summary>Lays out the floor, the boards and the props, and gives the tiles of the floor.</summary>
+    private static Node[] BuildTable(Node space)
     {
         var floor = new GridFrame(6, 5, SoapArt.Tiles.Size, new(0, 1.8f));
-        foreach (var at in Cell.All(floor.Columns, floor.Rows).Select(floor.PositionOf))
-            space.Decal(SoapArt.Tiles, new(at.X, Table.Height, at.Y));
+        var tiles = Cell.All(floor.Columns, floor.Rows).Select(floor.PositionOf)
+            .Select(at => space.Decal(SoapArt.Tiles, new(at.X, Table.Height, at.Y)).Node).ToArray();
         foreach (var x in (ReadOnlySpan<float>)[-Table.BoardX, Table.BoardX])
         {
             space.Decal(SoapArt.BoardTop, new(x, Table.BoardHeight, Table.MiddleZ), order: Table.BoardOrder);
@@ -45,6 +48,7 @@ internal static class SoapCuttingScene
         }
         foreach (var (picture, at) in SoapArt.Props)
             space.Decal(picture, new(at.X, Table.Height, at.Y), order: Table.PropOrder).Node.Tilt = new(-25, 0);
+        return tiles;
     }
 
     private static KnifeDrag BuildKnife(View3D view, Node knife)
