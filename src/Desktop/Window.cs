@@ -8,7 +8,6 @@ namespace Zorvane.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* handle;
@@ -60,7 +59,9 @@ public sealed unsafe class Window : IDisposable
             "Zorvane", across, (int)MathF.Ceiling(across * Screen.FullHeight / Screen.Width),
             flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        // Nothing is drawn through a stencil: edges and clips are antialiased, which Skia does by coverage. A framebuffer of colour
+        // alone is also what a software rasteriser handles fastest.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && StartOpenGl(handle) is { } gpu)
@@ -102,7 +103,7 @@ public sealed unsafe class Window : IDisposable
         if (surfaceSize != new SKSizeI(width, height))
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
             (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), new(width, height));
         }
         if (surface is null)

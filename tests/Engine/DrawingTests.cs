@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvane.Tests;
 
 public sealed class DrawingTests : Sandbox
@@ -29,5 +31,34 @@ public sealed class DrawingTests : Sandbox
         Open();
         Open();
         Assert.Equal((0, 0L), renderer.PictureUse);
+    }
+
+    /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingOfTheLastFrameShowsWhereTheBackdropLeavesRoom(bool holed)
+    {
+        var ground = new SKColor(0x22, 0x66, 0xDD);
+        var backdrop = Picture.Painted(Screen.Size, painter =>
+        {
+            painter.Box(Screen.Area, 0, Color.Hex(0x2266DD));
+            if (holed)
+                painter.Circle(default, 100, ((Brush)Color.White).Blended(Blend.Erase));
+        });
+        Launch.Stage.Load(new SceneDefinition("Scene", scene => scene.Background.Sprite(backdrop, name: "Backdrop")));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            surface.Canvas.Clear(SKColors.Lime);
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+        }
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        var (strip, middle) = (pixels.GetPixel(4, 1026), pixels.GetPixel(270, 480));
+        Assert.NotEqual(SKColors.Lime, strip);
+        Assert.Equal(ground, pixels.GetPixel(4, 4));
+        Assert.Equal(holed ? strip : ground, middle);
     }
 }

@@ -28,14 +28,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     public SKImage Pixels(Picture picture, float wantedWidth)
     {
         var entry = EntryOf(picture);
-        wantedWidth = Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
-        var best = -1;
-        for (var i = 0; i < entry.Images.Count; i++)
-        {
-            var width = entry.Images[i].Image.Width;
-            if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
-                best = i;
-        }
+        wantedWidth = Limit(entry, wantedWidth);
+        var best = Best(entry, wantedWidth);
         if (best < 0)
         {
             var step = MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f);
@@ -44,6 +38,20 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         }
         entry.Images[best] = entry.Images[best] with { Generation = generation };
         return entry.Images[best].Image;
+    }
+
+    /// <summary>
+    /// Whether the pixels that <see cref="Pixels"/> gives for this width are already made and cover every point of the picture
+    /// fully. Nothing is painted to find out.
+    /// </summary>
+    public bool IsOpaque(Picture picture, float wantedWidth)
+    {
+        if (!entries.TryGetValue(picture.Key, out var entry) || Best(entry, Limit(entry, wantedWidth)) is not (>= 0 and var best))
+            return false;
+        var size = entry.Images[best];
+        if (size.Opaque is null)
+            entry.Images[best] = size = size with { Opaque = CoversFully(size.Image) };
+        return size.Opaque.Value;
     }
 
     /// <summary>Keeps the picture at this size for the whole launch.</summary>
@@ -82,6 +90,41 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             """);
     }
 
+    private static float Limit(Entry entry, float wantedWidth) =>
+        Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
+
+    /// <summary>The smallest of the sizes made that may stand for the wanted width, or -1.</summary>
+    private static int Best(Entry entry, float wantedWidth)
+    {
+        var best = -1;
+        for (var i = 0; i < entry.Images.Count; i++)
+        {
+            var width = entry.Images[i].Image.Width;
+            if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
+                best = i;
+        }
+        return best;
+    }
+
+    /// <summary>Done once for a size that is asked about, which in practice means a backdrop.</summary>
+    private static bool CoversFully(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888)
+            return false;
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     private Entry EntryOf(Picture picture)
     {
         if (!entries.TryGetValue(picture.Key, out var entry))
@@ -109,8 +152,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>The pixels of a picture at one size, and the scene in which they were last drawn.</summary>
-    private readonly record struct Rasterised(SKImage Image, int Generation);
+    /// <summary>The pixels of a picture at one size, the scene in which they were last drawn, and, once asked, whether they are opaque.</summary>
+    private readonly record struct Rasterised(SKImage Image, int Generation, bool? Opaque = null);
 
     private sealed class Entry(Vector2 size)
     {

@@ -147,8 +147,14 @@ public sealed class Painter
             return;
         var matrix = Canvas.TotalMatrix;
         var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        Image(art.Pixels(picture, WidthSeen(picture, seen)), area, tint ?? Color.White, blend);
+    }
+
+    /// <summary>The width, in pixels, of the picture's pixels for an area of this many pixels, whose shape may not be the picture's.</summary>
+    internal static float WidthSeen(Picture picture, Vector2 seen)
+    {
         var natural = picture.Size;
-        Image(art.Pixels(picture, Math.Max(seen.X, seen.Y * natural.X / natural.Y)), area, tint ?? Color.White, blend);
+        return Math.Max(seen.X, seen.Y * natural.X / natural.Y);
     }
 
     public void Surface(Surface surface, Rect area, Color? tint = null, Blend blend = Blend.Normal) =>

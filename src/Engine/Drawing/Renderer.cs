@@ -48,7 +48,7 @@ public sealed class Renderer : IDisposable
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Sequence - b.Sequence);
 
-        canvas.Clear(Letterbox);
+        ClearUncovered(canvas, canvasToPixels, width, height);
         var outermost = canvas.Save();
         (Mask? Mask, bool OnStrip)? clip = null;
         foreach (var item in items)
@@ -114,6 +114,59 @@ public sealed class Renderer : IDisposable
             if (sprite.Picture is { } picture)
                 Art.Pixels(picture, MathF.Abs(sprite.Node.Size.X * sprite.Node.WorldScale.X * worldToPixels.M11));
         }
+    }
+
+    /// <summary>
+    /// Clears to the letterbox colour what the first thing drawn leaves uncovered: everything, unless it is a backdrop, an
+    /// opaque picture over the whole play area. Then only the strip and the margins are cleared, and the play area is painted once.
+    /// </summary>
+    private void ClearUncovered(SKCanvas canvas, in Matrix3x2 canvasToPixels, int width, int height)
+    {
+        if (items.Count == 0 || PaintedOver(items[0], canvasToPixels) is not { } inside)
+        {
+            canvas.Clear(Letterbox);
+            return;
+        }
+        ClearBand(canvas, new SKRect(0, 0, width, inside.Top));
+        ClearBand(canvas, new SKRect(0, inside.Bottom, width, height));
+        ClearBand(canvas, new SKRect(0, inside.Top, inside.Left, inside.Bottom));
+        ClearBand(canvas, new SKRect(inside.Right, inside.Top, width, inside.Bottom));
+    }
+
+    private static void ClearBand(SKCanvas canvas, SKRect band)
+    {
+        if (band.Width <= 0 || band.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(band);
+        canvas.Clear(Letterbox);
+        canvas.Restore();
+    }
+
+    /// <summary>The whole pixels of the play area that the item paints with opaque colour, if it is a plain picture that covers it all.</summary>
+    private SKRect? PaintedOver(in Item item, in Matrix3x2 canvasToPixels)
+    {
+        if (item is not { Opacity: 1, Mask: null, Visual: Sprite { Picture: { } picture, Fill: 1, Blend: Blend.Normal, Color.A: 1 } sprite })
+            return null;
+        var toPixels = item.Matrix * worldToPixels;
+        if (toPixels.M12 != 0 || toPixels.M21 != 0)
+            return null;
+        var (drawn, area) = (Bounds(sprite.Node.Rect, toPixels), Bounds(Screen.Area, canvasToPixels));
+        if (!drawn.Contains(area))
+            return null;
+
+        // As the painter measures it, so that the answer is about the very pixels it will draw.
+        var seen = sprite.Node.Rect.Size * new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        if (!Art.IsOpaque(picture, Painter.WidthSeen(picture, seen)))
+            return null;
+        return new SKRect(MathF.Ceiling(area.Left), MathF.Ceiling(area.Top), MathF.Floor(area.Right), MathF.Floor(area.Bottom));
+    }
+
+    private static SKRect Bounds(Rect rect, in Matrix3x2 matrix)
+    {
+        var (a, b) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)
