@@ -17,20 +17,6 @@ internal static class CrossSumScene
         BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine, BoosterPresets.ClearVerticalLine,
             BoosterPresets.RemoveFigure)));
 
-    /// <summary>A pencil and an eraser left on the desk between the board and the tray, in the game's own place only.</summary>
-    private static void AddDeskThings(Node mode)
-    {
-        var things = mode.Child("DeskThings", new(0, DeskThingsY));
-        foreach (var (picture, x, width, degrees) in (ReadOnlySpan<(Picture, float, float, float)>)[(Emoji.Pencil, -300, 170, 47), (Emoji.Eraser, 330, 104, -8)])
-        {
-            var shadow = things.Sprite(picture, new(x + 5, -9), width);
-            (shadow.Color, shadow.Node.LocalRotation) = (Palette.Ink.WithAlpha(0.25f), degrees);
-            things.Sprite(picture, new(x, 0), width).Node.LocalRotation = degrees;
-        }
-        var ownPlace = ThemesCollection.Of(Name)[0];
-        things.Parent!.Add(new ThemeFollower(theme => things.Active = theme == ownPlace));
-    }
-
     private static GameControllerCrossSum BuildMode(Node mode)
     {
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
@@ -53,5 +39,19 @@ internal static class CrossSumScene
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
             figureControllers = holders,
         });
+    }
+
+    /// <summary>A pencil and an eraser left on the desk between the board and the tray, in the game's own place only.</summary>
+    private static void AddDeskThings(Node mode)
+    {
+        var things = mode.Child("DeskThings", new(0, DeskThingsY));
+        foreach (var (picture, x, width, degrees) in (ReadOnlySpan<(Picture, float, float, float)>)[(Emoji.Pencil, -300, 170, 47), (Emoji.Eraser, 330, 104, -8)])
+        {
+            var shadow = things.Sprite(picture, new(x + 5, -9), width);
+            (shadow.Color, shadow.Node.LocalRotation) = (Palette.Ink.WithAlpha(0.25f), degrees);
+            things.Sprite(picture, new(x, 0), width).Node.LocalRotation = degrees;
+        }
+        var ownPlace = ThemesCollection.Of(Name)[0];
+        mode.Add(new ThemeFollower(theme => things.Active = theme == ownPlace));
     }
 }
