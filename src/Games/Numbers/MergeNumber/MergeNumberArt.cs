@@ -22,16 +22,14 @@ internal static class MergeNumberArt
     {
         const float radius = 186, hollow = 148;
         var (dish, well) = (Shape.Circle(default, radius), Shape.Circle(default, hollow));
-        var floor = Shape.Circle(new(0, -12), hollow - 4).Intersection(well);
         painter.Shadow(dish.Minus(well), 6, 0.5f);
         painter.Fill(Shape.Circle(new(0, -11), radius).Minus(well), Palette.Timber.Shade(0.45f));
         painter.Wood(dish.Minus(well), Palette.Timber.Lighter(0.08f));
         painter.Circle(default, radius - 3, Palette.White.WithAlpha(0.3f), stroke: 4);
         for (var stud = 0; stud < 8; stud++)
             painter.Ball(Maths.Direction(22.5f + stud * 45) * (radius + hollow) / 2, 7, Palette.Sun.Lighter(0.3f));
-        painter.Fill(well.Minus(floor), Palette.Ink.WithAlpha(0.42f));
-        painter.Fill(floor, Palette.Ink.WithAlpha(0.12f));
-        painter.Fill(well, Brush.Radial(new(-40, 50), hollow, Palette.White.WithAlpha(0.1f), Palette.White.WithAlpha(0)));
+        painter.Fill(well, Brush.Radial(new(0, -16), hollow + 12, Palette.Ink.WithAlpha(0.06f), Palette.Ink.WithAlpha(0.5f)).Through(Palette.Ink.WithAlpha(0.12f)));
+        painter.Fill(well, Brush.Radial(new(-40, 50), hollow, Palette.White.WithAlpha(0.08f), Palette.White.WithAlpha(0)));
         painter.Dashes(Geometry.Arc(new(0, -6), hollow - 20, 0, 360, 72), Palette.Sun.Lighter(0.4f).WithAlpha(0.45f), 4, 12, 12);
         painter.Circle(default, hollow, Palette.Timber.Shade(0.5f), stroke: 4);
     });

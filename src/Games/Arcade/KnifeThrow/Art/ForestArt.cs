@@ -123,6 +123,15 @@ internal static class ForestArt
             painter.Line(new(plank.Left + 16, side * (thickness / 2 - 7)), new(plank.Right - 16, side * (thickness / 2 - 7)), Palette.White.WithAlpha(0.16f), 5);
             painter.Ball(new(plank.Left + 40, 0), 9, Palette.Steel);
         }
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            // Grass grows up around each foot, so that the stand stands in the clearing rather than on it.
+            for (var blade = -3; blade <= 3; blade++)
+            {
+                var root = new Vector2(side * spread + blade * 16, -drawnHeight - 24);
+                painter.Polyline([root + new Vector2(-6, 0), root + new Vector2(blade * 5, 44 + 14 * (blade & 1)), root + new Vector2(6, 0)], Palette.Forest.Lighter(0.12f), 7);
+            }
+        }
         painter.Ball(default, 54, Palette.Steel.Shade(0.35f));
         painter.Ball(default, 22, Palette.Steel);
     }
