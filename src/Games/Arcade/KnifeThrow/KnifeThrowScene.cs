@@ -8,6 +8,8 @@ internal static class KnifeThrowScene
     /// <summary>Strong enough for the fastest reward coin to burst within the screen.</summary>
     private static readonly Vector2 Gravity = new(0, -44);
 
+    private const float CanvasPerWorld = 100;
+
     private static readonly Vector2 TargetPlace = new(0, 3);
     private static readonly Vector2 ReadyPlace = new(0, -5.3f);
 
@@ -26,7 +28,7 @@ internal static class KnifeThrowScene
         });
 
         // Only after the manager's start is the stage known.
-        scene.Add(new Hooks { Starting = () => ForestArt.AddBackdrop(scene, manager.Stage) });
+        scene.Add(new Hooks { Starting = () => ForestArt.AddBackdrop(scene, manager.Stage, TargetPlace * CanvasPerWorld) });
         scene.Add(new OstravelPC());
         scene.Add(new FirstThrowGuide());
         KnifeScreens.Build(scene, manager);

@@ -8,8 +8,9 @@ internal static class BlockFillScene
 
     private const float LargestCell = 2.7f;
 
-    /// <summary>The room for the board, in world units.</summary>
-    private static readonly Rect Field = Rect.Around(0, 0.1f, 10.4f, 14.6f);
+    /// <summary>The room for the board, in world units: the whole width but a hair, and all between the top bar and the buttons,
+    /// so that the largest outlines keep their cells as large as they can be.</summary>
+    private static readonly Rect Field = Rect.Around(0, 0, 10.64f, 15.4f);
 
     public static void Build(Scene scene)
     {

@@ -17,13 +17,23 @@ internal static class CrossSumArt
         painter.Text("10", new(0, 2), 66, Palette.Ink);
     });
 
-    /// <summary>Where a figure waits: a place chalked on the tray, which stays when the figure is gone.</summary>
+    /// <summary>Where a figure waits: a well pressed into the tray, which stays when the figure is gone.</summary>
     public static readonly Picture HolderPlace = Picture.Painted(new(260, 236), painter =>
     {
         var place = Rect.Sized(new(244, 220));
-        painter.Box(place, 40, Palette.White.WithAlpha(0.07f));
-        painter.Dashes(Shape.Box(place.Grown(-4), 36).Trace(3), Palette.White.WithAlpha(0.32f), 5, 16, 12);
+        painter.Box(place.Moved(0, -5), 40, Palette.White.WithAlpha(0.12f));
+        painter.Box(place, 40, Palette.Ink.WithAlpha(0.34f));
+        painter.Box(place with { Max = place.Max - new Vector2(0, 14) }, 38, Palette.Ink.WithAlpha(0.1f));
+        painter.Dashes(Shape.Box(place.Grown(-14), 28).Trace(3), Palette.White.WithAlpha(0.2f), 4, 16, 12);
         painter.Speckle(Shape.Box(place, 40), 0.05f);
+    });
+
+    /// <summary>The chalked plus between two wells: the tray reads as a sum waiting to be made.</summary>
+    public static readonly Picture Plus = Picture.Painted(new(64), painter =>
+    {
+        var chalk = Palette.White.WithAlpha(0.4f);
+        painter.Line(new(-22, 1), new(22, -1), chalk, 9);
+        painter.Line(new(-1, -22), new(1, 22), chalk, 9);
     });
 
     public static Picture Badge(Color color) => Skin.Solid(color, new(80), 30);

@@ -7,6 +7,7 @@ internal static class CrossSumScene
     private const float CellSize = 146;
     private const float CounterRoom = 96;
     private const float HolderScale = 0.62f;
+    private const float DeskThingsY = -382;
 
     private static readonly Cell BricksCount = new(6, 6);
     private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
@@ -22,6 +23,12 @@ internal static class CrossSumScene
         var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
         foreach (var holder in holders)
             mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
+        for (var gap = 0; gap < holders.Length - 1; gap++)
+        {
+            var between = (holders[gap].Node.LocalPosition + holders[gap + 1].Node.LocalPosition) / 2;
+            mode.Sprite(CrossSumArt.Plus, between, name: "Plus").Node.SiblingIndex = holders[0].Node.SiblingIndex;
+        }
+        AddDeskThings(mode);
         return mode.Add(new GameControllerCrossSum
         {
             bricksCount = BricksCount,
@@ -32,5 +39,19 @@ internal static class CrossSumScene
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
             figureControllers = holders,
         });
+    }
+
+    /// <summary>A pencil and an eraser left on the desk between the board and the tray, in the game's own place only.</summary>
+    private static void AddDeskThings(Node mode)
+    {
+        var things = mode.Child("DeskThings", new(0, DeskThingsY));
+        foreach (var (picture, x, width, degrees) in (ReadOnlySpan<(Picture, float, float, float)>)[(Emoji.Pencil, -300, 170, 47), (Emoji.Eraser, 330, 104, -8)])
+        {
+            var shadow = things.Sprite(picture, new(x + 5, -9), width);
+            (shadow.Color, shadow.Node.LocalRotation) = (Palette.Ink.WithAlpha(0.25f), degrees);
+            things.Sprite(picture, new(x, 0), width).Node.LocalRotation = degrees;
+        }
+        var ownPlace = ThemesCollection.Of(Name)[0];
+        mode.Add(new ThemeFollower(theme => things.Active = theme == ownPlace));
     }
 }

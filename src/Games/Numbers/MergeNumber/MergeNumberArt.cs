@@ -17,14 +17,21 @@ internal static class MergeNumberArt
         painter.Fill(Shape.Star(56, 15, 4, 5), Palette.White);
     });
 
-    public static readonly Picture Coaster = Picture.Painted(new(410), painter =>
+    /// <summary>A turned wooden dish with brass studs. Its hollow is see-through dark, so that each theme's cloth shows in it.</summary>
+    public static readonly Picture Coaster = Picture.Painted(new(420), painter =>
     {
-        var (mat, leather) = (Shape.Circle(default, 184), Color.Hex(0x6B3F3A));
-        painter.Shadow(mat, 5, 0.5f);
-        painter.Solid(mat, leather, 9);
-        painter.Circle(new(0, 9), 150, Brush.Radial(new(-30, 50), 170, leather.Lighter(0.22f), leather.Lighter(0.22f).WithAlpha(0)));
-        painter.Speckle(mat, 0.05f);
-        painter.Dashes(Geometry.Arc(new(0, 4), 167, 0, 360, 72), Palette.Timber.Lighter(0.3f), 4, 12, 12);
+        const float radius = 186, hollow = 148;
+        var (dish, well) = (Shape.Circle(default, radius), Shape.Circle(default, hollow));
+        painter.Shadow(dish.Minus(well), 6, 0.5f);
+        painter.Fill(Shape.Circle(new(0, -11), radius).Minus(well), Palette.Timber.Shade(0.45f));
+        painter.Wood(dish.Minus(well), Palette.Timber.Lighter(0.08f));
+        painter.Circle(default, radius - 3, Palette.White.WithAlpha(0.3f), stroke: 4);
+        for (var stud = 0; stud < 8; stud++)
+            painter.Ball(Maths.Direction(22.5f + stud * 45) * (radius + hollow) / 2, 7, Palette.Sun.Lighter(0.3f));
+        painter.Fill(well, Brush.Radial(new(0, -16), hollow + 12, Palette.Ink.WithAlpha(0.06f), Palette.Ink.WithAlpha(0.5f)).Through(Palette.Ink.WithAlpha(0.12f)));
+        painter.Fill(well, Brush.Radial(new(-40, 50), hollow, Palette.White.WithAlpha(0.08f), Palette.White.WithAlpha(0)));
+        painter.Dashes(Geometry.Arc(new(0, -6), hollow - 20, 0, 360, 72), Palette.Sun.Lighter(0.4f).WithAlpha(0.45f), 4, 12, 12);
+        painter.Circle(default, hollow, Palette.Timber.Shade(0.5f), stroke: 4);
     });
 
     public static readonly Picture TurnArrows = Picture.Painted(new(360), painter =>

@@ -5,6 +5,10 @@ internal static class ForestArt
 {
     public static readonly Color Night = Color.Hex(0x1D2B55);
 
+    private const float StandFootY = -690;
+
+    private static readonly Color StandWood = Palette.Timber.Mix(Palette.Cocoa, 0.55f);
+
     public static readonly ParticleStyle Fireflies = new(Skin.Glow)
     {
         Colors = [Palette.Sun, Palette.Green.Lighter(0.6f)],
@@ -38,10 +42,11 @@ internal static class ForestArt
         painter.Picture(Emoji.Crown, new(142, 4), 58);
     }, (nameof(Pips), reached));
 
-    public static void AddBackdrop(Scene scene, int stage)
+    /// <param name="hub">Where the target turns, in canvas units: the stand that carries it is painted there.</param>
+    public static void AddBackdrop(Scene scene, int stage, Vector2 hub)
     {
         var light = (stage - 1) / Stages.BossInterval % Mists.Count;
-        scene.Backdrop((nameof(ForestArt), light), painter => PaintForest(painter, Mists[light], new Random(4 + light)));
+        scene.Backdrop((nameof(ForestArt), light), painter => PaintForest(painter, Mists[light], new Random(4 + light), hub));
     }
 
     public static void PaintArmoury(Painter painter, Vector2 spotlight)
@@ -63,13 +68,14 @@ internal static class ForestArt
         foreach (var (degrees, skin) in (ReadOnlySpan<(int, int)>)[(-62, 1), (-112, 5), (70, 6)])
             painter.Picture(Skins.All[skin].Picture, centre + Maths.Direction(degrees - 90) * 78, 31, degrees);
         painter.Picture(TargetArt.Coin, centre + Maths.Direction(35) * 86, 32);
+        PaintStand(painter, centre, 146, StandWood);
         painter.Picture(Skins.All[0].Picture, new(0, -70), 33);
         painter.Circle(centre - new Vector2(0, 6), 73, Brush.Soft(Palette.Ink.WithAlpha(0.35f), 4));
         painter.Picture(TargetArt.Log(1), centre, 150);
         painter.Picture(Skin.Sparkle, new(24, -52), 30);
     }
 
-    private static void PaintForest(Painter painter, Color mist, Random random)
+    private static void PaintForest(Painter painter, Color mist, Random random, Vector2 hub)
     {
         painter.Gradient(Night.Mix(mist, 0.2f), mist);
         painter.Circle(new(0, 250), 760, Brush.Radial(new(0, 250), 760, mist.Lighter(0.35f).WithAlpha(0.75f), mist.WithAlpha(0)));
@@ -89,6 +95,7 @@ internal static class ForestArt
             var at = random.Inside(new Rect(new(-540, -950), new(540, -690)));
             painter.Polyline([at + new Vector2(-10, 22), at, at + new Vector2(8, 30)], Palette.Green.WithAlpha(0.25f), 6);
         }
+        PaintStand(painter, hub, hub.Y - StandFootY, StandWood.Mix(Night, 0.2f).Mix(mist, 0.08f));
         for (var x = -560f; x < 600; x += 70)
             painter.Circle(new(x, 1030 - x * x / 1700 + random.Range(-25, 25)), random.Range(85, 125), Night.Mix(Palette.Forest, random.Range(0.15f, 0.4f)));
         painter.Picture(Emoji.Herb, new(470, -730), 190, 20);
@@ -96,6 +103,37 @@ internal static class ForestArt
         painter.Picture(Emoji.Mushroom, new(290, -850), 80, 12);
         painter.Picture(Emoji.FallenLeaf, new(-220, -860), 90, 30);
         painter.Vignette(0.35f);
+    }
+
+    /// <summary>The two legs of the stand, spread wide of the knife's flight, and the iron hub on which the target turns.</summary>
+    /// <param name="height">From the hub down to the feet.</param>
+    private static void PaintStand(Painter painter, Vector2 hub, float height, Color wood)
+    {
+        const float drawnHeight = 990, spread = 330, thickness = 50;
+        using var place = painter.At(hub, 0, height / drawnHeight);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var (top, foot) = (new Vector2(side * 46, 0), new Vector2(side * spread, -drawnHeight));
+            var (along, middle) = (foot - top, (top + foot) / 2);
+            painter.Ellipse(Rect.Around(foot.X, foot.Y - 10, 170, 40), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 12));
+            using var leg = painter.At(middle, along.Angle());
+            var plank = Rect.Around(0, 0, along.Length() + 30, thickness);
+            painter.Box(plank.Moved(0, -side * 9), 12, wood.Shade(0.5f));
+            painter.Wood(Shape.Box(plank, 12), wood, seed: side > 0 ? 2 : 3);
+            painter.Line(new(plank.Left + 16, side * (thickness / 2 - 7)), new(plank.Right - 16, side * (thickness / 2 - 7)), Palette.White.WithAlpha(0.16f), 5);
+            painter.Ball(new(plank.Left + 40, 0), 9, Palette.Steel);
+        }
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            // Grass grows up around each foot, so that the stand stands in the clearing rather than on it.
+            for (var blade = -3; blade <= 3; blade++)
+            {
+                var root = new Vector2(side * spread + blade * 16, -drawnHeight - 24);
+                painter.Polyline([root + new Vector2(-6, 0), root + new Vector2(blade * 5, 44 + 14 * (blade & 1)), root + new Vector2(6, 0)], Palette.Forest.Lighter(0.12f), 7);
+            }
+        }
+        painter.Ball(default, 54, Palette.Steel.Shade(0.35f));
+        painter.Ball(default, 22, Palette.Steel);
     }
 
     private static void PaintFir(Painter painter, Vector2 foot, float height, Color color)

@@ -11,14 +11,19 @@ internal static class BoardArt
     public static Picture Frame(ThemePreset theme, Vector2 floor) =>
         Picture.Painted(SizeAround(floor), painter => painter.Frame(theme, Rect.Sized(floor)), (nameof(Frame), theme.Name, floor));
 
-    /// <summary>A raised rim with studs, around a sunken floor.</summary>
+    /// <summary>A raised rim with studs, around a sunken floor. A see-through floor colour makes a pane of glass, with the rim as a ring.</summary>
     public static void Frame(this Painter painter, ThemePreset theme, Rect floor)
     {
         var (inner, rim, ground) = (floor.Grown(Padding), theme.frameColor, theme.GetColor(ColorType.Field));
         var (outer, well) = (inner.Grown(Rim), Shape.Box(inner, 42));
-        var top = Shape.Box(outer, 62);
-        painter.Shadow(Shape.Box(outer.Moved(0, -8), 62), 13, 0.5f);
-        painter.Box(outer.Moved(0, -12), 62, rim.Shade(0.45f));
+        var glass = ground.A < 1;
+        Shape Body(Rect area) => glass ? Shape.Box(area, 62).Minus(well) : Shape.Box(area, 62);
+        var top = Body(outer);
+        painter.Shadow(Body(outer.Moved(0, -8)), 13, 0.5f);
+        if (glass)
+            painter.Fill(Body(outer.Moved(0, -12)), rim.Shade(0.45f));
+        else
+            painter.Box(outer.Moved(0, -12), 62, rim.Shade(0.45f));
         if (theme.HasWoodenFrame)
             painter.Wood(top, rim);
         else
@@ -27,10 +32,17 @@ internal static class BoardArt
         foreach (var corner in Cell.All(2, 2))
             painter.Ball(outer.Grown(-27).At(corner.X, corner.Y), 7, Palette.Sun.Lighter(0.3f));
 
+        var lamp = inner.At(0.3f, 1);
+        if (glass)
+        {
+            painter.Fill(well, Brush.Vertical(inner, ground.Lighter(0.1f), ground.Shade(0.3f)));
+            painter.Box(inner, 42, Brush.Radial(lamp, inner.Height * 0.8f, Palette.White.WithAlpha(0.12f), Palette.White.WithAlpha(0)));
+            painter.Box(inner, 42, rim.Shade(0.5f), stroke: 5);
+            return;
+        }
         painter.Fill(well, ground.Shade(0.55f));
         using var clip = painter.Clip(well);
         painter.Box(inner.Moved(0, -9), 42, ground.Lighter(0.16f));
-        var lamp = inner.At(0.3f, 1);
         painter.Box(inner, 42, Brush.Radial(lamp, inner.Height * 1.1f, Palette.White.WithAlpha(0.1f), Palette.White.WithAlpha(0)));
         painter.Speckle(well, 0.035f, unit: 1.6f);
         painter.Box(inner, 42, rim.Shade(0.5f), stroke: 5);

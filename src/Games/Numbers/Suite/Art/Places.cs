@@ -27,7 +27,6 @@ internal static partial class Places
             using var clip = painter.Clip(sheet);
             painter.GraphPaper(54);
         }
-        painter.Props((Emoji.Pencil, -130, 738, 110, -20), (Emoji.RedApple, 5, 738, 96, -8), (Emoji.TriangularRuler, 135, 738, 100, -12));
         painter.Vignette(0.25f);
     }
 

@@ -58,10 +58,13 @@ internal static class ThemesCollection
         HasWoodenFrame = true,
     };
 
+    /// <summary>The board of the skyline is a pane of tinted glass, through which the city shows.</summary>
+    private const float SkylineGlass = 0.42f;
+
     private static readonly ThemePreset Skyline = new("Skyline", Places.Skyline)
     {
         brickSpriteColors = Neon,
-        fieldColors = Colors(0x2E2763, 0x383074),
+        fieldColors = [.. Colors(0x2E2763, 0x383074).Select(color => color.WithAlpha(SkylineGlass))],
         backgroundColor = Color.Hex(0x8A46B5),
         frameColor = Color.Hex(0x8E8BD8),
     };
