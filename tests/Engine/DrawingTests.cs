@@ -61,4 +61,33 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(ground, pixels.GetPixel(4, 4));
         Assert.Equal(holed ? strip : ground, middle);
     }
+
+    /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>
+    [Theory]
+    [InlineData(0.25f, "1000")]
+    [InlineData(0.5f, "1100")]
+    [InlineData(0.75f, "1110")]
+    [InlineData(0.999f, "1111")]
+    public void ARoundFillSweepsClockwiseFromTheTop(float fill, string quarters)
+    {
+        var square = Picture.Painted(new(400), painter => painter.Box(Rect.Sized(new Vector2(400)), 0, Color.White));
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            var sprite = scene.Background.Sprite(square, name: "Dial");
+            (sprite.Fill, sprite.FillKind) = (fill, FillKind.Round);
+        }));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 2060));
+        Launch.Renderer.Draw(surface.Canvas, 1080, 2060);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+
+        // Top right, bottom right, bottom left, top left, each halfway between the centre and a corner, in pixels.
+        (int X, int Y)[] places = [(640, 860), (640, 1060), (440, 1060), (440, 860)];
+        var shown = string.Concat(places.Select(place => pixels.GetPixel(place.X, place.Y) == SKColors.White ? '1' : '0'));
+        var ground = pixels.GetPixel(20, 20);
+        var hidden = places.Where((_, i) => quarters[i] == '0').All(place => pixels.GetPixel(place.X, place.Y) == ground);
+        Assert.Equal(quarters, shown);
+        Assert.True(hidden);
+    }
 }

@@ -17,6 +17,9 @@ public sealed class Painter
     private const float HalfCapital = 0.35f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKColor[] SweepColours = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
+
+    private readonly float[] sweepStops = new float[4];
 
     private readonly ArtCache art;
     private readonly PaintCache paints;
@@ -148,6 +151,34 @@ public sealed class Painter
         var matrix = Canvas.TotalMatrix;
         var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         Image(art.Pixels(picture, WidthSeen(picture, seen)), area, tint ?? Color.White, blend);
+    }
+
+    /// <summary>
+    /// The part of a picture that a hand sweeps clockwise from the top through this share of a turn, in one draw: the edges of
+    /// the sweep are a gradient a pixel wide, so no mask of its shape has to be made first.
+    /// </summary>
+    public void SweptPicture(Picture picture, Rect area, float share, Color? tint = null, Blend blend = Blend.Normal)
+    {
+        if (share <= 0 || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area.ToSkia()))
+            return;
+        var matrix = Canvas.TotalMatrix;
+        var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var image = art.Pixels(picture, WidthSeen(picture, seen));
+        var paint = paints.ForImage(tint ?? Color.White, Opacity, blend);
+        using (At(area.Centre, 0, new Vector2(1, -1)))
+        {
+            // Here y runs down the screen, so angles grow clockwise; the sweep's own start is turned to the top.
+            var size = area.Size;
+            var edge = Math.Min(PixelSize / (MathF.PI * Math.Min(size.X, size.Y)), 0.5f);
+            (sweepStops[1], sweepStops[2], sweepStops[3]) = (edge, Math.Max(share, edge), Math.Min(share + edge, 1));
+            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
+                SKMatrix.CreateScaleTranslation(size.X / image.Width, size.Y / image.Height, -size.X / 2, -size.Y / 2));
+            using var sweep = SKShader.CreateSweepGradient(default, SweepColours, sweepStops, SKShaderTileMode.Clamp, 0, 360, SKMatrix.CreateRotationDegrees(-90));
+            using var swept = SKShader.CreateBlend(SKBlendMode.DstIn, pixels, sweep);
+            paint.Shader = swept;
+            Canvas.DrawRect(Rect.Sized(size).ToSkia(), paint);
+            paint.Shader = null;
+        }
     }
 
     /// <summary>The width, in pixels, of the picture's pixels for an area of this many pixels, whose shape may not be the picture's.</summary>

@@ -14,8 +14,6 @@ public enum FillKind
 /// <summary>Shows a picture in its node's rectangle, multiplied by its colour.</summary>
 public sealed class Sprite(Picture? picture) : Visual
 {
-    private const int WedgeCorners = 10;
-
     public Picture? Picture { get; set; } = picture;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -34,17 +32,23 @@ public sealed class Sprite(Picture? picture) : Visual
             return;
         var area = Node.Rect;
         using var flip = painter.At(default, 0, new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1));
-        if (Fill < 1)
-            ClipToFill(painter, area);
-        painter.Picture(Picture, area, Color, Blend);
+        if (Fill >= 1)
+            painter.Picture(Picture, area, Color, Blend);
+        else if (FillKind == FillKind.Round)
+            painter.SweptPicture(Picture, area, Fill, Color, Blend);
+        else
+        {
+            using (painter.Clip(Shown(area)))
+                painter.Picture(Picture, area, Color, Blend);
+        }
     }
 
-    private Painter.Scope ClipToFill(Painter painter, Rect area) => FillKind switch
+    /// <summary>The part of the area that a straight fill shows.</summary>
+    private Rect Shown(Rect area) => FillKind switch
     {
-        FillKind.FromLeft => painter.Clip(area with { Max = area.At(Fill, 1) }),
-        FillKind.FromRight => painter.Clip(area with { Min = area.At(1 - Fill, 0) }),
-        FillKind.FromBottom => painter.Clip(area with { Max = area.At(1, Fill) }),
-        FillKind.FromTop => painter.Clip(area with { Min = area.At(0, 1 - Fill) }),
-        _ => painter.Clip(Shape.Polygon([area.Centre, .. Geometry.Arc(area.Centre, area.Size.Length(), 90, 90 - 360 * Fill, WedgeCorners)])),
+        FillKind.FromLeft => area with { Max = area.At(Fill, 1) },
+        FillKind.FromRight => area with { Min = area.At(1 - Fill, 0) },
+        FillKind.FromBottom => area with { Max = area.At(1, Fill) },
+        _ => area with { Min = area.At(0, 1 - Fill) },
     };
 }
