@@ -30,4 +30,24 @@ public sealed class DrawingTests : Sandbox
         Open();
         Assert.Equal((0, 0L), renderer.PictureUse);
     }
+
+    [Fact]
+    public void APictureAskedForWhileASceneLoadsIsPaintedInTheFrameThatLoadsIt()
+    {
+        var (renderer, paintings) = (Launch.Renderer, 0);
+        var card = Picture.Painted(new(100), painter =>
+        {
+            paintings++;
+            painter.Circle(default, 50, Color.White);
+        });
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(540, 1030));
+        Launch.Stage.Load(new SceneDefinition("Scene", _ => renderer.MakeReady(card, 300)));
+        Step();
+
+        renderer.Draw(surface.Canvas, 540, 1030);
+        Assert.Equal(1, paintings);
+        renderer.Draw(surface.Canvas, 540, 1030);
+        renderer.Rasterise(card, 150);
+        Assert.Equal(1, paintings);
+    }
 }
