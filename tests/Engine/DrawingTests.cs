@@ -90,4 +90,24 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(quarters, shown);
         Assert.True(hidden);
     }
+
+    [Fact]
+    public void APictureAskedForWhileASceneLoadsIsPaintedInTheFrameThatLoadsIt()
+    {
+        var (renderer, paintings) = (Launch.Renderer, 0);
+        var card = Picture.Painted(new(100), painter =>
+        {
+            paintings++;
+            painter.Circle(default, 50, Color.White);
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        Launch.Stage.Load(new SceneDefinition("Scene", _ => renderer.MakeReady(card, 300)));
+        Step();
+
+        renderer.Draw(surface.Canvas, 540, 1030);
+        Assert.Equal(1, paintings);
+        renderer.Draw(surface.Canvas, 540, 1030);
+        renderer.Rasterise(card, 150);
+        Assert.Equal(1, paintings);
+    }
 }

@@ -34,15 +34,16 @@ public sealed class Renderer : IDisposable
         Art.ScreenWidth = Screen.Width * canvasToPixels.M11;
         painter.Canvas = canvas;
 
+        // What the scene's loading asked for is painted in the frame that loads it, which the play does not wait on.
         if (sceneIsNew)
+        {
             Preload(stage);
+            Prepare(canvasToPixels.M11);
+        }
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
-        else if (toPrepare is var (prepared, preparedWidth))
-        {
-            toPrepare = null;
-            Art.Pixels(prepared, preparedWidth * canvasToPixels.M11);
-        }
+        else
+            Prepare(canvasToPixels.M11);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -71,8 +72,9 @@ public sealed class Renderer : IDisposable
     public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
 
     /// <summary>
-    /// Has the picture rasterised in one of the coming frames, at this width in canvas units, so that a scene opened soon after
-    /// finds it ready on its first frame. It is then kept as any picture that was drawn; a later call takes the place of one not yet done.
+    /// Has the picture rasterised at this width in canvas units, so that a scene opened soon after finds it ready on its first
+    /// frame: asked while a scene loads, in the frame that loads it, or else in one of the coming frames. It is then kept as any
+    /// picture that was drawn; a later call takes the place of one not yet done.
     /// </summary>
     public void MakeReady(Picture picture, float width) => toPrepare = (picture, width);
 
@@ -167,6 +169,14 @@ public sealed class Renderer : IDisposable
     {
         var (a, b) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    private void Prepare(float canvasToPixels)
+    {
+        if (toPrepare is not var (prepared, width))
+            return;
+        toPrepare = null;
+        Art.Pixels(prepared, width * canvasToPixels);
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)
