@@ -106,7 +106,22 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
         }
-        return surface.Snapshot();
+        return Opaque(surface);
+    }
+
+    /// <summary>
+    /// Marks pixels with no transparency as opaque, which spares the drawing of the frame from blending them with what lies below;
+    /// most pictures leave this at their first corner.
+    /// </summary>
+    private static SKImage Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        foreach (var pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != 0xFF)
+                return surface.Snapshot();
+        }
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
     }
 
     /// <summary>The pixels of a picture at one size, and the scene in which they were last drawn.</summary>
