@@ -44,15 +44,9 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     /// Whether the pixels that <see cref="Pixels"/> gives for this width are already made and cover every point of the picture
     /// fully. Nothing is painted to find out.
     /// </summary>
-    public bool IsOpaque(Picture picture, float wantedWidth)
-    {
-        if (!entries.TryGetValue(picture.Key, out var entry) || Best(entry, Limit(entry, wantedWidth)) is not (>= 0 and var best))
-            return false;
-        var size = entry.Images[best];
-        if (size.Opaque is null)
-            entry.Images[best] = size = size with { Opaque = CoversFully(size.Image) };
-        return size.Opaque.Value;
-    }
+    public bool IsOpaque(Picture picture, float wantedWidth) =>
+        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth)) is >= 0 and var best
+        && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Keeps the picture at this size for the whole launch.</summary>
     public void Keep(Picture picture, float width) => EntryOf(picture).Kept = Pixels(picture, width);
@@ -106,25 +100,6 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         return best;
     }
 
-    /// <summary>Done once for a size that is asked about, which in practice means a backdrop.</summary>
-    private static bool CoversFully(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888)
-            return false;
-        var bytes = pixels.GetPixelSpan();
-        for (var row = 0; row < pixels.Height; row++)
-        {
-            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
-            for (var alpha = 3; alpha < line.Length; alpha += 4)
-            {
-                if (line[alpha] != byte.MaxValue)
-                    return false;
-            }
-        }
-        return true;
-    }
-
     private Entry EntryOf(Picture picture)
     {
         if (!entries.TryGetValue(picture.Key, out var entry))
@@ -149,11 +124,26 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
         }
-        return surface.Snapshot();
+        return Opaque(surface);
     }
 
-    /// <summary>The pixels of a picture at one size, the scene in which they were last drawn, and, once asked, whether they are opaque.</summary>
-    private readonly record struct Rasterised(SKImage Image, int Generation, bool? Opaque = null);
+    /// <summary>
+    /// Marks pixels with no transparency as opaque, which spares the drawing of the frame from blending them with what lies below;
+    /// most pictures leave this at their first corner.
+    /// </summary>
+    private static SKImage Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        foreach (var pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != 0xFF)
+                return surface.Snapshot();
+        }
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    /// <summary>The pixels of a picture at one size, and the scene in which they were last drawn.</summary>
+    private readonly record struct Rasterised(SKImage Image, int Generation);
 
     private sealed class Entry(Vector2 size)
     {

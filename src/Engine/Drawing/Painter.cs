@@ -16,6 +16,9 @@ public sealed class Painter
     /// <summary>Half the height of a capital, as a fraction of the text size: text is centred on its capitals.</summary>
     private const float HalfCapital = 0.35f;
 
+    /// <summary>Dashes are drawn together until their batch has about this many corners, well short of what it holds.</summary>
+    private const int DashCornersPerDraw = 60_000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKColor[] SweepColours = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
 
@@ -101,8 +104,26 @@ public sealed class Painter
     public void Dashes(ReadOnlySpan<Vector2> points, in Brush brush, float width, float dash, float gap, float phase = 0)
     {
         var length = Geometry.Length(points);
+        if (!SuitsRibbon(brush) || PixelsPerUnit == 0)
+        {
+            for (var at = Maths.Repeat(phase, dash + gap); at <= length; at += dash + gap)
+                Line(Geometry.Along(points, at), Geometry.Along(points, at + dash), brush, width);
+            return;
+        }
+
+        // Every dash goes into one batch, drawn in one go, rather than each being a draw of its own.
+        var (batch, pixel) = (paints.Triangles, 1 / PixelsPerUnit);
+        batch.Clear();
         for (var at = Maths.Repeat(phase, dash + gap); at <= length; at += dash + gap)
-            Line(Geometry.Along(points, at), Geometry.Along(points, at + dash), brush, width);
+        {
+            if (batch.Corners > DashCornersPerDraw)
+            {
+                Triangles(batch);
+                batch.Clear();
+            }
+            Trace(batch, width, pixel, [Geometry.Along(points, at), Geometry.Along(points, at + dash)], [brush.First]);
+        }
+        Triangles(batch);
     }
 
     /// <summary>Triangles, three corners each, with a colour at every corner.</summary>
@@ -231,6 +252,9 @@ public sealed class Painter
         Canvas.DrawImage(image, Rect.Sized(Vector2.One).ToSkia(), Smooth, paints.ForImage(tint, Opacity, blend));
     }
 
+    private static void Trace(TriangleBatch batch, float width, float pixel, ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors) =>
+        new Ribbon(batch, width, pixel).Trace(points, colors);
+
     private bool SuitsRibbon(in Brush brush) => IsLive && brush == brush.First;
 
     private SKPaint Paint(in Brush brush, float stroke = 0) => paints.For(brush, Opacity, stroke);
@@ -246,7 +270,20 @@ public sealed class Painter
         var paint = paints.ForImage(tint, Opacity, blend);
         paint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
         using (At(area.Centre, 0, new Vector2(1, -1)))
-            Canvas.DrawImage(image, Rect.Sized(area.Size).ToSkia(), Smooth, paint);
+            Canvas.DrawImage(image, Rect.Sized(area.Size).ToSkia(), OnPixelGrid(image, area.Size) ? default : Smooth, paint);
+    }
+
+    /// <summary>Whether each pixel of the image lands on one pixel of the frame, where smoothing would give the same colours for more work.</summary>
+    private bool OnPixelGrid(SKImage image, Vector2 size)
+    {
+        const float near = 1e-3f;
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return false;
+        var seen = new Vector2(matrix.ScaleX, matrix.ScaleY) * size;
+        var corner = new Vector2(matrix.TransX, matrix.TransY) - seen / 2;
+        return MathF.Abs(MathF.Abs(seen.X) - image.Width) < near && MathF.Abs(MathF.Abs(seen.Y) - image.Height) < near
+            && MathF.Abs(corner.X - MathF.Round(corner.X)) < near && MathF.Abs(corner.Y - MathF.Round(corner.Y)) < near;
     }
 
     public readonly struct Scope : IDisposable

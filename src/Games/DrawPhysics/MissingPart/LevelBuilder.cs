@@ -13,11 +13,11 @@ internal static class LevelBuilder
     {
         var gap = plan.TraceGap();
         var sketch = level.Child("Sketch");
-        sketch.Sprite(SketchArt.Outline(plan), Sketch.Frame.Centre).Node.PopIn();
+        PopInOnceRasterised(sketch.Sprite(SketchArt.Outline(plan), Sketch.Frame.Centre).Node);
         sketch.Label($"What is the {plan.Name} missing?", DeskArt.CaptionPlace, 0.56f, Palette.Ink, new(8.8f, 0));
 
         var tick = level.Sprite(DeskArt.Tick, DeskArt.TickPlace).Node;
-        tick.Active = false;
+        (tick.Active, tick.Preloads) = (false, true);
         tick.Add(new Hooks { Shown = () => tick.PopIn(0.2f) });
 
         BuildHint(level, gap, isFirst);
@@ -34,8 +34,9 @@ internal static class LevelBuilder
 
     private static Node BuildDrawing(Node level, Sketch plan)
     {
+        // Its pictures are painted with the scene, not in the frame of the success.
         var drawing = level.Child("Drawing", active: false);
-        drawing.SiblingIndex = 0;
+        (drawing.SiblingIndex, drawing.Preloads) = (0, true);
         var wash = drawing.Sprite(SketchArt.Wash(plan.Tint), Sketch.Frame.Centre).Node;
         drawing.Label($"The {plan.Missing}!", DeskArt.CaptionPlace, 0.8f, plan.Tint.Shade(0.4f), new(8.8f, 0));
 
@@ -61,6 +62,25 @@ internal static class LevelBuilder
         drawing.Add(new Animator(StaticsForEvents.isSoundOnOff ? reveal : reveal.At(0, events.PlayAudioClip1)));
         drawing.Add(new FullDraw { useTime = true, time = SecondsToWinPanel });
         return drawing;
+    }
+
+    /// <summary>
+    /// Hides the sketch for the scene's first frame, which paints it at its full size, and then springs it in: growing, it
+    /// uses those pixels for all but its smallest sizes rather than painting itself afresh at each.
+    /// </summary>
+    private static void PopInOnceRasterised(Node sketch)
+    {
+        (sketch.Preloads, sketch.Opacity) = (true, 0);
+        var frames = 0;
+        var hooks = sketch.Add(new Hooks());
+        hooks.EveryFrame = () =>
+        {
+            if (++frames < 2)
+                return;
+            hooks.Enabled = false;
+            sketch.Opacity = 1;
+            sketch.PopIn();
+        };
     }
 
     private static void Animate(Node node, Motion motion)
