@@ -20,8 +20,8 @@ public sealed class Painter
     private const int DashCornersPerDraw = 60_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKColor[] SweepColours = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
 
+    private readonly SKColor[] sweepColours = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
     private readonly float[] sweepStops = new float[4];
 
     private readonly ArtCache art;
@@ -194,7 +194,7 @@ public sealed class Painter
             (sweepStops[1], sweepStops[2], sweepStops[3]) = (edge, Math.Max(share, edge), Math.Min(share + edge, 1));
             using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
                 SKMatrix.CreateScaleTranslation(size.X / image.Width, size.Y / image.Height, -size.X / 2, -size.Y / 2));
-            using var sweep = SKShader.CreateSweepGradient(default, SweepColours, sweepStops, SKShaderTileMode.Clamp, 0, 360, SKMatrix.CreateRotationDegrees(-90));
+            using var sweep = SKShader.CreateSweepGradient(default, sweepColours, sweepStops, SKShaderTileMode.Clamp, 0, 360, SKMatrix.CreateRotationDegrees(-90));
             using var swept = SKShader.CreateBlend(SKBlendMode.DstIn, pixels, sweep);
             paint.Shader = swept;
             Canvas.DrawRect(Rect.Sized(size).ToSkia(), paint);
