@@ -6,6 +6,12 @@ public sealed class DrawingTests : Sandbox
 {
     private static readonly Picture Disc = Picture.Painted(new(100), painter => painter.Circle(default, 50, Color.White));
 
+    private static Picture CountedDisc(Action painted) => Picture.Painted(new(100), painter =>
+    {
+        painted();
+        painter.Circle(default, 50, Color.White);
+    });
+
     [Fact]
     public void APictureKeepsOnlyTheSizesThatOneOfTheLastTwoScenesDrew()
     {
@@ -95,11 +101,7 @@ public sealed class DrawingTests : Sandbox
     public void APictureAskedForWhileASceneLoadsIsPaintedInTheFrameThatLoadsIt()
     {
         var (renderer, paintings) = (Launch.Renderer, 0);
-        var card = Picture.Painted(new(100), painter =>
-        {
-            paintings++;
-            painter.Circle(default, 50, Color.White);
-        });
+        var card = CountedDisc(() => paintings++);
         using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
         Launch.Stage.Load(new SceneDefinition("Scene", _ => renderer.MakeReady(card, 300)));
         Step();
@@ -109,6 +111,26 @@ public sealed class DrawingTests : Sandbox
         renderer.Draw(surface.Canvas, 540, 1030);
         renderer.Rasterise(card, 150);
         Assert.Equal(1, paintings);
+    }
+
+    [Fact]
+    public void APictureKeptAtTwoSizesKeepsBothThroughSceneChanges()
+    {
+        var (renderer, paintings) = (Launch.Renderer, 0);
+        var card = CountedDisc(() => paintings++);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        renderer.KeepReady(card, 100);
+        renderer.KeepReady(card, 600);
+        for (var scene = 0; scene < 4; scene++)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", _ => { }));
+            Step();
+            renderer.Draw(surface.Canvas, 540, 1030);
+            renderer.Draw(surface.Canvas, 540, 1030);
+        }
+        renderer.Rasterise(card, 50);
+        renderer.Rasterise(card, 300);
+        Assert.Equal(2, paintings);
     }
 
     [Fact]

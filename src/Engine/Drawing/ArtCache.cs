@@ -48,8 +48,13 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth)) is >= 0 and var best
         && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
 
-    /// <summary>Keeps the picture at this size for the whole launch.</summary>
-    public void Keep(Picture picture, float width) => EntryOf(picture).Kept = Pixels(picture, width);
+    /// <summary>Keeps the picture at this size for the whole launch, beside any other size kept.</summary>
+    public void Keep(Picture picture, float width)
+    {
+        var (entry, image) = (EntryOf(picture), Pixels(picture, width));
+        if (!entry.Kept.Contains(image))
+            entry.Kept.Add(image);
+    }
 
     /// <summary>Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn.</summary>
     public void ForgetUnused()
@@ -58,12 +63,12 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         {
             if (entry.Generation >= generation - 1)
             {
-                entry.Release(spare: entry.Kept, since: generation - 1);
+                entry.Release(since: generation - 1);
                 continue;
             }
-            if (entry.Kept is null)
+            if (entry.Kept.Count == 0)
                 entries.Remove(key);
-            entry.Release(spare: entry.Kept);
+            entry.Release();
         }
         generation++;
     }
@@ -71,7 +76,10 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Release(spare: null);
+        {
+            entry.Kept.Clear();
+            entry.Release();
+        }
         entries.Clear();
     }
 
@@ -151,22 +159,24 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         public List<Rasterised> Images { get; } = [];
         public SKSvg? Svg { get; set; }
         public int Generation { get; set; }
-        public SKImage? Kept { get; set; }
+        public List<SKImage> Kept { get; } = [];
 
-        /// <summary>Lets go of every size but the spare, or, with a generation, only of the sizes last drawn before it.</summary>
-        public void Release(SKImage? spare, int since = int.MaxValue)
+        /// <summary>Lets go of every size but those kept, or, with a generation, only of the sizes last drawn before it.</summary>
+        public void Release(int since = int.MaxValue)
         {
             foreach (var size in Images)
             {
-                if (size.Image != spare && size.Generation < since)
+                if (Lets(size, since))
                     size.Image.Dispose();
             }
-            Images.RemoveAll(size => size.Image != spare && size.Generation < since);
+            Images.RemoveAll(size => Lets(size, since));
             if (since == int.MaxValue)
             {
                 Svg?.Dispose();
                 Svg = null;
             }
         }
+
+        private bool Lets(Rasterised size, int since) => size.Generation < since && !Kept.Contains(size.Image);
     }
 }

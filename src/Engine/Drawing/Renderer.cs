@@ -68,7 +68,10 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(outermost);
     }
 
-    /// <summary>Has the picture rasterised in one of the coming frames, at this width in canvas units, and kept for the whole launch.</summary>
+    /// <summary>
+    /// Has the picture rasterised in one of the coming frames, at this width in canvas units, and kept for the whole launch
+    /// beside any other width kept of it.
+    /// </summary>
     public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
 
     /// <summary>

@@ -27,14 +27,13 @@ public sealed class ServiceScreens : IServiceScreens
     }
 
     /// <summary>
-    /// Picks the game that this scene's rectangle shows, and the one that the next scene's will: its picture is painted during
-    /// this scene, so that a replay or the next level does not spend its first frame on it.
+    /// Picks the game that this scene's rectangle shows, and the one that the next scene's will. Every card is kept at the
+    /// rectangle's size from the loader on, so no scene's load or first frames paint one.
     /// </summary>
     private Game Feature()
     {
         featured = following is { } game && game != Game.Current ? game : NextGame();
         following = NextGame();
-        Launch.Current.Renderer.MakeReady(following.Card, ResultPanel.AdPlace.Size.X);
         return featured;
     }
 

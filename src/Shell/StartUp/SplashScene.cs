@@ -11,9 +11,12 @@ public static class SplashScene
     {
         ShellServices.Install();
 
-        // While the loader runs, so that the hub's list never stutters over a card that it has to paint.
+        // While the loader runs, so that the hub's list never stutters over a card that it has to paint; then at the size of
+        // the rectangle that ads show them in, which would otherwise cost every scene's load the painting of one.
         foreach (var game in Game.All)
             Launch.Current.Renderer.KeepReady(game.Card, Game.CardSize.X);
+        foreach (var game in Game.All)
+            Launch.Current.Renderer.KeepReady(game.Card, ResultPanel.AdPlace.Size.X);
 
         scene.Backdrop(HubArt.BackdropKey, HubArt.PaintBackdrop);
         scene.Canvas.Sprite(HubArt.Logo, new(0, 640), 760);

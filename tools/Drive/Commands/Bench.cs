@@ -112,10 +112,11 @@ internal static class Bench
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)
     {
-        // A player has seen the loader and the hub before any game, and with them the painting of the cards.
+        // A player has seen the loader and the hub before any game, and with them the painting of the cards, at the hub's size
+        // and at the ads'.
         player.RunFrame = launch => launch.Step();
         player.OpenScene(HubScene.Name);
-        for (var frame = 0; frame <= Catalogue.Games.Count; frame++)
+        for (var frame = 0; frame <= 2 * Catalogue.Games.Count; frame++)
             draw(player.Launch.Renderer);
 
         var frames = new List<Frame>(1 << 16);
