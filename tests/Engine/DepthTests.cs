@@ -70,7 +70,8 @@ public sealed class DepthTests
         // Work that the launch does once, on another thread if it can, may fall in any one stretch on a busy machine.
         long Steady() => Enumerable.Range(0, 3).Min(_ => Cost(10));
 
-        Cost(60);
+        // The loader has every game's card painted, at two sizes, one picture a frame.
+        Cost(2 * Catalogue.Games.Count + 20);
         var withBall = Steady();
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
         ball.Active = false;
