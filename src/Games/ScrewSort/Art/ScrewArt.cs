@@ -10,6 +10,7 @@ internal static class ScrewArt
     public const float HalfSide = Stand.ScrewHeight / 2 - 0.04f;
 
     private const float RodRadius = 1.05f;
+    private const float RodWidth = 3;
 
     /// <summary>Every pose of every colour side by side, so that a board's screws are one draw for each half.</summary>
     private const int SheetColumns = 10;
@@ -48,12 +49,8 @@ internal static class ScrewArt
     /// <summary>The foot, around the stand's origin.</summary>
     public static Picture Foot { get; } = Picture.Painted(new(9, 5), PaintFoot);
 
-    /// <summary>The rod, with the middle of the picture at half its height.</summary>
-    public static Picture Rod(int capacity) => Picture.Painted(new(3, Stand.RodTop(capacity) + 1), painter =>
-    {
-        using (painter.At(new(0, -Stand.RodTop(capacity) / 2)))
-            PaintRod(painter, capacity);
-    }, (nameof(ScrewArt), capacity));
+    /// <summary>The rods of every capacity side by side, each at the foot of its own column, for one draw of a board's rods.</summary>
+    public static RodSheet Rods { get; } = new();
 
     public static void PaintMark(Painter painter, int id, Color color) => painter.Fill(Marks[id], color);
 
@@ -198,5 +195,54 @@ internal static class ScrewArt
 
         /// <summary>Where a colour's pose lies on the sheet, as shares of its width and height from its top left corner.</summary>
         public Rect Part(int id, int pose) => parts[id * Poses + pose];
+    }
+
+    /// <summary>
+    /// The rods of every capacity on one picture, as wide as a rod times the square root of two to the fifth: a power of the
+    /// step between the sizes at which pictures are painted, so that each rod gets the pixels it would get alone.
+    /// </summary>
+    internal sealed class RodSheet
+    {
+        private const int Kinds = PileData.MostSlots - PileData.FewestSlots + 1;
+        private static readonly float WidthInRods = MathF.Pow(2, 2.5f);
+
+        private readonly Vector2 whole;
+        private readonly float pitch;
+
+        public RodSheet()
+        {
+            pitch = RodWidth * WidthInRods / Kinds;
+            whole = new(Kinds * pitch, Stand.RodTop(PileData.MostSlots) + 1 + pitch - RodWidth);
+            Picture = Picture.Painted(whole, painter =>
+            {
+                for (var capacity = PileData.FewestSlots; capacity <= PileData.MostSlots; capacity++)
+                {
+                    var cell = CellOf(capacity);
+                    using (painter.Clip(cell))
+                    using (painter.At(cell.Centre - new Vector2(0, Stand.RodTop(capacity) / 2)))
+                        PaintRod(painter, capacity);
+                }
+            }, nameof(RodSheet));
+        }
+
+        public Picture Picture { get; }
+
+        public static Vector2 SizeOf(int capacity) => new(RodWidth, Stand.RodTop(capacity) + 1);
+
+        /// <summary>Where a capacity's rod lies on the sheet, as shares of its width and height from its top left corner.</summary>
+        public Rect Part(int capacity)
+        {
+            var cell = CellOf(capacity);
+            var (topLeft, bottomRight) = (new Vector2(cell.Min.X, cell.Max.Y), new Vector2(cell.Max.X, cell.Min.Y));
+            return new((topLeft * new Vector2(1, -1) + whole / 2) / whole, (bottomRight * new Vector2(1, -1) + whole / 2) / whole);
+        }
+
+        /// <summary>The rod's rectangle on the sheet, in the sheet's units from its middle, y up.</summary>
+        private Rect CellOf(int capacity)
+        {
+            var centreX = -whole.X / 2 + (capacity - PileData.FewestSlots + 0.5f) * pitch;
+            var bottom = -whole.Y / 2 + (pitch - RodWidth) / 2;
+            return new(new(centreX - RodWidth / 2, bottom), new(centreX + RodWidth / 2, bottom + SizeOf(capacity).Y));
+        }
     }
 }

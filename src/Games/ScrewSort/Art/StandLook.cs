@@ -6,7 +6,6 @@ internal sealed class StandLook
     private static readonly ParticleStyle Confetti = Effects.ConfettiStyle with { Life = (0.7f, 1.3f), Speed = (500, 1300), Size = (16, 28), Spread = 60 };
     private static readonly ParticleStyle Glints = Effects.SparkleStyle with { Life = (0.25f, 0.45f), Speed = (250, 520), Size = (22, 46) };
 
-    private readonly Node frame;
     private readonly Node stars;
     private readonly Sprite hint;
     private readonly Node tip;
@@ -14,9 +13,8 @@ internal sealed class StandLook
     public StandLook(Node stand, int capacity)
     {
         (stand.Size, stand.Pivot, stand.CatchesPointer) = (new(Stand.Pitch, Stand.Height(capacity) + 1), new(0.5f, 0.05f), true);
-        frame = stand.Child("Frame");
-        frame.Sprite(ScrewArt.Foot).Node.Order = -2;
-        frame.Sprite(ScrewArt.Rod(capacity), new(0, Stand.RodTop(capacity) / 2));
+        // The foot and the rod are drawn with those of the other stands, by StandFrames.
+        Frame = stand.Child("Frame");
 
         // Made from the bottom up, so that each screw is drawn over the one below it.
         var posts = Enumerable.Range(0, capacity).Select(height => stand.Child("Post", new(0, Stand.PlaceY(height)))).ToList();
@@ -34,6 +32,9 @@ internal sealed class StandLook
             stars.Sprite(Emoji.Star, new(side * 2.5f, 0.4f), 1.9f).Node.LocalRotation = side * -20;
     }
 
+    /// <summary>What holds the foot and the rod, which wobbles.</summary>
+    public Node Frame { get; }
+
     /// <summary>From the top place down.</summary>
     public IReadOnlyList<Node> Posts { get; }
 
@@ -41,11 +42,11 @@ internal sealed class StandLook
 
     public void PopIn()
     {
-        frame.PopIn();
-        Effects.Puff(frame.Position);
+        Frame.PopIn();
+        Effects.Puff(Frame.Position);
     }
 
-    public void Wobble() => frame.ShakeRotation(3, 0.4f);
+    public void Wobble() => Frame.ShakeRotation(3, 0.4f);
 
     public void ShowHint(Picture? icon)
     {

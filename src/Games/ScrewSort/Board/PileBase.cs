@@ -14,6 +14,8 @@ internal sealed partial class PileBase(PileData pileData) : Component
     /// <summary>The lift point above the stand.</summary>
     public Node firstPost => look.LiftPoint;
 
+    public Node Frame => look.Frame;
+
     /// <summary>From the top place down.</summary>
     public IReadOnlyList<Node> lsPost => look.Posts;
 
