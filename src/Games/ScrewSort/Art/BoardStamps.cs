@@ -6,6 +6,8 @@ namespace Zorvane.Games.ScrewSort;
 /// </summary>
 internal abstract class BoardStamps : Visual
 {
+    protected static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
     private readonly TriangleBatch batch = new();
     private float widest;
 
@@ -22,7 +24,8 @@ internal abstract class BoardStamps : Visual
         var (right, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
         if (right == default || up == default)
             return;
-        widest = Math.Max(widest, right.Length());
+        // The picture is painted at the size that gives the largest copy its pixels.
+        widest = Math.Max(widest, right.Length() * size.X / part.Width);
         batch.Stamp(Vector2.Transform(middle, matrix), right * size.X / 2, up * size.Y / 2, Color.White.WithAlpha(opacity), part);
     }
 
@@ -33,7 +36,7 @@ internal abstract class BoardStamps : Visual
         for (var i = 0; i < board.Children.Count; i++)
             Gather(board.Children[i], 1);
         if (batch.Corners > 0)
-            painter.Stamps(batch, Picture, Picture.Size.X * widest);
+            painter.Stamps(batch, Picture, widest);
     }
 
     private void Gather(Node node, float opacity)
@@ -59,6 +62,7 @@ internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : B
     {
         board.Child("Feet").Add(new StandFrames(rods: false)).Node.Order = -2;
         board.Child("Rods").Add(new StandFrames(rods: true));
+        board.Child("Stars").Add(new StandStars()).Node.Order = StandStars.Order;
         foreach (var screwOrder in (ReadOnlySpan<int>)[0, ScewBase.CrossingOrder])
         {
             board.Child("Backs").Add(new ScrewHalves(ScrewArt.Backs, screwOrder)).Node.Order = screwOrder - 1;
@@ -79,8 +83,6 @@ internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : B
 /// <summary>The feet, or the rods, of every stand.</summary>
 internal sealed class StandFrames(bool rods) : BoardStamps
 {
-    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
-
     protected override Picture Picture => rods ? ScrewArt.Rods.Picture : ScrewArt.Foot;
 
     protected override bool Stamp(Node node, float opacity)
@@ -95,6 +97,32 @@ internal sealed class StandFrames(bool rods) : BoardStamps
             Add(frame.WorldMatrix, new(0, Stand.RodTop(stand.Capacity) / 2), ScrewArt.RodSheet.SizeOf(stand.Capacity), opacity, ScrewArt.Rods.Part(stand.Capacity));
         else
             Add(frame.WorldMatrix, default, ScrewArt.Foot.Size, opacity, Whole);
+        return true;
+    }
+}
+
+/// <summary>The stars over every completed stand.</summary>
+internal sealed class StandStars : BoardStamps
+{
+    /// <summary>Over the screws and the cages, below the bombs.</summary>
+    public const int Order = 3;
+
+    protected override Picture Picture => Emoji.Star;
+
+    protected override bool Stamp(Node node, float opacity)
+    {
+        if (node.Get<PileBase>() is not { } stand)
+            return false;
+        var stars = stand.Stars;
+        for (var up = stars; up != node; up = up.Parent!)
+            opacity *= up.Opacity;
+        if (!stars.IsActiveInScene || opacity <= 0)
+            return true;
+        for (var i = 0; i < stars.Children.Count; i++)
+        {
+            if (stars.Children[i] is { Active: true } star)
+                Add(star.WorldMatrix, default, star.Size, opacity * star.Opacity, Whole);
+        }
         return true;
     }
 }

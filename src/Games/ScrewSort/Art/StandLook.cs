@@ -6,7 +6,6 @@ internal sealed class StandLook
     private static readonly ParticleStyle Confetti = Effects.ConfettiStyle with { Life = (0.7f, 1.3f), Speed = (500, 1300), Size = (16, 28), Spread = 60 };
     private static readonly ParticleStyle Glints = Effects.SparkleStyle with { Life = (0.25f, 0.45f), Speed = (250, 520), Size = (22, 46) };
 
-    private readonly Node stars;
     private readonly Sprite hint;
     private readonly Node tip;
 
@@ -25,12 +24,16 @@ internal sealed class StandLook
         hint.Node.Active = false;
 
         tip = stand.Child("Tip", new(0, Stand.RodTop(capacity)));
-        stars = tip.Child("Stars", active: false);
-        stars.Order = 3;
-        stars.Sprite(Emoji.Star, new(0, 0.7f), 3.8f).Node.Pulse();
+        // Drawn with those of the other stands, by StandStars.
+        Stars = tip.Child("Stars", active: false);
+        Stars.Order = StandStars.Order;
+        Stars.Child("Star", new(0, 0.7f), Emoji.Star.SizeFor(3.8f)).Pulse();
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            stars.Sprite(Emoji.Star, new(side * 2.5f, 0.4f), 1.9f).Node.LocalRotation = side * -20;
+            Stars.Child("Star", new(side * 2.5f, 0.4f), Emoji.Star.SizeFor(1.9f)).LocalRotation = side * -20;
     }
+
+    /// <summary>The stars of a completed stand, each child one of them.</summary>
+    public Node Stars { get; }
 
     /// <summary>What holds the foot and the rod, which wobbles.</summary>
     public Node Frame { get; }
@@ -57,9 +60,9 @@ internal sealed class StandLook
 
     public void ShowStars(bool shown)
     {
-        stars.Active = shown;
+        Stars.Active = shown;
         if (shown)
-            stars.PopIn();
+            Stars.PopIn();
     }
 
     /// <summary>A screw has landed; the higher it sits, the higher it clinks.</summary>

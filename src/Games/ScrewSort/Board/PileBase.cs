@@ -16,6 +16,8 @@ internal sealed partial class PileBase(PileData pileData) : Component
 
     public Node Frame => look.Frame;
 
+    public Node Stars => look.Stars;
+
     /// <summary>From the top place down.</summary>
     public IReadOnlyList<Node> lsPost => look.Posts;
 
