@@ -13,6 +13,19 @@ internal abstract class BoardStamps : Visual
 
     protected BoardStamps() => InWorldSpace = true;
 
+    /// <summary>Adds the feet, the rods, the stars and the screws' halves, for screws at rest and for those that cross, to the board under its node.</summary>
+    public static void AddTo(Node board)
+    {
+        board.Child("Feet").Add(new StandFrames(rods: false)).Node.Order = -2;
+        board.Child("Rods").Add(new StandFrames(rods: true));
+        board.Child("Stars").Add(new StandStars()).Node.Order = StandStars.Order;
+        foreach (var screwOrder in (ReadOnlySpan<int>)[0, ScewBase.CrossingOrder])
+        {
+            board.Child("Backs").Add(new ScrewHalves(ScrewArt.Backs, screwOrder)).Node.Order = screwOrder - 1;
+            board.Child("Fronts").Add(new ScrewHalves(ScrewArt.Fronts, screwOrder)).Node.Order = screwOrder + 1;
+        }
+    }
+
     protected abstract Picture Picture { get; }
 
     /// <summary>Adds the copy that the node stands for, if any. Says whether it is one of the things drawn here, whose own parts are then passed over.</summary>
@@ -57,19 +70,6 @@ internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : B
 {
     protected override Picture Picture => sheet.Picture;
 
-    /// <summary>Adds the feet, the rods and the screws' halves, for screws at rest and for those that cross, to the board under its node.</summary>
-    public static void AddTo(Node board)
-    {
-        board.Child("Feet").Add(new StandFrames(rods: false)).Node.Order = -2;
-        board.Child("Rods").Add(new StandFrames(rods: true));
-        board.Child("Stars").Add(new StandStars()).Node.Order = StandStars.Order;
-        foreach (var screwOrder in (ReadOnlySpan<int>)[0, ScewBase.CrossingOrder])
-        {
-            board.Child("Backs").Add(new ScrewHalves(ScrewArt.Backs, screwOrder)).Node.Order = screwOrder - 1;
-            board.Child("Fronts").Add(new ScrewHalves(ScrewArt.Fronts, screwOrder)).Node.Order = screwOrder + 1;
-        }
-    }
-
     protected override bool Stamp(Node node, float opacity)
     {
         if (node.Get<ScewBase>() is not { } screw)
@@ -107,7 +107,9 @@ internal sealed class StandStars : BoardStamps
     /// <summary>Over the screws and the cages, below the bombs.</summary>
     public const int Order = 3;
 
-    protected override Picture Picture => Emoji.Star;
+    private static readonly Picture Star = Emoji.Star;
+
+    protected override Picture Picture => Star;
 
     protected override bool Stamp(Node node, float opacity)
     {
