@@ -97,6 +97,37 @@ public sealed class DrawingTests : Sandbox
         Assert.True(hidden);
     }
 
+    /// <summary>Stamps may each show their own part of one picture, so that a sheet of many pictures is one draw.</summary>
+    [Fact]
+    public void AStampShowsOnlyItsPartOfThePicture()
+    {
+        var quarters = Picture.Painted(new(400), painter =>
+        {
+            painter.Box(new Rect(new(-200, 0), new(0, 200)), 0, Color.Hex(0xFF0000));
+            painter.Box(new Rect(new(0, 0), new(200, 200)), 0, Color.Hex(0x00FF00));
+            painter.Box(new Rect(new(-200, -200), new(0, 0)), 0, Color.Hex(0x0000FF));
+            painter.Box(new Rect(new(0, -200), new(200, 0)), 0, Color.White);
+        });
+        var batch = new TriangleBatch();
+        Launch.Stage.Load(new SceneDefinition("Scene", scene => scene.Background.Child("Sheet").Add(new Drawing(painter =>
+        {
+            batch.Clear();
+            batch.Stamp(new(-150, 0), new(100, 0), new(0, 100), Color.White, new Rect(new(0.5f, 0), new(1, 0.5f)));
+            batch.Stamp(new(150, 0), new(100, 0), new(0, 100), Color.White, new Rect(new(0, 0.5f), new(0.5f, 1)));
+            painter.Stamps(batch, quarters, 400);
+        }))));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 2060));
+        Launch.Renderer.Draw(surface.Canvas, 1080, 2060);
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+
+        // Each stamp is 200 pixels square, around 150 pixels left and right of the middle; these lie well inside them.
+        (int X, int Y)[] inside = [(0, 0), (-60, -60), (60, -60), (-60, 60), (60, 60)];
+        Assert.All(inside, at => Assert.Equal(new SKColor(0, 255, 0), pixels.GetPixel(390 + at.X, 960 + at.Y)));
+        Assert.All(inside, at => Assert.Equal(new SKColor(0, 0, 255), pixels.GetPixel(690 + at.X, 960 + at.Y)));
+    }
+
     [Fact]
     public void APictureAskedForWhileASceneLoadsIsPaintedInTheFrameThatLoadsIt()
     {

@@ -56,14 +56,20 @@ public sealed class TriangleBatch
     public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 
     /// <summary>Adds one tinted copy of the batch's picture, reaching so far from its centre to its right and its top edge. A batch holds only these, or none.</summary>
-    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint)
+    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint) => Stamp(centre, right, up, tint, new Rect(Vector2.Zero, Vector2.One));
+
+    /// <summary>
+    /// Adds one tinted copy of a part of the batch's picture, as shares of its width and height from its top left corner: so
+    /// one draw shows many pictures laid out side by side in one.
+    /// </summary>
+    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint, Rect part)
     {
         if (IsFull)
             return;
         var first = Add(centre - right + up, tint);
         Join(first, Add(centre + right + up, tint), Add(centre + right - up, tint));
         Join(first, first + 2, Add(centre - right - up, tint));
-        placesInPicture.AddRange(Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
+        placesInPicture.AddRange(part.Min, new(part.Max.X, part.Min.Y), part.Max, new(part.Min.X, part.Max.Y));
     }
 
     /// <summary>Lets the edge between two corners fade out over the offset: triangles have no antialiasing of their own.</summary>

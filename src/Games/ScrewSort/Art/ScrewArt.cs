@@ -10,6 +10,16 @@ internal static class ScrewArt
     public const float HalfSide = Stand.ScrewHeight / 2 - 0.04f;
 
     private const float RodRadius = 1.05f;
+    private const float RodWidth = 3;
+
+    /// <summary>Every pose of every colour side by side, so that a board's screws are one draw for each half.</summary>
+    private const int SheetColumns = 10;
+
+    /// <summary>
+    /// A sheet is this many times as wide as one screw: a power of the square root of two, the step between the sizes at which
+    /// pictures are painted, so that each screw on it gets the pixels it would get alone. The rest is a margin around each.
+    /// </summary>
+    private static readonly float SheetWidthInScrews = MathF.Pow(2, 3.5f);
 
     private static readonly Vector2 Size = new(6.6f, 5.3f);
     private static readonly Color Steel = Palette.Steel.Lighter(0.25f);
@@ -24,24 +34,23 @@ internal static class ScrewArt
         Shape.Box(Rect.Around(0, 0, 1.5f, 0.5f), 0.15f).Union(Shape.Box(Rect.Around(0, 0, 0.5f, 1.5f), 0.15f)),
     ];
 
-    private static readonly IReadOnlyList<Picture> Backs = EveryPose(Size.WithY(2.1f), HalfSide, PaintTop);
-    private static readonly IReadOnlyList<Picture> Fronts = EveryPose(Size, 0, PaintFront);
+    private static readonly IReadOnlyList<Picture> BackAlone = EveryPose(Size.WithY(2.1f), HalfSide, PaintTop);
+    private static readonly IReadOnlyList<Picture> FrontAlone = EveryPose(Size, 0, PaintFront);
+
+    public static ScrewSheet Backs { get; } = new(Size.WithY(2.1f), HalfSide, PaintTop);
+    public static ScrewSheet Fronts { get; } = new(Size, 0, PaintFront);
 
     public static Color ColorOf(int id) => Palette.Distinct[id];
 
-    public static Picture Back(int id, int pose) => Backs[id * Poses + pose];
+    public static Picture Back(int id, int pose) => BackAlone[id * Poses + pose];
 
-    public static Picture Front(int id, int pose) => Fronts[id * Poses + pose];
+    public static Picture Front(int id, int pose) => FrontAlone[id * Poses + pose];
 
     /// <summary>The foot, around the stand's origin.</summary>
     public static Picture Foot { get; } = Picture.Painted(new(9, 5), PaintFoot);
 
-    /// <summary>The rod, with the middle of the picture at half its height.</summary>
-    public static Picture Rod(int capacity) => Picture.Painted(new(3, Stand.RodTop(capacity) + 1), painter =>
-    {
-        using (painter.At(new(0, -Stand.RodTop(capacity) / 2)))
-            PaintRod(painter, capacity);
-    }, (nameof(ScrewArt), capacity));
+    /// <summary>The rods of every capacity side by side, each at the foot of its own column, for one draw of a board's rods.</summary>
+    public static RodSheet Rods { get; } = new();
 
     public static void PaintMark(Painter painter, int id, Color color) => painter.Fill(Marks[id], color);
 
@@ -143,5 +152,97 @@ internal static class ScrewArt
             painter.Line(new(0.16f - RodRadius, y - 0.1f), new(RodRadius - 0.16f, y + 0.1f), sheen, 0.32f);
         painter.Box(Rect.Around(0, top - 0.2f, 1.8f, 0.6f), 0.28f, sheen);
         painter.Ellipse(Disc(top, 0.8f), Steel.Lighter(0.8f));
+    }
+
+    /// <summary>One half of a screw, in every pose of every colour, laid out on one picture.</summary>
+    internal sealed class ScrewSheet
+    {
+        private readonly Rect[] parts;
+
+        public ScrewSheet(Vector2 size, float centreY, Action<Painter, int, int> paint)
+        {
+            var count = Palette.Distinct.Count * Poses;
+            var margin = size.X * SheetWidthInScrews / SheetColumns - size.X;
+            var pitch = size + new Vector2(margin);
+            var whole = pitch * new Vector2(SheetColumns, (count + SheetColumns - 1) / SheetColumns);
+            (Size, CentreY) = (size, centreY);
+            parts = new Rect[count];
+            var centres = new Vector2[count];
+            for (var i = 0; i < count; i++)
+            {
+                var fromTopLeft = pitch * new Vector2(i % SheetColumns + 0.5f, i / SheetColumns + 0.5f);
+                parts[i] = new((fromTopLeft - size / 2) / whole, (fromTopLeft + size / 2) / whole);
+                centres[i] = new(fromTopLeft.X - whole.X / 2, whole.Y / 2 - fromTopLeft.Y);
+            }
+            Picture = Picture.Painted(whole, painter =>
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    using (painter.Clip(Rect.Around(centres[i], size)))
+                    using (painter.At(centres[i] - new Vector2(0, centreY)))
+                        paint(painter, i / Poses, i % Poses);
+                }
+            }, (nameof(ScrewSheet), centreY));
+        }
+
+        public Picture Picture { get; }
+
+        /// <summary>The size of one screw's half.</summary>
+        public Vector2 Size { get; }
+
+        /// <summary>How far the middle of the half lies above the screw's middle.</summary>
+        public float CentreY { get; }
+
+        /// <summary>Where a colour's pose lies on the sheet, as shares of its width and height from its top left corner.</summary>
+        public Rect Part(int id, int pose) => parts[id * Poses + pose];
+    }
+
+    /// <summary>
+    /// The rods of every capacity on one picture, as wide as a rod times the square root of two to the fifth: a power of the
+    /// step between the sizes at which pictures are painted, so that each rod gets the pixels it would get alone.
+    /// </summary>
+    internal sealed class RodSheet
+    {
+        private const int Kinds = PileData.MostSlots - PileData.FewestSlots + 1;
+        private static readonly float WidthInRods = MathF.Pow(2, 2.5f);
+
+        private readonly Vector2 whole;
+        private readonly float pitch;
+
+        public RodSheet()
+        {
+            pitch = RodWidth * WidthInRods / Kinds;
+            whole = new(Kinds * pitch, Stand.RodTop(PileData.MostSlots) + 1 + pitch - RodWidth);
+            Picture = Picture.Painted(whole, painter =>
+            {
+                for (var capacity = PileData.FewestSlots; capacity <= PileData.MostSlots; capacity++)
+                {
+                    var cell = CellOf(capacity);
+                    using (painter.Clip(cell))
+                    using (painter.At(cell.Centre - new Vector2(0, Stand.RodTop(capacity) / 2)))
+                        PaintRod(painter, capacity);
+                }
+            }, nameof(RodSheet));
+        }
+
+        public Picture Picture { get; }
+
+        public static Vector2 SizeOf(int capacity) => new(RodWidth, Stand.RodTop(capacity) + 1);
+
+        /// <summary>Where a capacity's rod lies on the sheet, as shares of its width and height from its top left corner.</summary>
+        public Rect Part(int capacity)
+        {
+            var cell = CellOf(capacity);
+            var (topLeft, bottomRight) = (new Vector2(cell.Min.X, cell.Max.Y), new Vector2(cell.Max.X, cell.Min.Y));
+            return new((topLeft * new Vector2(1, -1) + whole / 2) / whole, (bottomRight * new Vector2(1, -1) + whole / 2) / whole);
+        }
+
+        /// <summary>The rod's rectangle on the sheet, in the sheet's units from its middle, y up.</summary>
+        private Rect CellOf(int capacity)
+        {
+            var centreX = -whole.X / 2 + (capacity - PileData.FewestSlots + 0.5f) * pitch;
+            var bottom = -whole.Y / 2 + (pitch - RodWidth) / 2;
+            return new(new(centreX - RodWidth / 2, bottom), new(centreX + RodWidth / 2, bottom + SizeOf(capacity).Y));
+        }
     }
 }

@@ -6,17 +6,14 @@ internal sealed class StandLook
     private static readonly ParticleStyle Confetti = Effects.ConfettiStyle with { Life = (0.7f, 1.3f), Speed = (500, 1300), Size = (16, 28), Spread = 60 };
     private static readonly ParticleStyle Glints = Effects.SparkleStyle with { Life = (0.25f, 0.45f), Speed = (250, 520), Size = (22, 46) };
 
-    private readonly Node frame;
-    private readonly Node stars;
     private readonly Sprite hint;
     private readonly Node tip;
 
     public StandLook(Node stand, int capacity)
     {
         (stand.Size, stand.Pivot, stand.CatchesPointer) = (new(Stand.Pitch, Stand.Height(capacity) + 1), new(0.5f, 0.05f), true);
-        frame = stand.Child("Frame");
-        frame.Sprite(ScrewArt.Foot).Node.Order = -2;
-        frame.Sprite(ScrewArt.Rod(capacity), new(0, Stand.RodTop(capacity) / 2));
+        // The foot and the rod are drawn with those of the other stands, by StandFrames.
+        Frame = stand.Child("Frame");
 
         // Made from the bottom up, so that each screw is drawn over the one below it.
         var posts = Enumerable.Range(0, capacity).Select(height => stand.Child("Post", new(0, Stand.PlaceY(height)))).ToList();
@@ -27,12 +24,19 @@ internal sealed class StandLook
         hint.Node.Active = false;
 
         tip = stand.Child("Tip", new(0, Stand.RodTop(capacity)));
-        stars = tip.Child("Stars", active: false);
-        stars.Order = 3;
-        stars.Sprite(Emoji.Star, new(0, 0.7f), 3.8f).Node.Pulse();
+        // Drawn with those of the other stands, by StandStars.
+        Stars = tip.Child("Stars", active: false);
+        Stars.Order = StandStars.Order;
+        Stars.Child("Star", new(0, 0.7f), Emoji.Star.SizeFor(3.8f)).Pulse();
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            stars.Sprite(Emoji.Star, new(side * 2.5f, 0.4f), 1.9f).Node.LocalRotation = side * -20;
+            Stars.Child("Star", new(side * 2.5f, 0.4f), Emoji.Star.SizeFor(1.9f)).LocalRotation = side * -20;
     }
+
+    /// <summary>The stars of a completed stand, each child one of them.</summary>
+    public Node Stars { get; }
+
+    /// <summary>What holds the foot and the rod, which wobbles.</summary>
+    public Node Frame { get; }
 
     /// <summary>From the top place down.</summary>
     public IReadOnlyList<Node> Posts { get; }
@@ -41,11 +45,11 @@ internal sealed class StandLook
 
     public void PopIn()
     {
-        frame.PopIn();
-        Effects.Puff(frame.Position);
+        Frame.PopIn();
+        Effects.Puff(Frame.Position);
     }
 
-    public void Wobble() => frame.ShakeRotation(3, 0.4f);
+    public void Wobble() => Frame.ShakeRotation(3, 0.4f);
 
     public void ShowHint(Picture? icon)
     {
@@ -56,9 +60,9 @@ internal sealed class StandLook
 
     public void ShowStars(bool shown)
     {
-        stars.Active = shown;
+        Stars.Active = shown;
         if (shown)
-            stars.PopIn();
+            Stars.PopIn();
     }
 
     /// <summary>A screw has landed; the higher it sits, the higher it clinks.</summary>

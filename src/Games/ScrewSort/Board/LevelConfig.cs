@@ -59,7 +59,8 @@ internal sealed class PileConfig
 
 internal readonly record struct PileData(PileType type)
 {
-    private const int FewestSlots = 4;
+    public const int FewestSlots = 4;
+    public const int MostSlots = FewestSlots + PileType.Slot_8 - PileType.Slot_4;
 
     /// <summary>The capacity follows from the kind, never from a file. An unknown kind counts as the nearest one.</summary>
     public int numSlot => FewestSlots + Math.Clamp((int)type, (int)PileType.Slot_4, (int)PileType.Slot_8);

@@ -14,6 +14,10 @@ internal sealed partial class PileBase(PileData pileData) : Component
     /// <summary>The lift point above the stand.</summary>
     public Node firstPost => look.LiftPoint;
 
+    public Node Frame => look.Frame;
+
+    public Node Stars => look.Stars;
+
     /// <summary>From the top place down.</summary>
     public IReadOnlyList<Node> lsPost => look.Posts;
 

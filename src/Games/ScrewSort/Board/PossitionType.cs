@@ -38,6 +38,7 @@ internal sealed class PossitionType
             rowOfPost.Add((sumPile + spare) % rows);
         lsPostPile = rowOfPost.ConvertAll(row => parent.Child("Post", new(0, RowY(row))));
 
+        BoardStamps.AddTo(parent);
         parent.Scale = new(ScaleFor(sumPile, rows));
         for (var post = 0; post < sumPile; post++)
             lsPostPile[post].LocalPosition = PlaceOf(post, sumPile);

@@ -8,10 +8,9 @@ internal sealed class ScewBase(int id) : Component
 
     private const float SpinSeconds = 0.55f;
     private const int FacesPerSpin = 3;
-    private const int CrossingOrder = 10;
+    /// <summary>The draw order of a screw that crosses in front of the stands; its halves lie one below and one above.</summary>
+    public const int CrossingOrder = 10;
 
-    private Sprite back = null!;
-    private Sprite front = null!;
     private Animator animation = null!;
     private Tween? journey;
     private int m_isLockMove;
@@ -28,6 +27,9 @@ internal sealed class ScewBase(int id) : Component
     public List<ExtralPlayBase> extrals { get; } = [];
 
     /// <summary>Locks are counted: each that is set must be taken off.</summary>
+    /// <summary>How far it has turned, as one of <see cref="ScrewArt.Poses"/>. <see cref="ScrewHalves"/> draws it.</summary>
+    public int Pose { get; private set; }
+
     public bool isLockMove { get => m_isLockMove > 0; set => m_isLockMove = Math.Max(0, m_isLockMove + (value ? 1 : -1)); }
 
     public void ShowAnim(string state) => animation.Play(state);
@@ -73,16 +75,12 @@ internal sealed class ScewBase(int id) : Component
 
     protected override void OnAttach()
     {
-        // The stand's rod is drawn between the two halves, so that it passes through the hole.
-        (back, front) = (Node.Sprite(ScrewArt.Back(id, 0), new(0, ScrewArt.HalfSide)), Node.Sprite(ScrewArt.Front(id, 0)));
-        (back.Node.Order, front.Node.Order) = (-1, 1);
         animation = Node.Add(new Animator(new Animation("Rest", 0.1f), Spin(ROTATE_LEFT, -1), Spin(ROTATE_RIGHT, 1)));
     }
 
     private Animation Spin(string name, int direction) => new Animation(name, SpinSeconds).Pose(time =>
     {
         var turned = direction * FacesPerSpin * ScrewArt.Poses * Ease.OutSine.At(Maths.Clamp01(time / SpinSeconds));
-        var pose = Maths.Repeat((int)MathF.Round(turned), ScrewArt.Poses);
-        (back.Picture, front.Picture) = (ScrewArt.Back(id, pose), ScrewArt.Front(id, pose));
+        Pose = Maths.Repeat((int)MathF.Round(turned), ScrewArt.Poses);
     });
 }
