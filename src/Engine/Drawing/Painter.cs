@@ -167,11 +167,9 @@ public sealed class Painter
 
     public void Picture(Picture picture, Rect area, Color? tint = null, Blend blend = Blend.Normal)
     {
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area.ToSkia()))
+        if (!IsSeen(area))
             return;
-        var matrix = Canvas.TotalMatrix;
-        var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        Image(art.Pixels(picture, WidthSeen(picture, seen)), area, tint ?? Color.White, blend);
+        Image(PixelsFor(picture, area), area, tint ?? Color.White, blend);
     }
 
     /// <summary>
@@ -180,11 +178,9 @@ public sealed class Painter
     /// </summary>
     public void SweptPicture(Picture picture, Rect area, float share, Color? tint = null, Blend blend = Blend.Normal)
     {
-        if (share <= 0 || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area.ToSkia()))
+        if (share <= 0 || !IsSeen(area))
             return;
-        var matrix = Canvas.TotalMatrix;
-        var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        var image = art.Pixels(picture, WidthSeen(picture, seen));
+        var image = PixelsFor(picture, area);
         var paint = paints.ForImage(tint ?? Color.White, Opacity, blend);
         using (At(area.Centre, 0, new Vector2(1, -1)))
         {
@@ -200,6 +196,16 @@ public sealed class Painter
             Canvas.DrawRect(Rect.Sized(size).ToSkia(), paint);
             paint.Shader = null;
         }
+    }
+
+    private bool IsSeen(Rect area) => area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(area.ToSkia());
+
+    /// <summary>The picture's pixels at the size that the area takes on the screen.</summary>
+    private SKImage PixelsFor(Picture picture, Rect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var seen = area.Size * new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        return art.Pixels(picture, WidthSeen(picture, seen));
     }
 
     /// <summary>The width, in pixels, of the picture's pixels for an area of this many pixels, whose shape may not be the picture's.</summary>
