@@ -42,6 +42,7 @@ internal static class Host
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInGoodOrder);
         launch.Step();
         window.Present(launch.Renderer);
+        window.ShowWaitingFrame();
         window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
         using var speaker = new Speaker(launch.Mixer);
         Loop(launch, window, speaker);
@@ -69,6 +70,7 @@ internal static class Host
             // Half a frame of slack: a display that runs at about the frame rate then gets exactly one step for each picture.
             if (simulated > now + frame / 2)
             {
+                window.ShowWaitingFrame();
                 SDL_DelayPrecise((ulong)((simulated - now) * 1e9));
                 continue;
             }

@@ -14,11 +14,16 @@ public sealed unsafe class Window : IDisposable
     private readonly GRContext? gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private bool frameWaiting;
+
+    /// <summary>Sets the card to work on what it was given: without it, a software driver begins a frame only when it is shown.</summary>
+    private readonly delegate* unmanaged<void> flushToCard;
 
     private Window(SDL_Window* handle, GRContext? gpu)
     {
         this.handle = handle;
         this.gpu = gpu;
+        flushToCard = gpu is null ? null : (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetWindowMinimumSize(handle, 216, 412);
         SDL_StartTextInput(handle);
     }
@@ -90,6 +95,7 @@ public sealed unsafe class Window : IDisposable
 
     public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
+    /// <summary>Draws the renderer's frame and gives it to the graphics card, once the frame before it is shown.</summary>
     public void Present(Renderer renderer)
     {
         if (gpu is null)
@@ -109,7 +115,22 @@ public sealed unsafe class Window : IDisposable
         if (surface is null)
             return;
         renderer.Draw(surface.Canvas, width, height);
+        ShowWaitingFrame();
         gpu.Flush();
+        if (flushToCard != null)
+            flushToCard();
+        frameWaiting = true;
+    }
+
+    /// <summary>
+    /// Shows the frame last presented, as soon as the graphics card has drawn it. A frame is shown when the next is presented,
+    /// so that the card draws one while the next is worked out; a loop that is ahead of time calls this before it waits.
+    /// </summary>
+    public void ShowWaitingFrame()
+    {
+        if (!frameWaiting)
+            return;
+        frameWaiting = false;
         SDL_GL_SwapWindow(handle);
     }
 
