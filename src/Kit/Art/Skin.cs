@@ -95,11 +95,23 @@ public static class Skin
     }
 
     /// <summary>A thing standing on a surface, such as an emoji that dresses a scene, over a soft shadow at its foot.</summary>
-    /// <param name="foot">The middle of the shadow; by default a little below the thing's own.</param>
-    public static void Standing(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? foot = null, float strength = 0.4f)
+    /// <param name="foot">The middle of the shadow; by default a little below the thing's own, and lower the flatter the floor.</param>
+    /// <param name="floor">
+    /// How round the floor shows the shadow: 1 where it faces the eye, less where it is seen at a slant, as a table in depth. There
+    /// the thing hides more of the shadow behind it, so the shadow also draws in to its foot.
+    /// </param>
+    public static void Standing(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? foot = null, float strength = 0.4f, float floor = 1)
     {
-        painter.Picture(Glow, foot ?? at - new Vector2(0, width * 0.27f), width * 1.58f, 0, Palette.Ink.WithAlpha(strength));
+        var slant = 1 - floor;
+        painter.FootShadow(foot ?? at - new Vector2(0, width * (0.27f + 0.2f * slant)), width * (1.58f - 0.58f * slant), floor, strength);
         painter.Picture(thing, at, width, degrees);
+    }
+
+    /// <summary>The soft shadow at the foot of a thing that stands on a floor; <paramref name="floor"/> is as for <see cref="Standing"/>.</summary>
+    public static void FootShadow(this Painter painter, Vector2 middle, float width, float floor = 1, float strength = 0.4f)
+    {
+        using (painter.At(middle))
+            painter.Picture(Glow, Rect.Sized(new(width, width * floor)), Palette.Ink.WithAlpha(strength));
     }
 
     /// <summary>The shadow that a standing thing casts on the ground.</summary>

@@ -1,4 +1,7 @@
+using SkiaSharp;
 using Zorvane.Games.Toys.Frame;
+using Zorvane.Games.Toys.SoapCutting;
+using Zorvane.Games.Toys.VegetableCutting;
 
 namespace Zorvane.Tests;
 
@@ -85,6 +88,22 @@ public sealed class ToyFrameTests
         };
         Game.Current!.Walkthrough.Solve(player);
         Assert.False(Game.Current.Walkthrough.IsWon);
+    }
+
+    /// <summary>A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight line.</summary>
+    [Fact]
+    public void APropAndItsShadowFadeOutInsideItsPicture()
+    {
+        const int width = 160, clear = 10;
+        using var player = PlayerChecks.Staging(_ => { });
+        foreach (var prop in KitchenArt.Props.Concat(SoapArt.Props.Select(prop => prop.Picture)))
+        {
+            using var pixels = SKBitmap.FromImage(player.Launch.Renderer.Rasterise(prop, width));
+            var (right, bottom) = (pixels.Width - 1, pixels.Height - 1);
+            var edge = Enumerable.Range(0, pixels.Width).SelectMany(x => new[] { pixels.GetPixel(x, 0), pixels.GetPixel(x, bottom) })
+                .Concat(Enumerable.Range(0, pixels.Height).SelectMany(y => new[] { pixels.GetPixel(0, y), pixels.GetPixel(right, y) }));
+            Assert.InRange(edge.Max(pixel => pixel.Alpha), 0, clear);
+        }
     }
 
     [Theory]

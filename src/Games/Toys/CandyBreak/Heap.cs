@@ -1,5 +1,3 @@
-using Zorvane.Games.Toys.Frame;
-
 namespace Zorvane.Games.Toys.CandyBreak;
 
 /// <summary>The fallen pieces. They outlast their candy, shove each other aside like balls, and stay on the tray.</summary>

@@ -1,5 +1,3 @@
-using Zorvane.Games.Toys.Frame;
-
 namespace Zorvane.Games.Toys.VegetableCutting;
 
 /// <summary>One vegetable in the scene, with the places that the camera and the knife take for it.</summary>

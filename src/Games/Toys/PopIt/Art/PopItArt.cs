@@ -23,10 +23,9 @@ internal static class PopItArt
 
     public static Picture Icon(Mould mould) => Picture.Painted(new(Math.Max(mould.Shape.Bounds.Width, mould.Shape.Bounds.Height) + 1), painter =>
     {
+        var face = PopItBody.FaceOf(mould);
         using var centred = painter.At(-mould.Shape.Bounds.Centre);
-        using (painter.At(new(0, -0.3f)))
-            painter.Fill(mould.Shape, Palette.Ink.WithAlpha(0.4f));
-        painter.Picture(PopItBody.FaceOf(mould), default, PopItBody.FaceOf(mould).Size.X);
+        painter.Prop(face, default, face.Size.X, drop: new(0, -0.3f), strength: 0.4f);
         foreach (var at in mould.Bubbles)
             painter.Picture(Skin.Ball(mould.ColorAt(at.Y)), at, 0.8f);
     }, (nameof(PopItArt), mould.Name));

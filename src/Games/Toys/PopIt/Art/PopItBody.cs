@@ -58,7 +58,7 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
         }
         foreach (var at in mould.Bubbles)
         {
-            painter.Picture(Skin.Glow, at + new Vector2(0.04f, -0.06f), 1.3f, tint: Palette.Ink.WithAlpha(0.5f));
+            painter.FootShadow(at + new Vector2(0.04f, -0.06f), 1.3f, strength: 0.5f);
             painter.Circle(at, Radius + 0.035f, mould.ColorAt(at.Y).Lighter(0.25f));
         }
         if (mould.Eye is { } eye)

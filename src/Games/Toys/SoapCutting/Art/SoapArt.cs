@@ -6,6 +6,9 @@ internal static class SoapArt
 {
     private const float TileWidth = 0.47f;
 
+    /// <summary>How round the tiles, seen from the swinging camera, show a shadow; the props lean on them towards the eye.</summary>
+    private const float TilesFloor = 0.36f;
+
     private static readonly Color Glaze = Color.Hex(0x86D4EE);
 
     /// <summary>Soap lets light through, so its shadows are pale and warm.</summary>
@@ -94,7 +97,7 @@ internal static class SoapArt
     public static Picture Shadow(SoapRecipe recipe) => Picture.Painted(recipe.Grid.Bounds.Size + new Vector2(0.4f), painter =>
     {
         foreach (var (cell, _) in recipe.Cubes.Where(cube => cube.Layer == 0))
-            painter.Picture(Skin.Glow, recipe.Grid.PositionOf(cell) - new Vector2(0, 0.03f), 0.42f, tint: Palette.Ink.WithAlpha(0.3f));
+            painter.FootShadow(recipe.Grid.PositionOf(cell) - new Vector2(0, 0.03f), 0.42f, strength: 0.3f);
     }, (nameof(Shadow), recipe.Name));
 
     public static Picture Icon(SoapRecipe recipe) => Picture.Painted(new(1.85f), painter =>
@@ -137,8 +140,7 @@ internal static class SoapArt
     private static Picture Prop(Picture thing, int seed) => Picture.Painted(new(1, 0.8f), painter =>
     {
         var random = new Random(seed);
-        painter.Picture(Skin.Glow, Rect.Around(0.03f, -0.2f, 0.7f, 0.24f), Palette.Ink.WithAlpha(0.5f));
-        painter.Picture(thing, new(0, 0.03f), 0.52f);
+        painter.Standing(thing, new(0, 0.03f), 0.52f, strength: 0.5f, floor: TilesFloor);
         for (var i = 0; i < 9; i++)
             painter.Picture(Bubble, random.Inside(Rect.Around(0, -0.24f, 0.8f, 0.14f)), random.Range(0.06f, 0.17f));
     });

@@ -130,7 +130,7 @@ internal static class KeyboardArt
             painter.Box(Rect.Around(x + 22, wall.Centre.Y, 44, wall.Height), 0, Palette.White.WithAlpha(0.05f));
         var edge = Rect.Around(0, 100, Screen.Width, 60);
         painter.Box(edge, 0, Brush.Vertical(edge, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0)));
-        painter.Picture(Skin.Glow, Rect.Around(0, 0, 900, 130), Palette.Ink.WithAlpha(0.6f));
+        painter.FootShadow(default, 900, 0.144f, 0.6f);
         painter.Solid(Shape.Polygon([new(-170, 34), new(170, 34), new(215, -22), new(-215, -22)], 22), Palette.Steel, 10);
         painter.Metal(Shape.Box(Rect.Around(0, 50, 170, 100), 12));
         painter.Picture(Emoji.PottedPlant, new(430, 812), 150);

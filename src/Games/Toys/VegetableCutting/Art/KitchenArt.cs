@@ -86,7 +86,7 @@ internal static class KitchenArt
         var (carrot, board) = (Vegetable.All[0], Shape.Box(Rect.Around(0, -38, 280, 140), 24));
         painter.Shadow(board, 4);
         painter.Wood(board, Palette.Timber.Lighter(0.25f), 0.5f);
-        painter.Picture(Skin.Glow, Rect.Around(30, -34, 190, 50), Palette.Ink.WithAlpha(0.4f));
+        painter.FootShadow(new(30, -34), 190, 0.26f);
         var camera = Camera3D.Orbit(new(0, 0, 1.45f), 20, 40, -72, 62);
         for (var i = carrot.Slices - 1; i >= 5; i--)
             painter.Mesh(camera, carrot.Skins[i].Scaled(1.2f, 1.2f, 1), new(0, 0, (i - 1.5f) * carrot.Thickness), finish: Finish.Matte);

@@ -1,13 +1,22 @@
-namespace Zorvane.Games.Toys.Frame;
+namespace Zorvane.Kit;
 
-/// <summary>A soft shadow that keeps to the ground below a tumbling thing, and goes with it.</summary>
-internal sealed class ContactShadow(Node caster) : Component
+/// <summary>
+/// The soft shadow that a thing in depth casts on the floor below it, which goes with it as it tumbles: the depth's counterpart of
+/// <see cref="Skin.GroundShadow"/>. The floor seen in perspective flattens it.
+/// </summary>
+public sealed class ContactShadow : Component
 {
+    private const float Strength = 0.45f;
+
+    private readonly Node caster;
+
+    private ContactShadow(Node caster) => this.caster = caster;
+
     /// <summary>The parent must have the same units and origin as the caster's.</summary>
     public static void Add(Node parent, Node caster, float ground, float width, int order = 0)
     {
         var shadow = parent.Decal(Skin.Glow, caster.LocalPosition3D with { Y = ground }, width, order, "Shadow");
-        shadow.Color = Palette.Ink.WithAlpha(0.45f);
+        shadow.Color = Palette.Ink.WithAlpha(Strength);
         shadow.Node.Add(new ContactShadow(caster));
     }
 
