@@ -49,7 +49,7 @@ internal static class CrossSumArt
         }
     });
 
-    private static readonly Vector2 DeskSize = new(1080, 240);
+    private static readonly Vector2 DeskSize = new(880, 200);
 
     /// <summary>
     /// What lies on the desk between the board and the tray: a pencil and an eraser at school, and in every other theme two things
