@@ -127,6 +127,12 @@ public sealed class NumberRulesTests
     }
 
     [Fact]
+    public void EveryCrossSumThemeHasThingsOfItsWorldBetweenBoardAndTray()
+    {
+        Assert.All(ThemesCollection.Of(CrossSumScene.Name), theme => Assert.NotEmpty(CrossSumArt.ThingsOnDesk(theme.Name)));
+    }
+
+    [Fact]
     public void ABoosterThatBringsALineDownToTenCollapsesItForOnePoint()
     {
         using var player = Player.Playing("cross-sum");

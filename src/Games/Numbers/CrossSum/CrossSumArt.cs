@@ -36,6 +36,42 @@ internal static class CrossSumArt
         painter.Line(new(-1, -22), new(1, 22), chalk, 9);
     });
 
+    /// <summary>A starfish for the reef, which has none among the emoji.</summary>
+    private static readonly Picture Starfish = Picture.Painted(new(128), painter =>
+    {
+        var star = Shape.Star(62, 27, 5, 12);
+        painter.Solid(star, Palette.Orange, 5);
+        painter.Speckle(star, 0.1f);
+        for (var arm = 0; arm < 5; arm++)
+        {
+            for (var along = 16; along < 50; along += 11)
+                painter.Circle(Maths.Direction(90 + arm * 72) * along + new Vector2(0, 3), 4.5f, Palette.Sun.Lighter(0.45f));
+        }
+    });
+
+    private static readonly Vector2 DeskSize = new(880, 200);
+
+    /// <summary>
+    /// What lies on the desk between the board and the tray: a pencil and an eraser at school, and in every other theme two things
+    /// of its own world. Each lies over its own shadow, off the board's cells and the tray's wells.
+    /// </summary>
+    public static Picture DeskThings(string theme) => Picture.Painted(DeskSize, painter =>
+    {
+        foreach (var (thing, x, width, degrees) in ThingsOnDesk(theme))
+            painter.Prop(thing, new(x, 0), width, degrees, new(5, -9), 0.25f);
+    }, (nameof(DeskThings), theme));
+
+    public static IReadOnlyList<(Picture Thing, float X, float Width, float Degrees)> ThingsOnDesk(string theme) => theme switch
+    {
+        "School" => [(Emoji.Pencil, -300, 170, 47), (Emoji.Eraser, 330, 104, -8)],
+        "Space" => [(Emoji.Satellite, -306, 144, 28), (Emoji.Alien, 332, 92, -12)],
+        "Sweets" => [(Emoji.ChocolateBar, -300, 124, 58), (Emoji.Candy, 330, 128, -16)],
+        "Reef" => [(Starfish, -306, 116, 14), (Emoji.SpiralShell, 332, 100, -22)],
+        "Dunes" => [(Emoji.Compass, -306, 104, 12), (Emoji.Scorpion, 330, 132, -14)],
+        "Frost" => [(Emoji.Scarf, -300, 136, 22), (Emoji.HotBeverage, 332, 100, -6)],
+        _ => [],
+    };
+
     public static Picture Badge(Color color) => Skin.Solid(color, new(80), 30);
 
     public static void PaintCard(Painter painter)

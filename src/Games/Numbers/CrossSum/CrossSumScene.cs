@@ -41,17 +41,10 @@ internal static class CrossSumScene
         });
     }
 
-    /// <summary>A pencil and an eraser left on the desk between the board and the tray, in the game's own place only.</summary>
+    /// <summary>The things left lying between the board and the tray, which change with the theme.</summary>
     private static void AddDeskThings(Node mode)
     {
-        var things = mode.Child("DeskThings", new(0, DeskThingsY));
-        foreach (var (picture, x, width, degrees) in (ReadOnlySpan<(Picture, float, float, float)>)[(Emoji.Pencil, -300, 170, 47), (Emoji.Eraser, 330, 104, -8)])
-        {
-            var shadow = things.Sprite(picture, new(x + 5, -9), width);
-            (shadow.Color, shadow.Node.LocalRotation) = (Palette.Ink.WithAlpha(0.25f), degrees);
-            things.Sprite(picture, new(x, 0), width).Node.LocalRotation = degrees;
-        }
-        var ownPlace = ThemesCollection.Of(Name)[0];
-        mode.Add(new ThemeFollower(theme => things.Active = theme == ownPlace));
+        var things = mode.Sprite(CrossSumArt.DeskThings(ThemesCollection.Of(Name)[0].Name), new(0, DeskThingsY), name: "DeskThings");
+        mode.Add(new ThemeFollower(theme => things.Picture = CrossSumArt.DeskThings(theme.Name)));
     }
 }

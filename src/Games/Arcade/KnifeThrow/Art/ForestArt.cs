@@ -105,35 +105,93 @@ internal static class ForestArt
         painter.Vignette(0.35f);
     }
 
-    /// <summary>The two legs of the stand, spread wide of the knife's flight, and the iron hub on which the target turns.</summary>
+    /// <summary>
+    /// The stand: two legs spread wide of the knife's flight, each set into a log lying in the grass, an iron plate
+    /// bolted over their tops with the bearing on which the target turns, and a painted bullseye nailed to one leg. Plate, bearing
+    /// and sign say what the stand is for even while it stands empty.
+    /// </summary>
     /// <param name="height">From the hub down to the feet.</param>
     private static void PaintStand(Painter painter, Vector2 hub, float height, Color wood)
     {
-        const float drawnHeight = 990, spread = 330, thickness = 50;
+        const float drawnHeight = 990, spread = 330, thickness = 50, top = 46;
         using var place = painter.At(hub, 0, height / drawnHeight);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var (top, foot) = (new Vector2(side * 46, 0), new Vector2(side * spread, -drawnHeight));
-            var (along, middle) = (foot - top, (top + foot) / 2);
-            painter.Ellipse(Rect.Around(foot.X, foot.Y - 10, 170, 40), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 12));
+            var (head, foot) = (new Vector2(side * top, 0), new Vector2(side * spread, -drawnHeight));
+            var (along, middle) = (foot - head, (head + foot) / 2);
             using var leg = painter.At(middle, along.Angle());
             var plank = Rect.Around(0, 0, along.Length() + 30, thickness);
             painter.Box(plank.Moved(0, -side * 9), 12, wood.Shade(0.5f));
             painter.Wood(Shape.Box(plank, 12), wood, seed: side > 0 ? 2 : 3);
             painter.Line(new(plank.Left + 16, side * (thickness / 2 - 7)), new(plank.Right - 16, side * (thickness / 2 - 7)), Palette.White.WithAlpha(0.16f), 5);
-            painter.Ball(new(plank.Left + 40, 0), 9, Palette.Steel);
+            // An iron strap a little above the log.
+            var strap = Rect.Around(plank.Right - 150, 0, 34, thickness + 8);
+            painter.Box(strap.Moved(0, -side * 4), 6, Palette.Steel.Shade(0.6f));
+            painter.Metal(Shape.Box(strap, 6), Palette.Steel.Shade(0.25f));
+            painter.Ball(strap.Centre, 6, Palette.Steel.Lighter(0.2f));
         }
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            // Grass grows up around each foot, so that the stand stands in the clearing rather than on it.
-            for (var blade = -3; blade <= 3; blade++)
+            PaintFootLog(painter, new(side * spread, -drawnHeight), side, wood);
+            // Grass grows up around each log, so that the stand stands in the clearing rather than on it.
+            for (var blade = -5; blade <= 5; blade++)
             {
-                var root = new Vector2(side * spread + blade * 16, -drawnHeight - 24);
-                painter.Polyline([root + new Vector2(-6, 0), root + new Vector2(blade * 5, 44 + 14 * (blade & 1)), root + new Vector2(6, 0)], Palette.Forest.Lighter(0.12f), 7);
+                var root = new Vector2(side * spread + blade * 22, -drawnHeight - 34);
+                painter.Polyline([root + new Vector2(-6, 0), root + new Vector2(blade * 4, 40 + 16 * (blade & 1)), root + new Vector2(6, 0)], Palette.Forest.Lighter(0.12f), 7);
             }
         }
-        painter.Ball(default, 54, Palette.Steel.Shade(0.35f));
-        painter.Ball(default, 22, Palette.Steel);
+        PaintBullseye(painter, new(226, -640), wood);
+        PaintBearing(painter);
+    }
+
+    /// <summary>A short log lying in the grass, its cut end outwards, into which a leg is set.</summary>
+    private static void PaintFootLog(Painter painter, Vector2 foot, float side, Color wood)
+    {
+        const float length = 220, girth = 88;
+        var (body, bark) = (Rect.Around(foot.X + side * 14, foot.Y + 4, length, girth), wood.Mix(Palette.Cocoa, 0.55f));
+        painter.Ellipse(Rect.Around(body.Centre.X, body.Bottom + 6, length + 90, 46), Brush.Soft(Palette.Ink.WithAlpha(0.5f), 12));
+        painter.Box(body, girth / 2, Brush.Vertical(body, bark.Lighter(0.2f), bark.Shade(0.35f)));
+        var inner = body.Centre.X - side * length * 0.4f;
+        foreach (var (y, reach) in (ReadOnlySpan<(float, float)>)[(24, 0.5f), (2, 0.62f), (-22, 0.42f)])
+            painter.Line(new(inner, body.Centre.Y + y), new(inner + side * length * reach, body.Centre.Y + y + 3), bark.Shade(0.5f), 5);
+        painter.Line(new(body.Left + 30, body.Top - 10), new(body.Right - 30, body.Top - 10), Palette.White.WithAlpha(0.14f), 6);
+        var face = Rect.Around(body.Centre.X + side * (length / 2 - 26), body.Centre.Y, 52, girth);
+        painter.Ellipse(face, bark.Shade(0.3f));
+        painter.Ellipse(face.Grown(-6), Brush.Radial(face.Centre, girth / 2, wood.Lighter(0.55f), wood.Lighter(0.25f)));
+        painter.Ellipse(Rect.Around(face.Centre, face.Size * 0.55f), wood.Shade(0.2f), stroke: 3);
+        painter.Circle(face.Centre, 4, wood.Shade(0.3f));
+    }
+
+    /// <summary>A board with a bullseye painted on it, nailed to the leg: what the stand is for, even with no target on it.</summary>
+    private static void PaintBullseye(Painter painter, Vector2 at, Color wood)
+    {
+        using var place = painter.At(at, -7);
+        var board = Shape.Box(Rect.Around(0, 0, 148, 148), 18);
+        painter.Shadow(board, 8, 0.5f);
+        painter.Wood(board, wood.Lighter(0.3f), seed: 7);
+        painter.Box(Rect.Around(0, 0, 148, 148), 18, wood.Shade(0.45f), stroke: 6);
+        var paint = (ReadOnlySpan<Color>)[Palette.Coral, Palette.Paper, Palette.Coral, Palette.Paper];
+        for (var ring = 0; ring < paint.Length; ring++)
+            painter.Circle(default, 56 - ring * 14, paint[ring].Mix(wood, 0.25f));
+        painter.Circle(default, 9, Palette.Coral.Shade(0.2f));
+        painter.Ball(new(0, 60), 8, Palette.Steel);
+    }
+
+    /// <summary>An iron plate bolted over the tops of the legs, with the bearing and the axle on which the target turns.</summary>
+    private static void PaintBearing(Painter painter)
+    {
+        var plate = Shape.Polygon([new(-76, 86), new(76, 86), new(116, -92), new(-116, -92)], 22);
+        painter.Shadow(plate, 10, 0.5f);
+        painter.Fill(plate, Palette.Steel.Shade(0.62f));
+        using (painter.At(new(0, 6)))
+            painter.Metal(plate, Palette.Steel.Shade(0.3f));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-62, 70), new(62, 70), new(-92, -72), new(92, -72)])
+            painter.Ball(corner, 10, Palette.Steel.Lighter(0.1f));
+        painter.Circle(new(0, -5), 70, Palette.Ink.WithAlpha(0.45f));
+        painter.Ball(default, 64, Palette.Steel.Shade(0.2f));
+        for (var bolt = 0; bolt < 6; bolt++)
+            painter.Circle(Maths.Direction(bolt * 60 + 30) * 46, 7, Palette.Steel.Shade(0.55f));
+        painter.Ball(default, 26, Palette.Steel.Lighter(0.15f));
     }
 
     private static void PaintFir(Painter painter, Vector2 foot, float height, Color color)
