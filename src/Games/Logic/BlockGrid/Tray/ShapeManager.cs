@@ -51,8 +51,7 @@ internal sealed class ShapeManager : Component
     {
         for (var slot = 0; slot < crests.Length; slot++)
         {
-            var point = points[slot];
-            var opacity = shapes.Exists(shape => !shape.isMoving && shape.Node.LocalPosition == point) ? 0f : 1f;
+            var opacity = HasPieceAt(points[slot]) ? 0f : 1f;
             if (crests[slot].Opacity == opacity || crests[slot].IsTweening())
                 continue;
             if (seconds > 0)
@@ -60,6 +59,16 @@ internal sealed class ShapeManager : Component
             else
                 crests[slot].Opacity = opacity;
         }
+    }
+
+    private bool HasPieceAt(Vector2 slot)
+    {
+        foreach (var shape in shapes)
+        {
+            if (!shape.isMoving && shape.Slot == slot)
+                return true;
+        }
+        return false;
     }
 
     private void CheckForSpaces()
