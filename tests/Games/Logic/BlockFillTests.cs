@@ -18,6 +18,7 @@ public sealed class BlockFillTests
         for (var level = 1; level <= BlockFillLevel.Count; level++)
         {
             player.Open(Id, level);
+            AssertFillsTheRoom(Board);
             Store.SetInt("hintBlockfill", 20);
             for (var board = Board; !board.manager.isCompleted;)
             {
@@ -31,6 +32,18 @@ public sealed class BlockFillTests
             }
             player.WaitUntil(() => Manager.levelCompletePanel.Active);
         }
+    }
+
+    /// <summary>The cells keep clear of the top bar, the buttons and the screen's sides, and grow until they reach one pair of them
+    /// or their largest size.</summary>
+    private static void AssertFillsTheRoom(BoardFill board)
+    {
+        var (places, half) = (board.boardBlocks.Select(block => Camera.Main.ToCanvas(block.Node.Position)).ToList(), board.Node.Scale.X * 50);
+        var (left, right) = (places.Min(place => place.X) - half, places.Max(place => place.X) + half);
+        var (bottom, top) = (places.Min(place => place.Y) - half, places.Max(place => place.Y) + half);
+        Assert.True(left > -Screen.Width / 2 && right < Screen.Width / 2 && top < TopBar.Bottom && bottom > -850 + Buttons.Height / 2);
+        var isAsLargeAsItCanBe = right - left > 960 || top - bottom > 1450 || board.Node.Scale.X == BlockFillScene.LargestCell;
+        Assert.True(isAsLargeAsItCanBe, $"The board takes {right - left} by {top - bottom}");
     }
 
     [Fact]

@@ -76,6 +76,29 @@ public sealed class BlockGridTests
     }
 
     [Fact]
+    public void AWellShowsItsCrestOnlyWhileNoPieceStandsInIt()
+    {
+        using var player = Player.Playing(Id);
+        float[] Crests() => [.. Tray.crests.Select(crest => crest.Opacity)];
+        Assert.Equal([0f, 0f, 0f], Crests());
+
+        var piece = Tray.shapes[1];
+        BlockGridWalkthrough.Carry(player, piece, Board.blocks[0]);
+        player.Wait(0.3f);
+        Assert.Equal([0f, 1f, 0f], Crests());
+
+        player.Move(new(0, -900));
+        player.Release();
+        player.Wait(0.3f);
+        Assert.Equal([0f, 0f, 0f], Crests());
+
+        BlockGridWalkthrough.Carry(player, piece, Board.GetBlock(new(3, 3))!);
+        player.Release();
+        player.Wait(0.3f);
+        Assert.Equal([0f, 1f, 0f], Crests());
+    }
+
+    [Fact]
     public void TheAdBreakWaitsForAHeldPieceWhichGoesBackIfDroppedOutsideTheWindow()
     {
         using var player = Player.Playing(Id);

@@ -11,6 +11,12 @@ internal sealed class BlockFillMaker : LevelMaker
     private const int Count = 60;
     private const int EasyLevels = 4;
     private const int FirstShaped = 24;
+
+    /// <summary>
+    /// A board of eight columns has smaller cells than one of seven, for it is the width of the screen that limits them. Only the
+    /// longest paths, which the thinner silhouettes cannot hold in seven columns and eleven rows, may take an eighth.
+    /// </summary>
+    private const int FirstWide = 55;
     private const int Plays = 30;
     private const int WidestShape = 8;
     private const int TallestShape = 11;
@@ -58,7 +64,7 @@ internal sealed class BlockFillMaker : LevelMaker
         var draw = Silhouettes[(index - FirstShaped) % Silhouettes.Length];
         while (true)
         {
-            var region = Outline(draw, length, index < FirstShaped + 12 ? WidestShape - 1 : WidestShape, random);
+            var region = Outline(draw, length, index < FirstWide ? WidestShape - 1 : WidestShape, random);
             var (columns, rows) = (region.Max(cell => cell.X) + 1, region.Max(cell => cell.Y) + 1);
             var best = Writhe(region, [region.First()], length, random).Take(1500)
                 .Where(path => Exits(path[0], [.. path]).Count() == StartExits(index))

@@ -6,17 +6,22 @@ internal static class BlockFillScene
 {
     public const string Name = "BlockFill";
 
-    private const float LargestCell = 2.7f;
+    public const float LargestCell = 2.7f;
+    private const float ButtonsY = -850;
 
-    /// <summary>The room for the board, in world units: the whole width but a hair, and all between the top bar and the buttons,
-    /// so that the largest outlines keep their cells as large as they can be.</summary>
-    private static readonly Rect Field = Rect.Around(0, 0, 10.64f, 15.4f);
+    /// <summary>What the board keeps clear of the screen's sides, the top bar and the buttons, in world units.</summary>
+    private const float Margin = 0.08f;
+
+    /// <summary>The room for the board, in world units (a hundred canvas units): the whole width and all between the top bar and
+    /// the buttons, but a hair, so that the largest outlines keep their cells as large as they can be.</summary>
+    private static readonly Rect Field = new Rect(
+        new(-Screen.Width / 200, (ButtonsY + Buttons.Height / 2) / 100), new(Screen.Width / 200, TopBar.Bottom / 100)).Grown(-Margin);
 
     public static void Build(Scene scene)
     {
         scene.Add(new CameraResize { camSize = Camera.DefaultSize });
         scene.Backdrop(Name, BlockFillArt.PaintBackdrop);
-        var hint = scene.Canvas.HintButton(new(-185, -850), null);
+        var hint = scene.Canvas.HintButton(new(-185, ButtonsY), null);
         var manager = PathGameScene.Frame(scene, BlockFillSounds.Music, (title, panel) => new QuistralManagerFill
         {
             levelText = title,
@@ -28,7 +33,7 @@ internal static class BlockFillScene
             adIconHint = hint.VideoBadge(),
         });
         hint.Clicked += manager.TakeHint;
-        scene.Canvas.SkipButton(new(185, -850), manager.skipWatchReward).WithVideoBadge();
+        scene.Canvas.SkipButton(new(185, ButtonsY), manager.skipWatchReward).WithVideoBadge();
     }
 
     /// <summary>Within the board's node a cell is one unit wide.</summary>

@@ -30,11 +30,14 @@ internal static class BlockGridScene
         end.Node.Add(new Hooks { Shown = () => ShowResult(end, TarvolinManager.inst!) });
 
         scene.Add(new TarvolinManager { scoreText = score, bestText = best, levelComplete = end, Sounds = sounds });
-        var tray = canvas.Child("Tray").Add(new ShapeManager
+        var trayNode = canvas.Child("Tray");
+        Vector2[] slots = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * BlockArt.SlotPitch, 0))];
+        var tray = trayNode.Add(new ShapeManager
         {
             grid = grid,
-            points = [.. Enumerable.Range(-1, 3).Select(slot => BlockArt.Tray.Centre + new Vector2(slot * BlockArt.SlotPitch, 0))],
+            points = slots,
             noSpaceText = BuildNoSpaceText(canvas),
+            crests = [.. BlockArt.Wells.Select(well => trayNode.Sprite(BlockArt.Crest, well.Centre, name: "Crest").Node)],
         });
         AdsTimer.AddTo(scene).isAnyShapeMoving = tray.isAnyShapeMoving;
         if (TarvolinManager.GetTarvolinBestScore() == 0)

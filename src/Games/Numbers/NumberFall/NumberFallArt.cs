@@ -36,10 +36,16 @@ internal static class NumberFallArt
         painter.Text("Next", new(-70, 0), 48, Palette.White);
     });
 
-    /// <summary>A lane of tinted glass: a sheen down its left side, row marks, and the city's glow rising from below.</summary>
+    /// <summary>
+    /// A lane of tinted glass: a sheen down its left side, row marks, and the city's glow rising from below. A see-through lane
+    /// is cut from its neighbours by a dark leading and a lit bevel, so that the lanes stay apart whatever shows behind them.
+    /// </summary>
     public static Picture Strip(Color color, Vector2 size) => Picture.Painted(size, painter =>
     {
-        var lane = Rect.Sized(size).Grown(-3);
+        var glass = color.A < 1;
+        var lane = Rect.Sized(size).Grown(glass ? -7 : -3);
+        if (glass)
+            painter.Box(Rect.Sized(size).Grown(-4), 35, Palette.Ink.WithAlpha(0.7f), stroke: 8);
         painter.Box(lane, 32, Brush.Vertical(lane, color.Shade(0.2f), color.Lighter(0.13f)));
         using (painter.Clip(Shape.Box(lane, 32)))
         {
@@ -48,10 +54,31 @@ internal static class NumberFallArt
         }
         var sheen = Rect.Around(lane.Left + 22, lane.Centre.Y, 14, lane.Height - 70);
         painter.Box(sheen, 7, Brush.Vertical(sheen, Palette.White.WithAlpha(0.16f), Palette.White.WithAlpha(0.02f)));
-        painter.Box(lane.Grown(-1.5f), 31, Palette.White.WithAlpha(0.07f), stroke: 3);
+        painter.Box(lane.Grown(-1.5f), 31, Palette.White.WithAlpha(glass ? 0.4f : 0.07f), stroke: 3);
         for (var y = lane.Bottom + size.X; y < lane.Top - 10; y += size.X)
             painter.Line(new(-14, y), new(14, y), Palette.Steel.WithAlpha(0.25f), 5);
     }, (nameof(Strip), color, size));
+
+    private const float CardCell = 150;
+
+    /// <summary>The board of the first theme in small, with its lanes as in play. Rows go from the top; a digit is a brick's power of two.</summary>
+    private static void PaintCardBoard(Painter painter, Vector2 at, float scale, params string[] rows)
+    {
+        var (theme, grid) = (ThemesCollection.Of(NumberFallScene.Name)[0], new GridFrame(rows[0].Length, rows.Length, new(CardCell, -CardCell)));
+        using var place = painter.At(at, 0, scale);
+        painter.Frame(theme, grid.Bounds);
+        var lane = new Vector2(CardCell, grid.Bounds.Height);
+        for (var column = 0; column < grid.Columns; column++)
+        {
+            var middle = new Vector2(grid.PositionOf(new Cell(column, 0)).X, grid.Bounds.Centre.Y);
+            painter.Picture(Strip(theme.GetColor(ColorType.Field, column % 2), lane), Rect.Around(middle, lane));
+        }
+        foreach (var cell in Cell.All(grid.Columns, grid.Rows).Where(cell => rows[cell.Y][cell.X] != ' '))
+        {
+            var rank = rows[cell.Y][cell.X] - '0';
+            painter.Tile(grid.PositionOf(cell), CardCell, theme.GetColor(ColorType.BrickSprite, rank - 1), $"{1 << rank}");
+        }
+    }
 
     /// <summary>A brick falls with its trail down a lane of the board, at dusk over the city, towards an equal one.</summary>
     public static void PaintCard(Painter painter)
@@ -66,7 +93,7 @@ internal static class NumberFallArt
             for (var y = tower.Top - 14; y > tower.Bottom + 8; y -= 20)
                 painter.Box(Rect.Around(tower.Centre.X, y, 6, 9), 1, Palette.Sun.WithAlpha(random.Next(2) == 0 ? 0.6f : 0.15f));
         }
-        painter.CardBoard(NumberFallScene.Name, new(0, -8), 46, rank => $"{1 << rank}", "    ", "    ", "1 3 ", "2645");
+        PaintCardBoard(painter, new(0, -8), 46 / CardCell, "    ", "    ", "1 3 ", "2645");
         for (var pass = 0; pass < 2; pass++)
             painter.Picture(Trail, Rect.Around(-23, 78, 40, 130), Palette.Green.Lighter(0.4f));
         painter.Picture(Skin.Glow, new(-23, 18), 120, tint: Palette.Green.Lighter(0.5f));

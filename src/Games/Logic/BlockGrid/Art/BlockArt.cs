@@ -76,18 +76,25 @@ internal static class BlockArt
         }
     }
 
-    /// <summary>A stitched seam round a well, and a crest pressed into the velvet in its middle, small enough for any piece to cover.</summary>
+    /// <summary>A stitched seam round a well.</summary>
     private static void PaintWellDressing(Painter painter, Rect well)
     {
         using (painter.At(well.Centre))
             painter.Stroke(Seam, Palette.White.WithAlpha(0.17f), 3);
-        using (painter.At(well.Centre + new Vector2(0, -3)))
-            painter.Fill(Crest, Palette.White.WithAlpha(0.1f));
-        using (painter.At(well.Centre))
-            painter.Fill(Crest, Velvet.Shade(0.6f).WithAlpha(0.75f));
     }
 
-    private static readonly Outline Crest = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
+    private static readonly Outline CrestOutline = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
+
+    /// <summary>
+    /// The crest pressed into the velvet in a well's middle. It is a picture of its own, not part of the backdrop, so that the
+    /// tray can take it away while a piece stands in the well: a piece with a notch in its middle would show it through the gap.
+    /// </summary>
+    public static readonly Picture Crest = Picture.Painted(new(80), painter =>
+    {
+        using (painter.At(new(0, -3)))
+            painter.Fill(CrestOutline, Palette.White.WithAlpha(0.1f));
+        painter.Fill(CrestOutline, Velvet.Shade(0.6f).WithAlpha(0.75f));
+    });
 
     /// <summary>The stitches round a well, about its middle, as one path: along the straight runs of its sides, clear of the corners.</summary>
     private static readonly Outline Seam = Outline.Parse(string.Concat(Stitches(Rect.Around(default, Wells.First().Size).Grown(-20))));

@@ -23,6 +23,9 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
     private Cell? checkedAt;
 
     public ShapeMask shapeBox => mask;
+
+    /// <summary>Where the piece waits in the tray, and returns to when it does not fit.</summary>
+    public Vector2 Slot => startPos;
     public bool isMoving { get; private set; }
     public bool readyToFill { get; private set; }
     public bool CompletesLine { get; private set; }

@@ -4,6 +4,7 @@ namespace Zorvane.Games.Logic.BlockGrid;
 internal sealed class ShapeManager : Component
 {
     private const float FitTestDelay = 0.8f;
+    private const float CrestFadeSeconds = 0.12f;
 
     public required Grid grid { get; init; }
 
@@ -11,6 +12,9 @@ internal sealed class ShapeManager : Component
     public required Vector2[] points { get; init; }
 
     public required Node noSpaceText { get; init; }
+
+    /// <summary>The crest in each slot's well, seen only while no piece stands there.</summary>
+    public required Node[] crests { get; init; }
 
     public IReadOnlyList<ShapeMask> shapeTemplates { get; set; } = ShapeMask.Catalogue;
 
@@ -34,7 +38,38 @@ internal sealed class ShapeManager : Component
             shapes.Add(Node.Child("Shape", point).Add(new Shape(this, Rng.Pick(shapeTemplates), Rng.Range(0, BlockArt.Colors.Count))));
     }
 
-    protected override void OnStart() => GenerateShapes();
+    protected override void OnStart()
+    {
+        GenerateShapes();
+        ShowCrests(0);
+    }
+
+    protected override void OnLateUpdate() => ShowCrests(CrestFadeSeconds);
+
+    /// <summary>A piece that is held has left its well; one on its way back already stands in it.</summary>
+    private void ShowCrests(float seconds)
+    {
+        for (var slot = 0; slot < crests.Length; slot++)
+        {
+            var opacity = HasPieceAt(points[slot]) ? 0f : 1f;
+            if (crests[slot].Opacity == opacity || crests[slot].IsTweening())
+                continue;
+            if (seconds > 0)
+                crests[slot].FadeTo(opacity, seconds);
+            else
+                crests[slot].Opacity = opacity;
+        }
+    }
+
+    private bool HasPieceAt(Vector2 slot)
+    {
+        foreach (var shape in shapes)
+        {
+            if (!shape.isMoving && shape.Slot == slot)
+                return true;
+        }
+        return false;
+    }
 
     private void CheckForSpaces()
     {

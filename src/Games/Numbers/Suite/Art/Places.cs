@@ -12,9 +12,34 @@ internal static partial class Places
         painter.Speckle(Shape.Box(cloth), 0.05f);
         foreach (var y in (ReadOnlySpan<float>)[cloth.Top - 14, cloth.Bottom + 18])
             painter.Dashes([new(-540, y), new(540, y)], Palette.Sun.Lighter(0.4f).WithAlpha(0.6f), 4, 18, 14);
-        painter.Props((Emoji.GameDie, -420, -500, 130, 18), (Emoji.GameDie, -335, -640, 105, -24), (Emoji.HotBeverage, 400, -540, 200, 0),
-            (Emoji.Coin, 310, -690, 70, 10), (Emoji.Coin, 470, -700, 70, -20));
+
+        // Either side of the dish in which the next piece waits: the players' score pad and pencil, and the dice, on the left;
+        // a cup, the abacus that tots up and the coins won, on the right.
+        painter.ScorePad(new(-372, -500), 7);
+        painter.Props((Emoji.Pencil, -290, -592, 150, 62), (Emoji.GameDie, -462, -686, 100, 18), (Emoji.GameDie, -300, -700, 78, -24),
+            (Emoji.HotBeverage, 402, -466, 190, 0), (Emoji.Abacus, 418, -668, 164, -8),
+            (Emoji.Coin, 262, -702, 64, 10), (Emoji.Coin, 290, -628, 58, -22));
         painter.Vignette(0.35f);
+    }
+
+    /// <summary>A ruled pad with the running scores of a game written down it in pencil, the best one ringed.</summary>
+    private static void ScorePad(this Painter painter, Vector2 at, float degrees)
+    {
+        var (sheet, pencil) = (Rect.Sized(new(214, 262)), Palette.Ink.WithAlpha(0.75f));
+        using var place = painter.At(at, degrees);
+        painter.Shadow(Shape.Box(sheet.Moved(4, -8), 10), 10, 0.45f);
+        painter.Box(sheet.Moved(0, -5), 10, Palette.Paper.Shade(0.2f));
+        painter.Box(sheet, 10, Brush.Vertical(sheet, Palette.Paper, Palette.Paper.Mix(Palette.Orange, 0.08f)));
+        var header = sheet with { Min = new(sheet.Left, sheet.Top - 62) };
+        painter.Box(header, 10, Palette.Coral);
+        painter.Box(header with { Max = new(header.Right, header.Bottom + 12) }, 0, Palette.Coral);
+        painter.Text("Score", header.Centre + new Vector2(0, -2), 38, Palette.White);
+        for (var y = header.Bottom - 48; y > sheet.Bottom + 10; y -= 48)
+            painter.Line(new(sheet.Left + 16, y), new(sheet.Right - 16, y), Palette.Sky.WithAlpha(0.4f), 3);
+        painter.Line(new(sheet.Left + 44, header.Bottom), new(sheet.Left + 44, sheet.Bottom), Palette.Coral.WithAlpha(0.35f), 3);
+        foreach (var (row, score) in new[] { "18", "35", "47" }.Index())
+            painter.Text(score, new(sheet.Left + 112 + row * 6, header.Bottom - 26 - row * 48), 40, pencil);
+        painter.Ellipse(Rect.Around(sheet.Left + 124, header.Bottom - 122, 86, 52), pencil, stroke: 3);
     }
 
     public static void Desk(Painter painter)

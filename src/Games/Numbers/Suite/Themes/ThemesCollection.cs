@@ -58,13 +58,16 @@ internal static class ThemesCollection
         HasWoodenFrame = true,
     };
 
-    /// <summary>The board of the skyline is a pane of tinted glass, through which the city shows.</summary>
-    private const float SkylineGlass = 0.42f;
+    /// <summary>
+    /// The board of the skyline is a pane of tinted glass, through which the city shows. Every other lane is a shade lighter
+    /// and a little denser, so that the lanes stay apart over the lit towers.
+    /// </summary>
+    private const float SkylineGlass = 0.42f, SkylineGlassLighter = 0.5f;
 
     private static readonly ThemePreset Skyline = new("Skyline", Places.Skyline)
     {
         brickSpriteColors = Neon,
-        fieldColors = [.. Colors(0x2E2763, 0x383074).Select(color => color.WithAlpha(SkylineGlass))],
+        fieldColors = [Color.Hex(0x2E2763).WithAlpha(SkylineGlass), Color.Hex(0x6253BA).WithAlpha(SkylineGlassLighter)],
         backgroundColor = Color.Hex(0x8A46B5),
         frameColor = Color.Hex(0x8E8BD8),
     };
