@@ -6,11 +6,12 @@ using SimulatedVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Zorvane.Engine;
 
 /// <summary>
-/// The simulation's own pair finder, with a narrower margin. It widens every box by a fixed tenth of a unit, so that a shape
-/// that moves a little need not be filed again; around things a fifth of a unit across, that makes a pair of each
-/// neighbour's neighbour too, and every such pair is tested, and walked, each step. Each box is handed to it smaller by
-/// the difference, which leaves it widened by <paramref name="margin"/>. A box may come out turned inside out on the way,
-/// which only its widening reads.
+/// The simulation's own pair finder, with a narrower margin. It widens every box by a fixed tenth of a unit, and stretches
+/// a moving one twice its last step ahead, so that a shape that moves a little need not be filed again; around things a
+/// fifth of a unit across, that makes a pair of each neighbour's neighbour too, and of all in a falling stream, and every
+/// such pair is tested, and walked, each step. Each box is handed to it smaller by the difference, which leaves it widened
+/// by <paramref name="margin"/>, and without the stretch: the box a step sweeps is enough. A box may come out turned
+/// inside out on the way, which only its widening reads.
 /// </summary>
 internal sealed class SnugBroadPhase(float margin) : IBroadPhase
 {
@@ -28,7 +29,7 @@ internal sealed class SnugBroadPhase(float margin) : IBroadPhase
     public void MoveProxy(int proxyId, ref AABB aabb, SimulatedVector displacement)
     {
         var inner = Shrunk(aabb);
-        tree.MoveProxy(proxyId, ref inner, displacement);
+        tree.MoveProxy(proxyId, ref inner, default);
     }
 
     public void RemoveProxy(int proxyId) => tree.RemoveProxy(proxyId);
