@@ -186,6 +186,34 @@ public sealed class PhysicsTests : Sandbox
         }
     }
 
+    /// <summary>A narrow pair margin hands the simulation boxes smaller than the shapes: the pile must stand as high as without.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.02f)]
+    public void ACrowdOfDropsFillsACupAndAFastOneStillMeetsAThinWall(float? margin)
+    {
+        Physics.World.PairMargin = margin;
+        Floor();
+        World.Child("Cup").Add(new ChainCollider(0.05f, new(-1, 3), new(-1, 0), new(1, 0), new(1, 3)));
+        var drops = new List<Body>();
+        for (var i = 0; i < 90; i++)
+        {
+            var drop = World.Child("Drop", new(-0.8f + i % 9 * 0.2f, 1 + i / 9 * 0.2f));
+            drop.Add(new CircleCollider(0.085f) { Friction = 0 });
+            drops.Add(drop.Add(new Body { Mass = 0.02f, FreezeRotation = true, MayTunnel = true }));
+        }
+        World.Child("Wall", new(6, 1)).Add(new BoxCollider(new(0.05f, 2)));
+        var fast = World.Child("Fast", new(3, 1));
+        fast.Add(new CircleCollider(0.085f));
+        var shot = fast.Add(new Body { GravityScale = 0, Velocity = new(40, 0) });
+        Pass(3);
+
+        Assert.All(drops, drop => Assert.True(Rect.Around(new(0, 1.5f), new(2, 3)).Contains(drop.Node.Position), $"{drop.Node.Position}"));
+        Assert.InRange(drops.Min(drop => drop.Node.Position.Y), 0.05, 0.2);
+        Assert.InRange(shot.Node.Position.X, 0, 6);
+        Assert.InRange(drops.Max(drop => drop.Node.Position.Y), 1.4, 1.7);
+    }
+
     private static Node Floor()
     {
         var floor = World.Child("Floor", new(0, -0.5f));

@@ -10,6 +10,7 @@ public sealed class PhysicsWorld
     private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
     private readonly ContactTracker contacts;
     private int nextId;
+    private World? simulation;
 
     internal PhysicsWorld() => contacts = new ContactTracker(this);
 
@@ -21,8 +22,24 @@ public sealed class PhysicsWorld
     /// <summary>Solver passes for each step. Raise it for long chains and tall stacks.</summary>
     public int Iterations { get; set; } = 8;
 
+    /// <summary>
+    /// How far beyond its shape each collider's box reaches when pairs are found; by default the simulation's own tenth of a
+    /// unit. Narrower suits crowds of small things, such as drops: fewer pairs that do not touch, each filed again sooner.
+    /// Set this while the scene is built, before its first body.
+    /// </summary>
+    public float? PairMargin
+    {
+        get;
+        set
+        {
+            if (simulation is not null)
+                throw new InvalidOperationException("The pair margin is set before the simulation starts.");
+            field = value;
+        }
+    }
+
     /// <summary>Made on first use, since most scenes have no physics.</summary>
-    internal World Simulation => field ??= CreateSimulation();
+    internal World Simulation => simulation ??= CreateSimulation();
 
     internal nkast.Aether.Physics2D.Dynamics.Body Ground => field ??= Simulation.CreateBody();
     internal List<Collider> Colliders { get; } = [];
@@ -129,7 +146,7 @@ public sealed class PhysicsWorld
 
     private World CreateSimulation()
     {
-        var world = new World();
+        var world = PairMargin is { } margin ? new World(new SnugBroadPhase(margin)) : new World();
         world.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
         return world;
     }

@@ -6,9 +6,13 @@ internal static class LevelBuilder
     private const float PourSpeed = 4;
     private const float GlassMass = 2.5f;
 
+    /// <summary>An eighth of a drop across: a crowd of drops then pairs only with the ones about to touch.</summary>
+    private const float DropPairMargin = 0.02f;
+
     public static void Build(Scene scene, GlassLevel level, BrevvoGameManager manager)
     {
         scene.Physics.IgnoreLayers(Layers.Gas, Layers.Water);
+        scene.Physics.PairMargin = DropPairMargin;
         var water = scene.World.Child("Water");
         water.Order = 1;
         var view = water.Add(new WaterView());
