@@ -79,6 +79,17 @@ public sealed class DepthTests
         Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
     }
 
+    /// <summary>The far side of a ball is neither drawn nor sent: the painter gets the corners of the near side and its outline only.</summary>
+    [Fact]
+    public void AModelSendsOnlyTheCornersOfWhatItDraws()
+    {
+        var ball = Meshes.Sphere(1, 48);
+        var triangles = new MeshProjection().Project(new(ball, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, Above, Light.Studio, 0.01f));
+
+        // Half the ball, its outline's own corners, and the feathers along it, two for each edge.
+        Assert.InRange(triangles.Corners, ball.Vertices.Length / 2, ball.Vertices.Length * 3 / 4);
+    }
+
     /// <summary>Blocks in a row look the same without the faces where they touch; a face left out in the open is missed.</summary>
     [Fact]
     public void FacesWhereBlocksTouchCanBeLeftOut()

@@ -1,15 +1,24 @@
 namespace Zorvane.Engine;
 
-/// <summary>A mesh, lit and flattened to triangles for the painter. They are kept until anything that they depend on changes.</summary>
+/// <summary>
+/// A mesh, lit and flattened to triangles for the painter. They are kept until anything that they depend on changes. Only the
+/// corners of the triangles that are drawn go to the painter: those of faces turned away would be copied and shaded for nothing.
+/// </summary>
 internal sealed class MeshProjection
 {
+    private const int Unused = -1;
+
     private readonly TriangleBatch batch = new();
     private Sight? shown;
     private float[] depths = [];
     private bool[] visible = [];
     private long[] order = [];
     private Vector3[] places = [];
-    private bool[] isLit = [];
+    private Vector2[] seen = [];
+
+    /// <summary>Each corner of the mesh's number in the batch, once it is lit and added.</summary>
+    private int[] slots = [];
+
     private Matrix4x4 normals;
 
     public void Draw(Painter painter, in Sight sight) => painter.Triangles(Project(sight));
@@ -25,7 +34,7 @@ internal sealed class MeshProjection
             // A model whose covered faces come to light is given the whole mesh: room for that is made at once, not during play.
             if (sight.Mesh.HasCovered)
                 batch.Reserve(sight.Mesh.Vertices.Length + sight.Mesh.Triangles.Length, 4 * sight.Mesh.Triangles.Length);
-            AddCorners(sight);
+            PlaceCorners(sight);
             AddTriangles(sight);
         }
         return batch;
@@ -33,33 +42,33 @@ internal sealed class MeshProjection
 
     private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
 
-    /// <summary>Places every corner. Only those of the triangles that are drawn are lit, afterwards.</summary>
-    private void AddCorners(in Sight sight)
+    /// <summary>Places every corner on the screen. Only those of the triangles that are drawn are lit and added, afterwards.</summary>
+    private void PlaceCorners(in Sight sight)
     {
         var vertices = sight.Mesh.Vertices;
         var morphed = (sight.Morph ?? sight.Mesh).Vertices;
         Reserve(ref depths, vertices.Length);
         Reserve(ref places, vertices.Length);
-        Reserve(ref isLit, vertices.Length);
-        Array.Clear(isLit, 0, vertices.Length);
+        Reserve(ref seen, vertices.Length);
+        Reserve(ref slots, vertices.Length);
+        Array.Fill(slots, Unused, 0, vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var point = places[i] = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
             depths[i] = sight.Camera.DepthOf(point);
-            batch.Add(sight.Camera.Project(point), default);
+            seen[i] = sight.Camera.Project(point);
         }
     }
 
-    private void LightCorner(in Sight sight, int i)
+    private void AddCorner(in Sight sight, int i)
     {
-        if (isLit[i])
+        if (slots[i] != Unused)
             return;
-        isLit[i] = true;
         var (vertex, morphed) = (sight.Mesh.Vertices[i], (sight.Morph ?? sight.Mesh).Vertices[i]);
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertex.Normal, morphed.Normal, sight.Weight), normals));
         var (own, tint) = (vertex.Color.Mix(morphed.Color, sight.Weight), sight.Tint);
         var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-        batch.Recolor(i, sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
+        slots[i] = batch.Add(seen[i], sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
     }
 
     private void AddTriangles(in Sight sight)
@@ -73,7 +82,7 @@ internal sealed class MeshProjection
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c, layer) = triangles[i];
-            visible[i] = front * Vector2.Dot((batch[b] - batch[a]).Perpendicular(), batch[c] - batch[a]) > 0
+            visible[i] = front * Vector2.Dot((seen[b] - seen[a]).Perpendicular(), seen[c] - seen[a]) > 0
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
@@ -86,9 +95,9 @@ internal sealed class MeshProjection
         foreach (var key in order.AsSpan(0, count))
         {
             var (a, b, c, _) = triangles[(int)(key & (1 << 20) - 1)];
-            LightCorner(sight, a);
-            LightCorner(sight, b);
-            LightCorner(sight, c);
+            AddCorner(sight, a);
+            AddCorner(sight, b);
+            AddCorner(sight, c);
         }
 
         foreach (var key in order.AsSpan(0, count))
@@ -96,14 +105,14 @@ internal sealed class MeshProjection
             var i = (int)(key & (1 << 20) - 1);
             var (a, b, c, _) = triangles[i];
             ReadOnlySpan<int> corners = [a, b, c, a];
-            batch.Join(a, b, c);
+            batch.Join(slots[a], slots[b], slots[c]);
 
             // Outlines and creases are smoothed; elsewhere the neighbour goes on in the same colour.
             for (var edge = 0; edge < 3; edge++)
             {
                 var (from, to, neighbour) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge]);
                 if (neighbour == Mesh.NoNeighbour || !visible[neighbour])
-                    batch.Feather(from, to, (batch[to] - batch[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
+                    batch.Feather(slots[from], slots[to], (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
             }
         }
     }

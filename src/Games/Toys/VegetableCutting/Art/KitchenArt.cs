@@ -28,6 +28,9 @@ internal static class KitchenArt
         painter.Box(shadow, 0, Palette.Ink.WithAlpha(0.14f));
         painter.Box(shadow.Grown(-0.06f), 0, Palette.Ink.WithAlpha(0.2f));
         painter.Box(Rect.Around(0.11f, 0, BoardWidth, ClothWidth), 0, Palette.Cocoa);
+
+        // A glued board: strips edge to edge, in five tones that come round again with each length, so that the lengths join
+        // unseen. Loose planks, with gaps and rounded ends and tones that repeat every three, would show every join.
         for (var i = -3; i <= 3; i++)
         {
             var (strip, seed) = (Rect.Around(0, i * plank, BoardWidth, plank + 0.01f), Maths.Repeat(i, Planks));
