@@ -8,8 +8,14 @@ internal sealed class MeshProjection
     private float[] depths = [];
     private bool[] visible = [];
     private long[] order = [];
+    private int[] rank = [];
     private Vector3[] places = [];
-    private bool[] isLit = [];
+    private Vector2[] seen = [];
+
+    /// <summary>Each vertex's corner in the batch, or <see cref="Unused"/>: the vertices of triangles that are not drawn are left out.</summary>
+    private int[] corner = [];
+
+    private const int Unused = -1;
     private Matrix4x4 normals;
 
     public void Draw(Painter painter, in Sight sight) => painter.Triangles(Project(sight));
@@ -33,47 +39,50 @@ internal sealed class MeshProjection
 
     private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
 
-    /// <summary>Places every corner. Only those of the triangles that are drawn are lit, afterwards.</summary>
+    /// <summary>Places every vertex. Only those of the triangles that are drawn are lit and given to the batch, afterwards.</summary>
     private void AddCorners(in Sight sight)
     {
         var vertices = sight.Mesh.Vertices;
         var morphed = (sight.Morph ?? sight.Mesh).Vertices;
         Reserve(ref depths, vertices.Length);
         Reserve(ref places, vertices.Length);
-        Reserve(ref isLit, vertices.Length);
-        Array.Clear(isLit, 0, vertices.Length);
+        Reserve(ref seen, vertices.Length);
+        Reserve(ref corner, vertices.Length);
+        Array.Fill(corner, Unused, 0, vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var point = places[i] = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
             depths[i] = sight.Camera.DepthOf(point);
-            batch.Add(sight.Camera.Project(point), default);
+            seen[i] = sight.Camera.Project(point);
         }
     }
 
     private void LightCorner(in Sight sight, int i)
     {
-        if (isLit[i])
+        if (corner[i] != Unused)
             return;
-        isLit[i] = true;
         var (vertex, morphed) = (sight.Mesh.Vertices[i], (sight.Morph ?? sight.Mesh).Vertices[i]);
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertex.Normal, morphed.Normal, sight.Weight), normals));
         var (own, tint) = (vertex.Color.Mix(morphed.Color, sight.Weight), sight.Tint);
         var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-        batch.Recolor(i, sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
+        corner[i] = batch.Add(seen[i], sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
     }
 
     private void AddTriangles(in Sight sight)
     {
         var triangles = sight.Mesh.Triangles;
         var neighbours = sight.Mesh.Neighbours;
+        var adjoining = sight.Mesh.Adjoining;
         var covered = sight.Mesh.Covered;
+        var joined = sight.Mesh.Joined;
         var (front, count) = (sight.Pose.GetDeterminant() < 0 ? 1 : -1, 0);
         Reserve(ref visible, triangles.Length);
         Reserve(ref order, triangles.Length);
+        Reserve(ref rank, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c, layer) = triangles[i];
-            visible[i] = front * Vector2.Dot((batch[b] - batch[a]).Perpendicular(), batch[c] - batch[a]) > 0
+            visible[i] = front * Vector2.Dot((seen[b] - seen[a]).Perpendicular(), seen[c] - seen[a]) > 0
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
@@ -83,9 +92,11 @@ internal sealed class MeshProjection
         }
         Array.Sort(order, 0, count);
         normals = Mesh.NormalMatrix(sight.Pose);
-        foreach (var key in order.AsSpan(0, count))
+        for (var i = 0; i < count; i++)
         {
-            var (a, b, c, _) = triangles[(int)(key & (1 << 20) - 1)];
+            var triangle = (int)(order[i] & (1 << 20) - 1);
+            rank[triangle] = i;
+            var (a, b, c, _) = triangles[triangle];
             LightCorner(sight, a);
             LightCorner(sight, b);
             LightCorner(sight, c);
@@ -96,14 +107,16 @@ internal sealed class MeshProjection
             var i = (int)(key & (1 << 20) - 1);
             var (a, b, c, _) = triangles[i];
             ReadOnlySpan<int> corners = [a, b, c, a];
-            batch.Join(a, b, c);
+            batch.Join(corner[a], corner[b], corner[c]);
 
-            // Outlines and creases are smoothed; elsewhere the neighbour goes on in the same colour.
+            // Outlines, creases and changes of colour are smoothed; elsewhere the neighbour goes on in the same colour. Where a
+            // triangle drawn later lies beyond the edge, or another surface goes on from it, that covers the softened strip.
             for (var edge = 0; edge < 3; edge++)
             {
-                var (from, to, neighbour) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge]);
-                if (neighbour == Mesh.NoNeighbour || !visible[neighbour])
-                    batch.Feather(from, to, (batch[to] - batch[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
+                var (from, to, neighbour, beyond) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge], adjoining[3 * i + edge]);
+                var isHidden = beyond != Mesh.NoNeighbour ? visible[beyond] && !covered[beyond] && rank[beyond] > rank[i] : !joined.IsEmpty && joined[3 * i + edge];
+                if ((neighbour == Mesh.NoNeighbour || !visible[neighbour]) && !isHidden)
+                    batch.Feather(corner[from], corner[to], (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
             }
         }
     }
