@@ -113,6 +113,45 @@ public sealed class DepthTests
         Assert.NotEqual(Look(block), Look(Touching(Vector3.UnitY)));
     }
 
+    /// <summary>
+    /// Only edges seen against something else are softened: a change of colour once, by the triangle drawn later, and not where
+    /// the next piece of a row goes on from a joined end. What is left out is never seen: the row looks as one long piece.
+    /// </summary>
+    [Fact]
+    public void EdgesThatAreCoveredAreNotSoftened()
+    {
+        static Mesh Tube(float length, float reach, Color first, Color second, int rows = 2) => Mesh.Stack(
+            [.. new[] { first, second }.Select((color, i) => Meshes.Patch(rows, 13, (along, around) =>
+                new Vector3(Maths.Direction(90 + 180 * (i + around)), length * (along * reach - 0.5f)), (_, _) => color))]);
+        var (red, blue) = (new Color(0.9f, 0.1f, 0.1f), new Color(0.1f, 0.2f, 0.9f));
+        var camera = Camera3D.Orbit(new(0, 0, 0.5f), 12, 35, 150, 120);
+        static int Corners(Mesh mesh, in Camera3D camera) =>
+            new MeshProjection().Project(new(mesh, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, camera, Light.Studio, 1)).Corners;
+        byte[] Look(params (Mesh Mesh, float Z)[] row)
+        {
+            using var player = PlayerChecks.Staging(scene =>
+            {
+                var view = scene.View3D(camera);
+                foreach (var (mesh, z) in row)
+                    view.Space.Model(mesh, new(0, 0, z));
+            });
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        // The seam in sight, one edge long, is softened from one side only: one strip of two corners. The joined end is not softened.
+        var piece = Tube(2, 1, red, blue);
+        var joined = Tube(2, 1.02f, red, blue).Joining(point => point.Z > 1.001f);
+        Assert.Equal(2, Corners(piece, camera) - Corners(Tube(2, 1, red, red), camera));
+        Assert.InRange(Corners(piece, camera) - Corners(joined, camera), 2 * 8, 2 * 24);
+
+        // Two pieces in a row look as one twice as long: no gap opens, and no edge is left hard.
+        var (whole, row) = (Look((Tube(4, 1, red, blue, rows: 3), 0)), Look((joined, -1), (piece, 1)));
+        var differing = whole.Chunk(4).Zip(row.Chunk(4)).Count(pair => Enumerable.Range(0, 3).Any(c => Math.Abs(pair.First[c] - pair.Second[c]) > 24));
+        Assert.InRange(differing, 0, 20);
+    }
+
     /// <summary>A floor kept as a picture while the camera rests looks as one drawn anew, and shows what changes on it or around it.</summary>
     [Fact]
     public void AStillBackdropLooksAsOneDrawnEveryFrame()

@@ -16,7 +16,9 @@ public sealed class Mesh
     private readonly Vertex[] vertices;
     private readonly Triangle[] triangles;
     private readonly bool[] covered;
+    private readonly bool[]? joined;
     private int[]? neighbours;
+    private int[]? adjoining;
 
     /// <summary>The corners of a triangle may come in either order, and triangles with no area are dropped.</summary>
     public Mesh(IEnumerable<Vertex> vertices, IEnumerable<Triangle> triangles)
@@ -40,10 +42,12 @@ public sealed class Mesh
         covered = new bool[this.triangles.Length];
     }
 
-    private Mesh(Mesh surface, bool[] covered)
+    private Mesh(Mesh surface, bool[] covered, bool[]? joined)
     {
         _ = surface.Neighbours;
-        (vertices, triangles, neighbours, this.covered) = (surface.vertices, surface.triangles, surface.neighbours, covered);
+        _ = surface.Adjoining;
+        (vertices, triangles, neighbours, adjoining) = (surface.vertices, surface.triangles, surface.neighbours, surface.adjoining);
+        (this.covered, this.joined) = (covered, joined);
         (Centre, Size, HasCovered) = (surface.Centre, surface.Size, covered.Contains(true));
     }
 
@@ -61,7 +65,13 @@ public sealed class Mesh
     internal bool HasCovered { get; }
 
     /// <summary>For each triangle's edges AB, BC and CA, the triangle in which the surface goes on without a crease.</summary>
-    internal ReadOnlySpan<int> Neighbours => neighbours ??= FindNeighbours();
+    internal ReadOnlySpan<int> Neighbours => neighbours ??= FindNeighbours(smooth: true);
+
+    /// <summary>For each edge, like <see cref="Neighbours"/>, the triangle on its other side, across a crease or a change of colour too.</summary>
+    internal ReadOnlySpan<int> Adjoining => adjoining ??= FindNeighbours(smooth: false);
+
+    /// <summary>For each edge, whether it is an open edge that another surface goes on from; it is empty if none is.</summary>
+    internal ReadOnlySpan<bool> Joined => joined;
 
     /// <summary>Several meshes as one, whose triangles hide each other by depth.</summary>
     public static Mesh Merge(params IEnumerable<Mesh> parts) => Combine(parts, stacked: false);
@@ -83,7 +93,25 @@ public sealed class Mesh
             var (at, on, to) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             hidden[i] = isCoveredFacing(Vector3.Normalize(Vector3.Cross(on - at, to - at)));
         }
-        return new(this, hidden);
+        return new(this, hidden, joined);
+    }
+
+    /// <summary>
+    /// The same surface with the open edges whose ends both pass the test taken as joined to another surface drawn after it, which
+    /// goes on from there and hides what lies beyond them: where one piece of a stick meets the next. They get no softened outline.
+    /// A mesh made from this one by another change softens them again.
+    /// </summary>
+    public Mesh Joining(Func<Vector3, bool> isJoinedAt)
+    {
+        var open = new bool[3 * triangles.Length];
+        for (var edge = 0; edge < open.Length; edge++)
+        {
+            var (a, b, c, _) = triangles[edge / 3];
+            ReadOnlySpan<int> corners = [a, b, c, a];
+            open[edge] = Neighbours[edge] == NoNeighbour && Adjoining[edge] == NoNeighbour
+                && isJoinedAt(vertices[corners[edge % 3]].Position) && isJoinedAt(vertices[corners[edge % 3 + 1]].Position);
+        }
+        return new(this, covered, open);
     }
 
     public Mesh Changed(Func<Vertex, Vertex> change) => new(vertices.Select(change), triangles);
@@ -138,14 +166,16 @@ public sealed class Mesh
         return new(vertices, triangles);
     }
 
-    private int[] FindNeighbours()
+    /// <param name="smooth">Whether the surface must go on in the same normal and colour, or only from the same place.</param>
+    private int[] FindNeighbours(bool smooth)
     {
         // Vertices that look alike count as one, which closes the seams and poles of a grid.
         var (firsts, fineness) = (new Dictionary<Vertex, int>(), 4096 / Size.Length());
         var same = new int[vertices.Length];
         for (var i = 0; i < same.Length; i++)
         {
-            var look = new Vertex(Vector3.Round(vertices[i].Position * fineness), Vector3.Round(vertices[i].Normal * 32), vertices[i].Color);
+            var place = Vector3.Round(vertices[i].Position * fineness);
+            var look = smooth ? new Vertex(place, Vector3.Round(vertices[i].Normal * 32), vertices[i].Color) : new Vertex(place, default, default);
             same[i] = firsts.TryAdd(look, i) ? i : firsts[look];
         }
 

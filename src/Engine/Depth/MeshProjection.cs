@@ -1,24 +1,21 @@
 namespace Zorvane.Engine;
 
-/// <summary>
-/// A mesh, lit and flattened to triangles for the painter. They are kept until anything that they depend on changes. Only the
-/// corners of the triangles that are drawn go to the painter: those of faces turned away would be copied and shaded for nothing.
-/// </summary>
+/// <summary>A mesh, lit and flattened to triangles for the painter. They are kept until anything that they depend on changes.</summary>
 internal sealed class MeshProjection
 {
-    private const int Unused = -1;
-
     private readonly TriangleBatch batch = new();
     private Sight? shown;
     private float[] depths = [];
     private bool[] visible = [];
     private long[] order = [];
+    private int[] rank = [];
     private Vector3[] places = [];
     private Vector2[] seen = [];
 
-    /// <summary>Each corner of the mesh's number in the batch, once it is lit and added.</summary>
-    private int[] slots = [];
+    /// <summary>Each vertex's corner in the batch, or <see cref="Unused"/>: the vertices of triangles that are not drawn are left out.</summary>
+    private int[] corner = [];
 
+    private const int Unused = -1;
     private Matrix4x4 normals;
 
     public void Draw(Painter painter, in Sight sight) => painter.Triangles(Project(sight));
@@ -34,7 +31,7 @@ internal sealed class MeshProjection
             // A model whose covered faces come to light is given the whole mesh: room for that is made at once, not during play.
             if (sight.Mesh.HasCovered)
                 batch.Reserve(sight.Mesh.Vertices.Length + sight.Mesh.Triangles.Length, 4 * sight.Mesh.Triangles.Length);
-            PlaceCorners(sight);
+            AddCorners(sight);
             AddTriangles(sight);
         }
         return batch;
@@ -42,16 +39,16 @@ internal sealed class MeshProjection
 
     private static void Reserve<T>(ref T[] array, int length) => array = array.Length < length ? new T[length] : array;
 
-    /// <summary>Places every corner on the screen. Only those of the triangles that are drawn are lit and added, afterwards.</summary>
-    private void PlaceCorners(in Sight sight)
+    /// <summary>Places every vertex. Only those of the triangles that are drawn are lit and given to the batch, afterwards.</summary>
+    private void AddCorners(in Sight sight)
     {
         var vertices = sight.Mesh.Vertices;
         var morphed = (sight.Morph ?? sight.Mesh).Vertices;
         Reserve(ref depths, vertices.Length);
         Reserve(ref places, vertices.Length);
         Reserve(ref seen, vertices.Length);
-        Reserve(ref slots, vertices.Length);
-        Array.Fill(slots, Unused, 0, vertices.Length);
+        Reserve(ref corner, vertices.Length);
+        Array.Fill(corner, Unused, 0, vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var point = places[i] = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
@@ -60,25 +57,28 @@ internal sealed class MeshProjection
         }
     }
 
-    private void AddCorner(in Sight sight, int i)
+    private void LightCorner(in Sight sight, int i)
     {
-        if (slots[i] != Unused)
+        if (corner[i] != Unused)
             return;
         var (vertex, morphed) = (sight.Mesh.Vertices[i], (sight.Morph ?? sight.Mesh).Vertices[i]);
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertex.Normal, morphed.Normal, sight.Weight), normals));
         var (own, tint) = (vertex.Color.Mix(morphed.Color, sight.Weight), sight.Tint);
         var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-        slots[i] = batch.Add(seen[i], sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
+        corner[i] = batch.Add(seen[i], sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
     }
 
     private void AddTriangles(in Sight sight)
     {
         var triangles = sight.Mesh.Triangles;
         var neighbours = sight.Mesh.Neighbours;
+        var adjoining = sight.Mesh.Adjoining;
         var covered = sight.Mesh.Covered;
+        var joined = sight.Mesh.Joined;
         var (front, count) = (sight.Pose.GetDeterminant() < 0 ? 1 : -1, 0);
         Reserve(ref visible, triangles.Length);
         Reserve(ref order, triangles.Length);
+        Reserve(ref rank, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c, layer) = triangles[i];
@@ -92,12 +92,14 @@ internal sealed class MeshProjection
         }
         Array.Sort(order, 0, count);
         normals = Mesh.NormalMatrix(sight.Pose);
-        foreach (var key in order.AsSpan(0, count))
+        for (var i = 0; i < count; i++)
         {
-            var (a, b, c, _) = triangles[(int)(key & (1 << 20) - 1)];
-            AddCorner(sight, a);
-            AddCorner(sight, b);
-            AddCorner(sight, c);
+            var triangle = (int)(order[i] & (1 << 20) - 1);
+            rank[triangle] = i;
+            var (a, b, c, _) = triangles[triangle];
+            LightCorner(sight, a);
+            LightCorner(sight, b);
+            LightCorner(sight, c);
         }
 
         foreach (var key in order.AsSpan(0, count))
@@ -105,14 +107,16 @@ internal sealed class MeshProjection
             var i = (int)(key & (1 << 20) - 1);
             var (a, b, c, _) = triangles[i];
             ReadOnlySpan<int> corners = [a, b, c, a];
-            batch.Join(slots[a], slots[b], slots[c]);
+            batch.Join(corner[a], corner[b], corner[c]);
 
-            // Outlines and creases are smoothed; elsewhere the neighbour goes on in the same colour.
+            // Outlines, creases and changes of colour are smoothed; elsewhere the neighbour goes on in the same colour. Where a
+            // triangle drawn later lies beyond the edge, or another surface goes on from it, that covers the softened strip.
             for (var edge = 0; edge < 3; edge++)
             {
-                var (from, to, neighbour) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge]);
-                if (neighbour == Mesh.NoNeighbour || !visible[neighbour])
-                    batch.Feather(slots[from], slots[to], (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
+                var (from, to, neighbour, beyond) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge], adjoining[3 * i + edge]);
+                var isHidden = beyond != Mesh.NoNeighbour ? visible[beyond] && !covered[beyond] && rank[beyond] > rank[i] : !joined.IsEmpty && joined[3 * i + edge];
+                if ((neighbour == Mesh.NoNeighbour || !visible[neighbour]) && !isHidden)
+                    batch.Feather(corner[from], corner[to], (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
             }
         }
     }

@@ -51,8 +51,6 @@ public sealed class TriangleBatch
     /// <summary>Adds a corner and gives its number.</summary>
     public int Add(Vector2 point, Color color) => Add(point, color.ToSkia());
 
-    public void Recolor(int corner, Color color) => colors[corner] = color.ToSkia();
-
     public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 
     /// <summary>Adds one tinted copy of the batch's picture, reaching so far from its centre to its right and its top edge. A batch holds only these, or none.</summary>

@@ -13,6 +13,9 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
 
     private const int Columns = 60;
 
+    /// <summary>So much longer, in shares of its length, is a piece within the stick, reaching under the next.</summary>
+    private const float Overlap = 0.02f;
+
     private static readonly Color Sugar = Color.Hex(0xFFFAF4);
 
     public static IReadOnlyList<Candy> All { get; } =
@@ -38,7 +41,18 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
     public bool IsConvex { get; init; }
 
     /// <summary>The outside of one piece.</summary>
-    public Mesh Wall => field ??= IsConvex ? Mesh.Stack(Stripes.Select(Stripe)) : Mesh.Merge(Stripes.Select(Stripe));
+    public Mesh Wall => field ??= Outside(0);
+
+    /// <summary>
+    /// A piece of the stick with another before and behind it. Its near end reaches a little under the next piece, which is drawn
+    /// after it, so that no gap can open between them, and the edges where pieces meet need no softening.
+    /// </summary>
+    public Mesh WallInStick => field ??= Stretched.Joining(point => MathF.Abs(point.Z) > PieceLength / 2 - 0.001f);
+
+    /// <summary>The farthest piece of the stick, whose far end is seen once the stick has been fed forward.</summary>
+    public Mesh WallAtBack => field ??= Stretched.Joining(point => point.Z > PieceLength / 2 + 0.001f);
+
+    private Mesh Stretched => field ??= Outside(Overlap);
 
     public Picture Face => field ??= Picture.Painted(new(100 * FaceWidth / Radius), painter =>
         CandyFaces.Paint(painter, Shape.Polygon([.. Edge.Select(point => point * 101)]), PaintHeart));
@@ -69,10 +83,17 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
         return [.. side, .. Enumerable.Reverse(side)];
     }
 
+    /// <param name="overlap">How much farther than a piece's length its near end reaches.</param>
+    private Mesh Outside(float overlap)
+    {
+        var stripes = Stripes.Select((color, i) => Stripe(color, i, overlap));
+        return IsConvex ? Mesh.Stack(stripes) : Mesh.Merge(stripes);
+    }
+
     /// <summary>Each stripe is a patch of its own, so that its colour does not run into the next.</summary>
-    private Mesh Stripe(Color color, int i) => IsBanded
-        ? Meshes.Patch(2, Columns + 1, (along, around) => PointAt((i + along) / Stripes.Count, around), (_, _) => color)
-        : Meshes.Patch(Twist == 0 ? 2 : 5, Columns / Stripes.Count + 1, (along, around) => PointAt(along, (i + around) / Stripes.Count), (_, _) => color);
+    private Mesh Stripe(Color color, int i, float overlap) => IsBanded
+        ? Meshes.Patch(2, Columns + 1, (along, around) => PointAt((i + along) / Stripes.Count is var at && at > 1 - 1e-4f ? at + overlap : at, around), (_, _) => color)
+        : Meshes.Patch(Twist == 0 ? 2 : 5, Columns / Stripes.Count + 1, (along, around) => PointAt(along * (1 + overlap), (i + around) / Stripes.Count), (_, _) => color);
 
     private Vector3 PointAt(float along, float around) => new(Outline(around + Twist * along) * Radius, (along - 0.5f) * PieceLength);
 }

@@ -3,7 +3,7 @@ using Zorvane.Games.Toys.Frame;
 namespace Zorvane.Games.Toys.CandyBreak;
 
 /// <summary>One piece of a candy: part of the stick at first, then on the tray for a few seconds.</summary>
-internal sealed class CandyDestruction(Candy kind, Node shadow) : Component
+internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Component
 {
     public const string PieceTag = "Candy";
     public const string FloorTag = "P_1";
@@ -21,19 +21,21 @@ internal sealed class CandyDestruction(Candy kind, Node shadow) : Component
 
     public bool HasSounded { get; private set; }
 
-    public static CandyDestruction Make(Node stick, Candy kind, float z)
+    /// <param name="isBack">It is the farthest piece of the stick, with none behind it.</param>
+    public static CandyDestruction Make(Node stick, Candy kind, float z, bool isBack)
     {
-        var wall = stick.Model(kind.Wall, new(0, kind.AxisHeight, z), order: Counter.CandyOrder, name: "Piece");
+        var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z), order: Counter.CandyOrder, name: "Piece");
         (wall.Finish, wall.Node.Tag) = (Finish.Glossy, PieceTag);
         var shadow = stick.Decal(Skin.Glow, new(-0.3f, 0, z), 3.4f * Candy.Radius, Counter.CandyOrder - 1, "Shadow");
         shadow.Color = Palette.Ink.WithAlpha(0.4f);
-        return wall.Node.Add(new CandyDestruction(kind, shadow.Node));
+        return wall.Node.Add(new CandyDestruction(kind, wall, shadow.Node));
     }
 
     /// <summary>It has become the end of the stick, where it shows its face and no longer lies on the slab.</summary>
     public void Expose()
     {
         AddFace(1);
+        wall.Mesh = kind.Wall;
         shadow.Destroy();
         Node.Order = Counter.PieceOrder;
     }

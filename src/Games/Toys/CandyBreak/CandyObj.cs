@@ -21,7 +21,7 @@ internal sealed class CandyObj(Candy kind, Node stick) : Component
         var stick = node.Child("Stick");
         var candy = node.Add(new CandyObj(kind, stick));
         for (var i = kind.Pieces - 1; i >= 0; i--)
-            candy.Candy_des.Add(CandyDestruction.Make(stick, kind, (0.5f - i) * Candy.PieceLength));
+            candy.Candy_des.Add(CandyDestruction.Make(stick, kind, (0.5f - i) * Candy.PieceLength, isBack: i == kind.Pieces - 1));
         candy.Candy_des[^1].Expose();
     }).Require<CandyObj>();
 
