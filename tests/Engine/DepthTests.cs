@@ -152,9 +152,14 @@ public sealed class DepthTests
         Assert.InRange(differing, 0, 20);
     }
 
-    /// <summary>A floor kept as a picture while the camera rests looks as one drawn anew, and shows what changes on it or around it.</summary>
-    [Fact]
-    public void AStillBackdropLooksAsOneDrawnEveryFrame()
+    /// <summary>
+    /// A floor kept as a picture while the camera rests looks as one drawn anew, and shows what changes on it or around it, whether
+    /// the picture is painted at once or in strips over several frames, and when a change comes before its last strip.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AStillBackdropLooksAsOneDrawnEveryFrame(int strips)
     {
         var tile = Picture.Painted(new(2), painter => painter.Box(Rect.Sized(new(1.6f)), 0.3f, Color.White));
         using var player = PlayerChecks.Staging(scene =>
@@ -166,6 +171,7 @@ public sealed class DepthTests
         });
         using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
         var (view, tiles) = (View, Scenes.FindAll<Decal>().ToArray());
+        view.StillStrips = strips;
         byte[] Frame(bool kept)
         {
             view.StillBelow = kept ? 1 : int.MinValue;
@@ -175,10 +181,16 @@ public sealed class DepthTests
         }
         void LooksAsDrawnAnew()
         {
-            var (first, second, third) = (Frame(kept: true), Frame(kept: true), Frame(kept: true));
-            Assert.All([first, second, third], frame => Assert.Equal(0, frame.Zip(Frame(kept: false)).Count(pair => pair.First != pair.Second)));
+            // Drawn, then painted strip by strip, then copied.
+            var frames = Enumerable.Range(0, strips + 2).Select(_ => Frame(kept: true)).ToArray();
+            var fresh = Frame(kept: false);
+            Assert.All(frames, frame => Assert.Equal(0, frame.Zip(fresh).Count(pair => pair.First != pair.Second)));
         }
 
+        LooksAsDrawnAnew();
+        Frame(kept: true);
+        Frame(kept: true);
+        tiles[0].Color = new(0.9f, 0.8f, 0.3f);
         LooksAsDrawnAnew();
         Scenes.Find<Model>()!.Node.LocalPosition3D = new(1, 1, 0);
         LooksAsDrawnAnew();
@@ -195,6 +207,38 @@ public sealed class DepthTests
         tiles[2].Node.Active = true;
         view.StillArea = Rect.Enclosing([view.Camera.Project(new(-3.1f, 0, -1.1f)), view.Camera.Project(new(3.1f, 0, 1.1f))]).Grown(40);
         LooksAsDrawnAnew();
+    }
+
+    /// <summary>A decal leaves out the box that what lies on it hides, and so looks as before; without that, the box alone is missing.</summary>
+    [Fact]
+    public void ADecalLeavesOutOnlyItsHiddenBox()
+    {
+        var tile = Picture.Painted(new(2), painter => painter.Box(Rect.Sized(new(2)), 0, Color.White));
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            var space = scene.View3D(Above).Space;
+            space.Decal(tile, width: 8).Color = new(0.4f, 0.6f, 0.9f);
+            space.Model(Meshes.RoundedBox(new(3, 1, 3), 0.1f), new(0, 0.5f, 0), new(0.9f, 0.5f, 0.2f), order: 1);
+        });
+        var (decal, block) = (Scenes.Find<Decal>()!, Scenes.Find<Model>()!.Node);
+        SKColor[] Look()
+        {
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Pixels;
+        }
+        int Differing(SKColor[] one, SKColor[] other) => one.Zip(other).Count(pair => pair.First != pair.Second);
+
+        var hidden = Rect.Around(View.Camera.Project(new(0, 1, 0)), new(120, 80));
+        var whole = Look();
+        decal.Hidden = hidden;
+        Assert.Equal(0, Differing(whole, Look()));
+
+        block.Active = false;
+        var holed = Look();
+        decal.Hidden = null;
+        var pixels = hidden.Width * hidden.Height * MathF.Pow(540 / Screen.Width, 2);
+        Assert.InRange(Differing(holed, Look()), 0.9f * pixels, 1.1f * pixels);
     }
 
     [Theory]

@@ -37,6 +37,20 @@ public readonly record struct Camera3D
     /// <summary>The point at this depth that is seen at a place in the view.</summary>
     public Vector3 Unproject(Vector2 place, float depth) => Position + (forward + (right * place.X + up * place.Y) / focalLength) * depth;
 
+    /// <summary>
+    /// An upright box in the view that lies within a level area seen from above, given by its x and z at this height, or none: the
+    /// box spans from the inner of each pair of its corners to the inner of the other.
+    /// </summary>
+    public Rect? BoxWithin(Rect area, float height)
+    {
+        var (nearLeft, nearRight) = (Project(new(area.Left, height, area.Bottom)), Project(new(area.Right, height, area.Bottom)));
+        var (farLeft, farRight) = (Project(new(area.Left, height, area.Top)), Project(new(area.Right, height, area.Top)));
+        var inside = new Rect(
+            new(Math.Max(nearLeft.X, farLeft.X), Math.Max(nearLeft.Y, nearRight.Y)),
+            new(Math.Min(nearRight.X, farRight.X), Math.Min(farLeft.Y, farRight.Y)));
+        return inside.Width > 0 && inside.Height > 0 ? inside : null;
+    }
+
     public Ray RayThrough(Vector2 place) => new(Position, Vector3.Normalize(Unproject(place, 1) - Position));
 
     /// <summary>An offset as the camera sees it, before the division by depth.</summary>

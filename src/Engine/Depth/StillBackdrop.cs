@@ -5,8 +5,9 @@ namespace Zorvane.Engine;
 
 /// <summary>
 /// The figures at the back of a view, kept as one picture of the screen for as long as neither they nor the camera move: a floor of
-/// many pictures in perspective then costs one plain copy a frame. The first two frames at rest draw them as a moving camera does;
-/// the second also keeps them.
+/// many pictures in perspective then costs one plain copy a frame. The first frames at rest draw them as a moving camera does; from
+/// the second on, each also paints a strip of the picture, as many as the view's <see cref="View3D.StillStrips"/>, and once all are
+/// painted the picture is shown.
 /// </summary>
 internal sealed class StillBackdrop(View3D view) : IDisposable
 {
@@ -14,6 +15,9 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
     private Setting lastSetting;
     private SKSurface? surface;
     private SKImage? kept;
+
+    /// <summary>How many strips of the picture are painted since the figures came to rest.</summary>
+    private int strips;
 
     /// <summary>Draws the figures below the view's <see cref="View3D.StillBelow"/>, which come first, and tells how many there were.</summary>
     public int Draw(Painter painter, float opacity)
@@ -32,9 +36,12 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         if (!isStill || kept is null)
         {
             kept?.Dispose();
+            kept = null;
 
-            // The picture is shown from the next frame on: the graphics card then paints it beside this frame, not before it.
-            kept = isStill ? Keep(painter, count, opacity) : null;
+            // The picture is shown from the frame after its last strip on: the graphics card then paints it beside a frame, not before it.
+            strips = isStill && Keep(painter, count, opacity, strips) ? strips + 1 : 0;
+            if (strips >= view.StillStrips)
+                kept = surface!.Snapshot();
             DrawAll(painter, count, opacity);
             return count;
         }
@@ -69,29 +76,37 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         view.DrawPending(painter);
     }
 
-    /// <summary>Paints the figures into the kept picture; without room on the graphics card there is none, and they are drawn as before.</summary>
-    private SKImage? Keep(Painter painter, int count, float opacity)
+    /// <summary>
+    /// Paints the figures into one strip of the kept picture, the first clearing what was there, and tells whether it could: without
+    /// room on the graphics card there is none, and they are drawn as before.
+    /// </summary>
+    private bool Keep(Painter painter, int count, float opacity, int strip)
     {
         // Everything up to the far corner of the clip, so that the copy needs no offset.
         var (screen, reach) = (painter.Canvas, lastSetting.Clip);
-        if (surface is null || surface.Canvas.DeviceClipBounds != SKRectI.Create(reach.Right, reach.Bottom) || surface.Context?.Handle != screen.Context?.Handle)
+        if (strip == 0 && (surface is null || surface.Canvas.DeviceClipBounds != SKRectI.Create(reach.Right, reach.Bottom)
+            || surface.Context?.Handle != screen.Context?.Handle))
         {
             surface?.Dispose();
             var info = new SKImageInfo(reach.Right, reach.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = info.IsEmpty ? null : screen.Context is { } device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
-            if (surface is null)
-                return null;
         }
-        surface.Canvas.Clear(SKColors.Transparent);
-        var depth = surface.Canvas.Save();
-        surface.Canvas.SetMatrix(lastSetting.Matrix);
+        if (surface is null)
+            return false;
+
+        // Strips of whole rows of pixels, which meet without a seam.
+        var (canvas, total) = (surface.Canvas, Math.Max(view.StillStrips, 1));
+        var depth = canvas.Save();
+        canvas.ClipRect(new SKRect(0, reach.Bottom * strip / total, reach.Right, reach.Bottom * (strip + 1) / total));
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(lastSetting.Matrix);
         if (lastSetting.Area is { } area)
-            surface.Canvas.ClipRect(area.ToSkia());
-        painter.Canvas = surface.Canvas;
+            canvas.ClipRect(area.ToSkia());
+        painter.Canvas = canvas;
         DrawAll(painter, count, opacity);
         painter.Canvas = screen;
-        surface.Canvas.RestoreToCount(depth);
-        return surface.Snapshot();
+        canvas.RestoreToCount(depth);
+        return true;
     }
 
     private readonly record struct Look(Figure Figure, int Version, Matrix4x4 Pose, float Opacity);

@@ -61,6 +61,12 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
     /// </summary>
     public Rect? StillArea { get; set; }
 
+    /// <summary>
+    /// In how many frames the picture of the figures below <see cref="StillBelow"/> is painted once they come to rest, a strip of the
+    /// screen in each, so that no one frame draws them twice over: they are drawn as a moving camera does until it is done.
+    /// </summary>
+    public int StillStrips { get; set; } = 1;
+
     internal IReadOnlyList<Entry> Entries => entries;
 
     protected internal override void Draw(Painter painter)

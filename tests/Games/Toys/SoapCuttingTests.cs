@@ -100,6 +100,38 @@ public sealed class SoapCuttingTests
         Assert.False(floor.IsSwinging);
     }
 
+    /// <summary>
+    /// The shadow is left out where the bar stands over it: all looks as with it whole, while the camera swings, at rest and as the
+    /// bottom layer is cut, but for a few pixels in the seams between cubes, through which a little of what lies beneath shows.
+    /// </summary>
+    [Fact]
+    public void WhatTheBarStandsOverIsLeftOutUnseen()
+    {
+        using var player = Player.Playing(Id);
+        var knife = Toy._knifeDrag;
+        void LooksAsWithNothingLeftOut()
+        {
+            var shadow = Assert.Single(Scenes.FindAll<Decal>(), decal => decal.Hidden is not null);
+            var seen = Look(player);
+            shadow.Hidden = null;
+            Assert.InRange(seen.Zip(Look(player)).Count(pair => pair.First != pair.Second), 0, seen.Length / 5000);
+        }
+
+        SoapCuttingWalkthrough.WaitForSoap(player);
+        player.Click(ItemBar.ButtonName(1));
+        player.Wait(0.3f);
+        Assert.True(Toy.isCamMove);
+        LooksAsWithNothingLeftOut();
+        SoapCuttingWalkthrough.WaitForSoap(player);
+        LooksAsWithNothingLeftOut();
+        SoapCuttingWalkthrough.Stroke(player);
+        SoapCuttingWalkthrough.Stroke(player);
+        player.Drag(0.6f, knife.CanvasAt(KnifeDrag.NearestZ), knife.CanvasAt(KnifeDrag.FurthestZ));
+        player.Drag(0.6f, knife.CanvasAt(KnifeDrag.FurthestZ), knife.CanvasAt(1.2f));
+        Assert.Contains(Toy._soap._eachSoapPiece, piece => piece is { Layer: 0, isCollided: true });
+        LooksAsWithNothingLeftOut();
+    }
+
     [Fact]
     public void WigglingAtTheEndCountsOnceAndTheKnifeStaysInItsRange()
     {
@@ -117,5 +149,12 @@ public sealed class SoapCuttingTests
         using var player = Player.Playing(Id);
         Toy.StartSpawn();
         Assert.Equal((2, 1), (Scenes.FindAll<Soap>().Count(), Toy.knifeIndex));
+    }
+
+    private static SKColor[] Look(Player player)
+    {
+        using var image = player.Launch.Renderer.Capture(540);
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Pixels;
     }
 }

@@ -12,12 +12,19 @@ internal sealed class Soap : Component
     /// <summary>Touching others above, in front and on either hand: <see cref="Cell.Sides"/> but the last, which leads away from the viewer.</summary>
     private const int Enclosed = SoapArt.Above | 0b0111;
 
+    /// <summary>How far inside the outer cubes of a whole block its shadow is surely hidden: beyond their rounded edges, by some pixels.</summary>
+    private const float HiddenInset = 0.035f;
+
     private readonly Dictionary<(Cell Cell, int Layer), EachSoapPiece> pieces = [];
     private readonly View3D view;
     private readonly GridFrame grid;
-    private Node shadow = null!;
+    private Decal shadow = null!;
 
-    private Soap(View3D view, SoapRecipe recipe) => (this.view, grid) = (view, recipe.Grid with { Centre = new(0, Table.MiddleZ) });
+    /// <summary>A block of the bottom layer's cubes that all stand, by its first and last cell: over it the bar hides its shadow.</summary>
+    private (Cell First, Cell Last)? whole;
+
+    private Soap(View3D view, SoapRecipe recipe) =>
+        (this.view, grid, whole) = (view, recipe.Grid with { Centre = new(0, Table.MiddleZ) }, recipe.Block);
 
     public IReadOnlyCollection<EachSoapPiece> _eachSoapPiece => pieces.Values;
 
@@ -36,7 +43,7 @@ internal sealed class Soap : Component
     public static Soap Lay(View3D view, SoapRecipe recipe, Vector3 at)
     {
         var soap = view.Space.Child3D(recipe.Name, at).Add(new Soap(view, recipe));
-        soap.shadow = soap.Node.Decal(SoapArt.Shadow(recipe), new(0.04f, Table.BoardHeight, Table.MiddleZ), order: Table.BoardOrder + 2).Node;
+        soap.shadow = soap.Node.Decal(SoapArt.Shadow(recipe), new(0.04f, Table.BoardHeight, Table.MiddleZ), order: Table.BoardOrder + 2);
         foreach (var (cell, layer) in recipe.Cubes)
         {
             var place = soap.grid.PositionOf(cell);
@@ -61,6 +68,8 @@ internal sealed class Soap : Component
             if (Rng.Chance(0.4f))
                 Effects.Burst(SoapArt.Crumbs, view.ToWorld(piece.Node.Position3D), 4, piece.Cube.Color.Lighter(0.4f));
             piece.BreakOff(view.Space, GroundAt);
+            if (layer == 0)
+                LeaveWhole(piece.Cell);
         }
         if (hasCut)
         {
@@ -71,7 +80,7 @@ internal sealed class Soap : Component
             }
         }
         if (layer == 0 && hasCut)
-            shadow.Opacity = Math.Min(shadow.Opacity, Maths.InverseLerp(minPos + CubeWidth, maxPos, low) / 2);
+            shadow.Node.Opacity = Math.Min(shadow.Node.Opacity, Maths.InverseLerp(minPos + CubeWidth, maxPos, low) / 2);
         return hasCut;
     }
 
@@ -86,6 +95,27 @@ internal sealed class Soap : Component
         for (var i = 0; i < Cell.Sides.Count; i++)
             sides |= Has(piece.Cell + Cell.Sides[i], piece.Layer) ? 1 << i : 0;
         (piece.Cube.Mesh, piece.Cube.Enabled) = (SoapArt.CubeTouching(sides), (sides & Enclosed) != Enclosed);
+    }
+
+    /// <summary>Over its whole block the bar hides its shadow, which is then not painted there.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (whole is not var (first, last))
+        {
+            shadow.Hidden = null;
+            return;
+        }
+        var block = Rect.Enclosing([grid.PositionOf(first), grid.PositionOf(last)]).Grown(CubeWidth / 2 - HiddenInset);
+        shadow.Hidden = view.Camera.BoxWithin(block.Moved(Node.LocalPosition.X, 0), Table.BoardHeight);
+    }
+
+    /// <summary>Keeps the larger part of the whole block that a cut cube leaves, on its near or its far side.</summary>
+    private void LeaveWhole(Cell cell)
+    {
+        if (whole is not var (first, last) || cell.X < first.X || cell.X > last.X || cell.Y < first.Y || cell.Y > last.Y)
+            return;
+        var (far, near) = (cell.Y - first.Y, last.Y - cell.Y);
+        whole = Math.Max(far, near) == 0 ? null : far >= near ? (first, last with { Y = cell.Y - 1 }) : (first with { Y = cell.Y + 1 }, last);
     }
 
     /// <summary>Goes up in foam.</summary>

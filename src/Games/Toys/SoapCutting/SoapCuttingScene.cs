@@ -11,7 +11,7 @@ internal static class SoapCuttingScene
         // Made before the view, so that the tiles that it paints during a swing lie under all that the view shows.
         var floor = scene.Background.Child("Floor");
         var view = scene.View3D(Table.Camera(1));
-        (view.Light, view.StillBelow) = (SoapArt.Daylight, Table.StillBelow);
+        (view.Light, view.StillBelow, view.StillStrips) = (SoapArt.Daylight, Table.StillBelow, Table.StillStrips);
         floor.Add(new SwingFloor(view, BuildTable(view.Space), Table.Camera(-1), Table.Camera(1)));
         var handle = scene.Canvas.Child("Knife", size: new(Screen.Width, 340));
         var bar = scene.ToyFrame("", SoapSounds.Music);

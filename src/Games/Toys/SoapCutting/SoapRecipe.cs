@@ -24,6 +24,10 @@ internal sealed class SoapRecipe(string name, string plan, params int[][] colors
     ];
 
     public string Name => name;
+
+    /// <summary>The largest block of cells that the plan fills, by its first and last cell.</summary>
+    public (Cell First, Cell Last) Block { get; } = LargestBlock(plan.Split(' '));
+
     public GridFrame Grid => new(rows[0].Length, rows.Length, new(Soap.CubeWidth, -Soap.CubeWidth));
 
     /// <summary>From the bottom up, and within a layer from the far end to the near one.</summary>
@@ -35,4 +39,24 @@ internal sealed class SoapRecipe(string name, string plan, params int[][] colors
     public bool IsBuried(Cell cell, int layer) => layer < Layers - 1 && Cell.Sides.All(side => Has(cell + side));
 
     private bool Has(Cell cell) => Grid.Contains(cell) && rows[cell.Y][cell.X] != '.';
+
+    private static (Cell First, Cell Last) LargestBlock(string[] rows)
+    {
+        var (best, largest) = ((new Cell(0, 0), new Cell(0, 0)), 0);
+        for (var top = 0; top < rows.Length; top++)
+        {
+            for (var left = 0; left < rows[top].Length; left++)
+            {
+                for (var right = left; right < rows[top].Length && rows[top][right] != '.'; right++)
+                {
+                    var bottom = top;
+                    while (bottom + 1 < rows.Length && !rows[bottom + 1].AsSpan(left, right - left + 1).Contains('.'))
+                        bottom++;
+                    if ((right - left + 1) * (bottom - top + 1) > largest)
+                        (best, largest) = ((new(left, top), new(right, bottom)), (right - left + 1) * (bottom - top + 1));
+                }
+            }
+        }
+        return best;
+    }
 }

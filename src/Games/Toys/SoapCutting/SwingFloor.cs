@@ -11,9 +11,6 @@ internal sealed class SwingFloor(View3D view, IReadOnlyList<Node> tiles, params 
     /// <summary>How far inside the edge of the board the bare floor stops: beyond the rounded corners of its wood, by a few pixels.</summary>
     private const float Inset = 0.2f;
 
-    /// <summary>Farther than any screen reaches.</summary>
-    private const float Beyond = 1e5f;
-
     private Camera3D shown;
 
     public bool IsSwinging { get; private set; }
@@ -38,16 +35,9 @@ internal sealed class SwingFloor(View3D view, IReadOnlyList<Node> tiles, params 
         }
 
         // Around the wood in four bands, which meet without a gap or an overlap.
-        ReadOnlySpan<Rect> bands =
-        [
-            new(new(-Beyond, -Beyond), new(Beyond, wood.Bottom)),
-            new(new(-Beyond, wood.Top), new(Beyond, Beyond)),
-            new(new(-Beyond, wood.Bottom), new(wood.Left, wood.Top)),
-            new(new(wood.Right, wood.Bottom), new(Beyond, wood.Top)),
-        ];
-        foreach (var band in bands)
+        for (var band = 0; band < 4; band++)
         {
-            using (painter.Clip(band))
+            using (painter.Clip(Decal.Around(wood, band)))
                 PaintTiles(painter);
         }
     }
@@ -67,20 +57,14 @@ internal sealed class SwingFloor(View3D view, IReadOnlyList<Node> tiles, params 
             painter.Decal(view.Camera, SoapArt.Tiles, tile.LocalPosition3D);
     }
 
-    /// <summary>The largest upright box on the screen that lies within the wood of one board, or none.</summary>
+    /// <summary>The larger of the upright boxes on the screen that lie within the wood of each board, or none.</summary>
     private Rect? Covered()
     {
         Rect? largest = null;
-        var half = Table.BoardSize / 2 - new Vector2(Inset);
         foreach (var x in (ReadOnlySpan<float>)[-Table.BoardX, Table.BoardX])
         {
-            Vector2 Corner(float across, float along) =>
-                view.Camera.Project(new(x + across * half.X, Table.BoardHeight, Table.MiddleZ + along * half.Y));
-            var (nearLeft, nearRight, farLeft, farRight) = (Corner(-1, -1), Corner(1, -1), Corner(-1, 1), Corner(1, 1));
-            var inside = new Rect(
-                new(Math.Max(nearLeft.X, farLeft.X), Math.Max(nearLeft.Y, nearRight.Y)),
-                new(Math.Min(nearRight.X, farRight.X), Math.Min(farLeft.Y, farRight.Y)));
-            if (inside.Width > 0 && inside.Height > 0 && !(largest?.Width * largest?.Height >= inside.Width * inside.Height))
+            var wood = Rect.Around(new(x, Table.MiddleZ), Table.BoardSize - new Vector2(2 * Inset));
+            if (view.Camera.BoxWithin(wood, Table.BoardHeight) is { } inside && !(largest?.Width * largest?.Height >= inside.Width * inside.Height))
                 largest = inside;
         }
         return largest;

@@ -19,6 +19,9 @@ internal static class Table
     /// <summary>The floor, the props and the boards never move, and are kept as one picture while the camera rests.</summary>
     public const int StillBelow = BoardOrder + 2;
 
+    /// <summary>After a swing the picture of them is painted over so many frames, so that no frame draws them twice.</summary>
+    public const int StillStrips = 4;
+
     public static readonly Vector2 BoardSize = new(1.66f, 2.5f);
 
     /// <summary>Between two layers there is room for the knife, which lies on one and under the next.</summary>
