@@ -6,7 +6,6 @@ namespace Zorvane.Games.Toys.VegetableCutting;
 internal sealed record Vegetable(string Name, int Slices, int LastSlices, float Length, float Girth, Color Flesh)
 {
     private const int Columns = 24;
-    private const int BoxedRingsPerSlice = 3;
 
     /// <summary>The longest of the stalks, leaves and all.</summary>
     private const float StalkLength = 2;
@@ -21,7 +20,7 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
         new("Cucumber", 20, 3, 3.5f, 0.42f, Color.Hex(0xD9F2B0))
         {
             Profile = Curve.Smooth((0, 0.85f), (0.25f, 1), (0.7f, 1), (1, 0.72f)),
-            Skin = VegetableSkins.Cucumber, Face = CutFaces.Cucumber, Stalk = Stalks.Tendril, Chop = KitchenSounds.Chop(0.7f, 1),
+            Skin = VegetableSkins.Cucumber, Face = CutFaces.Cucumber, Stalk = Stalks.Tendril, Chop = KitchenSounds.Chop(0.7f, 1), BoxedBands = 2,
         },
         new("Aubergine", 14, 2, 3.2f, 0.64f, Color.Hex(0xF8EDC4))
         {
@@ -59,6 +58,12 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
     public required Sound Chop { get; init; }
     public Finish Finish { get; init; } = Finish.Satin;
 
+    /// <summary>
+    /// So many bands of its skin go to a slice's length while it lies in the box, at half its size on the board, where a slice
+    /// has two: so its detail is as fine on the screen in the box as on the board. A skin of fine speckles keeps more.
+    /// </summary>
+    public int BoxedBands { get; init; } = 1;
+
     /// <summary>How deep its eight ribs are, as a share of the radius.</summary>
     public float Ribs { get; init; }
 
@@ -69,7 +74,7 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
 
     /// <summary>All of it in one, from its tip at z = 0, for the box, where it is uncut. Its rings crowd towards the rounded ends, as the slices' do.</summary>
     public Mesh Whole => field ??= Mesh.Merge(
-        Meshes.Patch(BoxedRingsPerSlice * Slices + 1, Columns + 1, (along, around) => PointAt(Slices * Crowded(along), around), (along, around) => Skin(Crowded(along), around)),
+        Meshes.Patch(BoxedBands * Slices + 1, Columns + 1, (along, around) => PointAt(Slices * Crowded(along), around), (along, around) => Skin(Crowded(along), around)),
         Stalk().Moved(0, 0, Length));
 
     /// <summary>How far a slice reaches from its middle, with the stalk on the last one.</summary>
