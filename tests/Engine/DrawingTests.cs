@@ -39,6 +39,49 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal((0, 0L), renderer.PictureUse);
     }
 
+    /// <summary>
+    /// A game's pictures wait over the scenes of other groups for the game to come back, however many of its own scenes come
+    /// first, and those of the scene that opened it last the whole visit; entering a third group, or leaving the game again
+    /// without drawing them, lets them go.
+    /// </summary>
+    [Fact]
+    public void AGamesPicturesWaitForItOverTheHub()
+    {
+        var (levels, titles) = (0, 0);
+        var (level, title) = (CountedDisc(() => levels++), CountedDisc(() => titles++));
+        void Open(string group, params Picture[] drawn)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", _ => { }) { Group = group });
+            Step();
+            foreach (var picture in drawn)
+                Launch.Renderer.Rasterise(picture, 64);
+        }
+
+        Open("game", title);
+        Open("game");
+        Open("game", level);
+        Open("hub");
+        Open("game", title);
+        Open("game");
+        Open("game");
+        Open("game", level);
+        Assert.Equal((1, 1), (levels, titles));
+
+        Open("hub");
+        Open("other");
+        Open("hub");
+        Open("game", title, level);
+        Assert.Equal((2, 2), (levels, titles));
+
+        Open("hub");
+        Open("game");
+        Open("game");
+        Open("game");
+        Open("hub");
+        Open("game", title, level);
+        Assert.Equal((3, 3), (levels, titles));
+    }
+
     /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
     [Theory]
     [InlineData(false)]

@@ -16,6 +16,11 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     private readonly Dictionary<object, Entry> entries = [];
     private int generation;
 
+    // The group on the screen, how many times a group has been entered, and the scene that opened the present visit.
+    private string group = "";
+    private int visit;
+    private int opening;
+
     /// <summary>Sizes are steps of the screen's own width, which lets a backdrop be drawn pixel for pixel.</summary>
     public float ScreenWidth { get; set; } = Screen.Width;
 
@@ -56,14 +61,26 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             entry.Kept.Add(image);
     }
 
-    /// <summary>Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn.</summary>
-    public void ForgetUnused()
+    /// <summary>
+    /// Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn, nor the
+    /// scene that opened the group, such as a game's title. Into another group, what the group being left still holds rests
+    /// until the player comes back, so that a game opened again from the hub finds the pictures of its last play ready; it goes
+    /// once another group is entered, or the group is left again without having drawn it.
+    /// </summary>
+    public void ForgetUnused(string nextGroup)
     {
+        var left = nextGroup != group ? group : null;
         foreach (var (key, entry) in entries)
         {
-            if (entry.Generation >= generation - 1)
+            if (entry.RestsFor is { } rests)
             {
-                entry.Release(since: generation - 1);
+                if (left is null || rests == nextGroup)
+                    continue;
+            }
+            else if (entry.Generation >= generation - 1 || entry.OpenedVisit == visit)
+            {
+                entry.Release(since: entry.OpenedVisit == visit ? opening : generation - 1);
+                entry.RestsFor = left;
                 continue;
             }
             if (entry.Kept.Count == 0)
@@ -71,6 +88,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             entry.Release();
         }
         generation++;
+        if (left is not null)
+            (group, visit, opening) = (nextGroup, visit + 1, generation);
     }
 
     public void Dispose()
@@ -112,7 +131,9 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     {
         if (!entries.TryGetValue(picture.Key, out var entry))
             entries[picture.Key] = entry = new Entry(picture.Markup is { } markup ? Picture.MeasureSvg(markup()) : picture.Size);
-        entry.Generation = generation;
+        (entry.Generation, entry.RestsFor) = (generation, null);
+        if (generation == opening)
+            entry.OpenedVisit = visit;
         return entry;
     }
 
@@ -159,6 +180,13 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         public List<Rasterised> Images { get; } = [];
         public SKSvg? Svg { get; set; }
         public int Generation { get; set; }
+
+        /// <summary>The group whose return the picture waits for, untouched, while other groups are shown.</summary>
+        public string? RestsFor { get; set; }
+
+        /// <summary>The visit to a group whose opening scene drew the picture, which keeps it for the rest of that visit.</summary>
+        public int OpenedVisit { get; set; } = -1;
+
         public List<SKImage> Kept { get; } = [];
 
         /// <summary>Lets go of every size but those kept, or, with a generation, only of the sizes last drawn before it.</summary>

@@ -103,10 +103,10 @@ public sealed class Renderer : IDisposable
         Paints.Dispose();
     }
 
-    internal void ChangeScene()
+    internal void ChangeScene(string group)
     {
         Paints.ForgetStamps();
-        Art.ForgetUnused();
+        Art.ForgetUnused(group);
         sceneIsNew = true;
     }
 
