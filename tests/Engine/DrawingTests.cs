@@ -82,6 +82,33 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal((3, 3), (levels, titles));
     }
 
+    /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
+    [Fact]
+    public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()
+    {
+        var painted = new List<string>();
+        var (shown, first, second) = (CountedDisc(() => painted.Add("shown")), CountedDisc(() => painted.Add("first")), CountedDisc(() => painted.Add("second")));
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            var marked = scene.Canvas.Child("Marked");
+            marked.Preloads = true;
+            marked.Sprite(shown).Node.Opacity = 0;
+            var hidden = marked.Child("Hidden", active: false);
+            hidden.Sprite(first);
+            hidden.Sprite(second);
+        }));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        var afterEachFrame = new List<string>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            afterEachFrame.Add(string.Join(" ", painted));
+        }
+        Assert.Equal(["shown", "shown first", "shown first second"], afterEachFrame);
+    }
+
     /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
     [Theory]
     [InlineData(false)]
