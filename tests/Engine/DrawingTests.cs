@@ -82,6 +82,32 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal((3, 3), (levels, titles));
     }
 
+    /// <summary>
+    /// What is kept for a game's return stands in for no other scene: elsewhere, as before, a size that the last two scenes did
+    /// not draw is painted afresh, so that nothing looks different for where the player has been.
+    /// </summary>
+    [Theory]
+    [InlineData("game", "game")]
+    [InlineData("game", "hub")]
+    public void SizesKeptForAReturnStandInForNoOtherScene(string between, string asking)
+    {
+        var paintings = 0;
+        var title = CountedDisc(() => paintings++);
+        void Open(string group)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", _ => { }) { Group = group });
+            Step();
+        }
+
+        Open("game");
+        Launch.Renderer.Rasterise(title, 64);
+        Open(between);
+        Open(between);
+        Open(asking);
+        Launch.Renderer.Rasterise(title, 60);
+        Assert.Equal(2, paintings);
+    }
+
     /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
     [Fact]
     public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()

@@ -50,8 +50,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     /// fully. Nothing is painted to find out.
     /// </summary>
     public bool IsOpaque(Picture picture, float wantedWidth) =>
-        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth)) is >= 0 and var best
-        && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
+        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth), HidesOlderSizes(entry) ? generation - 2 : int.MinValue) is >= 0
+        and var best && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Keeps the picture at this size for the whole launch, beside any other size kept.</summary>
     public void Keep(Picture picture, float width)
@@ -111,16 +111,25 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             """);
     }
 
+    /// <summary>
+    /// Sizes kept beyond the last two scenes are for the scene that will draw them again: any other finds them gone, so that
+    /// what it paints does not depend on where the player has been.
+    /// </summary>
+    private bool HidesOlderSizes(Entry entry) =>
+        entry.RestsFor is { } rests ? rests != group : entry.OpenedVisit == visit && generation != opening;
+
     private static float Limit(Entry entry, float wantedWidth) =>
         Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
 
-    /// <summary>The smallest of the sizes made that may stand for the wanted width, or -1.</summary>
-    private static int Best(Entry entry, float wantedWidth)
+    /// <summary>The smallest of the sizes made, and last drawn since the generation, that may stand for the wanted width, or -1.</summary>
+    private static int Best(Entry entry, float wantedWidth, int since = int.MinValue)
     {
         var best = -1;
         for (var i = 0; i < entry.Images.Count; i++)
         {
             var width = entry.Images[i].Image.Width;
+            if (entry.Images[i].Generation < since && !entry.Kept.Contains(entry.Images[i].Image))
+                continue;
             if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
                 best = i;
         }
@@ -131,6 +140,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     {
         if (!entries.TryGetValue(picture.Key, out var entry))
             entries[picture.Key] = entry = new Entry(picture.Markup is { } markup ? Picture.MeasureSvg(markup()) : picture.Size);
+        if (HidesOlderSizes(entry))
+            entry.Release(since: generation - 2);
         (entry.Generation, entry.RestsFor) = (generation, null);
         if (generation == opening)
             entry.OpenedVisit = visit;
