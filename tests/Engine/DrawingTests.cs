@@ -39,6 +39,102 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal((0, 0L), renderer.PictureUse);
     }
 
+    /// <summary>
+    /// A game's pictures wait over the scenes of other groups for the game to come back, however many of its own scenes come
+    /// first, and those of the scene that opened it last the whole visit; entering a third group, or leaving the game again
+    /// without drawing them, lets them go.
+    /// </summary>
+    [Fact]
+    public void AGamesPicturesWaitForItOverTheHub()
+    {
+        var (levels, titles) = (0, 0);
+        var (level, title) = (CountedDisc(() => levels++), CountedDisc(() => titles++));
+        void Open(string group, params Picture[] drawn)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", _ => { }) { Group = group });
+            Step();
+            foreach (var picture in drawn)
+                Launch.Renderer.Rasterise(picture, 64);
+        }
+
+        Open("game", title);
+        Open("game");
+        Open("game", level);
+        Open("hub");
+        Open("game", title);
+        Open("game");
+        Open("game");
+        Open("game", level);
+        Assert.Equal((1, 1), (levels, titles));
+
+        Open("hub");
+        Open("other");
+        Open("hub");
+        Open("game", title, level);
+        Assert.Equal((2, 2), (levels, titles));
+
+        Open("hub");
+        Open("game");
+        Open("game");
+        Open("game");
+        Open("hub");
+        Open("game", title, level);
+        Assert.Equal((3, 3), (levels, titles));
+    }
+
+    /// <summary>
+    /// What is kept for a game's return stands in for no other scene: elsewhere, as before, a size that the last two scenes did
+    /// not draw is painted afresh, so that nothing looks different for where the player has been.
+    /// </summary>
+    [Theory]
+    [InlineData("game", "game")]
+    [InlineData("game", "hub")]
+    public void SizesKeptForAReturnStandInForNoOtherScene(string between, string asking)
+    {
+        var paintings = 0;
+        var title = CountedDisc(() => paintings++);
+        void Open(string group)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", _ => { }) { Group = group });
+            Step();
+        }
+
+        Open("game");
+        Launch.Renderer.Rasterise(title, 64);
+        Open(between);
+        Open(between);
+        Open(asking);
+        Launch.Renderer.Rasterise(title, 60);
+        Assert.Equal(2, paintings);
+    }
+
+    /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
+    [Fact]
+    public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()
+    {
+        var painted = new List<string>();
+        var (shown, first, second) = (CountedDisc(() => painted.Add("shown")), CountedDisc(() => painted.Add("first")), CountedDisc(() => painted.Add("second")));
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            var marked = scene.Canvas.Child("Marked");
+            marked.Preloads = true;
+            marked.Sprite(shown).Node.Opacity = 0;
+            var hidden = marked.Child("Hidden", active: false);
+            hidden.Sprite(first);
+            hidden.Sprite(second);
+        }));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        var afterEachFrame = new List<string>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            afterEachFrame.Add(string.Join(" ", painted));
+        }
+        Assert.Equal(["shown", "shown first", "shown first second"], afterEachFrame);
+    }
+
     /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
     [Theory]
     [InlineData(false)]

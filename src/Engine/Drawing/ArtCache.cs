@@ -16,6 +16,11 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     private readonly Dictionary<object, Entry> entries = [];
     private int generation;
 
+    // The group on the screen, how many times a group has been entered, and the scene that opened the present visit.
+    private string group = "";
+    private int visit;
+    private int opening;
+
     /// <summary>Sizes are steps of the screen's own width, which lets a backdrop be drawn pixel for pixel.</summary>
     public float ScreenWidth { get; set; } = Screen.Width;
 
@@ -45,8 +50,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     /// fully. Nothing is painted to find out.
     /// </summary>
     public bool IsOpaque(Picture picture, float wantedWidth) =>
-        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth)) is >= 0 and var best
-        && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
+        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth), HidesOlderSizes(entry) ? generation - 2 : int.MinValue) is >= 0
+        and var best && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Keeps the picture at this size for the whole launch, beside any other size kept.</summary>
     public void Keep(Picture picture, float width)
@@ -56,14 +61,26 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             entry.Kept.Add(image);
     }
 
-    /// <summary>Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn.</summary>
-    public void ForgetUnused()
+    /// <summary>
+    /// Called between scenes: drops the pictures, and the sizes of a picture, that neither of the last two has drawn, nor the
+    /// scene that opened the group, such as a game's title. Into another group, what the group being left still holds rests
+    /// until the player comes back, so that a game opened again from the hub finds the pictures of its last play ready; it goes
+    /// once another group is entered, or the group is left again without having drawn it.
+    /// </summary>
+    public void ForgetUnused(string nextGroup)
     {
+        var left = nextGroup != group ? group : null;
         foreach (var (key, entry) in entries)
         {
-            if (entry.Generation >= generation - 1)
+            if (entry.RestsFor is { } rests)
             {
-                entry.Release(since: generation - 1);
+                if (left is null || rests == nextGroup)
+                    continue;
+            }
+            else if (entry.Generation >= generation - 1 || entry.OpenedVisit == visit)
+            {
+                entry.Release(since: entry.OpenedVisit == visit ? opening : generation - 1);
+                entry.RestsFor = left;
                 continue;
             }
             if (entry.Kept.Count == 0)
@@ -71,6 +88,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             entry.Release();
         }
         generation++;
+        if (left is not null)
+            (group, visit, opening) = (nextGroup, visit + 1, generation);
     }
 
     public void Dispose()
@@ -92,16 +111,25 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             """);
     }
 
+    /// <summary>
+    /// Sizes kept beyond the last two scenes are for the scene that will draw them again: any other finds them gone, so that
+    /// what it paints does not depend on where the player has been.
+    /// </summary>
+    private bool HidesOlderSizes(Entry entry) =>
+        entry.RestsFor is { } rests ? rests != group : entry.OpenedVisit == visit && generation != opening;
+
     private static float Limit(Entry entry, float wantedWidth) =>
         Math.Min(Math.Max(wantedWidth, Smallest), Largest * Math.Min(1, entry.Size.X / entry.Size.Y));
 
-    /// <summary>The smallest of the sizes made that may stand for the wanted width, or -1.</summary>
-    private static int Best(Entry entry, float wantedWidth)
+    /// <summary>The smallest of the sizes made, and last drawn since the generation, that may stand for the wanted width, or -1.</summary>
+    private static int Best(Entry entry, float wantedWidth, int since = int.MinValue)
     {
         var best = -1;
         for (var i = 0; i < entry.Images.Count; i++)
         {
             var width = entry.Images[i].Image.Width;
+            if (entry.Images[i].Generation < since && !entry.Kept.Contains(entry.Images[i].Image))
+                continue;
             if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
                 best = i;
         }
@@ -112,7 +140,11 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     {
         if (!entries.TryGetValue(picture.Key, out var entry))
             entries[picture.Key] = entry = new Entry(picture.Markup is { } markup ? Picture.MeasureSvg(markup()) : picture.Size);
-        entry.Generation = generation;
+        if (HidesOlderSizes(entry))
+            entry.Release(since: generation - 2);
+        (entry.Generation, entry.RestsFor) = (generation, null);
+        if (generation == opening)
+            entry.OpenedVisit = visit;
         return entry;
     }
 
@@ -159,6 +191,13 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         public List<Rasterised> Images { get; } = [];
         public SKSvg? Svg { get; set; }
         public int Generation { get; set; }
+
+        /// <summary>The group whose return the picture waits for, untouched, while other groups are shown.</summary>
+        public string? RestsFor { get; set; }
+
+        /// <summary>The visit to a group whose opening scene drew the picture, which keeps it for the rest of that visit.</summary>
+        public int OpenedVisit { get; set; } = -1;
+
         public List<SKImage> Kept { get; } = [];
 
         /// <summary>Lets go of every size but those kept, or, with a generation, only of the sizes last drawn before it.</summary>

@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
 
     private readonly List<Item> items = [];
     private readonly Queue<(Picture Picture, float Width)> toKeep = [];
+    private readonly Queue<(Picture Picture, float Pixels)> toPreload = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
     private (Picture Picture, float Width)? toPrepare;
@@ -34,12 +35,15 @@ public sealed class Renderer : IDisposable
         Art.ScreenWidth = Screen.Width * canvasToPixels.M11;
         painter.Canvas = canvas;
 
-        // What the scene's loading asked for is painted in the frame that loads it, which the play does not wait on.
+        // What the scene's loading asked for is painted in the frame that loads it, which the play does not wait on; what it
+        // marked to preload but keeps hidden, one picture a frame in the frames that follow.
         if (sceneIsNew)
         {
             Preload(stage);
             Prepare(canvasToPixels.M11);
         }
+        else if (toPreload.TryDequeue(out var hidden))
+            Art.Pixels(hidden.Picture, hidden.Pixels);
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
         else
@@ -103,10 +107,11 @@ public sealed class Renderer : IDisposable
         Paints.Dispose();
     }
 
-    internal void ChangeScene()
+    internal void ChangeScene(string group)
     {
         Paints.ForgetStamps();
-        Art.ForgetUnused();
+        Art.ForgetUnused(group);
+        toPreload.Clear();
         sceneIsNew = true;
     }
 
@@ -116,8 +121,13 @@ public sealed class Renderer : IDisposable
         var marked = stage.Roots.SelectMany(root => root.Descendants(includeInactive: true)).Where(node => node.Preloads);
         foreach (var sprite in marked.SelectMany(node => node.GetAll<Sprite>(includeInactive: true)))
         {
-            if (sprite.Picture is { } picture)
-                Art.Pixels(picture, MathF.Abs(sprite.Node.Size.X * sprite.Node.WorldScale.X * worldToPixels.M11));
+            if (sprite.Picture is not { } picture)
+                continue;
+            var pixels = MathF.Abs(sprite.Node.Size.X * sprite.Node.WorldScale.X * worldToPixels.M11);
+            if (sprite.Node.IsActiveInScene)
+                Art.Pixels(picture, pixels);
+            else
+                toPreload.Enqueue((picture, pixels));
         }
     }
 

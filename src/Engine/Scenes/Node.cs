@@ -30,7 +30,10 @@ public sealed partial class Node : SceneObject
     /// <summary>When false, the pointer passes through this node and everything below it.</summary>
     public bool Touchable { get; set; } = true;
 
-    /// <summary>Has the sprites on and below this hidden node rasterised with their scene's first frame, so that showing them causes no hitch.</summary>
+    /// <summary>
+    /// Has the sprites on and below this node rasterised before they show, so that showing them causes no hitch: those in view
+    /// with their scene's first frame, those hidden one a frame in the frames after it, which spares the load their painting.
+    /// </summary>
     public bool Preloads { get; set; }
 
     public Node? Parent { get; private set; }

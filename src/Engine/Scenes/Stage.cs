@@ -53,7 +53,7 @@ public sealed class Stage
             Leave(Active);
             Enter(next);
             launch.Clock.RestartScene();
-            launch.Renderer.ChangeScene();
+            launch.Renderer.ChangeScene(next.Group);
             launch.Mixer.ForgetUnused();
             if (intoAnotherGroup)
                 launch.Options.BetweenGroups?.Invoke();
