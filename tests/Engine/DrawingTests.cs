@@ -108,6 +108,29 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(2, paintings);
     }
 
+    /// <summary>A picture that the scene opening a game drew allocates nothing when a later scene of the game draws it every frame.</summary>
+    [Fact]
+    public void APictureFromAGamesOpeningDrawnAgainAllocatesNothing()
+    {
+        var disc = CountedDisc(() => { });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        void Open(string group, int frames)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene => scene.Canvas.Sprite(disc)) { Group = group });
+            Step();
+            for (var frame = 0; frame < frames; frame++)
+                Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+        }
+
+        Open("hub", 1);
+        Open("game", 1);
+        Open("game", 3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
     [Fact]
     public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()

@@ -203,12 +203,14 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         /// <summary>Lets go of every size but those kept, or, with a generation, only of the sizes last drawn before it.</summary>
         public void Release(int since = int.MaxValue)
         {
-            foreach (var size in Images)
+            // From the end, in place: a picture drawn every frame may ask for this every frame, and must not allocate for it.
+            for (var i = Images.Count - 1; i >= 0; i--)
             {
-                if (Lets(size, since))
-                    size.Image.Dispose();
+                if (!Lets(Images[i], since))
+                    continue;
+                Images[i].Image.Dispose();
+                Images.RemoveAt(i);
             }
-            Images.RemoveAll(size => Lets(size, since));
             if (since == int.MaxValue)
             {
                 Svg?.Dispose();
