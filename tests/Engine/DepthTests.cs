@@ -209,6 +209,45 @@ public sealed class DepthTests
         LooksAsDrawnAnew();
     }
 
+    /// <summary>
+    /// A mesh painted as a portrait for the camera's place covers the pixels that its model does, in the same colours, under a
+    /// parent that is moved and scaled; it would not if it faced the wrong way, stood elsewhere, or were lit by another lamp.
+    /// </summary>
+    [Fact]
+    public void APortraitLooksAsItsModelFromTheEye()
+    {
+        var (mesh, at, light) = (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30), new Vector3(0.5f, 1, 0), new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f)));
+        var (place, scale) = (new Vector3(1, 0.5f, -1), 0.5f);
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            var view = scene.View3D(Above);
+            view.Light = light;
+            var parent = view.Space.Child3D("Parent", place);
+            parent.Scale3D = new(scale);
+            parent.Model(mesh, at, new(0.9f, 0.4f, 0.3f)).Finish = Finish.Glossy;
+            parent.Portrait(mesh.Colored(new Color(0.9f, 0.4f, 0.3f)), (Above.Position - place) / scale, at, Finish.Glossy, light);
+        });
+        var (model, portrait) = (Scenes.Find<Model>()!.Node, Scenes.Find<Decal>()!.Node);
+        SKColor[] Look(bool modelShown, bool portraitShown)
+        {
+            (model.Active, portrait.Active) = (modelShown, portraitShown);
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Pixels;
+        }
+        static int Apart(SKColor one, SKColor other) =>
+            Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
+
+        var (empty, modelled, painted) = (Look(false, false), Look(true, false), Look(false, true));
+        var (byModel, byPortrait) = (modelled.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray(), painted.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray());
+        var covered = byModel.Count(pixel => pixel);
+        var unlike = Enumerable.Range(0, empty.Length).Count(i => byModel[i] != byPortrait[i]);
+        var miscoloured = Enumerable.Range(0, empty.Length).Count(i => byModel[i] && byPortrait[i] && Apart(modelled[i], painted[i]) > 24);
+        Assert.InRange(covered, 3000, 60000);
+        Assert.InRange(unlike, 0, 0.03f * covered);
+        Assert.InRange(miscoloured, 0, 0.03f * covered);
+    }
+
     /// <summary>A decal leaves out the box that what lies on it hides, and so looks as before; without that, the box alone is missing.</summary>
     [Fact]
     public void ADecalLeavesOutOnlyItsHiddenBox()

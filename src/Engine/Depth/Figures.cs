@@ -31,9 +31,51 @@ public static class Figures
     });
 
     /// <summary>Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.</summary>
-    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null) =>
+    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null, Light? light = null) =>
         new MeshProjection().Draw(painter, new(
-            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio, painter.PixelSize));
+            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, light ?? Light.Studio, painter.PixelSize));
+
+    /// <summary>
+    /// A mesh painted once into a picture as it is seen from a point, and shown there as a decal upright to the line of sight, at its
+    /// place and size: from that point it covers what a model of it would, for the cost of one textured quad. It suits a solid that
+    /// only slides a little on the screen; seen from elsewhere, it still shows the side turned to the point.
+    /// </summary>
+    /// <param name="eye">Where it is seen from, in the parent's units, as <paramref name="at"/> is.</param>
+    /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
+    public static Decal Portrait(this Node parent, Mesh mesh, Vector3 eye, Vector3 at = default, Finish? finish = null, Light? light = null,
+        int order = 0, string name = "Portrait", object? key = null)
+    {
+        // Aimed first at the mesh's centre, then at the middle of what that shows, so that the picture wastes no margin.
+        var centre = new Camera3D(eye, at + mesh.Centre, PortraitZoom);
+        var camera = new Camera3D(eye, centre.Unproject(Outline(centre, mesh, at).Centre, centre.DepthOf(at + mesh.Centre)), PortraitZoom);
+        var outline = Outline(camera, mesh, at);
+        var half = Vector2.Max(-outline.Min, outline.Max);
+        var size = 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y)));
+        var picture = Picture.Painted(size, painter => painter.Mesh(camera, mesh, at, finish: finish, light: light), key);
+
+        var node = parent.Child3D(name, camera.Target, order);
+        var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
+        node.Orientation = Quaternion.CreateFromRotationMatrix(new(
+            right.X, right.Y, right.Z, 0, towards.X, towards.Y, towards.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 0, 1));
+        return node.Add(new Decal(picture, size / PortraitZoom));
+    }
+
+    /// <summary>How many of a portrait's units one unit of space covers where it stands; its pixels follow the size on the screen.</summary>
+    private const float PortraitZoom = 100;
+
+    /// <summary>Room around a portrait's outline for its softened edge, as a share of its larger half.</summary>
+    private const float PortraitMargin = 0.04f;
+
+    private static Rect Outline(in Camera3D camera, Mesh mesh, Vector3 at)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+        {
+            var seen = camera.Project(vertex.Position + at);
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return new(min, max);
+    }
 
     public static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector3 at = default, Color? color = null) =>
         painter.Decal(camera, picture, picture.Size, Matrix4x4.CreateTranslation(at), color ?? Color.White, Blend.Normal);

@@ -18,8 +18,8 @@ internal sealed class AllVegies
 
     private readonly OutOfSight sight;
 
-    /// <summary>Stands for the slices while the vegetable is in the box.</summary>
-    private readonly Model boxed;
+    /// <summary>Stands for the slices while the vegetable is in the box: a picture of it whole, as the camera sees it there.</summary>
+    private readonly Decal boxed;
 
     private Node[] shadows = [];
 
@@ -37,9 +37,24 @@ internal sealed class AllVegies
         vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: 2);
         vege.Scale3D = new(Kitchen.BoxedScale);
         vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i, sight))];
-        boxed = vege.Model(kind.Whole, new(0, kind.Girth, 0), name: "Whole");
-        boxed.Finish = kind.Finish;
+        boxed = vege.Portrait(kind.Whole, BoxedEye(place), new(0, kind.Girth, 0), kind.Finish, KitchenArt.Daylight, name: "Whole", key: ("Boxed", kind.Name));
         this.sight = sight;
+    }
+
+    /// <summary>
+    /// Where the camera stands, in the vegetable's units while it waits in the box, halfway through the cutting of each one before
+    /// it, on average: the angle onto the box changes by a few degrees while one is cut, and the box moves on with the next.
+    /// </summary>
+    private Vector3 BoxedEye(int place)
+    {
+        var stages = Math.Max(place, 1);
+        var eye = Enumerable.Range(0, stages).Aggregate(Vector3.Zero, (sum, stage) =>
+        {
+            var (kind, first) = (Vegetable.All[stage], Kitchen.FirstCutZ + stage * Kitchen.StretchLength);
+            var middle = first + (kind.Slices - kind.LastSlices) * kind.Thickness / 2;
+            return sum + Kitchen.Camera(middle).Position - Kitchen.BoxPlace(stage);
+        }) / stages;
+        return (eye - vege.LocalPosition3D) / Kitchen.BoxedScale;
     }
 
     public Vegetable Kind { get; }
