@@ -210,13 +210,19 @@ public sealed class DepthTests
     }
 
     /// <summary>
-    /// A mesh painted as a portrait for the camera's place covers the pixels that its model does, in the same colours, under a
-    /// parent that is moved and scaled; it would not if it faced the wrong way, stood elsewhere, or were lit by another lamp.
+    /// Meshes painted as a portrait for the camera's place cover the pixels that their models do, in the same colours and with the
+    /// nearer over the farther, under a parent that is moved and scaled; they would not if the picture faced the wrong way, stood
+    /// elsewhere, were lit by another lamp or laid them in another order.
     /// </summary>
     [Fact]
-    public void APortraitLooksAsItsModelFromTheEye()
+    public void APortraitLooksAsItsModelsFromTheEye()
     {
-        var (mesh, at, light) = (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30), new Vector3(0.5f, 1, 0), new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f)));
+        var light = new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f));
+        (Mesh Mesh, Matrix4x4 Pose, Finish Finish)[] parts =
+        [
+            (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30).Colored(new Color(0.9f, 0.4f, 0.3f)), Matrix4x4.CreateTranslation(0.5f, 1, 0), Finish.Glossy),
+            (Meshes.Sphere(0.8f).Colored(new Color(0.2f, 0.5f, 0.9f)), Matrix4x4.CreateTranslation(new Vector3(0.5f, 1, 0) + Vector3.Normalize(Above.Position) * 1.5f), Finish.Matte),
+        ];
         var (place, scale) = (new Vector3(1, 0.5f, -1), 0.5f);
         using var player = PlayerChecks.Staging(scene =>
         {
@@ -224,13 +230,16 @@ public sealed class DepthTests
             view.Light = light;
             var parent = view.Space.Child3D("Parent", place);
             parent.Scale3D = new(scale);
-            parent.Model(mesh, at, new(0.9f, 0.4f, 0.3f)).Finish = Finish.Glossy;
-            parent.Portrait(mesh.Colored(new Color(0.9f, 0.4f, 0.3f)), (Above.Position - place) / scale, at, Finish.Glossy, light);
+            foreach (var (mesh, pose, finish) in parts)
+                parent.Model(mesh, pose.Translation).Finish = finish;
+            parent.Portrait((Above.Position - place) / scale, light, [.. parts.Reverse()]);
         });
-        var (model, portrait) = (Scenes.Find<Model>()!.Node, Scenes.Find<Decal>()!.Node);
+        var (models, portrait) = (Scenes.FindAll<Model>().Select(model => model.Node).ToArray(), Scenes.Find<Decal>()!.Node);
         SKColor[] Look(bool modelShown, bool portraitShown)
         {
-            (model.Active, portrait.Active) = (modelShown, portraitShown);
+            foreach (var model in models)
+                model.Active = modelShown;
+            portrait.Active = portraitShown;
             using var image = player.Launch.Renderer.Capture(540);
             using var pixels = SKBitmap.FromImage(image);
             return pixels.Pixels;

@@ -36,22 +36,31 @@ public static class Figures
             mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, light ?? Light.Studio, painter.PixelSize));
 
     /// <summary>
-    /// A mesh painted once into a picture as it is seen from a point, and shown there as a decal upright to the line of sight, at its
-    /// place and size: from that point it covers what a model of it would, for the cost of one textured quad. It suits a solid that
-    /// only slides a little on the screen; seen from elsewhere, it still shows the side turned to the point.
+    /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
+    /// upright to the line of sight at their place and size: from that point it covers what models of them would, for the cost of one
+    /// textured quad. It suits solids that only slide a little on the screen; seen from elsewhere, it still shows the sides turned to
+    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready.
     /// </summary>
-    /// <param name="eye">Where it is seen from, in the parent's units, as <paramref name="at"/> is.</param>
+    /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
     /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
-    public static Decal Portrait(this Node parent, Mesh mesh, Vector3 eye, Vector3 at = default, Finish? finish = null, Light? light = null,
+    public static Decal Portrait(this Node parent, Vector3 eye, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
         int order = 0, string name = "Portrait", object? key = null)
     {
-        // Aimed first at the mesh's centre, then at the middle of what that shows, so that the picture wastes no margin.
-        var centre = new Camera3D(eye, at + mesh.Centre, PortraitZoom);
-        var camera = new Camera3D(eye, centre.Unproject(Outline(centre, mesh, at).Centre, centre.DepthOf(at + mesh.Centre)), PortraitZoom);
-        var outline = Outline(camera, mesh, at);
+        var centres = parts.Select(part => Vector3.Transform(part.Mesh.Centre, part.Pose)).ToArray();
+        var farToNear = parts.Index().OrderByDescending(part => Vector3.DistanceSquared(centres[part.Index], eye)).Select(part => part.Item).ToArray();
+
+        // Aimed first at the middle of the meshes, then at the middle of what that shows, so that the picture wastes no margin.
+        var middle = centres.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / centres.Length;
+        var first = new Camera3D(eye, middle, PortraitZoom);
+        var camera = new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, first.DepthOf(middle)), PortraitZoom);
+        var outline = Outline(camera, parts);
         var half = Vector2.Max(-outline.Min, outline.Max);
         var size = 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y)));
-        var picture = Picture.Painted(size, painter => painter.Mesh(camera, mesh, at, finish: finish, light: light), key);
+        var picture = Picture.Painted(size, painter =>
+        {
+            foreach (var (mesh, pose, finish) in farToNear)
+                new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, camera, light, painter.PixelSize));
+        }, key);
 
         var node = parent.Child3D(name, camera.Target, order);
         var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
@@ -66,13 +75,16 @@ public static class Figures
     /// <summary>Room around a portrait's outline for its softened edge, as a share of its larger half.</summary>
     private const float PortraitMargin = 0.04f;
 
-    private static Rect Outline(in Camera3D camera, Mesh mesh, Vector3 at)
+    private static Rect Outline(in Camera3D camera, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in mesh.Vertices)
+        foreach (var (mesh, pose, _) in parts)
         {
-            var seen = camera.Project(vertex.Position + at);
-            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            foreach (var vertex in mesh.Vertices)
+            {
+                var seen = camera.Project(Vector3.Transform(vertex.Position, pose));
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
         }
         return new(min, max);
     }

@@ -16,10 +16,10 @@ internal sealed class AllVegies
     /// </summary>
     private const int ShadowRun = 3;
 
-    private readonly OutOfSight sight;
+    /// <summary>Its order in the box while it waits there, between the box's back and its front.</summary>
+    public const int BoxedOrder = 2;
 
-    /// <summary>Stands for the slices while the vegetable is in the box: a picture of it whole, as the camera sees it there.</summary>
-    private readonly Decal boxed;
+    private readonly OutOfSight sight;
 
     private Node[] shadows = [];
 
@@ -34,27 +34,10 @@ internal sealed class AllVegies
         intialPos = new(0, 0, camZpos - kind.Thickness);
         zPos = [camZpos - RunUp, .. Enumerable.Range(1, kind.Slices - compInt).Select(cuts => camZpos + cuts * kind.Thickness)];
 
-        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: 2);
+        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: BoxedOrder);
         vege.Scale3D = new(Kitchen.BoxedScale);
         vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i, sight))];
-        boxed = vege.Portrait(kind.Whole, BoxedEye(place), new(0, kind.Girth, 0), kind.Finish, KitchenArt.Daylight, name: "Whole", key: ("Boxed", kind.Name));
         this.sight = sight;
-    }
-
-    /// <summary>
-    /// Where the camera stands, in the vegetable's units while it waits in the box, halfway through the cutting of each one before
-    /// it, on average: the angle onto the box changes by a few degrees while one is cut, and the box moves on with the next.
-    /// </summary>
-    private Vector3 BoxedEye(int place)
-    {
-        var stages = Math.Max(place, 1);
-        var eye = Enumerable.Range(0, stages).Aggregate(Vector3.Zero, (sum, stage) =>
-        {
-            var (kind, first) = (Vegetable.All[stage], Kitchen.FirstCutZ + stage * Kitchen.StretchLength);
-            var middle = first + (kind.Slices - kind.LastSlices) * kind.Thickness / 2;
-            return sum + Kitchen.Camera(middle).Position - Kitchen.BoxPlace(stage);
-        }) / stages;
-        return (eye - vege.LocalPosition3D) / Kitchen.BoxedScale;
     }
 
     public Vegetable Kind { get; }
@@ -108,13 +91,16 @@ internal sealed class AllVegies
         return parent.Decal(picture, new(0, 0, middle), width, name: "Joined shadow");
     }
 
+    /// <summary>It whole, as it lies in the box, in the box's units, where a picture of it stands for its slices.</summary>
+    public (Mesh Mesh, Matrix4x4 Pose, Finish Finish) Boxed => (Kind.Whole,
+        Matrix4x4.CreateTranslation(0, Kind.Girth, 0) * Matrix4x4.CreateScale(Kitchen.BoxedScale) * Matrix4x4.CreateTranslation(vege.LocalPosition3D), Kind.Finish);
+
     /// <summary>Hops out of the box and slides to its place on the board.</summary>
     public Tween LeaveBox(Node board, float seconds)
     {
         var from = vege.Position3D;
         vege.SetParent(board, keepWorldPose: false);
         (vege.LocalPosition3D, vege.Order) = (from, Kitchen.VegetableOrder);
-        boxed.Node.DestroyNow();
         foreach (var slice in vegePieces)
             slice.Unbox();
         var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);
