@@ -31,9 +31,9 @@ public static class Figures
     });
 
     /// <summary>Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.</summary>
-    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null, Light? light = null) =>
+    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null) =>
         new MeshProjection().Draw(painter, new(
-            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, light ?? Light.Studio, painter.PixelSize));
+            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio, painter.PixelSize));
 
     /// <summary>
     /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
