@@ -209,6 +209,54 @@ public sealed class DepthTests
         LooksAsDrawnAnew();
     }
 
+    /// <summary>
+    /// Meshes painted as a portrait for the camera's place cover the pixels that their models do, in the same colours and with the
+    /// nearer over the farther, under a parent that is moved and scaled; they would not if the picture faced the wrong way, stood
+    /// elsewhere, were lit by another lamp or laid them in another order.
+    /// </summary>
+    [Fact]
+    public void APortraitLooksAsItsModelsFromTheEye()
+    {
+        var light = new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f));
+        (Mesh Mesh, Matrix4x4 Pose, Finish Finish)[] parts =
+        [
+            (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30).Colored(new Color(0.9f, 0.4f, 0.3f)), Matrix4x4.CreateTranslation(0.5f, 1, 0), Finish.Glossy),
+            (Meshes.Sphere(0.8f).Colored(new Color(0.2f, 0.5f, 0.9f)), Matrix4x4.CreateTranslation(new Vector3(0.5f, 1, 0) + Vector3.Normalize(Above.Position) * 1.5f), Finish.Matte),
+        ];
+        var (place, scale) = (new Vector3(1, 0.5f, -1), 0.5f);
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            var view = scene.View3D(Above);
+            view.Light = light;
+            var parent = view.Space.Child3D("Parent", place);
+            parent.Scale3D = new(scale);
+            foreach (var (mesh, pose, finish) in parts)
+                parent.Model(mesh, pose.Translation).Finish = finish;
+            parent.Portrait((Above.Position - place) / scale, light, [.. parts.Reverse()]);
+        });
+        var (models, portrait) = (Scenes.FindAll<Model>().Select(model => model.Node).ToArray(), Scenes.Find<Decal>()!.Node);
+        SKColor[] Look(bool modelShown, bool portraitShown)
+        {
+            foreach (var model in models)
+                model.Active = modelShown;
+            portrait.Active = portraitShown;
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Pixels;
+        }
+        static int Apart(SKColor one, SKColor other) =>
+            Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
+
+        var (empty, modelled, painted) = (Look(false, false), Look(true, false), Look(false, true));
+        var (byModel, byPortrait) = (modelled.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray(), painted.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray());
+        var covered = byModel.Count(pixel => pixel);
+        var unlike = Enumerable.Range(0, empty.Length).Count(i => byModel[i] != byPortrait[i]);
+        var miscoloured = Enumerable.Range(0, empty.Length).Count(i => byModel[i] && byPortrait[i] && Apart(modelled[i], painted[i]) > 24);
+        Assert.InRange(covered, 3000, 60000);
+        Assert.InRange(unlike, 0, 0.03f * covered);
+        Assert.InRange(miscoloured, 0, 0.03f * covered);
+    }
+
     /// <summary>A decal leaves out the box that what lies on it hides, and so looks as before; without that, the box alone is missing.</summary>
     [Fact]
     public void ADecalLeavesOutOnlyItsHiddenBox()

@@ -23,6 +23,12 @@ public readonly record struct Camera3D
     public Vector3 Target { get; }
     public float Zoom { get; }
 
+    /// <summary>The unit vectors of the view: right and up on the screen, and forward into it.</summary>
+    internal Vector3 Right => right;
+
+    internal Vector3 Up => up;
+    internal Vector3 Forward => forward;
+
     /// <summary>Looks down at the target by the pitch, 90 being from straight above; the yaw turns the gaze from +z towards +x.</summary>
     public static Camera3D Orbit(Vector3 target, float distance, float pitch, float yaw, float zoom)
     {

@@ -35,6 +35,60 @@ public static class Figures
         new MeshProjection().Draw(painter, new(
             mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio, painter.PixelSize));
 
+    /// <summary>
+    /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
+    /// upright to the line of sight at their place and size: from that point it covers what models of them would, for the cost of one
+    /// textured quad. It suits solids that only slide a little on the screen; seen from elsewhere, it still shows the sides turned to
+    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready.
+    /// </summary>
+    /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
+    /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
+    public static Decal Portrait(this Node parent, Vector3 eye, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
+        int order = 0, string name = "Portrait", object? key = null)
+    {
+        var centres = parts.Select(part => Vector3.Transform(part.Mesh.Centre, part.Pose)).ToArray();
+        var farToNear = parts.Index().OrderByDescending(part => Vector3.DistanceSquared(centres[part.Index], eye)).Select(part => part.Item).ToArray();
+
+        // Aimed first at the middle of the meshes, then at the middle of what that shows, so that the picture wastes no margin.
+        var middle = centres.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / centres.Length;
+        var first = new Camera3D(eye, middle, PortraitZoom);
+        var camera = new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, first.DepthOf(middle)), PortraitZoom);
+        var outline = Outline(camera, parts);
+        var half = Vector2.Max(-outline.Min, outline.Max);
+        var size = 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y)));
+        var picture = Picture.Painted(size, painter =>
+        {
+            foreach (var (mesh, pose, finish) in farToNear)
+                new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, camera, light, painter.PixelSize));
+        }, key);
+
+        var node = parent.Child3D(name, camera.Target, order);
+        var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
+        node.Orientation = Quaternion.CreateFromRotationMatrix(new(
+            right.X, right.Y, right.Z, 0, towards.X, towards.Y, towards.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 0, 1));
+        return node.Add(new Decal(picture, size / PortraitZoom));
+    }
+
+    /// <summary>How many of a portrait's units one unit of space covers where it stands; its pixels follow the size on the screen.</summary>
+    private const float PortraitZoom = 100;
+
+    /// <summary>Room around a portrait's outline for its softened edge, as a share of its larger half.</summary>
+    private const float PortraitMargin = 0.04f;
+
+    private static Rect Outline(in Camera3D camera, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (mesh, pose, _) in parts)
+        {
+            foreach (var vertex in mesh.Vertices)
+            {
+                var seen = camera.Project(Vector3.Transform(vertex.Position, pose));
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+        return new(min, max);
+    }
+
     public static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector3 at = default, Color? color = null) =>
         painter.Decal(camera, picture, picture.Size, Matrix4x4.CreateTranslation(at), color ?? Color.White, Blend.Normal);
 

@@ -16,10 +16,10 @@ internal sealed class AllVegies
     /// </summary>
     private const int ShadowRun = 3;
 
-    private readonly OutOfSight sight;
+    /// <summary>Its order in the box while it waits there, between the box's back and its front.</summary>
+    public const int BoxedOrder = 2;
 
-    /// <summary>Stands for the slices while the vegetable is in the box.</summary>
-    private readonly Model boxed;
+    private readonly OutOfSight sight;
 
     private Node[] shadows = [];
 
@@ -34,11 +34,9 @@ internal sealed class AllVegies
         intialPos = new(0, 0, camZpos - kind.Thickness);
         zPos = [camZpos - RunUp, .. Enumerable.Range(1, kind.Slices - compInt).Select(cuts => camZpos + cuts * kind.Thickness)];
 
-        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: 2);
+        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: BoxedOrder);
         vege.Scale3D = new(Kitchen.BoxedScale);
         vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i, sight))];
-        boxed = vege.Model(kind.Whole, new(0, kind.Girth, 0), name: "Whole");
-        boxed.Finish = kind.Finish;
         this.sight = sight;
     }
 
@@ -93,13 +91,16 @@ internal sealed class AllVegies
         return parent.Decal(picture, new(0, 0, middle), width, name: "Joined shadow");
     }
 
+    /// <summary>It whole, as it lies in the box, in the box's units, where a picture of it stands for its slices.</summary>
+    public (Mesh Mesh, Matrix4x4 Pose, Finish Finish) Boxed => (Kind.Whole,
+        Matrix4x4.CreateTranslation(0, Kind.Girth, 0) * Matrix4x4.CreateScale(Kitchen.BoxedScale) * Matrix4x4.CreateTranslation(vege.LocalPosition3D), Kind.Finish);
+
     /// <summary>Hops out of the box and slides to its place on the board.</summary>
     public Tween LeaveBox(Node board, float seconds)
     {
         var from = vege.Position3D;
         vege.SetParent(board, keepWorldPose: false);
         (vege.LocalPosition3D, vege.Order) = (from, Kitchen.VegetableOrder);
-        boxed.Node.DestroyNow();
         foreach (var slice in vegePieces)
             slice.Unbox();
         var shadows = vege.Child3D("Shadows", order: Kitchen.ShadowOrder - Kitchen.VegetableOrder);

@@ -16,11 +16,13 @@ internal static class VegetableCuttingScene
         BuildCounter(view.Space, sight);
         var box = BuildBox(view.Space);
         AllVegies[] vegetables = [.. Vegetable.All.Select((kind, i) => new AllVegies(kind, i, box, sight))];
+        var boxed = new BoxedVegetables(box, vegetables, AllVegies.BoxedOrder);
         scene.Add(new VegetablesCutManager
         {
             View = view,
             Title = bar.Title,
             AllVegies = vegetables,
+            Boxed = boxed,
             Knife = BuildKnife(cam, vegetables[0]),
             cam = cam,
             veg = box,

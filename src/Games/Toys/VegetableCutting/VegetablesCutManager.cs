@@ -17,6 +17,7 @@ internal sealed class VegetablesCutManager() : ToyController(Facts)
     public required View3D View { get; init; }
     public required Label Title { get; init; }
     public required AllVegies[] AllVegies { get; init; }
+    public required BoxedVegetables Boxed { get; init; }
     public required Node Knife { get; init; }
     public required Node cam { get; init; }
 
@@ -40,7 +41,12 @@ internal sealed class VegetablesCutManager() : ToyController(Facts)
     public void SetVeg()
     {
         Title.Text = Current.Name;
-        Current.LeaveBox(View.Space, PresentSeconds).OnComplete(() => (ispause, isKnifeStart, Knife.Order) = (false, false, Kitchen.KnifeOrder));
+        Boxed.ShowAfter(countVege);
+        Current.LeaveBox(View.Space, PresentSeconds).OnComplete(() =>
+        {
+            (ispause, isKnifeStart, Knife.Order) = (false, false, Kitchen.KnifeOrder);
+            Boxed.PrepareAfter(countVege + 1);
+        });
         Knife.Move3DTo(Current.knifeTransform with { Y = Current.knifeYpos }, PresentSeconds);
         Knife.RotateTo(0, PresentSeconds);
         MoveCamera(Current.camZpos, PresentSeconds);

@@ -1,0 +1,39 @@
+namespace Zorvane.Games.Toys.VegetableCutting;
+
+/// <summary>
+/// The vegetables that wait in the box, as one picture for each turn: those after the one being cut, as the camera sees them
+/// halfway through its cutting. They only slide on the screen while the camera moves, so a picture looks as they would.
+/// </summary>
+internal sealed class BoxedVegetables
+{
+    /// <summary>The picture of those after each vegetable; after the last, the box is empty.</summary>
+    private readonly Decal[] after;
+
+    /// <summary>Lays them in the box, in the order of the box's parts between its back and its front.</summary>
+    public BoxedVegetables(Node box, IReadOnlyList<AllVegies> vegetables, int order)
+    {
+        after = [.. Enumerable.Range(0, vegetables.Count - 1).Select(turn => box.Portrait(
+            Eye(vegetables[turn], turn), KitchenArt.Daylight, [.. vegetables.Skip(turn + 1).Select(vegetable => vegetable.Boxed)],
+            order, "Boxed", ("Boxed vegetables", turn)))];
+        foreach (var picture in after)
+            picture.Node.Active = false;
+    }
+
+    /// <summary>Shows those that wait once this one has left the box.</summary>
+    public void ShowAfter(int vegetable)
+    {
+        for (var turn = 0; turn < after.Length; turn++)
+            after[turn].Node.Active = turn == vegetable;
+    }
+
+    /// <summary>Has the picture for the next turn painted in one of the coming frames, before the box shows it.</summary>
+    public void PrepareAfter(int vegetable)
+    {
+        if (vegetable < after.Length)
+            Launch.Current.Renderer.MakeReady(after[vegetable].Picture, after[vegetable].Size.X * Kitchen.Zoom);
+    }
+
+    /// <summary>Where the camera stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>
+    private static Vector3 Eye(AllVegies vegetable, int turn) =>
+        Kitchen.Camera((vegetable.camZpos + vegetable.zPos[^1]) / 2).Position - Kitchen.BoxPlace(turn);
+}
