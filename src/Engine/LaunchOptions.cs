@@ -19,8 +19,8 @@ public sealed record LaunchOptions
 
     /// <summary>
     /// Called on a change into a scene of another group, such as from the hub into a game, once the old scene and the pictures
-    /// and sounds that only it used are let go, and before the new one is built: the host's moment to hand memory back.
-    /// Replays and the next level, which stay in their group, do not call it.
+    /// and sounds that only it used are let go and the new one is built, still within the frame of the change: the host's
+    /// moment to hand memory back. Replays and the next level, which stay in their group, do not call it.
     /// </summary>
     public Action? BetweenGroups { get; init; }
 

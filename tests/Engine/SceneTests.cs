@@ -100,6 +100,21 @@ public sealed class SceneTests : Sandbox
     }
 
     [Fact]
+    public void MemoryIsHandedBackOnceASceneOfAnotherGroupIsBuiltAndNotOnAChangeWithinTheGroup()
+    {
+        using var host = new Launch(new LaunchOptions { BetweenGroups = Note("handed back") });
+        host.Stage.Loaded += scene => Diary.Add($"{scene.Name} loaded");
+        SceneDefinition Scene(string group, string name) => new(name, _ => Diary.Add($"{name} built")) { Group = group };
+        foreach (var (group, name) in new[] { ("game", "Menu"), ("game", "Level"), ("hub", "Hub") })
+        {
+            host.Stage.Load(Scene(group, name));
+            host.Step();
+        }
+
+        Assert.Equal(["Menu built", "Menu loaded", "handed back", "Level built", "Level loaded", "Hub built", "Hub loaded", "handed back"], Diary);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
         var parent = World.Child("Parent", new(3, 1));

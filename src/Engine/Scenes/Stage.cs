@@ -47,22 +47,25 @@ public sealed class Stage
         if (requested is not { } next)
             return;
         requested = null;
+        var intoAnotherGroup = next.Group != Active.Definition.Group;
         try
         {
-            var intoAnotherGroup = next.Group != Active.Definition.Group;
             Leave(Active);
             Enter(next);
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene(next.Group);
             launch.Mixer.ForgetUnused();
-            if (intoAnotherGroup)
-                launch.Options.BetweenGroups?.Invoke();
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);
         }
         catch (Exception fault) when (Launch.Survives(fault))
         {
         }
+
+        // Once the new scene stands: the collection then also takes what its building threw away and settles what it keeps
+        // among the old, so that no collection of either is left to the first frames of play.
+        if (intoAnotherGroup)
+            launch.Options.BetweenGroups?.Invoke();
     }
 
     internal void DestroyEverything() => Destroy([.. Roots]);
