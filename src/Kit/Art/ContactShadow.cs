@@ -15,8 +15,7 @@ public sealed class ContactShadow : Component
     /// <summary>The parent must have the same units and origin as the caster's.</summary>
     public static void Add(Node parent, Node caster, float ground, float width, int order = 0)
     {
-        var shadow = parent.Decal(Skin.Glow, caster.LocalPosition3D with { Y = ground }, width, order, "Shadow");
-        shadow.Color = Palette.Ink.WithAlpha(Strength);
+        var shadow = parent.FloorShadow(caster.LocalPosition3D with { Y = ground }, new(width), Strength, order);
         shadow.Node.Add(new ContactShadow(caster));
     }
 

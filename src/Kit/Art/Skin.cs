@@ -114,6 +114,10 @@ public static class Skin
             painter.Picture(Glow, Rect.Sized(new(width, width * floor)), Palette.Ink.WithAlpha(strength));
     }
 
+    /// <summary>The soft shadow of a thing in depth on the floor below it, so wide across and so long along the floor.</summary>
+    public static Decal FloorShadow(this Node parent, Vector3 at, Vector2 size, float strength, int order = 0) =>
+        parent.Child3D("Shadow", at, order).Add(new Decal(Glow, size) { Color = Palette.Ink.WithAlpha(strength) });
+
     /// <summary>The shadow that a standing thing casts on the ground.</summary>
     public static Sprite GroundShadow(this Node parent, Vector2 at, float width) =>
         parent.Child("Shadow", at, new(width * 1.3f, width * 0.32f)).Add(new Sprite(Glow) { Color = Palette.Ink.WithAlpha(0.55f) });

@@ -26,8 +26,7 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
     {
         var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z), order: Counter.CandyOrder, name: "Piece");
         (wall.Finish, wall.Node.Tag) = (Finish.Glossy, PieceTag);
-        var shadow = stick.Decal(Skin.Glow, new(-0.3f, 0, z), 3.4f * Candy.Radius, Counter.CandyOrder - 1, "Shadow");
-        shadow.Color = Palette.Ink.WithAlpha(0.4f);
+        var shadow = stick.FloorShadow(new(-0.3f, 0, z), new(3.4f * Candy.Radius), 0.4f, Counter.CandyOrder - 1);
         return wall.Node.Add(new CandyDestruction(kind, wall, shadow.Node));
     }
 

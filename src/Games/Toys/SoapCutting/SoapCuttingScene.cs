@@ -54,7 +54,7 @@ internal static class SoapCuttingScene
     private static KnifeDrag BuildKnife(View3D view, Node knife)
     {
         var look = knife.Child("Look");
-        look.Child3D("Shadow", new(0.03f, -0.05f, 0.03f), order: -1).Add(new Decal(Skin.Glow, new(1.7f, 0.42f)) { Color = Palette.Ink.WithAlpha(0.45f) });
+        look.FloorShadow(new(0.03f, -0.05f, 0.03f), new(1.7f, 0.42f), 0.45f, order: -1);
         look.Model(KnifeArt.Blade).Finish = Finish.Glossy;
         look.Model(KnifeArt.Handle, order: 1).Finish = Finish.Glossy;
         var streaks = look.Decal(KnifeArt.Streaks, new(0, 0, -0.22f), order: 1).Node;

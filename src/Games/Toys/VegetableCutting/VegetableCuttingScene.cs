@@ -60,7 +60,7 @@ internal static class VegetableCuttingScene
 
     private static Node BuildKnife(Node cam, AllVegies first)
     {
-        cam.Child3D("Shadow", new(0.1f, 0, 0), Kitchen.ShadowOrder).Add(new Decal(Skin.Glow, new(3.6f, 0.5f)) { Color = Palette.Ink.WithAlpha(0.3f) });
+        cam.FloorShadow(new(0.1f, 0, 0), new(3.6f, 0.5f), 0.3f, Kitchen.ShadowOrder);
         var knife = cam.Child3D("Knife", first.knifeTransform, Kitchen.KnifeOrder);
         knife.LocalRotation = first.rotKinfe;
         knife.Decal(KitchenArt.Blade, new(-0.35f, 0.4f, 0)).Node.Tilt = new(-90, 0);
