@@ -74,15 +74,26 @@ public sealed class ScrewSortTableTests : IDisposable
         Assert.Contains("Timeout", log[^1]);
     }
 
-    /// <summary>Answers one request, and leaves it to the client to hang up.</summary>
-    private void Serve(string response) => _ = Task.Run(async () =>
+    /// <summary>
+    /// Answers one request, and leaves it to the client to hang up. The server has a thread of its own, so a test run that
+    /// keeps every pooled thread busy cannot hold the answer back until the client gives up.
+    /// </summary>
+    private void Serve(string response) => new Thread(() =>
     {
-        using var client = await server.AcceptTcpClientAsync();
-        using var reader = new StreamReader(client.GetStream());
-        requestLine = await reader.ReadLineAsync();
-        await client.GetStream().WriteAsync(System.Text.Encoding.ASCII.GetBytes(response));
-        await reader.ReadToEndAsync();
-    });
+        try
+        {
+            using var client = server.AcceptTcpClient();
+            using var reader = new StreamReader(client.GetStream());
+            requestLine = reader.ReadLine();
+            client.GetStream().Write(System.Text.Encoding.ASCII.GetBytes(response));
+            reader.ReadToEnd();
+        }
+        catch (Exception error) when (error is IOException or SocketException or ObjectDisposedException)
+        {
+            // The client hung up hard, or the test ended and closed the server.
+        }
+    })
+    { IsBackground = true }.Start();
 
     private sealed class Part
     {
