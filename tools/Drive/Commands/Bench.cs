@@ -24,8 +24,9 @@ internal static class Bench
     private const long MemoryBudget = 350;
 
     /// <summary>
-    /// What a second round may add, in megabytes, before it counts as growth: about half of it goes on the code that the
-    /// runtime compiles again, faster, for what the first round called often.
+    /// What a second round may add, in megabytes, before it counts as growth: the collector and the C library keep a few
+    /// megabytes between uses, more or fewer from run to run, so a second round has read 3 to 10 more than the first, and
+    /// rounds after it no more than the second.
     /// </summary>
     private const long MemorySlack = 10;
 
