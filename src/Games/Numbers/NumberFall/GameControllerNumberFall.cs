@@ -47,8 +47,12 @@ internal sealed partial class GameControllerNumberFall() : HubModeController<Gam
     {
         for (var column = 0; column < bricksCount.X; column++)
         {
-            columnsParent.Child("Column", GetBrickPosition(new(column, 0)).WithY(0))
-                .Add(new Brick(fieldTransform.Size.WithX(GetBrickSize().X)) { Body = NumberFallArt.Strip, ColorIndex = column % 2 });
+            var lit = column % 2 == 1;
+            columnsParent.Child("Column", GetBrickPosition(new(column, 0)).WithY(0)).Add(new Brick(fieldTransform.Size.WithX(GetBrickSize().X))
+            {
+                Body = (color, size) => NumberFallArt.Strip(color, size, lit),
+                ColorIndex = column % 2,
+            });
         }
         ListenToInput();
         base.OnStart();

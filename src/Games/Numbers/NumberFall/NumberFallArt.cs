@@ -37,27 +37,33 @@ internal static class NumberFallArt
     });
 
     /// <summary>
-    /// A lane of tinted glass: a sheen down its left side, row marks, and the city's glow rising from below. A see-through lane
-    /// is cut from its neighbours by a dark leading and a lit bevel, so that the lanes stay apart whatever shows behind them.
+    /// A lane of the board, with a sheen down its left side and row marks. Lanes take turns at being deep and lit, so that the
+    /// columns read at a glance in every theme: a deep lane is its field colour shaded, a lit one lightened. On a see-through
+    /// board a deep lane is denser, smoked glass and a lit one frosted, a haze of white over the towers; a dark leading and a lit bevel
+    /// cut each from its neighbours, and the city's glow rises from below.
     /// </summary>
-    public static Picture Strip(Color color, Vector2 size) => Picture.Painted(size, painter =>
+    public static Picture Strip(Color color, Vector2 size, bool lit) => Picture.Painted(size, painter =>
     {
         var glass = color.A < 1;
+        var tone = lit ? color.Lighter(0.16f) : color.Shade(0.2f).WithAlpha(MathF.Min(1, color.A + 0.1f));
         var lane = Rect.Sized(size).Grown(glass ? -7 : -3);
         if (glass)
             painter.Box(Rect.Sized(size).Grown(-4), 35, Palette.Ink.WithAlpha(0.7f), stroke: 8);
-        painter.Box(lane, 32, Brush.Vertical(lane, color.Shade(0.2f), color.Lighter(0.13f)));
-        using (painter.Clip(Shape.Box(lane, 32)))
+        painter.Box(lane, 32, Brush.Vertical(lane, tone.Shade(0.2f), tone.Lighter(0.13f)));
+        if (glass && lit)
+            painter.Box(lane, 32, Brush.Vertical(lane, Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.2f)));
+        if (glass)
         {
+            using var clip = painter.Clip(Shape.Box(lane, 32));
             var glow = new Vector2(0, lane.Bottom);
             painter.Circle(glow, lane.Width * 1.4f, Brush.Radial(glow, lane.Width * 1.4f, Palette.Pink.WithAlpha(0.16f), Palette.Pink.WithAlpha(0)));
         }
         var sheen = Rect.Around(lane.Left + 22, lane.Centre.Y, 14, lane.Height - 70);
-        painter.Box(sheen, 7, Brush.Vertical(sheen, Palette.White.WithAlpha(0.16f), Palette.White.WithAlpha(0.02f)));
+        painter.Box(sheen, 7, Brush.Vertical(sheen, Palette.White.WithAlpha(lit ? 0.2f : 0.12f), Palette.White.WithAlpha(0.02f)));
         painter.Box(lane.Grown(-1.5f), 31, Palette.White.WithAlpha(glass ? 0.4f : 0.07f), stroke: 3);
         for (var y = lane.Bottom + size.X; y < lane.Top - 10; y += size.X)
             painter.Line(new(-14, y), new(14, y), Palette.Steel.WithAlpha(0.25f), 5);
-    }, (nameof(Strip), color, size));
+    }, (nameof(Strip), color, size, lit));
 
     private const float CardCell = 150;
 
@@ -71,7 +77,7 @@ internal static class NumberFallArt
         for (var column = 0; column < grid.Columns; column++)
         {
             var middle = new Vector2(grid.PositionOf(new Cell(column, 0)).X, grid.Bounds.Centre.Y);
-            painter.Picture(Strip(theme.GetColor(ColorType.Field, column % 2), lane), Rect.Around(middle, lane));
+            painter.Picture(Strip(theme.GetColor(ColorType.Field, column % 2), lane, column % 2 == 1), Rect.Around(middle, lane));
         }
         foreach (var cell in Cell.All(grid.Columns, grid.Rows).Where(cell => rows[cell.Y][cell.X] != ' '))
         {
@@ -95,9 +101,9 @@ internal static class NumberFallArt
         }
         PaintCardBoard(painter, new(0, -8), 46 / CardCell, "    ", "    ", "1 3 ", "2645");
         for (var pass = 0; pass < 2; pass++)
-            painter.Picture(Trail, Rect.Around(-23, 78, 40, 130), Palette.Green.Lighter(0.4f));
-        painter.Picture(Skin.Glow, new(-23, 18), 120, tint: Palette.Green.Lighter(0.5f));
-        painter.Tile(new(-23, 18), 54, Palette.Green, "8");
+            painter.Picture(Trail, Rect.Around(23, 100, 40, 130), Palette.Green.Lighter(0.4f));
+        painter.Picture(Skin.Glow, new(23, 40), 120, tint: Palette.Green.Lighter(0.5f));
+        painter.Tile(new(23, 40), 54, Palette.Green, "8");
         painter.Picture(Emoji.Sparkles, new(112, 86), 48);
     }
 }
