@@ -45,11 +45,14 @@ internal static class NumberFallArt
     public static Picture Strip(Color color, Vector2 size, bool lit) => Picture.Painted(size, painter =>
     {
         var glass = color.A < 1;
-        var tone = lit ? color.Lighter(0.16f) : color.Shade(0.2f).WithAlpha(MathF.Min(1, color.A + 0.1f));
+        // Ink would grey a pale ground, so a pale deep lane is pushed away from white instead, by the same step of brightness
+        // whatever the ground, which keeps its hue.
+        var pale = color.Luminance > 0.6f;
+        var tone = lit ? color.Lighter(0.16f) : pale ? color.Lighter(-0.14f / MathF.Max(1 - color.Luminance, 0.05f)) : color.Shade(0.2f).WithAlpha(MathF.Min(1, color.A + 0.1f));
         var lane = Rect.Sized(size).Grown(glass ? -7 : -3);
         if (glass)
             painter.Box(Rect.Sized(size).Grown(-4), 35, Palette.Ink.WithAlpha(0.7f), stroke: 8);
-        painter.Box(lane, 32, Brush.Vertical(lane, tone.Shade(0.2f), tone.Lighter(0.13f)));
+        painter.Box(lane, 32, Brush.Vertical(lane, tone.Shade(pale ? 0.1f : 0.2f), tone.Lighter(0.13f)));
         if (glass && lit)
             painter.Box(lane, 32, Brush.Vertical(lane, Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.2f)));
         if (glass)
