@@ -55,6 +55,8 @@ internal static class NumberFallArt
         painter.Box(lane, 32, Brush.Vertical(lane, tone.Shade(pale ? 0.1f : 0.2f), tone.Lighter(0.13f)));
         if (glass && lit)
             painter.Box(lane, 32, Brush.Vertical(lane, Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.2f)));
+        else if (!glass)
+            painter.Speckle(Shape.Box(lane, 32), 0.04f, unit: 1.6f);
         if (glass)
         {
             using var clip = painter.Clip(Shape.Box(lane, 32));
