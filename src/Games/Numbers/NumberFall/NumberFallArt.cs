@@ -38,9 +38,9 @@ internal static class NumberFallArt
 
     /// <summary>
     /// A lane of the board, with a sheen down its left side and row marks. Lanes take turns at being deep and lit, so that the
-    /// columns read at a glance in every theme: a deep lane is its field colour shaded, a lit one lightened. On a see-through
-    /// board a deep lane is denser, smoked glass and a lit one frosted, a haze of white over the towers; a dark leading and a lit bevel
-    /// cut each from its neighbours, and the city's glow rises from below.
+    /// columns read at a glance in every theme: a deep lane is its field colour shaded, a lit one lightened, and a solid lane
+    /// has the board's fine grain. On a see-through board a deep lane is denser, smoked glass and a lit one frosted, a haze of
+    /// white over the towers; a dark leading and a lit bevel cut each from its neighbours, and the city's glow rises from below.
     /// </summary>
     public static Picture Strip(Color color, Vector2 size, bool lit) => Picture.Painted(size, painter =>
     {
@@ -48,7 +48,12 @@ internal static class NumberFallArt
         // Ink would grey a pale ground, so a pale deep lane is pushed away from white instead, by the same step of brightness
         // whatever the ground, which keeps its hue.
         var pale = color.Luminance > 0.6f;
-        var tone = lit ? color.Lighter(0.16f) : pale ? color.Lighter(-0.14f / MathF.Max(1 - color.Luminance, 0.05f)) : color.Shade(0.2f).WithAlpha(MathF.Min(1, color.A + 0.1f));
+        var tone = (lit, pale) switch
+        {
+            (true, _) => color.Lighter(0.16f),
+            (false, true) => color.Lighter(-0.14f / MathF.Max(1 - color.Luminance, 0.05f)),
+            (false, false) => color.Shade(0.2f).WithAlpha(MathF.Min(1, color.A + 0.1f)),
+        };
         var lane = Rect.Sized(size).Grown(glass ? -7 : -3);
         if (glass)
             painter.Box(Rect.Sized(size).Grown(-4), 35, Palette.Ink.WithAlpha(0.7f), stroke: 8);
