@@ -35,15 +35,18 @@ public sealed class BlockFillTests
     }
 
     /// <summary>The cells keep clear of the top bar, the buttons and the screen's sides, and grow until they reach one pair of them
-    /// or their largest size.</summary>
+    /// or their largest size. No board is so wide that its cells come out smaller than those of eleven rows in the room's height,
+    /// as the tallest boards have.</summary>
     private static void AssertFillsTheRoom(BoardFill board)
     {
         var (places, half) = (board.boardBlocks.Select(block => Camera.Main.ToCanvas(block.Node.Position)).ToList(), board.Node.Scale.X * 50);
         var (left, right) = (places.Min(place => place.X) - half, places.Max(place => place.X) + half);
         var (bottom, top) = (places.Min(place => place.Y) - half, places.Max(place => place.Y) + half);
-        Assert.True(left > -Screen.Width / 2 && right < Screen.Width / 2 && top < TopBar.Bottom && bottom > -850 + Buttons.Height / 2);
+        var buttons = -850 + Buttons.Height / 2;
+        Assert.True(left > -Screen.Width / 2 && right < Screen.Width / 2 && top < TopBar.Bottom && bottom > buttons);
         var isAsLargeAsItCanBe = right - left > 960 || top - bottom > 1450 || board.Node.Scale.X == BlockFillScene.LargestCell;
         Assert.True(isAsLargeAsItCanBe, $"The board takes {right - left} by {top - bottom}");
+        Assert.True(2 * half >= (TopBar.Bottom - buttons) / 11.5f, $"The cells are {2 * half} wide");
     }
 
     [Fact]

@@ -13,12 +13,19 @@ internal sealed class BlockFillMaker : LevelMaker
     private const int FirstShaped = 24;
 
     /// <summary>
-    /// A board of eight columns has smaller cells than one of seven, for it is the width of the screen that limits them. Only the
-    /// longest paths, which the thinner silhouettes cannot hold in seven columns and eleven rows, may take an eighth.
+    /// Seven columns and eleven rows are the most that the screen shows at the cells' full size. The longest paths only fit in
+    /// them if their silhouette has hardly a cell to spare; and as the last levels they weigh three times as many boards, so
+    /// that they stay the hardest.
     /// </summary>
-    private const int FirstWide = 55;
+    private const int FirstTight = 55;
     private const int Plays = 30;
-    private const int WidestShape = 8;
+
+    /// <summary>The most that a board may share with any other before it reads as a copy; few of the levels come near it.</summary>
+    private const float MostAlike = 0.7f;
+
+    /// <summary>How often a last level tries its silhouette before it moves on to the next, which may leave it more room.</summary>
+    private const int RoundsPerSilhouette = 20;
+    private const int WidestShape = 7;
     private const int TallestShape = 11;
 
     private static readonly IReadOnlyList<Cell> Boxes =
@@ -33,15 +40,32 @@ internal sealed class BlockFillMaker : LevelMaker
     public override string Id => "block-fill";
     protected override string Folder => "Logic/BlockFill/Levels";
 
-    public override void Make(string[] arguments) => Parallel.For(0, Count, index =>
+    /// <summary>
+    /// The last levels are made one after another, each unlike every level before it and in a silhouette of its own, for the
+    /// tight room makes their outlines drift towards each other's.
+    /// </summary>
+    public override void Make(string[] arguments)
+    {
+        var boards = new List<Cell>[Count];
+        Parallel.For(0, FirstTight, index => boards[index] = MakeBoard(index, [], []));
+        HashSet<Silhouette> taken = [];
+        for (var index = FirstTight; index < Count; index++)
+            boards[index] = MakeBoard(index, boards[..index], taken);
+        Parallel.For(0, Count, index =>
+        {
+            var path = boards[index];
+            var rows = Cell.All(path.Max(cell => cell.X) + 1, path.Max(cell => cell.Y) + 1).GroupBy(cell => cell.Y)
+                .Select(row => string.Join(' ', row.Select(cell => path.Contains(cell) ? $"{path.IndexOf(cell) + 1:00}" : "..")));
+            Write($"{index + 1:00}.txt", string.Join('\n', rows));
+        });
+    }
+
+    private static List<Cell> MakeBoard(int index, IReadOnlyList<List<Cell>> others, HashSet<Silhouette> taken)
     {
         var random = new Random(index);
         var length = 6 + (int)Math.Round(49 * Math.Pow(index / (Count - 1.0), 0.8));
-        var path = index < FirstShaped ? InBox(index, length, random) : InSilhouette(index, length, random);
-        var rows = Cell.All(path.Max(cell => cell.X) + 1, path.Max(cell => cell.Y) + 1).GroupBy(cell => cell.Y)
-            .Select(row => string.Join(' ', row.Select(cell => path.Contains(cell) ? $"{path.IndexOf(cell) + 1:00}" : "..")));
-        Write($"{index + 1:00}.txt", string.Join('\n', rows));
-    });
+        return index < FirstShaped ? InBox(index, length, random) : InSilhouette(index, length, others, taken, random);
+    }
 
     /// <summary>The start lies in turn in a corner, on an edge and inside.</summary>
     private static int StartExits(int index) => index < EasyLevels ? 1 + index / 2 : 2 + index % 3;
@@ -58,39 +82,49 @@ internal sealed class BlockFillMaker : LevelMaker
             .MaxBy(path => Difficulty(path, random))!;
     }
 
-    /// <summary>The path covers most of the silhouette and reaches each of its sides, so that the board keeps its outline.</summary>
-    private static List<Cell> InSilhouette(int index, int length, Random random)
+    /// <summary>
+    /// The path covers most of the silhouette and reaches each of its sides, so that the board keeps its outline. Of the hardest
+    /// it takes the first that shares no more than <see cref="MostAlike"/> of its cells with any of the others. Where there are
+    /// others to be unlike, it moves on to the next silhouette that none of them has taken when its own gives no such board.
+    /// </summary>
+    private static List<Cell> InSilhouette(int index, int length, IReadOnlyList<List<Cell>> others, HashSet<Silhouette> taken, Random random)
     {
-        var draw = Silhouettes[(index - FirstShaped) % Silhouettes.Length];
-        while (true)
+        var open = Enumerable.Range(index - FirstShaped, Silhouettes.Length).Select(at => Silhouettes[at % Silhouettes.Length]).Except(taken).ToList();
+        for (var round = 0; ; round++)
         {
-            var region = Outline(draw, length, index < FirstWide ? WidestShape - 1 : WidestShape, random);
+            var draw = open[others.Count > 0 ? round / RoundsPerSilhouette % open.Count : 0];
+            var region = Outline(draw, length, index < FirstTight ? 1.08f : 1f, random);
             var (columns, rows) = (region.Max(cell => cell.X) + 1, region.Max(cell => cell.Y) + 1);
             var best = Writhe(region, [region.First()], length, random).Take(1500)
                 .Where(path => Exits(path[0], [.. path]).Count() == StartExits(index))
                 .Where(path => path.DistinctBy(cell => cell.X).Count() == columns && path.DistinctBy(cell => cell.Y).Count() == rows)
-                .Where(path => !HuggingWins(path) && !EveryOrderWins(path, random)).Take(2 * index)
-                .MaxBy(path => Difficulty(path, random));
+                .Where(path => !HuggingWins(path) && !EveryOrderWins(path, random)).Take(index < FirstTight ? 2 * index : 6 * index)
+                .Select(path => (Path: path, Difficulty: Difficulty(path, random))).ToList()
+                .OrderByDescending(made => made.Difficulty)
+                .FirstOrDefault(made => others.All(other => Likeness(made.Path, other) <= MostAlike)).Path;
             if (best is not null)
+            {
+                taken.Add(draw);
                 return best;
+            }
         }
     }
 
     /// <summary>
-    /// A silhouette of the given kind, upright, at random proportions and mirrored at random, with about one cell in eight
-    /// spare. Nearly a fifth of its box stays empty, so that it never reads as a rectangle.
+    /// A silhouette of the given kind, upright, at random proportions and mirrored at random, with at least the given share of
+    /// cells to the path's length. Nearly a fifth of its box stays empty, so that it never reads as a rectangle.
     /// </summary>
-    private static HashSet<Cell> Outline(Silhouette draw, int length, int widest, Random random)
+    private static HashSet<Cell> Outline(Silhouette draw, int length, float spare, Random random)
     {
         while (true)
         {
-            var width = random.Next(4, widest + 1);
+            var width = random.Next(4, WidestShape + 1);
             var height = random.Next(width + 1, TallestShape + 1);
             var (flipX, flipY) = (random.Next(2) == 0, random.Next(2) == 0);
             var cells = draw(width, height, random).Where(cell => cell.IsWithin(width, height))
                 .Select(cell => new Cell(flipX ? width - 1 - cell.X : cell.X, flipY ? height - 1 - cell.Y : cell.Y)).ToHashSet();
             var (columns, rows) = (cells.DistinctBy(cell => cell.X).Count(), cells.DistinctBy(cell => cell.Y).Count());
-            if (cells.Count < length * 1.08f || cells.Count > length * 1.25f || cells.Count > 0.82f * columns * rows || columns >= rows
+            if (cells.Count < length * spare || cells.Count > length * 1.25f || cells.Count > 0.82f * columns * rows || columns >= rows
                 || !IsConnected(cells))
             {
                 continue;
@@ -236,6 +270,33 @@ internal sealed class BlockFillMaker : LevelMaker
             if (path.Count == length && move % (40 * length) == 0)
                 yield return [.. path];
         }
+    }
+
+    /// <summary>
+    /// The share of two boards' cells that they have in common, where they overlap best: turned or mirrored either way, and
+    /// shifted by up to three cells.
+    /// </summary>
+    private static float Likeness(List<Cell> board, List<Cell> other)
+    {
+        var cells = Placed(board).ToHashSet();
+        return Enumerable.Range(0, 8).Max(way =>
+        {
+            var turned = Placed(other.Select(cell => way < 4 ? cell : new Cell(cell.Y, cell.X))
+                .Select(cell => new Cell((way & 1) == 0 ? cell.X : -cell.X, (way & 2) == 0 ? cell.Y : -cell.Y))).ToList();
+            return Cell.All(7, 7).Max(shift =>
+            {
+                var shared = turned.Count(cell => cells.Contains(cell + shift - new Cell(3, 3)));
+                return (float)shared / (cells.Count + turned.Count - shared);
+            });
+        });
+    }
+
+    /// <summary>The cells moved so that their box starts at the origin.</summary>
+    private static IEnumerable<Cell> Placed(IEnumerable<Cell> cells)
+    {
+        var all = cells.ToList();
+        var corner = new Cell(all.Min(cell => cell.X), all.Min(cell => cell.Y));
+        return all.Select(cell => cell - corner);
     }
 
     private static IEnumerable<Cell> Exits(Cell cell, HashSet<Cell> free) => Cell.Sides.Select(side => cell + side).Where(free.Contains);
