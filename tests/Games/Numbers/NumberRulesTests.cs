@@ -133,6 +133,14 @@ public sealed class NumberRulesTests
     }
 
     [Fact]
+    public void EveryCrossSumThemeButTheSchoolDeskSetsTheBoardOnATableOfItsOwn()
+    {
+        var themes = ThemesCollection.Of(CrossSumScene.Name);
+        Assert.Null(CrossSumTables.Of("School"));
+        Assert.All(themes.Where(theme => theme.Name != "School"), theme => Assert.NotNull(CrossSumTables.Of(theme.Name)));
+    }
+
+    [Fact]
     public void ABoosterThatBringsALineDownToTenCollapsesItForOnePoint()
     {
         using var player = Player.Playing("cross-sum");

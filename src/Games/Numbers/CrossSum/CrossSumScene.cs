@@ -19,6 +19,7 @@ internal static class CrossSumScene
 
     private static GameControllerCrossSum BuildMode(Node mode)
     {
+        AddTable(mode);
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
         var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
         foreach (var holder in holders)
@@ -39,6 +40,14 @@ internal static class CrossSumScene
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
             figureControllers = holders,
         });
+    }
+
+    /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
+    private static void AddTable(Node mode)
+    {
+        var table = mode.Child("Table", CrossSumTables.Place.Centre, CrossSumTables.Size).Add(new Sprite(null));
+        table.Node.Order = -1;
+        mode.Add(new ThemeFollower(theme => table.Picture = CrossSumTables.Of(theme.Name)));
     }
 
     /// <summary>The things left lying between the board and the tray, which change with the theme.</summary>

@@ -1,0 +1,162 @@
+namespace Zorvane.Games.Numbers.CrossSum;
+
+/// <summary>
+/// What the board and the tray stand on in each theme, as that theme's world would set a puzzle down. At school the desk is the
+/// backdrop itself; everywhere else the table is a picture of its own, which zooms with the board.
+/// </summary>
+internal static class CrossSumTables
+{
+    /// <summary>
+    /// From just below the top bar, with the best score and the coins lying on it, to just behind the top of the booster row; wider
+    /// than the screen, so that it shows round the board when the board draws back.
+    /// </summary>
+    public static readonly Rect Place = new(new(-620, -800), new(620, 800));
+
+    /// <summary>The picture's size, with room below for the table's edge.</summary>
+    public static readonly Vector2 Size = Place.Size + new Vector2(0, 2 * Edge);
+
+    /// <summary>
+    /// How far the table's dark edge shows below it. An edge rather than a soft shadow, and no clipping: the table is the largest
+    /// picture in the game, painted while the scene loads, and blurs and clips over all of it would double its cost.
+    /// </summary>
+    private const float Edge = 12;
+
+    private const float Corner = 44;
+
+    /// <summary>Where the board lies on the table, whose planks need no grain there.</summary>
+    private static readonly Rect Covered = Rect.Around(0, 158, 1040, 1040);
+
+    public static Picture? Of(string theme) => PaintingOf(theme) is { } paint
+        ? Picture.Painted(Size, painter =>
+        {
+            var table = Rect.Sized(Place.Size);
+            painter.Box(table.Moved(0, -Edge), Corner, Palette.Ink.WithAlpha(0.4f));
+            paint(painter, table);
+        }, (nameof(CrossSumTables), theme))
+        : null;
+
+    private static Action<Painter, Rect>? PaintingOf(string theme) => theme switch
+    {
+        "Space" => DeckPlate,
+        "Sweets" => Tablecloth,
+        "Reef" => Hatch,
+        "Dunes" => Rug,
+        "Frost" => Blanket,
+        _ => null,
+    };
+
+    /// <summary>A riveted deck plate of the station, with warning stripes and lamps along either end.</summary>
+    private static void DeckPlate(Painter painter, Rect table)
+    {
+        var steel = Color.Hex(0x3E4784);
+        painter.Box(table, Corner, Brush.Vertical(table, steel.Lighter(0.2f), steel.Shade(0.25f)));
+        for (var y = table.Bottom + 30; y < table.Top; y += 254)
+        {
+            painter.Line(new(table.Left + 6, y), new(table.Right - 6, y), Palette.Ink.WithAlpha(0.4f), 5);
+            painter.Line(new(table.Left + 6, y - 4), new(table.Right - 6, y - 4), Palette.White.WithAlpha(0.12f), 2);
+        }
+        // The seams either side of the board, which show beside it when it fills the screen.
+        foreach (var x in (ReadOnlySpan<float>)[Covered.Left - 12, Covered.Right + 12])
+        {
+            painter.Line(new(x, table.Bottom), new(x, table.Top), Palette.Ink.WithAlpha(0.4f), 5);
+            for (var y = table.Bottom + 60; y < table.Top - 40; y += 70)
+                painter.Ball(new(x + Math.Sign(x) * 14, y), 6, Palette.Steel);
+        }
+        foreach (var y in (ReadOnlySpan<float>)[table.Top - 34, table.Bottom + 34])
+        {
+            var band = Rect.Around(0, y, table.Width - 2 * Corner, 30);
+            painter.Box(band, 0, Palette.Sun);
+            for (var x = band.Left; x < band.Right - 56; x += 56)
+                painter.Polygon([new(x, band.Bottom), new(x + 26, band.Bottom), new(x + 56, band.Top), new(x + 30, band.Top)], Palette.Ink.WithAlpha(0.7f));
+            var lamps = y + 24 * Math.Sign(y);
+            for (var x = band.Left + 20; x < band.Right; x += 44)
+                painter.Circle(new(x, lamps), 5, Palette.Sky.Lighter(0.5f));
+        }
+        painter.Box(table.Grown(-3), Corner, Palette.Sky.WithAlpha(0.45f), stroke: 4);
+    }
+
+    /// <summary>The shop's checked cloth in mint, against the pink of the shop, with a lace edge.</summary>
+    private static void Tablecloth(Painter painter, Rect table)
+    {
+        const float stripe = 48, pitch = 96, round = 20;
+        var (mint, lace) = (Color.Hex(0x5ED6AE).WithAlpha(0.4f), Color.Hex(0xFFF6EA));
+        for (var x = table.Left + 24; x < table.Right; x += 52)
+        {
+            painter.Circle(new(x, table.Top - 4), 24, lace);
+            painter.Circle(new(x, table.Bottom + 4), 24, lace);
+        }
+        var cloth = table.Grown(-12);
+        painter.Box(cloth, round, Brush.Vertical(cloth, Palette.White, Color.Hex(0xEFFAF4)));
+
+        // The stripes stop short of the round corners, so that they need no clipping.
+        for (var middle = pitch / 2; middle + stripe / 2 <= cloth.Right - round; middle += pitch)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[middle, -middle])
+                painter.Box(Rect.Around(x, 0, stripe, cloth.Height), 0, mint);
+        }
+        for (var middle = pitch / 2; middle + stripe / 2 <= cloth.Top - round; middle += pitch)
+        {
+            foreach (var y in (ReadOnlySpan<float>)[middle, -middle])
+                painter.Box(Rect.Around(0, y, cloth.Width, stripe), 0, mint);
+        }
+        painter.Dashes(Shape.Box(table.Grown(-30), 14).Trace(4), Palette.Pink.WithAlpha(0.7f), 4, 14, 10);
+    }
+
+    /// <summary>The hatch of a sunken ship: wet planks in a dark frame, with barnacles, tinted by the water above.</summary>
+    private static void Hatch(Painter painter, Rect table)
+    {
+        // The frame's round corners cover the square ones of the planks.
+        var planks = table.Grown(-16);
+        painter.Planks(Color.Hex(0x8A6A4E), 124, area: planks, covered: Covered);
+        painter.Box(planks, 0, Brush.Vertical(planks, Palette.Teal.WithAlpha(0.15f), Color.Hex(0x0E3F73).WithAlpha(0.38f)));
+        painter.Box(table.Grown(-10), Corner - 10, Color.Hex(0x4A3626), stroke: 20);
+        var random = new Random(3);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-450, 760), (380, 745), (530, 0), (-530, -300), (-300, -770), (460, -760)])
+        {
+            for (var shell = 0; shell < 4; shell++)
+            {
+                var at = new Vector2(x, y) + random.Inside(Rect.Around(0, 0, 36, 36));
+                painter.Circle(at, random.Range(6, 10), Color.Hex(0xE9E2D0));
+                painter.Circle(at, 3, Color.Hex(0x6B6456));
+            }
+        }
+    }
+
+    /// <summary>A woven rug spread on the sand, with a patterned border and a fringe at either end.</summary>
+    private static void Rug(Painter painter, Rect table)
+    {
+        var (wool, red, sun) = (Color.Hex(0x34407E), Color.Hex(0xD94F4A), Palette.Sun.Lighter(0.2f));
+        for (var x = table.Left + 30; x < table.Right - 20; x += 16)
+        {
+            painter.Line(new(x, table.Top - 20), new(x + 2, table.Top + 22), Palette.Paper.Shade(0.1f), 5);
+            painter.Line(new(x, table.Bottom + 20), new(x - 2, table.Bottom - 22), Palette.Paper.Shade(0.1f), 5);
+        }
+        var rug = table.Grown(-8);
+        painter.Box(rug, 10, Brush.Vertical(rug, wool.Lighter(0.14f), wool));
+        painter.Box(rug.Grown(-22), 6, red, stroke: 26);
+        painter.Box(rug.Grown(-46), 4, sun, stroke: 6);
+        foreach (var y in (ReadOnlySpan<float>)[rug.Top - 84, rug.Bottom + 84])
+        {
+            var zigzag = new Vector2[24];
+            for (var i = 0; i < zigzag.Length; i++)
+                zigzag[i] = new(rug.Left + 60 + i * 43, y + (i % 2 == 0 ? 16 : -16));
+            painter.Polyline(zigzag, sun, 7);
+        }
+    }
+
+    /// <summary>A knitted blanket spread over the snow, with a band of snowflakes at either end.</summary>
+    private static void Blanket(Painter painter, Rect table)
+    {
+        var (wool, snow) = (Color.Hex(0xC8414E), Palette.Paper);
+        painter.Box(table, Corner, Brush.Vertical(table, wool.Lighter(0.12f), wool.Shade(0.1f)));
+        for (var x = table.Left + 13; x < table.Right; x += 26)
+            painter.Line(new(x, table.Bottom + 20), new(x, table.Top - 20), Palette.Ink.WithAlpha(0.12f), 4);
+        foreach (var y in (ReadOnlySpan<float>)[table.Top - 40, table.Bottom + 40])
+        {
+            painter.Box(Rect.Around(0, y, table.Width - 16, 40), 0, snow);
+            for (var x = table.Left + 20; x < table.Right; x += 40)
+                painter.Picture(Skin.Sparkle, new(x, y), 30, 45, wool);
+        }
+        painter.Dashes(Shape.Box(table.Grown(-8), Corner - 6).Trace(4), snow.WithAlpha(0.8f), 5, 12, 10);
+    }
+}
