@@ -136,8 +136,8 @@ public sealed class NumberRulesTests
     public void EveryCrossSumThemeButTheSchoolDeskSetsTheBoardOnATableOfItsOwn()
     {
         var themes = ThemesCollection.Of(CrossSumScene.Name);
-        Assert.Null(CrossSumTables.Of("School"));
-        Assert.All(themes.Where(theme => theme.Name != "School"), theme => Assert.NotNull(CrossSumTables.Of(theme.Name)));
+        Assert.Null(CrossSumTables.Of("School", CrossSumTables.Place));
+        Assert.All(themes.Where(theme => theme.Name != "School"), theme => Assert.NotNull(CrossSumTables.Of(theme.Name, CrossSumTables.Place)));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal static class CrossSumScene
 
     private static readonly Cell BricksCount = new(6, 6);
     private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
+    private static readonly Vector2 BoardFloor = new(BricksCount.X * CellSize + CounterRoom), TrayFloor = new(BoardFloor.X, 270);
 
     public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
         Name, BuildMode, new(LastChanceType.CrossLines),
@@ -21,7 +22,7 @@ internal static class CrossSumScene
     {
         AddTable(mode);
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
-        var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
+        var holders = mode.AddTray(TrayPlace, TrayFloor, 2 * CellSize, HolderScale, () => new());
         foreach (var holder in holders)
             mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
         for (var gap = 0; gap < holders.Length - 1; gap++)
@@ -45,9 +46,15 @@ internal static class CrossSumScene
     /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
     private static void AddTable(Node mode)
     {
-        var table = mode.Child("Table", CrossSumTables.Place.Centre, CrossSumTables.Size).Add(new Sprite(null));
-        table.Node.Order = -1;
-        mode.Add(new ThemeFollower(theme => table.Picture = CrossSumTables.Of(theme.Name)));
+        var pieces = CrossSumTables.Around(Rect.Around(BoardPlace, BoardFloor), Rect.Around(TrayPlace, TrayFloor));
+        var sprites = Array.ConvertAll(pieces, piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null)));
+        foreach (var sprite in sprites)
+            sprite.Node.Order = -1;
+        mode.Add(new ThemeFollower(theme =>
+        {
+            for (var piece = 0; piece < pieces.Length; piece++)
+                sprites[piece].Picture = CrossSumTables.Of(theme.Name, pieces[piece]);
+        }));
     }
 
     /// <summary>The things left lying between the board and the tray, which change with the theme.</summary>

@@ -7,32 +7,46 @@ namespace Zorvane.Games.Numbers.CrossSum;
 internal static class CrossSumTables
 {
     /// <summary>
-    /// From just below the top bar, with the best score and the coins lying on it, to just behind the top of the booster row; wider
-    /// than the screen, so that it shows round the board when the board draws back.
+    /// From just below the top bar, with the best score and the coins lying on it, to just behind the top of the booster row, and
+    /// as wide as the screen.
     /// </summary>
-    public static readonly Rect Place = new(new(-620, -800), new(620, 800));
+    public static readonly Rect Place = new(new(-Screen.Width / 2, -800), new(Screen.Width / 2, 800));
 
-    /// <summary>The picture's size, with room below for the table's edge.</summary>
-    public static readonly Vector2 Size = Place.Size + new Vector2(0, 2 * Edge);
-
-    /// <summary>
-    /// How far the table's dark edge shows below it. An edge rather than a soft shadow, and no clipping: the table is the largest
-    /// picture in the game, painted while the scene loads, and blurs and clips over all of it would double its cost.
-    /// </summary>
+    /// <summary>How far the table's dark edge shows below it: an edge rather than a soft shadow, which would cost a blur.</summary>
     private const float Edge = 12;
 
     private const float Corner = 44;
 
-    /// <summary>Where the board lies on the table, whose planks need no grain there.</summary>
-    private static readonly Rect Covered = Rect.Around(0, 158, 1040, 1040);
+    /// <summary>The table and its edge.</summary>
+    private static readonly Rect Painted = Place with { Min = Place.Min - new Vector2(0, Edge) };
 
-    public static Picture? Of(string theme) => PaintingOf(theme) is { } paint
-        ? Picture.Painted(Size, painter =>
+    /// <summary>
+    /// The parts of the table that can show round the floors of the board and the tray, which lie one above the other: a band
+    /// above, between and below them, and a strip either side of each. The frames always hide the floors, so the table is never
+    /// painted nor drawn there, which spares most of its pixels at each frame.
+    /// </summary>
+    public static Rect[] Around(Rect board, Rect tray)
+    {
+        // The strips reach a little into the bands, so that no seam shows between the pieces.
+        Rect[] Beside(Rect floor) => [new(new(Painted.Left, floor.Bottom - 2), new(floor.Left, floor.Top + 2)),
+            new(new(floor.Right, floor.Bottom - 2), new(Painted.Right, floor.Top + 2))];
+        return
+        [
+            new(new(Painted.Left, board.Top), Painted.Max),
+            new(new(Painted.Left, tray.Top), new(Painted.Right, board.Bottom)),
+            new(Painted.Min, new(Painted.Right, tray.Bottom)),
+            .. Beside(board), .. Beside(tray),
+        ];
+    }
+
+    /// <summary>The part of a theme's table that lies in a piece of the place, or nothing where the theme needs no table.</summary>
+    public static Picture? Of(string theme, Rect piece) => PaintingOf(theme) is { } paint
+        ? Picture.Painted(piece.Size, painter =>
         {
-            var table = Rect.Sized(Place.Size);
-            painter.Box(table.Moved(0, -Edge), Corner, Palette.Ink.WithAlpha(0.4f));
-            paint(painter, table);
-        }, (nameof(CrossSumTables), theme))
+            using var place = painter.At(-piece.Centre);
+            painter.Box(Place.Moved(0, -Edge), Corner, Palette.Ink.WithAlpha(0.4f));
+            paint(painter, Place);
+        }, (nameof(CrossSumTables), theme, piece))
         : null;
 
     private static Action<Painter, Rect>? PaintingOf(string theme) => theme switch
@@ -55,12 +69,12 @@ internal static class CrossSumTables
             painter.Line(new(table.Left + 6, y), new(table.Right - 6, y), Palette.Ink.WithAlpha(0.4f), 5);
             painter.Line(new(table.Left + 6, y - 4), new(table.Right - 6, y - 4), Palette.White.WithAlpha(0.12f), 2);
         }
-        // The seams either side of the board, which show beside it when it fills the screen.
-        foreach (var x in (ReadOnlySpan<float>)[Covered.Left - 12, Covered.Right + 12])
+        // The seams at the sides, which show beside the board when it fills the screen.
+        foreach (var x in (ReadOnlySpan<float>)[table.Left + 14, table.Right - 14])
         {
             painter.Line(new(x, table.Bottom), new(x, table.Top), Palette.Ink.WithAlpha(0.4f), 5);
             for (var y = table.Bottom + 60; y < table.Top - 40; y += 70)
-                painter.Ball(new(x + Math.Sign(x) * 14, y), 6, Palette.Steel);
+                painter.Ball(new(x - Math.Sign(x) * 8, y), 5, Palette.Steel);
         }
         foreach (var y in (ReadOnlySpan<float>)[table.Top - 34, table.Bottom + 34])
         {
@@ -102,16 +116,15 @@ internal static class CrossSumTables
         painter.Dashes(Shape.Box(table.Grown(-30), 14).Trace(4), Palette.Pink.WithAlpha(0.7f), 4, 14, 10);
     }
 
-    /// <summary>The hatch of a sunken ship: wet planks in a dark frame, with barnacles, tinted by the water above.</summary>
+    /// <summary>The hatch of a sunken ship: wet planks in a dark frame, with barnacles.</summary>
     private static void Hatch(Painter painter, Rect table)
     {
         // The frame's round corners cover the square ones of the planks.
         var planks = table.Grown(-16);
-        painter.Planks(Color.Hex(0x8A6A4E), 124, area: planks, covered: Covered);
-        painter.Box(planks, 0, Brush.Vertical(planks, Palette.Teal.WithAlpha(0.15f), Color.Hex(0x0E3F73).WithAlpha(0.38f)));
+        painter.Planks(Color.Hex(0x7A6552), 124, area: planks);
         painter.Box(table.Grown(-10), Corner - 10, Color.Hex(0x4A3626), stroke: 20);
         var random = new Random(3);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-450, 760), (380, 745), (530, 0), (-530, -300), (-300, -770), (460, -760)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-450, 760), (380, 745), (524, 0), (-524, -300), (-300, -770), (460, -760)])
         {
             for (var shell = 0; shell < 4; shell++)
             {
