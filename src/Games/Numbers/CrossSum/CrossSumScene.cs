@@ -11,7 +11,10 @@ internal static class CrossSumScene
 
     private static readonly Cell BricksCount = new(6, 6);
     private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
-    private static readonly Vector2 BoardFloor = new(BricksCount.X * CellSize + CounterRoom), TrayFloor = new(BoardFloor.X, 270);
+
+    /// <summary>The floors of the board's frame and the tray's, which the frames always hide whatever lies below.</summary>
+    public static readonly Rect BoardFloor = Rect.Around(BoardPlace, new(BricksCount.X * CellSize + CounterRoom)),
+        TrayFloor = Rect.Around(TrayPlace, new(BoardFloor.Width, 270));
 
     public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
         Name, BuildMode, new(LastChanceType.CrossLines),
@@ -22,7 +25,7 @@ internal static class CrossSumScene
     {
         AddTable(mode);
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
-        var holders = mode.AddTray(TrayPlace, TrayFloor, 2 * CellSize, HolderScale, () => new());
+        var holders = mode.AddTray(TrayPlace, TrayFloor.Size, 2 * CellSize, HolderScale, () => new());
         foreach (var holder in holders)
             mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
         for (var gap = 0; gap < holders.Length - 1; gap++)
@@ -46,7 +49,7 @@ internal static class CrossSumScene
     /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
     private static void AddTable(Node mode)
     {
-        var pieces = CrossSumTables.Around(Rect.Around(BoardPlace, BoardFloor), Rect.Around(TrayPlace, TrayFloor));
+        var pieces = CrossSumTables.Pieces;
         var sprites = Array.ConvertAll(pieces, piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null)));
         foreach (var sprite in sprites)
             sprite.Node.Order = -1;

@@ -8,7 +8,7 @@ internal static class CrossSumTables
 {
     /// <summary>
     /// From just below the top bar, with the best score and the coins lying on it, to just behind the top of the booster row, and
-    /// as wide as the screen.
+    /// as wide as the screen: any wider and the pixels of its bands would be made at the next size up, at twice the cost.
     /// </summary>
     public static readonly Rect Place = new(new(-Screen.Width / 2, -800), new(Screen.Width / 2, 800));
 
@@ -25,7 +25,9 @@ internal static class CrossSumTables
     /// above, between and below them, and a strip either side of each. The frames always hide the floors, so the table is never
     /// painted nor drawn there, which spares most of its pixels at each frame.
     /// </summary>
-    public static Rect[] Around(Rect board, Rect tray)
+    public static readonly Rect[] Pieces = Around(CrossSumScene.BoardFloor, CrossSumScene.TrayFloor);
+
+    private static Rect[] Around(Rect board, Rect tray)
     {
         // The strips reach a little into the bands, so that no seam shows between the pieces.
         Rect[] Beside(Rect floor) => [new(new(Painted.Left, floor.Bottom - 2), new(floor.Left, floor.Top + 2)),
@@ -74,7 +76,11 @@ internal static class CrossSumTables
         {
             painter.Line(new(x, table.Bottom), new(x, table.Top), Palette.Ink.WithAlpha(0.4f), 5);
             for (var y = table.Bottom + 60; y < table.Top - 40; y += 70)
-                painter.Ball(new(x - Math.Sign(x) * 8, y), 5, Palette.Steel);
+            {
+                var rivet = new Vector2(x - Math.Sign(x) * 8, y);
+                painter.Circle(rivet, 5, Palette.Steel);
+                painter.Circle(rivet + new Vector2(-1.5f, 1.5f), 2, Palette.White.WithAlpha(0.6f));
+            }
         }
         foreach (var y in (ReadOnlySpan<float>)[table.Top - 34, table.Bottom + 34])
         {
@@ -113,7 +119,8 @@ internal static class CrossSumTables
             foreach (var y in (ReadOnlySpan<float>)[middle, -middle])
                 painter.Box(Rect.Around(0, y, cloth.Width, stripe), 0, mint);
         }
-        painter.Dashes(Shape.Box(table.Grown(-30), 14).Trace(4), Palette.Pink.WithAlpha(0.7f), 4, 14, 10);
+        painter.Box(cloth.Grown(-18), round, Palette.Pink.WithAlpha(0.7f), stroke: 4);
+        painter.Box(cloth.Grown(-26), round, Palette.Pink.WithAlpha(0.35f), stroke: 2);
     }
 
     /// <summary>The hatch of a sunken ship: wet planks in a dark frame, with barnacles.</summary>
@@ -121,7 +128,7 @@ internal static class CrossSumTables
     {
         // The frame's round corners cover the square ones of the planks.
         var planks = table.Grown(-16);
-        painter.Planks(Color.Hex(0x7A6552), 124, area: planks);
+        painter.Planks(Color.Hex(0x7A6552), 160, area: planks, covered: CrossSumScene.BoardFloor);
         painter.Box(table.Grown(-10), Corner - 10, Color.Hex(0x4A3626), stroke: 20);
         var random = new Random(3);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-450, 760), (380, 745), (524, 0), (-524, -300), (-300, -770), (460, -760)])
@@ -170,6 +177,6 @@ internal static class CrossSumTables
             for (var x = table.Left + 20; x < table.Right; x += 40)
                 painter.Picture(Skin.Sparkle, new(x, y), 30, 45, wool);
         }
-        painter.Dashes(Shape.Box(table.Grown(-8), Corner - 6).Trace(4), snow.WithAlpha(0.8f), 5, 12, 10);
+        painter.Box(table.Grown(-9), Corner - 9, snow.WithAlpha(0.8f), stroke: 5);
     }
 }
