@@ -141,6 +141,16 @@ public sealed class NumberRulesTests
     }
 
     [Fact]
+    public void TheCrossSumTablesPiecesLeaveNoHoleButWhereTheFramesHideIt()
+    {
+        var place = CrossSumTables.Place;
+        var holes = Cell.All((int)place.Width / 8, (int)place.Height / 8).Select(cell => place.Min + new Vector2(cell.X, cell.Y) * 8 + new Vector2(4))
+            .Where(point => !CrossSumTables.Pieces.Any(piece => piece.Contains(point)))
+            .Where(point => !CrossSumScene.BoardFloor.Contains(point) && !CrossSumScene.TrayFloor.Contains(point));
+        Assert.Empty(holes);
+    }
+
+    [Fact]
     public void ABoosterThatBringsALineDownToTenCollapsesItForOnePoint()
     {
         using var player = Player.Playing("cross-sum");

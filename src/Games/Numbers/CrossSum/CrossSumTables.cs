@@ -2,7 +2,7 @@ namespace Zorvane.Games.Numbers.CrossSum;
 
 /// <summary>
 /// What the board and the tray stand on in each theme, as that theme's world would set a puzzle down. At school the desk is the
-/// backdrop itself; everywhere else the table is a picture of its own, which zooms with the board.
+/// backdrop itself; everywhere else the table is painted in pieces round the board and the tray, and zooms with them.
 /// </summary>
 internal static class CrossSumTables
 {
