@@ -133,6 +133,24 @@ public sealed class NumberRulesTests
     }
 
     [Fact]
+    public void EveryCrossSumThemeButTheSchoolDeskSetsTheBoardOnATableOfItsOwn()
+    {
+        var themes = ThemesCollection.Of(CrossSumScene.Name);
+        Assert.Null(CrossSumTables.Of("School", CrossSumTables.Place));
+        Assert.All(themes.Where(theme => theme.Name != "School"), theme => Assert.NotNull(CrossSumTables.Of(theme.Name, CrossSumTables.Place)));
+    }
+
+    [Fact]
+    public void TheCrossSumTablesPiecesLeaveNoHoleButWhereTheFramesHideIt()
+    {
+        var place = CrossSumTables.Place;
+        var holes = Cell.All((int)place.Width / 8, (int)place.Height / 8).Select(cell => place.Min + new Vector2(cell.X, cell.Y) * 8 + new Vector2(4))
+            .Where(point => !CrossSumTables.Pieces.Any(piece => piece.Contains(point)))
+            .Where(point => !CrossSumScene.BoardFloor.Contains(point) && !CrossSumScene.TrayFloor.Contains(point));
+        Assert.Empty(holes);
+    }
+
+    [Fact]
     public void ABoosterThatBringsALineDownToTenCollapsesItForOnePoint()
     {
         using var player = Player.Playing("cross-sum");

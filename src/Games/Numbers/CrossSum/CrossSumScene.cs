@@ -12,6 +12,10 @@ internal static class CrossSumScene
     private static readonly Cell BricksCount = new(6, 6);
     private static readonly Vector2 BoardPlace = new(0, 158), TrayPlace = new(0, -570);
 
+    /// <summary>The floors of the board's frame and the tray's, which the frames always hide whatever lies below.</summary>
+    public static readonly Rect BoardFloor = Rect.Around(BoardPlace, new(BricksCount.X * CellSize + CounterRoom)),
+        TrayFloor = Rect.Around(TrayPlace, new(BoardFloor.Width, 270));
+
     public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
         Name, BuildMode, new(LastChanceType.CrossLines),
         BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine, BoosterPresets.ClearVerticalLine,
@@ -19,8 +23,9 @@ internal static class CrossSumScene
 
     private static GameControllerCrossSum BuildMode(Node mode)
     {
+        AddTable(mode);
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
-        var holders = mode.AddTray(TrayPlace, new(BricksCount.X * CellSize + CounterRoom, 270), 2 * CellSize, HolderScale, () => new());
+        var holders = mode.AddTray(TrayPlace, TrayFloor.Size, 2 * CellSize, HolderScale, () => new());
         foreach (var holder in holders)
             mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
         for (var gap = 0; gap < holders.Length - 1; gap++)
@@ -39,6 +44,20 @@ internal static class CrossSumScene
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
             figureControllers = holders,
         });
+    }
+
+    /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
+    private static void AddTable(Node mode)
+    {
+        var pieces = CrossSumTables.Pieces;
+        var sprites = Array.ConvertAll(pieces, piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null)));
+        foreach (var sprite in sprites)
+            sprite.Node.Order = -1;
+        mode.Add(new ThemeFollower(theme =>
+        {
+            for (var piece = 0; piece < pieces.Length; piece++)
+                sprites[piece].Picture = CrossSumTables.Of(theme.Name, pieces[piece]);
+        }));
     }
 
     /// <summary>The things left lying between the board and the tray, which change with the theme.</summary>
