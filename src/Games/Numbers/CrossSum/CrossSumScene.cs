@@ -50,12 +50,12 @@ internal static class CrossSumScene
     private static void AddTable(Node mode)
     {
         var pieces = CrossSumTables.Pieces;
-        var sprites = Array.ConvertAll(pieces, piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null)));
+        var sprites = pieces.Select(piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null))).ToArray();
         foreach (var sprite in sprites)
             sprite.Node.Order = -1;
         mode.Add(new ThemeFollower(theme =>
         {
-            for (var piece = 0; piece < pieces.Length; piece++)
+            for (var piece = 0; piece < pieces.Count; piece++)
                 sprites[piece].Picture = CrossSumTables.Of(theme.Name, pieces[piece]);
         }));
     }

@@ -25,7 +25,7 @@ internal static class CrossSumTables
     /// above, between and below them, and a strip either side of each. The frames always hide the floors, so the table is never
     /// painted nor drawn there, which spares most of its pixels at each frame.
     /// </summary>
-    public static readonly Rect[] Pieces = Around(CrossSumScene.BoardFloor, CrossSumScene.TrayFloor);
+    public static readonly IReadOnlyList<Rect> Pieces = Array.AsReadOnly(Around(CrossSumScene.BoardFloor, CrossSumScene.TrayFloor));
 
     private static Rect[] Around(Rect board, Rect tray)
     {
