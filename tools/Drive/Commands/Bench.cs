@@ -38,7 +38,7 @@ internal static class Bench
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
             var first = Measure(player, game, draw, frame => frame % WarmUpStride == 0);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
-            var second = Measure(player, game, draw, frame => frame % period < FramesInStretch);
+            var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
             var play = second.FindAll(frame => !frame.LoadedScene);
             var drawn = play.FindAll(frame => frame.Counts);
@@ -46,6 +46,8 @@ internal static class Bench
             var bytes = Percentile(drawn, frame => frame.Bytes, 0.5);
             var (firstLoad, laterLoad) = (SlowestLoad(first), SlowestLoad(second));
             Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{bytes:F0}\t{firstLoad:F0}\t{laterLoad:F0}");
+            foreach (var (frame, number) in drawn.Select((frame, number) => (frame, number)).OrderByDescending(pair => pair.frame.Whole).Take(line.Slowest))
+                Console.WriteLine($"\tframe {number}\t{frame.Update:F2}\t{frame.Whole:F2}");
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
             withinBudgets &= update <= UpdateBudget && (!line.Window || whole <= FrameBudget) && bytes <= AllocationBudget
