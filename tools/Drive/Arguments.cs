@@ -14,7 +14,7 @@ internal sealed record Arguments
             [--slowest N]            draws every frame of the counted play, then lists its N slowest
           memory [--window]          after each of two rounds of all games: resident megabytes and what holds them
 
-          --data DIR   --seed N   --fps 60|120   --levels N[-M] (verify, gallery)
+          --data DIR   --seed N   --fps 60|120   --levels N[-M] (verify, gallery)   --shot-width N (gallery)
         """;
 
     public string[] Words { get; private init; } = [];
@@ -23,6 +23,7 @@ internal sealed record Arguments
     public bool Window { get; private init; }
     public int Seconds { get; private init; } = 60;
     public int Slowest { get; private init; }
+    public int ShotWidth { get; private init; } = Sheet.ShotWidth;
 
     private (int First, int Last) LevelRange { get; init; } = (1, int.MaxValue);
 
@@ -43,6 +44,7 @@ internal sealed record Arguments
                 "--fps" => line with { Player = line.Player with { Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120.") } },
                 "--seconds" => line with { Seconds = Number(Value()) },
                 "--slowest" => line with { Slowest = Number(Value()) },
+                "--shot-width" => line with { ShotWidth = Number(Value()) is > 0 and var width ? width : throw new PlayException("--shot-width is a number of pixels.") },
                 "--levels" when Value().Split('-') is var ends => line with { LevelRange = (Number(ends[0]), Number(ends[^1])) },
                 "--jitter" => line with { Jitter = true },
                 "--window" => line with { Window = true },
