@@ -36,7 +36,7 @@ internal static class Bench
         foreach (var game in games)
         {
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
-            var first = Measure(player, game, draw, frame => frame % WarmUpStride == 0);
+            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
             var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
@@ -46,8 +46,13 @@ internal static class Bench
             var bytes = Percentile(drawn, frame => frame.Bytes, 0.5);
             var (firstLoad, laterLoad) = (SlowestLoad(first), SlowestLoad(second));
             Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{bytes:F0}\t{firstLoad:F0}\t{laterLoad:F0}");
-            foreach (var (frame, number) in drawn.Select((frame, number) => (frame, number)).OrderByDescending(pair => pair.frame.Whole).Take(line.Slowest))
-                Console.WriteLine($"\tframe {number}\t{frame.Update:F2}\t{frame.Whole:F2}");
+            foreach (var (name, frames) in line.Slowest > 0 ? [("first", first), ("second", second)] : Array.Empty<(string, List<Frame>)>())
+            {
+                // The first play paints every picture for the first time; the second finds them kept.
+                foreach (var (frame, number) in frames.Select((frame, number) => (frame, number)).Where(pair => pair.frame.Counts)
+                    .OrderByDescending(pair => pair.frame.Whole).Take(line.Slowest))
+                    Console.WriteLine($"\t{name} play, frame {number}\t{frame.Update:F2}\t{frame.Whole:F2}");
+            }
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
             withinBudgets &= update <= UpdateBudget && (!line.Window || whole <= FrameBudget) && bytes <= AllocationBudget
