@@ -264,6 +264,37 @@ public sealed class DrawingTests : Sandbox
     }
 
     [Fact]
+    public void APictureMadeReadyDuringPlayIsPaintedAStripAFrameAndLooksAsThoughPaintedWhole()
+    {
+        var (renderer, paintings) = (Launch.Renderer, 0);
+        static void Paint(Painter painter)
+        {
+            painter.Circle(new(-12, 7), 41, Color.White);
+            painter.Box(Rect.Sized(new(30, 70)), 0, new Color(0.2f, 0.6f, 0.9f));
+        }
+        var striped = Picture.Painted(new(100, 80), painter => { paintings++; Paint(painter); }, "Striped", exact: true);
+        var whole = Picture.Painted(new(100, 80), Paint, "Whole", exact: true);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        Launch.Stage.Load(new SceneDefinition("Scene", _ => { }));
+        Step();
+        renderer.Draw(surface.Canvas, 540, 1030);
+
+        // 290 canvas units are 145 pixels of this screen: an exact picture is made at that, not at the next of the shared steps.
+        renderer.MakeReady(striped, 290, strips: 3);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            renderer.Draw(surface.Canvas, 540, 1030);
+            Assert.Equal(Math.Min(frame, 3), paintings);
+        }
+        var (made, painted) = (renderer.Rasterise(striped, 145), renderer.Rasterise(whole, 145));
+        Assert.Equal(3, paintings);
+        Assert.Equal((145, 116), (made.Width, made.Height));
+        using var madePixels = SKBitmap.FromImage(made);
+        using var paintedPixels = SKBitmap.FromImage(painted);
+        Assert.Equal(paintedPixels.Bytes, madePixels.Bytes);
+    }
+
+    [Fact]
     public void APictureKeptAtTwoSizesKeepsBothThroughSceneChanges()
     {
         var (renderer, paintings) = (Launch.Renderer, 0);

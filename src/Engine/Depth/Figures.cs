@@ -39,7 +39,7 @@ public static class Figures
     /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
     /// upright to the line of sight at their place and size: from that point it covers what models of them would, for the cost of one
     /// textured quad. It suits solids that only slide a little on the screen; seen from elsewhere, it still shows the sides turned to
-    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready.
+    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready, at the size seen then.
     /// </summary>
     /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
     /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
@@ -60,7 +60,7 @@ public static class Figures
         {
             foreach (var (mesh, pose, finish) in farToNear)
                 new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, camera, light, painter.PixelSize));
-        }, key);
+        }, key, exact: true);
 
         var node = parent.Child3D(name, camera.Target, order);
         var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);

@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Queue<(Picture Picture, float Pixels)> toPreload = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
-    private (Picture Picture, float Width)? toPrepare;
+    private (Picture Picture, float Width, int Strips)? toPrepare;
     private bool sceneIsNew;
 
     internal Renderer()
@@ -40,14 +40,14 @@ public sealed class Renderer : IDisposable
         if (sceneIsNew)
         {
             Preload(stage);
-            Prepare(canvasToPixels.M11);
+            Prepare(canvasToPixels.M11, whole: true);
         }
         else if (toPreload.TryDequeue(out var hidden))
             Art.Pixels(hidden.Picture, hidden.Pixels);
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
         else
-            Prepare(canvasToPixels.M11);
+            Prepare(canvasToPixels.M11, whole: false);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -79,11 +79,12 @@ public sealed class Renderer : IDisposable
     public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
 
     /// <summary>
-    /// Has the picture rasterised at this width in canvas units, so that a scene opened soon after finds it ready on its first
-    /// frame: asked while a scene loads, in the frame that loads it, or else in one of the coming frames. It is then kept as any
-    /// picture that was drawn; a later call takes the place of one not yet done.
+    /// Has the picture rasterised for this width in canvas units, so that what shows it soon after finds it ready: asked
+    /// while a scene loads, in the frame that loads it, or else over the coming frames, a strip of its rows in each of so many,
+    /// so that no one frame of play paints it whole. It is then kept as any picture that was drawn; a later call takes the place
+    /// of one not yet done.
     /// </summary>
-    public void MakeReady(Picture picture, float width) => toPrepare = (picture, width);
+    public void MakeReady(Picture picture, float width, int strips = 1) => toPrepare = (picture, width, strips);
 
     /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
     public SKImage Capture(int width)
@@ -184,12 +185,16 @@ public sealed class Renderer : IDisposable
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    private void Prepare(float canvasToPixels)
+    private void Prepare(float canvasToPixels, bool whole)
     {
-        if (toPrepare is not var (prepared, width))
+        if (toPrepare is not var (prepared, width, strips))
             return;
+        while (!Art.PaintStrip(prepared, width * canvasToPixels, strips))
+        {
+            if (!whole)
+                return;
+        }
         toPrepare = null;
-        Art.Pixels(prepared, width * canvasToPixels);
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)

@@ -71,7 +71,7 @@ internal sealed class AllVegies
         for (var run = 0; run < joinedShadows.Length; run++)
             joinedShadows[run].Node.Active = run == joined;
         if (joined + 1 < joinedShadows.Length)
-            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom);
+            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
     }
 
     /// <summary>

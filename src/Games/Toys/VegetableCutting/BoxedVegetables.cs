@@ -26,11 +26,11 @@ internal sealed class BoxedVegetables
             after[turn].Node.Active = turn == vegetable;
     }
 
-    /// <summary>Has the picture for the next turn painted in one of the coming frames, before the box shows it.</summary>
+    /// <summary>Has the picture for the next turn painted over the coming frames, before the box shows it.</summary>
     public void PrepareAfter(int vegetable)
     {
         if (vegetable < after.Length)
-            Launch.Current.Renderer.MakeReady(after[vegetable].Picture, after[vegetable].Size.X * Kitchen.Zoom);
+            Launch.Current.Renderer.MakeReady(after[vegetable].Picture, after[vegetable].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
     }
 
     /// <summary>Where the camera stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>
