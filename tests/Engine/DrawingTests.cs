@@ -269,8 +269,9 @@ public sealed class DrawingTests : Sandbox
         var (renderer, paintings) = (Launch.Renderer, 0);
         static void Paint(Painter painter)
         {
-            painter.Circle(new(-12, 7), 41, Color.White);
-            painter.Box(Rect.Sized(new(30, 70)), 0, new Color(0.2f, 0.6f, 0.9f));
+            var camera = new Camera3D(new(1, 2, -6), default, 30);
+            painter.Mesh(camera, Meshes.Sphere(1.2f).Colored(new Color(0.9f, 0.4f, 0.3f)), new(-0.5f, 0.2f, 0));
+            painter.Mesh(camera, Meshes.RoundedBox(new(0.8f, 2, 0.8f), 0.2f).Colored(new Color(0.2f, 0.6f, 0.9f)), new(0.8f, 0, -0.5f));
         }
         var striped = Picture.Painted(new(100, 80), painter => { paintings++; Paint(painter); }, "Striped", exact: true);
         var whole = Picture.Painted(new(100, 80), Paint, "Whole", exact: true);
@@ -291,6 +292,7 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal((145, 116), (made.Width, made.Height));
         using var madePixels = SKBitmap.FromImage(made);
         using var paintedPixels = SKBitmap.FromImage(painted);
+        Assert.Contains(madePixels.Pixels, pixel => pixel.Alpha == 255);
         Assert.Equal(paintedPixels.Bytes, madePixels.Bytes);
     }
 

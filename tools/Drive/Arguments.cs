@@ -11,7 +11,7 @@ internal sealed record Arguments
           monkey [ID] --seconds N    id, inputs, faults
           gallery DIR [ID]           pictures of every screen and level
           bench [ID] [--window]      id, update p99 ms, frame p99 ms, bytes a frame, scene load ms (first, later)
-            [--slowest N]            draws every frame of both plays, then lists the N slowest of each
+            [--slowest N]            draws every frame of both plays and of a third after a relaunch, then lists the N slowest of each
           memory [--window]          after each of two rounds of all games: resident megabytes and what holds them
 
           --data DIR   --seed N   --fps 60|120   --levels N[-M] (verify, gallery)   --shot-width N (gallery)
