@@ -264,7 +264,7 @@ public sealed class DrawingTests : Sandbox
     }
 
     [Fact]
-    public void APictureMadeReadyDuringPlayIsPaintedAStripAFrameAndLooksAsThoughPaintedWhole()
+    public void PicturesMadeReadyDuringPlayArePaintedAStripAFrameInTurnAndLookAsThoughPaintedWhole()
     {
         var (renderer, paintings) = (Launch.Renderer, 0);
         static void Paint(Painter painter)
@@ -281,11 +281,14 @@ public sealed class DrawingTests : Sandbox
         renderer.Draw(surface.Canvas, 540, 1030);
 
         // 290 canvas units are 145 pixels of this screen: an exact picture is made at that, not at the next of the shared steps.
+        // What is asked for next waits for it.
+        var laterPaintings = 0;
         renderer.MakeReady(striped, 290, strips: 3);
-        for (var frame = 1; frame <= 4; frame++)
+        renderer.MakeReady(CountedDisc(() => laterPaintings++), 100, strips: 2);
+        for (var frame = 1; frame <= 6; frame++)
         {
             renderer.Draw(surface.Canvas, 540, 1030);
-            Assert.Equal(Math.Min(frame, 3), paintings);
+            Assert.Equal((Math.Min(frame, 3), Math.Clamp(frame - 3, 0, 2)), (paintings, laterPaintings));
         }
         var (made, painted) = (renderer.Rasterise(striped, 145), renderer.Rasterise(whole, 145));
         Assert.Equal(3, paintings);

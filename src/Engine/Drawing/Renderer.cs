@@ -10,9 +10,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> items = [];
     private readonly Queue<(Picture Picture, float Width)> toKeep = [];
     private readonly Queue<(Picture Picture, float Pixels)> toPreload = [];
+    private readonly Queue<(Picture Picture, float Width, int Strips)> toPrepare = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
-    private (Picture Picture, float Width, int Strips)? toPrepare;
     private bool sceneIsNew;
 
     internal Renderer()
@@ -81,10 +81,11 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Has the picture rasterised for this width in canvas units, so that what shows it soon after finds it ready: asked
     /// while a scene loads, in the frame that loads it, or else over the coming frames, a strip of its rows in each of so many,
-    /// so that no one frame of play paints it whole. It is then kept as any picture that was drawn; a later call takes the place
-    /// of one not yet done.
+    /// so that no one frame of play paints it whole, after those asked for before it. It is then kept as any picture that was
+    /// drawn; one drawn before its turn is painted then, and costs nothing more when its turn comes. Of those not done when the
+    /// scene changes, only the last is kept.
     /// </summary>
-    public void MakeReady(Picture picture, float width, int strips = 1) => toPrepare = (picture, width, strips);
+    public void MakeReady(Picture picture, float width, int strips = 1) => toPrepare.Enqueue((picture, width, strips));
 
     /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
     public SKImage Capture(int width)
@@ -113,6 +114,10 @@ public sealed class Renderer : IDisposable
         Paints.ForgetStamps();
         Art.ForgetUnused(group);
         toPreload.Clear();
+
+        // Into the next scene goes only the last picture asked for, which the frame that loads it paints.
+        while (toPrepare.Count > 1)
+            toPrepare.Dequeue();
         sceneIsNew = true;
     }
 
@@ -187,14 +192,14 @@ public sealed class Renderer : IDisposable
 
     private void Prepare(float canvasToPixels, bool whole)
     {
-        if (toPrepare is not var (prepared, width, strips))
-            return;
-        while (!Art.PaintStrip(prepared, width * canvasToPixels, strips))
+        while (toPrepare.TryPeek(out var next))
         {
+            var done = Art.PaintStrip(next.Picture, next.Width * canvasToPixels, next.Strips);
+            if (done)
+                toPrepare.Dequeue();
             if (!whole)
                 return;
         }
-        toPrepare = null;
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)
