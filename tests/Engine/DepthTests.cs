@@ -212,10 +212,12 @@ public sealed class DepthTests
     /// <summary>
     /// Meshes painted as a portrait for the camera's place cover the pixels that their models do, in the same colours and with the
     /// nearer over the farther, under a parent that is moved and scaled; they would not if the picture faced the wrong way, stood
-    /// elsewhere, were lit by another lamp or laid them in another order.
+    /// elsewhere, were lit by another lamp or laid them in another order; and so they do when it lies parallel to the screen.
     /// </summary>
-    [Fact]
-    public void APortraitLooksAsItsModelsFromTheEye()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APortraitLooksAsItsModelsFromTheEye(bool facingTheScreen)
     {
         var light = new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f));
         (Mesh Mesh, Matrix4x4 Pose, Finish Finish)[] parts =
@@ -232,7 +234,7 @@ public sealed class DepthTests
             parent.Scale3D = new(scale);
             foreach (var (mesh, pose, finish) in parts)
                 parent.Model(mesh, pose.Translation).Finish = finish;
-            parent.Portrait((Above.Position - place) / scale, light, [.. parts.Reverse()]);
+            parent.Portrait((Above.Position - place) / scale, light, [.. parts.Reverse()], facing: facingTheScreen ? Above.Forward : null);
         });
         var (models, portrait) = (Scenes.FindAll<Model>().Select(model => model.Node).ToArray(), Scenes.Find<Decal>()!.Node);
         SKColor[] Look(bool modelShown, bool portraitShown)

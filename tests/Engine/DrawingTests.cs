@@ -264,6 +264,42 @@ public sealed class DrawingTests : Sandbox
     }
 
     [Fact]
+    public void PicturesMadeReadyDuringPlayArePaintedAStripAFrameInTurnAndLookAsThoughPaintedWhole()
+    {
+        var (renderer, paintings) = (Launch.Renderer, 0);
+        static void Paint(Painter painter)
+        {
+            var camera = new Camera3D(new(1, 2, -6), default, 30);
+            painter.Mesh(camera, Meshes.Sphere(1.2f).Colored(new Color(0.9f, 0.4f, 0.3f)), new(-0.5f, 0.2f, 0));
+            painter.Mesh(camera, Meshes.RoundedBox(new(0.8f, 2, 0.8f), 0.2f).Colored(new Color(0.2f, 0.6f, 0.9f)), new(0.8f, 0, -0.5f));
+        }
+        var striped = Picture.Painted(new(100, 80), painter => { paintings++; Paint(painter); }, "Striped", exact: true);
+        var whole = Picture.Painted(new(100, 80), Paint, "Whole", exact: true);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        Launch.Stage.Load(new SceneDefinition("Scene", _ => { }));
+        Step();
+        renderer.Draw(surface.Canvas, 540, 1030);
+
+        // 290 canvas units are 145 pixels of this screen: an exact picture is made at that, not at the next of the shared steps.
+        // What is asked for next waits for it.
+        var laterPaintings = 0;
+        renderer.MakeReady(striped, 290, strips: 3);
+        renderer.MakeReady(CountedDisc(() => laterPaintings++), 100, strips: 2);
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            renderer.Draw(surface.Canvas, 540, 1030);
+            Assert.Equal((Math.Min(frame, 3), Math.Clamp(frame - 3, 0, 2)), (paintings, laterPaintings));
+        }
+        var (made, painted) = (renderer.Rasterise(striped, 145), renderer.Rasterise(whole, 145));
+        Assert.Equal(3, paintings);
+        Assert.Equal((145, 116), (made.Width, made.Height));
+        using var madePixels = SKBitmap.FromImage(made);
+        using var paintedPixels = SKBitmap.FromImage(painted);
+        Assert.Contains(madePixels.Pixels, pixel => pixel.Alpha == 255);
+        Assert.Equal(paintedPixels.Bytes, madePixels.Bytes);
+    }
+
+    [Fact]
     public void APictureKeptAtTwoSizesKeepsBothThroughSceneChanges()
     {
         var (renderer, paintings) = (Launch.Renderer, 0);

@@ -11,9 +11,10 @@ internal sealed record Arguments
           monkey [ID] --seconds N    id, inputs, faults
           gallery DIR [ID]           pictures of every screen and level
           bench [ID] [--window]      id, update p99 ms, frame p99 ms, bytes a frame, scene load ms (first, later)
+            [--slowest N]            draws every frame of both plays and of a third after a relaunch, then lists the N slowest of each
           memory [--window]          after each of two rounds of all games: resident megabytes and what holds them
 
-          --data DIR   --seed N   --fps 60|120   --levels N[-M] (verify, gallery)
+          --data DIR   --seed N   --fps 60|120   --levels N[-M] (verify, gallery)   --shot-width N (gallery)
         """;
 
     public string[] Words { get; private init; } = [];
@@ -21,6 +22,8 @@ internal sealed record Arguments
     public bool Jitter { get; private init; }
     public bool Window { get; private init; }
     public int Seconds { get; private init; } = 60;
+    public int Slowest { get; private init; }
+    public int ShotWidth { get; private init; } = Sheet.ShotWidth;
 
     private (int First, int Last) LevelRange { get; init; } = (1, int.MaxValue);
 
@@ -40,6 +43,8 @@ internal sealed record Arguments
                 "--seed" => line with { Player = line.Player with { Seed = Number(Value()) } },
                 "--fps" => line with { Player = line.Player with { Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120.") } },
                 "--seconds" => line with { Seconds = Number(Value()) },
+                "--slowest" => line with { Slowest = Number(Value()) },
+                "--shot-width" => line with { ShotWidth = Number(Value()) is > 0 and var width ? width : throw new PlayException("--shot-width is a number of pixels.") },
                 "--levels" when Value().Split('-') is var ends => line with { LevelRange = (Number(ends[0]), Number(ends[^1])) },
                 "--jitter" => line with { Jitter = true },
                 "--window" => line with { Window = true },

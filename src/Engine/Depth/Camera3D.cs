@@ -27,7 +27,8 @@ public readonly record struct Camera3D
     internal Vector3 Right => right;
 
     internal Vector3 Up => up;
-    internal Vector3 Forward => forward;
+    /// <summary>Where the camera looks.</summary>
+    public Vector3 Forward => forward;
 
     /// <summary>Looks down at the target by the pitch, 90 being from straight above; the yaw turns the gaze from +z towards +x.</summary>
     public static Camera3D Orbit(Vector3 target, float distance, float pitch, float yaw, float zoom)
@@ -37,6 +38,9 @@ public readonly record struct Camera3D
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, forward);
+
+    /// <summary>How many of the view's units one world unit covers at the depth of this point, as <see cref="Zoom"/> does at the target.</summary>
+    public float ZoomAt(Vector3 point) => focalLength / Math.Max(DepthOf(point), Near);
 
     public Vector2 Project(Vector3 point) => Homogeneous(point - Position) is var seen ? new Vector2(seen.X, seen.Y) / Math.Max(seen.Z, Near) : default;
 

@@ -39,30 +39,41 @@ public static class Figures
     /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
     /// upright to the line of sight at their place and size: from that point it covers what models of them would, for the cost of one
     /// textured quad. It suits solids that only slide a little on the screen; seen from elsewhere, it still shows the sides turned to
-    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready.
+    /// the point. The picture is painted when first drawn, or when the renderer is asked to make it ready, at the size seen then
+    /// where it stands.
     /// </summary>
     /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
     /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
+    /// <param name="facing">
+    /// Where the screen looks, for a view that only slides: the picture then lies parallel to the screen, which shows it at one
+    /// scale all over, without the slant of a picture turned to the point.
+    /// </param>
     public static Decal Portrait(this Node parent, Vector3 eye, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
-        int order = 0, string name = "Portrait", object? key = null)
+        int order = 0, string name = "Portrait", object? key = null, Vector3? facing = null)
     {
         var centres = parts.Select(part => Vector3.Transform(part.Mesh.Centre, part.Pose)).ToArray();
         var farToNear = parts.Index().OrderByDescending(part => Vector3.DistanceSquared(centres[part.Index], eye)).Select(part => part.Item).ToArray();
 
         // Aimed first at the middle of the meshes, then at the middle of what that shows, so that the picture wastes no margin.
+        // Facing the screen's way, it is aimed along it, and the picture is moved to the middle of what it shows instead.
         var middle = centres.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / centres.Length;
-        var first = new Camera3D(eye, middle, PortraitZoom);
-        var camera = new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, first.DepthOf(middle)), PortraitZoom);
+        var first = facing is { } forward
+            ? new Camera3D(eye, eye + Vector3.Normalize(forward) * Vector3.Dot(middle - eye, Vector3.Normalize(forward)), PortraitZoom)
+            : new Camera3D(eye, middle, PortraitZoom);
+        var depth = first.DepthOf(middle);
+        var camera = facing is null ? new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, depth), PortraitZoom) : first;
         var outline = Outline(camera, parts);
-        var half = Vector2.Max(-outline.Min, outline.Max);
+        var shift = facing is null ? Vector2.Zero : outline.Centre;
+        var half = Vector2.Max(shift - outline.Min, outline.Max - shift);
         var size = 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y)));
         var picture = Picture.Painted(size, painter =>
         {
+            painter.Canvas.Translate(-shift.X, -shift.Y);
             foreach (var (mesh, pose, finish) in farToNear)
                 new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, camera, light, painter.PixelSize));
-        }, key);
+        }, key, exact: true);
 
-        var node = parent.Child3D(name, camera.Target, order);
+        var node = parent.Child3D(name, facing is null ? camera.Target : camera.Unproject(shift, depth), order);
         var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
         node.Orientation = Quaternion.CreateFromRotationMatrix(new(
             right.X, right.Y, right.Z, 0, towards.X, towards.Y, towards.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 0, 1));
@@ -98,8 +109,10 @@ public static class Figures
         if (Vector3.Dot(Vector3.Cross(along, across), camera.Position - pose.Translation) * pose.GetDeterminant() <= 0)
             return;
 
-        // The pixels are made for the picture's size at the target, so that it is not painted anew as it moves.
+        // The pixels are made for the picture's size at the target, so that it is not painted anew as it moves; an exact picture's
+        // for its size where it stands, which is what the screen shows of it.
         var (x, y, origin) = (camera.Homogeneous(across), camera.Homogeneous(along), camera.Homogeneous(pose.Translation - camera.Position));
-        painter.Picture(picture, new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, x.Z, y.Z, origin.Z), across.Length() * camera.Zoom, color, blend);
+        var zoom = picture.IsExact ? camera.ZoomAt(pose.Translation) : camera.Zoom;
+        painter.Picture(picture, new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, x.Z, y.Z, origin.Z), across.Length() * zoom, color, blend);
     }
 }

@@ -94,10 +94,9 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
         if (surface is null)
             return false;
 
-        // Strips of whole rows of pixels, which meet without a seam.
-        var (canvas, total) = (surface.Canvas, Math.Max(view.StillStrips, 1));
+        var canvas = surface.Canvas;
         var depth = canvas.Save();
-        canvas.ClipRect(new SKRect(0, reach.Bottom * strip / total, reach.Right, reach.Bottom * (strip + 1) / total));
+        canvas.ClipRect(Strips.Rows(reach.Right, reach.Bottom, strip, Math.Max(view.StillStrips, 1)));
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(lastSetting.Matrix);
         if (lastSetting.Area is { } area)

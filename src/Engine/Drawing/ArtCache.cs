@@ -16,6 +16,9 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     private readonly Dictionary<object, Entry> entries = [];
     private int generation;
 
+    /// <summary>The picture whose pixels are being painted a strip at a time, and how many strips are done.</summary>
+    private (Picture Picture, SKSurface Surface, Vector2 Pixels, int Done)? underWay;
+
     // The group on the screen, how many times a group has been entered, and the scene that opened the present visit.
     private string group = "";
     private int visit;
@@ -37,12 +40,43 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         var best = Best(entry, wantedWidth);
         if (best < 0)
         {
-            var step = MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f);
-            entry.Images.Add(new(Rasterise(picture, entry, ScreenWidth * MathF.Pow(2, step / 2)), generation));
+            entry.Images.Add(new(Rasterise(picture, entry, Made(picture, wantedWidth)), generation));
             best = entry.Images.Count - 1;
         }
         entry.Images[best] = entry.Images[best] with { Generation = generation };
         return entry.Images[best].Image;
+    }
+
+    /// <summary>
+    /// Paints the next of so many strips of the picture's pixels, at the width that <see cref="Pixels"/> would make, and tells whether it has them all; they
+    /// are then kept as though drawn. A picture that has pixels for the width already needs none. Painting another picture, or
+    /// at another width, starts afresh.
+    /// </summary>
+    public bool PaintStrip(Picture picture, float wantedWidth, int strips)
+    {
+        var entry = EntryOf(picture);
+        wantedWidth = Limit(entry, wantedWidth);
+        if (Best(entry, wantedWidth) >= 0)
+        {
+            DropUnderWay();
+            return true;
+        }
+        var pixels = PixelsOf(entry, Made(picture, wantedWidth));
+        if (underWay is not { } work || work.Picture.Key != picture.Key || work.Pixels != pixels)
+        {
+            DropUnderWay();
+            work = (picture, SurfaceOf(pixels), pixels, 0);
+        }
+        Paint(picture, entry, work.Surface.Canvas, pixels, work.Done, Math.Max(strips, 1));
+        if (++work.Done < strips)
+        {
+            underWay = work;
+            return false;
+        }
+        underWay = null;
+        entry.Images.Add(new(Opaque(work.Surface), generation));
+        work.Surface.Dispose();
+        return true;
     }
 
     /// <summary>
@@ -94,6 +128,7 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
 
     public void Dispose()
     {
+        DropUnderWay();
         foreach (var entry in entries.Values)
         {
             entry.Kept.Clear();
@@ -150,9 +185,27 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
 
     private SKImage Rasterise(Picture picture, Entry entry, float width)
     {
-        var pixels = Vector2.Max(Vector2.Round(entry.Size * (width / entry.Size.X)), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
+        var pixels = PixelsOf(entry, width);
+        using var surface = SurfaceOf(pixels);
+        Paint(picture, entry, surface.Canvas, pixels, 0, 1);
+        return Opaque(surface);
+    }
+
+    /// <summary>The width at which pixels are made for a wanted width: the next step above it, or itself for an exact picture.</summary>
+    private float Made(Picture picture, float wantedWidth) => picture.IsExact ? wantedWidth
+        : ScreenWidth * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f) / 2);
+
+    private static Vector2 PixelsOf(Entry entry, float width) => Vector2.Max(Vector2.Round(entry.Size * (width / entry.Size.X)), Vector2.One);
+
+    private static SKSurface SurfaceOf(Vector2 pixels) =>
+        SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    /// <summary>Paints one of so many strips of the picture onto pixels of this size.</summary>
+    private void Paint(Picture picture, Entry entry, SKCanvas canvas, Vector2 pixels, int strip, int strips)
+    {
+        var depth = canvas.Save();
+        if (strips > 1)
+            canvas.ClipRect(Strips.Rows((int)pixels.X, (int)pixels.Y, strip, strips));
         if (picture.Paint is { } paint)
         {
             canvas.Translate(pixels.X / 2, pixels.Y / 2);
@@ -164,7 +217,13 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
         }
-        return Opaque(surface);
+        canvas.RestoreToCount(depth);
+    }
+
+    private void DropUnderWay()
+    {
+        underWay?.Surface.Dispose();
+        underWay = null;
     }
 
     /// <summary>

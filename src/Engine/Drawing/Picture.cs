@@ -20,6 +20,7 @@ public sealed partial class Picture
 
     internal object Key { get; }
     internal Action<Painter>? Paint { get; private init; }
+    internal bool IsExact { get; private init; }
     internal Func<string>? Markup { get; private init; }
 
     /// <summary>An embedded SVG by its path, or an emoji as levels name it.</summary>
@@ -33,7 +34,9 @@ public sealed partial class Picture
 
     /// <summary>Painted around the origin, y up, within the given size.</summary>
     /// <param name="key">Pictures with equal keys share their pixels. Give one, such as a tuple of the arguments, when a method makes many alike.</param>
-    public static Picture Painted(Vector2 size, Action<Painter> paint, object? key = null) => new(key, size) { Paint = paint };
+    /// <param name="exact">Rasterised at the very width at which it is first seen, not at the next of the steps that pictures share: for a picture seen at about one size, pixel for pixel.</param>
+    public static Picture Painted(Vector2 size, Action<Painter> paint, object? key = null, bool exact = false) =>
+        new(key, size) { Paint = paint, IsExact = exact };
 
     /// <summary>The same SVG with one colour, as it is written there, replaced.</summary>
     public Picture Recolored(string written, Color color) => new((Key, written, color), size)

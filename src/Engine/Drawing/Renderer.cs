@@ -10,9 +10,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> items = [];
     private readonly Queue<(Picture Picture, float Width)> toKeep = [];
     private readonly Queue<(Picture Picture, float Pixels)> toPreload = [];
+    private readonly Queue<(Picture Picture, float Width, int Strips)> toPrepare = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
-    private (Picture Picture, float Width)? toPrepare;
     private bool sceneIsNew;
 
     internal Renderer()
@@ -40,14 +40,14 @@ public sealed class Renderer : IDisposable
         if (sceneIsNew)
         {
             Preload(stage);
-            Prepare(canvasToPixels.M11);
+            Prepare(canvasToPixels.M11, whole: true);
         }
         else if (toPreload.TryDequeue(out var hidden))
             Art.Pixels(hidden.Picture, hidden.Pixels);
         else if (toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
         else
-            Prepare(canvasToPixels.M11);
+            Prepare(canvasToPixels.M11, whole: false);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -79,11 +79,13 @@ public sealed class Renderer : IDisposable
     public void KeepReady(Picture picture, float width) => toKeep.Enqueue((picture, width));
 
     /// <summary>
-    /// Has the picture rasterised at this width in canvas units, so that a scene opened soon after finds it ready on its first
-    /// frame: asked while a scene loads, in the frame that loads it, or else in one of the coming frames. It is then kept as any
-    /// picture that was drawn; a later call takes the place of one not yet done.
+    /// Has the picture rasterised for this width in canvas units, so that what shows it soon after finds it ready: asked
+    /// while a scene loads, in the frame that loads it, or else over the coming frames, a strip of its rows in each of so many,
+    /// so that no one frame of play paints it whole, after those asked for before it. It is then kept as any picture that was
+    /// drawn; one drawn before its turn is painted then, and costs nothing more when its turn comes. Of those not done when the
+    /// scene changes, only the last is kept.
     /// </summary>
-    public void MakeReady(Picture picture, float width) => toPrepare = (picture, width);
+    public void MakeReady(Picture picture, float width, int strips = 1) => toPrepare.Enqueue((picture, width, strips));
 
     /// <summary>The frame as a picture of this width, drawn without a graphics card.</summary>
     public SKImage Capture(int width)
@@ -112,6 +114,10 @@ public sealed class Renderer : IDisposable
         Paints.ForgetStamps();
         Art.ForgetUnused(group);
         toPreload.Clear();
+
+        // Into the next scene goes only the last picture asked for, which the frame that loads it paints.
+        while (toPrepare.Count > 1)
+            toPrepare.Dequeue();
         sceneIsNew = true;
     }
 
@@ -184,12 +190,16 @@ public sealed class Renderer : IDisposable
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    private void Prepare(float canvasToPixels)
+    private void Prepare(float canvasToPixels, bool whole)
     {
-        if (toPrepare is not var (prepared, width))
-            return;
-        toPrepare = null;
-        Art.Pixels(prepared, width * canvasToPixels);
+        while (toPrepare.TryPeek(out var next))
+        {
+            var done = Art.PaintStrip(next.Picture, next.Width * canvasToPixels, next.Strips);
+            if (done)
+                toPrepare.Dequeue();
+            if (!whole)
+                return;
+        }
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)

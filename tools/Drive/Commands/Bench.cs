@@ -36,16 +36,31 @@ internal static class Bench
         foreach (var game in games)
         {
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
-            var first = Measure(player, game, draw, frame => frame % WarmUpStride == 0);
+            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
-            var second = Measure(player, game, draw, frame => frame % period < FramesInStretch);
+            var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
             var play = second.FindAll(frame => !frame.LoadedScene);
             var drawn = play.FindAll(frame => frame.Counts);
             var (update, whole) = (Percentile(play, frame => frame.Update, 0.99), Percentile(drawn, frame => frame.Whole, 0.99));
             var bytes = Percentile(drawn, frame => frame.Bytes, 0.5);
             var (firstLoad, laterLoad) = (SlowestLoad(first), SlowestLoad(second));
+            IEnumerable<(string, List<Frame>)> Plays()
+            {
+                yield return ("first", first);
+                yield return ("second", second);
+                player.Relaunch();
+                yield return ("relaunched", Measure(player, game, draw, _ => true));
+            }
             Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{bytes:F0}\t{firstLoad:F0}\t{laterLoad:F0}");
+            foreach (var (name, frames) in line.Slowest > 0 ? Plays() : [])
+            {
+                // The first play paints every picture for the first time; the second finds them kept. A third, after a relaunch,
+                // paints them anew with the code warm, which shows what painting them costs.
+                foreach (var (frame, number) in frames.Select((frame, number) => (frame, number)).Where(pair => pair.frame.Counts)
+                    .OrderByDescending(pair => pair.frame.Whole).Take(line.Slowest))
+                    Console.WriteLine($"\t{name} play, frame {number}\t{frame.Update:F2}\t{frame.Whole:F2}");
+            }
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
             withinBudgets &= update <= UpdateBudget && (!line.Window || whole <= FrameBudget) && bytes <= AllocationBudget

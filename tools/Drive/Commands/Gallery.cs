@@ -13,7 +13,7 @@ internal static class Gallery
         foreach (var game in games)
         {
             var home = Directory.CreateDirectory(Path.Combine(folder, game.Id)).FullName;
-            var screens = Screens(game, line.Player);
+            var screens = Screens(game, line.Player, line.ShotWidth);
             foreach (var (name, image) in screens)
                 Sheet.Save(image, Path.Combine(home, $"{name}.png"));
             Sheet.Save(Sheet.Of(screens, TileWidth, 6), Path.Combine(home, "screens.png"));
@@ -27,14 +27,14 @@ internal static class Gallery
         return true;
     }
 
-    private static List<(string Name, SKImage Image)> Screens(Game game, PlayerOptions options)
+    private static List<(string Name, SKImage Image)> Screens(Game game, PlayerOptions options, int shotWidth)
     {
         var screens = new List<(string, SKImage)>();
         var level = Math.Max(1, game.Walkthrough.LevelCount / 2);
         void Play(Action<Player> play)
         {
             using var player = new Player(options);
-            player.OnShot = name => screens.Add((name, player.Launch.Renderer.Capture(Sheet.ShotWidth)));
+            player.OnShot = name => screens.Add((name, player.Launch.Renderer.Capture(shotWidth)));
             play(player);
         }
 

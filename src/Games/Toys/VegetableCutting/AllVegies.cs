@@ -71,7 +71,7 @@ internal sealed class AllVegies
         for (var run = 0; run < joinedShadows.Length; run++)
             joinedShadows[run].Node.Active = run == joined;
         if (joined + 1 < joinedShadows.Length)
-            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom);
+            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
     }
 
     /// <summary>
@@ -112,6 +112,9 @@ internal sealed class AllVegies
         joinedShadows = [.. Enumerable.Range(0, (Kind.Slices - 1) / ShadowRun + 1).Select(run => JoinedShadow(shadows, run * ShadowRun))];
         foreach (var joined in joinedShadows)
             sight.Watch(joined);
+
+        // The first run shows as it lands, the next at the first cut: both are painted while it flies.
+        Launch.Current.Renderer.MakeReady(joinedShadows[0].Picture, joinedShadows[0].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
         ShowShadows(0);
         shadows.Opacity = 0;
 

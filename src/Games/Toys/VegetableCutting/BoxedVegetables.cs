@@ -9,14 +9,18 @@ internal sealed class BoxedVegetables
     /// <summary>The picture of those after each vegetable; after the last, the box is empty.</summary>
     private readonly Decal[] after;
 
+    private readonly IReadOnlyList<AllVegies> vegetables;
+
     /// <summary>Lays them in the box, in the order of the box's parts between its back and its front.</summary>
     public BoxedVegetables(Node box, IReadOnlyList<AllVegies> vegetables, int order)
     {
         after = [.. Enumerable.Range(0, vegetables.Count - 1).Select(turn => box.Portrait(
             Eye(vegetables[turn], turn), KitchenArt.Daylight, [.. vegetables.Skip(turn + 1).Select(vegetable => vegetable.Boxed)],
-            order, "Boxed", ("Boxed vegetables", turn)))];
+            order, "Boxed", ("Boxed vegetables", turn), EyeCamera(vegetables[turn]).Forward))];
         foreach (var picture in after)
             picture.Node.Active = false;
+        this.vegetables = vegetables;
+        PrepareAfter(0);
     }
 
     /// <summary>Shows those that wait once this one has left the box.</summary>
@@ -26,14 +30,21 @@ internal sealed class BoxedVegetables
             after[turn].Node.Active = turn == vegetable;
     }
 
-    /// <summary>Has the picture for the next turn painted in one of the coming frames, before the box shows it.</summary>
+    /// <summary>
+    /// Has the picture for this turn painted over the coming frames, or in the frame that loads the scene, before the box shows
+    /// it: at the size that it has on the screen from its eye.
+    /// </summary>
     public void PrepareAfter(int vegetable)
     {
-        if (vegetable < after.Length)
-            Launch.Current.Renderer.MakeReady(after[vegetable].Picture, after[vegetable].Size.X * Kitchen.Zoom);
+        if (vegetable >= after.Length)
+            return;
+        var (picture, place) = (after[vegetable], Kitchen.BoxPlace(vegetable));
+        var width = picture.Size.X * EyeCamera(vegetables[vegetable]).ZoomAt(place + picture.Node.LocalPosition3D);
+        Launch.Current.Renderer.MakeReady(picture.Picture, width, Kitchen.ReadyStrips);
     }
 
     /// <summary>Where the camera stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>
-    private static Vector3 Eye(AllVegies vegetable, int turn) =>
-        Kitchen.Camera((vegetable.camZpos + vegetable.zPos[^1]) / 2).Position - Kitchen.BoxPlace(turn);
+    private static Vector3 Eye(AllVegies vegetable, int turn) => EyeCamera(vegetable).Position - Kitchen.BoxPlace(turn);
+
+    private static Camera3D EyeCamera(AllVegies vegetable) => Kitchen.Camera((vegetable.camZpos + vegetable.zPos[^1]) / 2);
 }
