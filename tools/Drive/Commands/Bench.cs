@@ -24,9 +24,8 @@ internal static class Bench
     private const long MemoryBudget = 350;
 
     /// <summary>
-    /// What a second round may add, in megabytes, before it counts as growth: the collector and the C library keep a few
-    /// megabytes between uses, more or fewer from run to run, so a second round has read 3 to 10 more than the first, and
-    /// rounds after it no more than the second.
+    /// What a second round may add to what is kept, in megabytes, before it counts as growth: a second round has kept 2 to 4
+    /// more than the first, the runtime's and the C library's own, spread thin, and rounds after it no more than the second.
     /// </summary>
     private const long MemorySlack = 10;
 
@@ -70,9 +69,11 @@ internal static class Bench
     });
 
     /// <summary>
-    /// Visits every game twice in one launch, with sound, and reports after each round the resident megabytes and what holds
-    /// them: the managed heap once collected, the pictures' pixels, the synthesised clips, the graphics card's resources, and
-    /// Skia's own caches of fonts and pictures.
+    /// Visits every game twice in one launch, with sound, and reports after each round the resident megabytes, what is still
+    /// resident once the memory that nothing holds has been handed back as between two games, and what holds it: the managed
+    /// heap once collected, the pictures' pixels, the synthesised clips, the graphics card's resources, and Skia's own caches of
+    /// fonts and pictures. Growth is judged on what is kept: the collector's fresh allocations since its last collection come
+    /// and go by whole regions of 4 MB, which the resident figure catches at random.
     /// </summary>
     public static bool Memory(Arguments line) => Drawing(line, (draw, window) =>
     {
@@ -88,8 +89,8 @@ internal static class Bench
             launch.Mixer.Mix(samples);
         };
 
-        Console.WriteLine("round\tresident MB\tmanaged MB\tpictures: MB\tclips: MB\tgraphics card: MB\tSkia MB");
-        long Round(int number)
+        Console.WriteLine("round\tresident MB\tkept MB\tmanaged MB\tpictures: MB\tclips: MB\tgraphics card: MB\tSkia MB");
+        (long Resident, long Kept) Round(int number)
         {
             foreach (var game in Catalogue.Games)
             {
@@ -108,13 +109,15 @@ internal static class Bench
             var (clips, clipBytes) = player.Launch.Mixer.Use;
             var (resources, gpuBytes) = window?.GpuUse ?? default;
             var skia = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
-            Console.WriteLine($"{number}\t{resident}\t{Megabytes(managed)}\t{pictures}: {Megabytes(pixels)}\t{clips}: {Megabytes(clipBytes)}"
+            NativeHeap.GiveBack();
+            var kept = Environment.WorkingSet >> 20;
+            Console.WriteLine($"{number}\t{resident}\t{kept}\t{Megabytes(managed)}\t{pictures}: {Megabytes(pixels)}\t{clips}: {Megabytes(clipBytes)}"
                 + $"\t{resources}: {Megabytes(gpuBytes)}\t{Megabytes(skia)}");
-            return resident;
+            return (resident, kept);
         }
 
         var (first, second) = (Round(1), Round(2));
-        return first <= MemoryBudget && second <= first + MemorySlack;
+        return Math.Max(first.Resident, second.Resident) <= MemoryBudget && second.Kept <= first.Kept + MemorySlack;
     });
 
     private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):F1}";
