@@ -5,6 +5,9 @@ public static class Skin
 {
     private const float TopLight = 0.22f;
 
+    /// <summary>Where a prop's shadow falls from it: down and to the right, as from the light at the top left.</summary>
+    private static readonly Vector2 PropDrop = new(8, -10);
+
     /// <summary>A white disc that fades to nothing, to be tinted: glows, soft shadows, smoke.</summary>
     public static readonly Picture Glow = Picture.Painted(new(128), painter =>
         painter.Circle(default, 64, Brush.Radial(default, 64, Color.White, Color.Clear).Through(Color.White.WithAlpha(0.45f))));
@@ -90,8 +93,26 @@ public static class Skin
     /// </summary>
     public static void Prop(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? drop = null, float strength = 0.28f)
     {
-        painter.Picture(thing, at + (drop ?? new(8, -10)), width, degrees, Palette.Ink.WithAlpha(strength));
+        painter.Picture(thing, at + (drop ?? PropDrop), width, degrees, Palette.Ink.WithAlpha(strength));
         painter.Picture(thing, at, width, degrees);
+    }
+
+    /// <summary>
+    /// A thing that moves over a surface, over its own outline in shadow: a child that shows the thing, and as its own child the shadow,
+    /// which therefore moves, turns, fades and hides with it. The drop is in the thing's own units and turns with it; without a width
+    /// the thing has its natural size.
+    /// </summary>
+    /// <param name="shadowOrder">
+    /// The shadow's order against the thing's: by default just below it. Where the things of one figure overlap, lay every shadow
+    /// below them all, so that no thing's shadow darkens another.
+    /// </param>
+    public static Sprite Prop(this Node parent, Picture thing, Vector2 at, float? width = null, Vector2? drop = null, float strength = 0.28f,
+        int shadowOrder = -1, string name = "Prop")
+    {
+        var prop = parent.Sprite(thing, at, width, name);
+        var shadow = prop.Node.Sprite(thing, drop ?? PropDrop, width, "Shadow");
+        (shadow.Color, shadow.Node.Order) = (Palette.Ink.WithAlpha(strength), shadowOrder);
+        return prop;
     }
 
     /// <summary>A thing standing on a surface, such as an emoji that dresses a scene, over a soft shadow at its foot.</summary>
