@@ -16,8 +16,8 @@ internal sealed class GunModel
 
     /// <summary>The gun hangs a hand's breadth off the pegboard, lit from the top left.</summary>
     private static readonly Vector2 ShadowOffset = new(18, -30);
+    private const float ShadowStrength = 0.3f;
 
-    private static readonly Color ShadowTint = Palette.Ink.WithAlpha(0.3f);
     private const float LaunchSeconds = 0.4f;
 
     private readonly GunDesign design;
@@ -67,13 +67,12 @@ internal sealed class GunModel
         gunsAnimator.Play(Idle);
     }
 
+    /// <summary>A layer that moves on its own, over its shadow; every layer's shadow lies below all the layers.</summary>
     private Node Part(GunLayer layer, int order)
     {
         var part = Node.Child("Part");
         part.Order = order;
-        var shadow = part.Sprite(layer.Picture, layer.Area.Centre + ShadowOffset.Rotated(-design.Degrees) / design.Scale, name: "Shadow");
-        (shadow.Color, shadow.Node.Order) = (ShadowTint, -order - 1);
-        part.Sprite(layer.Picture, layer.Area.Centre);
+        part.Prop(layer.Picture, layer.Area.Centre, drop: ShadowOffset.Rotated(-design.Degrees) / design.Scale, strength: ShadowStrength, shadowOrder: -order - 1);
         return part;
     }
 
