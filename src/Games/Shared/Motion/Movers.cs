@@ -56,16 +56,35 @@ public sealed class TweenMoveOnceVector : Component
     protected override void OnEnable() => After(initialDelay, Move);
 }
 
-/// <summary>Moves to a local position and stays until <see cref="ReturnMove"/> is called; or patrols between the two.</summary>
-public sealed class TweenMoveAndReturn : Component
+/// <summary>
+/// Goes between the place where it is enabled and a target, a leg at a time, with a pause at an end: what the scripts that move
+/// to a place and back have in common. What a leg leads to is each script's own.
+/// </summary>
+public abstract class TwoPlaceMove : Component
 {
-    private Vector2 startPos;
+    protected Vector2 startPos { get; private set; }
 
     public Vector2 targetPos { get; set; }
     public float initialDelay { get; set; }
     public float moveTime { get; set; }
     public float stayTime { get; set; }
     public Ease easeType { get; set; } = Easing.Default;
+
+    /// <summary>The first leg, from the start towards the target.</summary>
+    public abstract void Move();
+
+    protected override void OnEnable()
+    {
+        startPos = Node.LocalPosition;
+        After(initialDelay, Move);
+    }
+
+    protected void Leg(Vector2 destination, Action arrived) => Node.MoveLocalTo(destination, moveTime).Eased(easeType).OnComplete(arrived);
+}
+
+/// <summary>Moves to a local position and stays until <see cref="ReturnMove"/> is called; or patrols between the two.</summary>
+public sealed class TweenMoveAndReturn : TwoPlaceMove
+{
     public Action? CompleteEvent { get; set; }
     public bool Patrols { get; init; }
 
@@ -76,7 +95,7 @@ public sealed class TweenMoveAndReturn : Component
     public bool isFish { get; init; }
     public bool isDog { get; init; }
 
-    public void Move() => Node.MoveLocalTo(targetPos, moveTime).Eased(easeType).OnComplete(() =>
+    public override void Move() => Leg(targetPos, () =>
     {
         if (Patrols)
             Arrive(ReturnMove);
@@ -84,13 +103,7 @@ public sealed class TweenMoveAndReturn : Component
             After(stayTime, ReturnMove);
     });
 
-    public void ReturnMove() => Node.MoveLocalTo(startPos, moveTime).Eased(easeType).OnComplete(() => Arrive(Move));
-
-    protected override void OnEnable()
-    {
-        startPos = Node.LocalPosition;
-        After(initialDelay, Move);
-    }
+    public void ReturnMove() => Leg(startPos, () => Arrive(Move));
 
     protected override void OnDisable()
     {
@@ -114,16 +127,8 @@ public sealed class TweenMoveAndReturn : Component
 }
 
 /// <summary>Shuttles for ever between its place and an offset from it, with a pause at each end.</summary>
-public sealed class TweenPathMoveDefault : Component
+public sealed class TweenPathMoveDefault : TwoPlaceMove
 {
-    private Vector2 startPos;
-
-    public Vector2 targetPos { get; set; }
-    public float initialDelay { get; set; }
-    public float moveTime { get; set; }
-    public float stayTime { get; set; }
-    public Ease easeType { get; set; } = Easing.Default;
-
     /// <summary>Mirrors itself at each end.</summary>
     public bool doInvertScale { get; init; }
 
@@ -132,7 +137,7 @@ public sealed class TweenPathMoveDefault : Component
     /// <summary>Each enabling adds the node's place to <see cref="targetPos"/>, which is then the far end itself.</summary>
     public bool AccumulatesTarget { get; init; }
 
-    public void Move() => Travel(AccumulatesTarget ? targetPos : startPos + targetPos, ReturnMove);
+    public override void Move() => Travel(AccumulatesTarget ? targetPos : startPos + targetPos, ReturnMove);
     public void ReturnMove() => Travel(startPos, Move);
     public void PlayTween() => Node.ResumeTweens();
     public void PauseTween() => Node.PauseTweens();
@@ -141,10 +146,9 @@ public sealed class TweenPathMoveDefault : Component
 
     protected override void OnEnable()
     {
-        startPos = Node.LocalPosition;
         if (AccumulatesTarget)
-            targetPos += startPos;
-        After(initialDelay, Move);
+            targetPos += Node.LocalPosition;
+        base.OnEnable();
     }
 
     protected override void OnDisable()
@@ -156,7 +160,7 @@ public sealed class TweenPathMoveDefault : Component
             Node.KillTweens();
     }
 
-    private void Travel(Vector2 destination, Action nextLeg) => Node.MoveLocalTo(destination, moveTime).Eased(easeType).OnComplete(() =>
+    private void Travel(Vector2 destination, Action nextLeg) => Leg(destination, () =>
     {
         if (doInvertScale)
             InvertScaleX();
