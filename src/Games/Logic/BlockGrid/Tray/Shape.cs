@@ -81,9 +81,10 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
     {
         var (at, scale) = (Node.LocalPosition + look.LocalPosition, look.Scale.X);
         var reach = BlockArt.Pitch * scale / 2 + distance;
-        foreach (var step in mask.Steps)
+        // By index: this is asked every frame, and an enumerator of the list would be garbage.
+        for (var i = 0; i < mask.Steps.Count; i++)
         {
-            var offset = at + OffsetOf(step) * scale - point;
+            var offset = at + OffsetOf(mask.Steps[i]) * scale - point;
             if (MathF.Abs(offset.X) < reach && MathF.Abs(offset.Y) < reach)
                 return true;
         }

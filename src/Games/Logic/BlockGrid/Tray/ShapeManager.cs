@@ -55,21 +55,7 @@ internal sealed class ShapeManager : Component
         for (var slot = 0; slot < crests.Length; slot++)
         {
             var crest = crests[slot];
-            if (IsCovered(slot))
-            {
-                if (crest.Opacity > 0 || crest.IsTweening())
-                {
-                    crest.KillTweens();
-                    crest.Opacity = 0;
-                }
-            }
-            else if (crest.Opacity < 1 && !crest.IsTweening())
-            {
-                if (seconds > 0)
-                    crest.FadeTo(1, seconds);
-                else
-                    crest.Opacity = 1;
-            }
+            crest.Opacity = IsCovered(slot) ? 0 : seconds > 0 ? Maths.MoveTowards(crest.Opacity, 1, Time.RealDelta / seconds) : 1;
         }
     }
 
