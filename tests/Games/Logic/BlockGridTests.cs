@@ -76,11 +76,18 @@ public sealed class BlockGridTests
     }
 
     [Fact]
-    public void AWellShowsItsCrestOnlyWhileNoPieceStandsInIt()
+    public void AWellShowsItsCrestOnlyWhileNoPieceLiesOverIt()
     {
         using var player = Player.Playing(Id);
         float[] Crests() => [.. Tray.crests.Select(crest => crest.Opacity)];
         Assert.Equal([0f, 0f, 0f], Crests());
+
+        // Lifted, a piece still hangs over its well, and the crest would show through its gaps.
+        player.Press(Tray.points[1]);
+        player.Wait(0.3f);
+        Assert.Equal([0f, 0f, 0f], Crests());
+        player.Release();
+        player.Wait(0.3f);
 
         var piece = Tray.shapes[1];
         BlockGridWalkthrough.Carry(player, piece, Board.blocks[0]);

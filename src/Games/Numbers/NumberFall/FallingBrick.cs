@@ -6,7 +6,8 @@ internal sealed class FallingBrick(Vector2 size) : NumberedBrick(size)
     /// <summary>The trail keeps the colour that it starts with, whatever the brick becomes.</summary>
     public void ShowColorBar()
     {
-        var bar = Node.Child("ColorBar", default, Node.Size * new Vector2(0.86f, 4)).Add(new Sprite(NumberFallArt.Trail) { Color = BodyColor });
+        var size = NumberFallArt.TrailSize * (Node.Size.X / 100);
+        var bar = Node.Child("ColorBar", default, size).Add(new Sprite(NumberFallArt.Trail(BodyColor)));
         (bar.Node.Pivot, bar.Node.SiblingIndex, bar.Node.Scale) = (new(0.5f, 0), 0, new(1, 0.1f));
         bar.Node.ScaleTo(1, 0.2f);
         bar.FadeTo(0, 0.35f).Delayed(0.25f).OnComplete(bar.Node.Destroy);

@@ -9,12 +9,29 @@ internal static class NumberFallArt
 
     public static readonly SuiteSounds Sounds = new(Timbre.Glass, 215, 71, 76, 79);
 
-    /// <summary>White, to be tinted.</summary>
-    public static readonly Picture Trail = Picture.Painted(new(40, 160), painter =>
+    /// <summary>Width and height of a trail for a brick of width 100.</summary>
+    public static readonly Vector2 TrailSize = new(86, 400);
+
+    /// <summary>
+    /// The streak that a dropped brick leaves up its lane, strongest at the brick and gone at the top. Lanes are deep or lit,
+    /// and pale in some themes, so it carries both contrasts: a body of the brick's own colour, edged with its shade, which
+    /// holds on a pale lane, and a lit core, which holds on a deep one.
+    /// </summary>
+    public static Picture Trail(Color color) => Picture.Painted(TrailSize, painter =>
     {
-        var area = Rect.Sized(new(40, 160));
-        painter.Box(area, 0, Brush.Vertical(area, Color.Clear, Palette.White.WithAlpha(0.75f)));
-    });
+        var area = Rect.Sized(TrailSize);
+        // Full strength holds for the lower half, so that the streak reads as a stroke and not as a haze.
+        Brush Fading(Rect band, Color tone, float strength) =>
+            Brush.Vertical(band, tone.WithAlpha(0), tone.WithAlpha(strength)).Through(tone.WithAlpha(strength * 0.75f));
+        painter.Box(area, 24, Fading(area, color, 0.95f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var edge = Rect.Around(side * (area.Width / 2 - 5), 0, 10, area.Height);
+            painter.Box(edge, 5, Fading(edge, color.Shade(0.5f), 0.95f));
+        }
+        var core = Rect.Around(0, 0, area.Width * 0.24f, area.Height);
+        painter.Box(core, core.Width / 2, Fading(core, color.Lighter(0.4f), 0.8f));
+    }, (nameof(Trail), color));
 
     /// <summary>Marks the cell that has to stay free.</summary>
     public static readonly Picture Gate = Picture.Painted(new(100), painter =>
@@ -110,8 +127,7 @@ internal static class NumberFallArt
                 painter.Box(Rect.Around(tower.Centre.X, y, 6, 9), 1, Palette.Sun.WithAlpha(random.Next(2) == 0 ? 0.6f : 0.15f));
         }
         PaintCardBoard(painter, new(0, -8), 46 / CardCell, "    ", "    ", "1 3 ", "2645");
-        for (var pass = 0; pass < 2; pass++)
-            painter.Picture(Trail, Rect.Around(23, 100, 40, 130), Palette.Green.Lighter(0.4f));
+        painter.Picture(Trail(Palette.Green), Rect.Around(23, 40 + 214 / 2f, 46, 214));
         painter.Picture(Skin.Glow, new(23, 40), 120, tint: Palette.Green.Lighter(0.5f));
         painter.Tile(new(23, 40), 54, Palette.Green, "8");
         painter.Picture(Emoji.Sparkles, new(112, 86), 48);

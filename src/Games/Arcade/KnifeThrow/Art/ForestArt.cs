@@ -7,6 +7,9 @@ internal static class ForestArt
 
     private const float StandFootY = -690;
 
+    /// <summary>The target's radius on the hub card.</summary>
+    private const float CardRadius = 70;
+
     private static readonly Color StandWood = Palette.Timber.Mix(Palette.Cocoa, 0.55f);
 
     public static readonly ParticleStyle Fireflies = new(Skin.Glow)
@@ -62,17 +65,17 @@ internal static class ForestArt
 
     public static void PaintCard(Painter painter)
     {
-        var centre = new Vector2(0, 32);
+        var centre = new Vector2(0, 22);
         foreach (var x in (ReadOnlySpan<int>)[-135, -85, 90, 140])
             PaintFir(painter, new(x, -130), MathF.Abs(x), Palette.Coral.Shade(0.25f));
+        PaintStand(painter, centre, centre.Y + Game.CardSize.Y / 2, CardRadius, 0.34f, StandWood);
         foreach (var (degrees, skin) in (ReadOnlySpan<(int, int)>)[(-62, 1), (-112, 5), (70, 6)])
-            painter.Picture(Skins.All[skin].Picture, centre + Maths.Direction(degrees - 90) * 78, 31, degrees);
-        painter.Picture(TargetArt.Coin, centre + Maths.Direction(35) * 86, 32);
-        PaintStand(painter, centre, 146, StandWood);
-        painter.Picture(Skins.All[0].Picture, new(0, -70), 33);
-        painter.Circle(centre - new Vector2(0, 6), 73, Brush.Soft(Palette.Ink.WithAlpha(0.35f), 4));
-        painter.Picture(TargetArt.Log(1), centre, 150);
-        painter.Picture(Skin.Sparkle, new(24, -52), 30);
+            painter.Picture(Skins.All[skin].Picture, centre + Maths.Direction(degrees - 90) * (CardRadius + 5), 31, degrees);
+        painter.Picture(TargetArt.Coin, centre + Maths.Direction(35) * (CardRadius + 12), 32);
+        painter.Picture(Skins.All[0].Picture, new(0, -86), 33);
+        painter.Circle(centre - new Vector2(0, 6), CardRadius - 2, Brush.Soft(Palette.Ink.WithAlpha(0.35f), 4));
+        painter.Picture(TargetArt.Log(1), centre, 2 * CardRadius);
+        painter.Picture(Skin.Sparkle, new(24, -64), 30);
     }
 
     private static void PaintForest(Painter painter, Color mist, Random random, Vector2 hub)
@@ -95,7 +98,7 @@ internal static class ForestArt
             var at = random.Inside(new Rect(new(-540, -950), new(540, -690)));
             painter.Polyline([at + new Vector2(-10, 22), at, at + new Vector2(8, 30)], Palette.Green.WithAlpha(0.25f), 6);
         }
-        PaintStand(painter, hub, hub.Y - StandFootY, StandWood.Mix(Night, 0.2f).Mix(mist, 0.08f));
+        PaintStand(painter, hub, hub.Y - StandFootY, TargetController.Radius * 100, 1, StandWood.Mix(Night, 0.2f).Mix(mist, 0.08f));
         for (var x = -560f; x < 600; x += 70)
             painter.Circle(new(x, 1030 - x * x / 1700 + random.Range(-25, 25)), random.Range(85, 125), Night.Mix(Palette.Forest, random.Range(0.15f, 0.4f)));
         painter.Picture(Emoji.Herb, new(470, -730), 190, 20);
@@ -106,66 +109,90 @@ internal static class ForestArt
     }
 
     /// <summary>
-    /// The stand: two legs spread wide of the knife's flight, each set into a log lying in the grass, an iron plate
-    /// bolted over their tops with the bearing on which the target turns, and a painted bullseye nailed to one leg. Plate, bearing
-    /// and sign say what the stand is for even while it stands empty.
+    /// The butt in which the target hangs: a board of planks between two squared posts dug into the clearing, with the iron
+    /// plate and bearing on which the target turns bolted to its middle. Where the target turns, the board is paler and ringed
+    /// with the cuts of knives that missed, and a painted bullseye is nailed to a post, so the butt says what it is for even
+    /// while it stands empty.
     /// </summary>
-    /// <param name="height">From the hub down to the feet.</param>
-    private static void PaintStand(Painter painter, Vector2 hub, float height, Color wood)
+    /// <param name="drop">From the hub down to the ground.</param>
+    /// <param name="radius">Of the target.</param>
+    /// <param name="scale">Of the timber and the iron: larger than life on the small card, so that they still read there.</param>
+    private static void PaintStand(Painter painter, Vector2 hub, float drop, float radius, float scale, Color wood)
     {
-        const float drawnHeight = 990, spread = 330, thickness = 50, top = 46;
-        using var place = painter.At(hub, 0, height / drawnHeight);
+        var (post, reach) = (70 * scale, radius + 150 * scale);
+        var board = new Rect(new(-reach, -radius - 90 * scale), new(reach, radius + 90 * scale));
+        using var place = painter.At(hub);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            PaintMound(painter, new(side * reach, -drop), scale, wood);
+        var planks = (int)MathF.Round(board.Width / (120 * scale));
+        for (var plank = 0; plank < planks; plank++)
         {
-            var (head, foot) = (new Vector2(side * top, 0), new Vector2(side * spread, -drawnHeight));
-            var (along, middle) = (foot - head, (head + foot) / 2);
-            using var leg = painter.At(middle, along.Angle());
-            var plank = Rect.Around(0, 0, along.Length() + 30, thickness);
-            painter.Box(plank.Moved(0, -side * 9), 12, wood.Shade(0.5f));
-            painter.Wood(Shape.Box(plank, 12), wood, seed: side > 0 ? 2 : 3);
-            painter.Line(new(plank.Left + 16, side * (thickness / 2 - 7)), new(plank.Right - 16, side * (thickness / 2 - 7)), Palette.White.WithAlpha(0.16f), 5);
-            // An iron strap a little above the log.
-            var strap = Rect.Around(plank.Right - 150, 0, 34, thickness + 8);
-            painter.Box(strap.Moved(0, -side * 4), 6, Palette.Steel.Shade(0.6f));
-            painter.Metal(Shape.Box(strap, 6), Palette.Steel.Shade(0.25f));
-            painter.Ball(strap.Centre, 6, Palette.Steel.Lighter(0.2f));
+            var width = board.Width / planks;
+            var area = new Rect(new(board.Left + plank * width, board.Bottom), new(board.Left + (plank + 1) * width, board.Top));
+            PaintTimber(painter, area, wood.Lighter(plank % 2 * 0.06f), scale, seed: 10 + plank);
+        }
+        var random = new Random(6);
+        painter.Circle(default, radius + 14 * scale, wood.Lighter(0.25f).WithAlpha(0.3f));
+        for (var cut = 0; cut < 18; cut++)
+        {
+            var (degrees, distance) = (cut * 20 + random.Range(-6, 6), radius + random.Range(24, 70) * scale);
+            var (at, along) = (Maths.Direction(degrees) * distance, Maths.Direction(degrees + 90 + random.Range(-40, 40)) * random.Range(9, 15) * scale);
+            painter.Line(at - along, at + along, wood.Shade(0.65f), 6 * scale);
         }
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            PaintFootLog(painter, new(side * spread, -drawnHeight), side, wood);
-            // Grass grows up around each log, so that the stand stands in the clearing rather than on it.
-            for (var blade = -5; blade <= 5; blade++)
+            var timber = new Rect(new(side * reach - post / 2, -drop - 10 * scale), new(side * reach + post / 2, board.Top + 50 * scale));
+            PaintTimber(painter, timber, wood, scale, seed: side > 0 ? 2 : 3);
+            painter.Polygon([new(timber.Left, timber.Top), new(timber.Centre.X, timber.Top + 22 * scale), new(timber.Right, timber.Top)], wood.Shade(0.3f));
+        }
+        foreach (var y in (ReadOnlySpan<float>)[board.Top - 34 * scale, board.Bottom + 34 * scale])
+        {
+            PaintTimber(painter, Rect.Around(0, y, board.Width + post + 40 * scale, 48 * scale), wood.Shade(0.1f), scale, seed: 4, vertical: false);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                var root = new Vector2(side * spread + blade * 22, -drawnHeight - 34);
-                painter.Polyline([root + new Vector2(-6, 0), root + new Vector2(blade * 4, 40 + 16 * (blade & 1)), root + new Vector2(6, 0)], Palette.Forest.Lighter(0.12f), 7);
+                var strap = Rect.Around(side * reach, y, post + 14 * scale, 64 * scale);
+                painter.Box(strap.Moved(0, -5 * scale), 8 * scale, Palette.Steel.Shade(0.6f));
+                painter.Metal(Shape.Box(strap, 8 * scale), Palette.Steel.Shade(0.25f));
+                foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                    painter.Ball(strap.Centre + new Vector2(x * post * 0.25f, 0), 7 * scale, Palette.Steel.Lighter(0.2f));
             }
         }
-        PaintBullseye(painter, new(226, -640), wood);
-        PaintBearing(painter);
+        PaintBullseye(painter, new(reach, -0.55f * drop), scale, wood);
+        using (painter.At(default, 0, scale))
+            PaintBearing(painter);
     }
 
-    /// <summary>A short log lying in the grass, its cut end outwards, into which a leg is set.</summary>
-    private static void PaintFootLog(Painter painter, Vector2 foot, float side, Color wood)
+    /// <summary>Squared timber with its grain along its length, and a shaded side below or to the right.</summary>
+    private static void PaintTimber(Painter painter, Rect timber, Color wood, float scale, int seed, bool vertical = true)
     {
-        const float length = 220, girth = 88;
-        var (body, bark) = (Rect.Around(foot.X + side * 14, foot.Y + 4, length, girth), wood.Mix(Palette.Cocoa, 0.55f));
-        painter.Ellipse(Rect.Around(body.Centre.X, body.Bottom + 6, length + 90, 46), Brush.Soft(Palette.Ink.WithAlpha(0.5f), 12));
-        painter.Box(body, girth / 2, Brush.Vertical(body, bark.Lighter(0.2f), bark.Shade(0.35f)));
-        var inner = body.Centre.X - side * length * 0.4f;
-        foreach (var (y, reach) in (ReadOnlySpan<(float, float)>)[(24, 0.5f), (2, 0.62f), (-22, 0.42f)])
-            painter.Line(new(inner, body.Centre.Y + y), new(inner + side * length * reach, body.Centre.Y + y + 3), bark.Shade(0.5f), 5);
-        painter.Line(new(body.Left + 30, body.Top - 10), new(body.Right - 30, body.Top - 10), Palette.White.WithAlpha(0.14f), 6);
-        var face = Rect.Around(body.Centre.X + side * (length / 2 - 26), body.Centre.Y, 52, girth);
-        painter.Ellipse(face, bark.Shade(0.3f));
-        painter.Ellipse(face.Grown(-6), Brush.Radial(face.Centre, girth / 2, wood.Lighter(0.55f), wood.Lighter(0.25f)));
-        painter.Ellipse(Rect.Around(face.Centre, face.Size * 0.55f), wood.Shade(0.2f), stroke: 3);
-        painter.Circle(face.Centre, 4, wood.Shade(0.3f));
+        var radius = 10 * scale;
+        painter.Box(timber.Moved(vertical ? 8 * scale : 0, vertical ? 0 : -8 * scale), radius, wood.Shade(0.5f));
+        using var turn = painter.At(timber.Centre, vertical ? 90 : 0);
+        var along = vertical ? Rect.Around(0, 0, timber.Height, timber.Width) : Rect.Around(0, 0, timber.Width, timber.Height);
+        painter.Wood(Shape.Box(along, radius), wood, scale, seed);
+        painter.Line(new(along.Left + radius, along.Top - 6 * scale), new(along.Right - radius, along.Top - 6 * scale), Palette.White.WithAlpha(0.16f), 5 * scale);
+    }
+
+    /// <summary>The heap of earth and stones into which a post is dug, with the grass grown up around it.</summary>
+    private static void PaintMound(Painter painter, Vector2 foot, float scale, Color wood)
+    {
+        var heap = Rect.Around(foot.X, foot.Y - 6 * scale, 250 * scale, 70 * scale);
+        painter.Ellipse(Rect.Around(heap.Centre.X, heap.Centre.Y - 12 * scale, heap.Width + 60 * scale, heap.Height + 12 * scale), Brush.Soft(Palette.Ink.WithAlpha(0.5f), 12 * scale));
+        painter.Ellipse(heap, Brush.Vertical(heap, wood.Mix(Palette.Forest, 0.55f).Shade(0.2f), wood.Mix(Palette.Forest, 0.4f).Shade(0.55f)));
+        var stone = Palette.Steel.Mix(Palette.Cocoa, 0.3f);
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-92, -10, 26), (-58, -28, 20), (70, -18, 30), (104, -34, 18), (32, -38, 16)])
+            painter.Ball(foot + new Vector2(x, y) * scale, size * scale, stone);
+        for (var blade = -5; blade <= 5; blade++)
+        {
+            var root = foot + new Vector2(blade * 22, -34) * scale;
+            painter.Polyline([root + new Vector2(-6, 0) * scale, root + new Vector2(blade * 4, 40 + 16 * (blade & 1)) * scale, root + new Vector2(6, 0) * scale], Palette.Forest.Lighter(0.12f), 7 * scale);
+        }
     }
 
     /// <summary>A board with a bullseye painted on it, nailed to the leg: what the stand is for, even with no target on it.</summary>
-    private static void PaintBullseye(Painter painter, Vector2 at, Color wood)
+    private static void PaintBullseye(Painter painter, Vector2 at, float scale, Color wood)
     {
-        using var place = painter.At(at, -7);
+        using var place = painter.At(at, -7, scale);
         var board = Shape.Box(Rect.Around(0, 0, 148, 148), 18);
         painter.Shadow(board, 8, 0.5f);
         painter.Wood(board, wood.Lighter(0.3f), seed: 7);

@@ -83,7 +83,9 @@ internal static class BlockArt
             painter.Stroke(Seam, Palette.White.WithAlpha(0.17f), 3);
     }
 
-    private static readonly Outline CrestOutline = Outline.Circle(default, 34).Minus(Outline.Circle(default, 28)).Union(Outline.Star(23, 8, 4, 2));
+    public const float CrestRadius = 34;
+
+    private static readonly Outline CrestOutline = Outline.Circle(default, CrestRadius).Minus(Outline.Circle(default, CrestRadius - 6)).Union(Outline.Star(23, 8, 4, 2));
 
     /// <summary>
     /// The crest pressed into the velvet in a well's middle. It is a picture of its own, not part of the backdrop, so that the

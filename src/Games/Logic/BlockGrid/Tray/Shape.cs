@@ -76,6 +76,21 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
         }
     }
 
+    /// <summary>Whether a block, where it is seen now, comes within a distance of a point in the tray.</summary>
+    public bool Covers(Vector2 point, float distance)
+    {
+        var (at, scale) = (Node.LocalPosition + look.LocalPosition, look.Scale.X);
+        var reach = BlockArt.Pitch * scale / 2 + distance;
+        // By index: this is asked every frame, and an enumerator of the list would be garbage.
+        for (var i = 0; i < mask.Steps.Count; i++)
+        {
+            var offset = at + OffsetOf(mask.Steps[i]) * scale - point;
+            if (MathF.Abs(offset.X) < reach && MathF.Abs(offset.Y) < reach)
+                return true;
+        }
+        return false;
+    }
+
     private Vector2 OffsetOf(Cell step) => (new Vector2(step.X, step.Y) - mask.Centre) * BlockArt.Pitch;
 
     private void HandleMovement(Vector2 pointer)

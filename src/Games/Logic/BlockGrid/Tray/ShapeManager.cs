@@ -46,26 +46,24 @@ internal sealed class ShapeManager : Component
 
     protected override void OnLateUpdate() => ShowCrests(CrestFadeSeconds);
 
-    /// <summary>A piece that is held has left its well; one on its way back already stands in it.</summary>
+    /// <summary>
+    /// A crest is hidden at once while any piece lies over it: the one that stands in its well, one on its way back, and one
+    /// that is held above it, which would otherwise show it through its gaps. Once nothing covers it, it fades back in.
+    /// </summary>
     private void ShowCrests(float seconds)
     {
         for (var slot = 0; slot < crests.Length; slot++)
         {
-            var opacity = HasPieceAt(points[slot]) ? 0f : 1f;
-            if (crests[slot].Opacity == opacity || crests[slot].IsTweening())
-                continue;
-            if (seconds > 0)
-                crests[slot].FadeTo(opacity, seconds);
-            else
-                crests[slot].Opacity = opacity;
+            var crest = crests[slot];
+            crest.Opacity = IsCovered(slot) ? 0 : seconds > 0 ? Maths.MoveTowards(crest.Opacity, 1, Time.RealDelta / seconds) : 1;
         }
     }
 
-    private bool HasPieceAt(Vector2 slot)
+    private bool IsCovered(int slot)
     {
         foreach (var shape in shapes)
         {
-            if (!shape.isMoving && shape.Slot == slot)
+            if (!shape.isMoving && shape.Slot == points[slot] || shape.Covers(crests[slot].LocalPosition, BlockArt.CrestRadius))
                 return true;
         }
         return false;

@@ -13,13 +13,37 @@ internal static partial class Places
         foreach (var y in (ReadOnlySpan<float>)[cloth.Top - 14, cloth.Bottom + 18])
             painter.Dashes([new(-540, y), new(540, y)], Palette.Sun.Lighter(0.4f).WithAlpha(0.6f), 4, 18, 14);
 
-        // Either side of the dish in which the next piece waits: the players' score pad and pencil, and the dice, on the left;
-        // a cup, the abacus that tots up and the coins won, on the right.
-        painter.ScorePad(new(-372, -500), 7);
-        painter.Props((Emoji.Pencil, -290, -592, 150, 62), (Emoji.GameDie, -462, -686, 100, 18), (Emoji.GameDie, -300, -700, 78, -24),
-            (Emoji.HotBeverage, 402, -466, 190, 0), (Emoji.Abacus, 418, -668, 164, -8),
-            (Emoji.Coin, 262, -702, 64, 10), (Emoji.Coin, 290, -628, 58, -22));
+        // Either side of the dish in which the next piece waits, as a game night leaves them: on the left the cards of an
+        // earlier game under the players' score pad and pencil, a stack of chips and the dice; on the right a cup and a
+        // biscuit, the abacus that tots up, more chips and the coins won.
+        painter.Props((Emoji.Joker, -486, -668, 116, 20), (Emoji.FlowerPlayingCards, -414, -700, 104, -10));
+        painter.ScorePad(new(-372, -510), 7);
+        painter.Chips(new(-232, -682), 4, Palette.Coral);
+        painter.Props((Emoji.Pencil, -290, -602, 150, 62), (Emoji.GameDie, -242, -420, 92, 18), (Emoji.GameDie, -330, -726, 70, -24),
+            (Emoji.HotBeverage, 414, -456, 190, 0), (Emoji.Cookie, 262, -414, 76, 12), (Emoji.Abacus, 430, -676, 164, -8),
+            (Emoji.Coin, 262, -716, 64, 10), (Emoji.Coin, 316, -654, 58, -22));
+        painter.Chips(new(250, -548), 3, Palette.Violet);
+        painter.Chips(new(326, -584), 2, Palette.Sun.Shade(0.1f));
         painter.Vignette(0.35f);
+    }
+
+    /// <summary>A stack of betting chips seen from a little above: the rims striped, the top one with its inlay.</summary>
+    private static void Chips(this Painter painter, Vector2 at, int count, Color color)
+    {
+        const float width = 84, height = 36, step = 11;
+        painter.Ellipse(Rect.Around(at.X + 4, at.Y - 10, width + 16, height + 12), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 8));
+        for (var chip = 0; chip < count; chip++)
+        {
+            var face = Rect.Around(at.X, at.Y + chip * step, width, height);
+            painter.Ellipse(face.Moved(0, -step), color.Shade(0.4f));
+            painter.Box(new Rect(new(face.Left, face.Centre.Y - step), new(face.Right, face.Centre.Y)), 0, color.Shade(0.2f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.05f, 0.38f])
+                painter.Box(Rect.Around(face.Centre.X + x * width, face.Centre.Y - step / 2 - 4 + MathF.Abs(x) * 9, 9, step - 1), 2, Palette.Paper.WithAlpha(0.9f));
+            painter.Ellipse(face, Brush.Vertical(face, color.Lighter(0.22f), color));
+        }
+        var top = Rect.Around(at.X, at.Y + (count - 1) * step, width, height);
+        painter.Ellipse(Rect.Around(top.Centre, top.Size * 0.62f), color.Lighter(0.3f));
+        painter.Ellipse(Rect.Around(top.Centre, top.Size * 0.8f), Palette.Paper.WithAlpha(0.85f), stroke: 3);
     }
 
     /// <summary>A ruled pad with the running scores of a game written down it in pencil, the best one ringed.</summary>
