@@ -25,7 +25,7 @@ internal static class BoardArt
         else
             painter.Box(outer.Moved(0, -12), 62, rim.Shade(0.45f));
         if (theme.HasWoodenFrame)
-            painter.Wood(top, rim);
+            painter.Wood(top, rim, covered: Hidden(inner));
         else
             painter.Fill(top, Brush.Vertical(outer, rim.Lighter(0.35f), rim));
         painter.Box(outer.Grown(-3), 59, Palette.White.WithAlpha(0.3f), stroke: 4);
@@ -47,6 +47,9 @@ internal static class BoardArt
         painter.Speckle(well, 0.035f, unit: 1.6f);
         painter.Box(inner, 42, rim.Shade(0.5f), stroke: 5);
     }
+
+    /// <summary>What the floor, opaque and round-cornered, hides of the rim painted before it, less its soft edge.</summary>
+    private static Rect Hidden(Rect floor) => new(floor.Min + new Vector2(2, 44), floor.Max - new Vector2(2, 44));
 
     /// <summary>A theme in small: its ground, its frame, three bricks and its name.</summary>
     public static Picture Sample(ThemePreset theme, Vector2 size) => Picture.Painted(size, painter =>
