@@ -19,11 +19,16 @@ internal static class BoardArt
         var glass = ground.A < 1;
         Shape Body(Rect area) => glass ? Shape.Box(area, 62).Minus(well) : Shape.Box(area, 62);
         var top = Body(outer);
-        painter.Shadow(Body(outer.Moved(0, -8)), 13, 0.5f);
         if (glass)
+        {
+            painter.Shadow(Body(outer.Moved(0, -8)), 13, 0.5f);
             painter.Fill(Body(outer.Moved(0, -12)), rim.Shade(0.45f));
+        }
         else
+        {
+            painter.Shadow(outer.Moved(0, -8), 62, 13, 0.5f);
             painter.Box(outer.Moved(0, -12), 62, rim.Shade(0.45f));
+        }
         if (theme.HasWoodenFrame)
             painter.Wood(top, rim, covered: Hidden(inner));
         else
