@@ -48,9 +48,11 @@ public static class Backdrops
     /// <summary>
     /// Boards of wood side by side over the area, across it or, if upright, up it, with the grain running along each. A board whose
     /// band lies wholly within that of <paramref name="covered"/>, something opaque on top, gets no grain: it would not be seen, and
-    /// the grain is most of a board's cost.
+    /// the grain is most of a board's cost. Boards laid across that run on past the sides of <paramref name="overlaid"/>, something
+    /// opaque over their middle, get grain only where it shows beside it.
     /// </summary>
-    public static void Planks(this Painter painter, Color wood, float width = 240, bool upright = false, Rect? area = null, Rect? covered = null)
+    public static void Planks(this Painter painter, Color wood, float width = 240, bool upright = false, Rect? area = null, Rect? covered = null,
+        Rect? overlaid = null)
     {
         var bounds = area ?? Screen.Area;
         painter.Box(bounds, 0, wood.Shade(0.5f));
@@ -65,22 +67,22 @@ public static class Backdrops
 
             var tone = wood.Shade(i * 7 % 3 * 0.03f);
             if (!upright)
-                painter.Board(Shape.Box(board, 4), tone, i, isHidden);
+                painter.Board(Shape.Box(board, 4), tone, i, isHidden, overlaid);
             else
             {
                 // Laid across and turned, so that the grain runs along it.
                 using var turned = painter.At(board.Centre, 90);
-                painter.Board(Shape.Box(Rect.Sized(new(board.Height, board.Width)), 4), tone, i, isHidden);
+                painter.Board(Shape.Box(Rect.Sized(new(board.Height, board.Width)), 4), tone, i, isHidden, null);
             }
         }
     }
 
-    private static void Board(this Painter painter, Shape board, Color tone, int seed, bool isHidden)
+    private static void Board(this Painter painter, Shape board, Color tone, int seed, bool isHidden, Rect? overlaid)
     {
         if (isHidden)
             painter.Fill(board, Brush.Vertical(board.Bounds, tone.Lighter(0.14f), tone));
         else
-            painter.Wood(board, tone, seed: seed);
+            painter.Wood(board, tone, seed: seed, covered: overlaid);
     }
 
     /// <summary>A day sky with clouds, and two ranges of hills whose tops lie about the horizon.</summary>

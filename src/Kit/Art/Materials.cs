@@ -3,7 +3,12 @@ namespace Zorvane.Kit;
 /// <summary>Surfaces that fill a shape, for use within pictures. <c>unit</c> is the length of one canvas unit in the painter's own.</summary>
 public static class Materials
 {
-    public static void Wood(this Painter painter, Shape shape, Color color, float unit = 1, int seed = 1)
+    /// <summary>Boards of wood, with the grain running across.</summary>
+    /// <param name="covered">
+    /// Where something opaque will lie on top, such as the floor of a frame: the grain, most of the wood's cost, is not laid under
+    /// it, where it would not be seen. The wood shows the same all round it.
+    /// </param>
+    public static void Wood(this Painter painter, Shape shape, Color color, float unit = 1, int seed = 1, Rect? covered = null)
     {
         var (area, random) = (shape.Bounds, new Random(seed));
         painter.Fill(shape, Brush.Vertical(area, color.Lighter(0.14f), color));
@@ -13,10 +18,29 @@ public static class Materials
         {
             var (height, phase, sway) = (y, random.Range(0, 9), random.Range(2, 7) * unit);
             var steps = (int)(area.Width / (30 * unit)) + 2;
-            var grain = Enumerable.Range(0, steps).Select(i => new Vector2(area.Left + i * 30 * unit, height + sway * MathF.Sin(phase + i * 0.3f)));
+            var grain = Enumerable.Range(0, steps).Select(i => new Vector2(area.Left + i * 30 * unit, height + sway * MathF.Sin(phase + i * 0.3f))).ToArray();
             var tone = random.Next(3) == 0 ? color.Lighter(0.5f) : dark;
-            painter.Polyline([.. grain], tone.WithAlpha(random.Range(0.07f, 0.22f)), random.Range(1.5f, 4) * unit);
+            var (brush, width) = (tone.WithAlpha(random.Range(0.07f, 0.22f)), random.Range(1.5f, 4) * unit);
+            if (covered is not { } top || HiddenStretch(grain, height, sway + width, width, top) is not var (first, last))
+            {
+                painter.Polyline(grain, brush, width);
+                continue;
+            }
+
+            // Either side of what covers it, each piece running on to a point well under the cover, so that its round end is hidden.
+            painter.Polyline(grain.AsSpan(0, first + 1), brush, width);
+            painter.Polyline(grain.AsSpan(last), brush, width);
         }
+    }
+
+    /// <summary>The first and last points of a line of grain that lie far enough under the cover for all between to be hidden, if any do.</summary>
+    private static (int First, int Last)? HiddenStretch(Vector2[] grain, float height, float reach, float width, Rect covered)
+    {
+        if (height - reach < covered.Bottom || height + reach > covered.Top)
+            return null;
+        var first = Array.FindIndex(grain, point => point.X >= covered.Left + width);
+        var last = Array.FindLastIndex(grain, point => point.X <= covered.Right - width);
+        return first > 0 && last < grain.Length - 1 && first < last ? (first, last) : null;
     }
 
     /// <summary>Polished metal, with the sheen running along the shape's length.</summary>

@@ -88,6 +88,16 @@ public static class Skin
     }
 
     /// <summary>
+    /// The same shadow below a round-cornered box, which is blurred in a fraction of the time: the corners once, and the straight
+    /// edges drawn out between them.
+    /// </summary>
+    public static void Shadow(this Painter painter, Rect box, float radius, float blur, float strength = 0.3f)
+    {
+        using (painter.At(new(0, -blur * 0.8f)))
+            painter.Box(box, radius, Brush.Soft(Palette.Ink.WithAlpha(strength), blur));
+    }
+
+    /// <summary>
     /// A thing lying on a surface, such as an emoji that dresses a scene, over its own outline in shadow: by default cast down and to
     /// the right, as from the light at the top left.
     /// </summary>

@@ -19,13 +19,18 @@ internal static class BoardArt
         var glass = ground.A < 1;
         Shape Body(Rect area) => glass ? Shape.Box(area, 62).Minus(well) : Shape.Box(area, 62);
         var top = Body(outer);
-        painter.Shadow(Body(outer.Moved(0, -8)), 13, 0.5f);
         if (glass)
+        {
+            painter.Shadow(Body(outer.Moved(0, -8)), 13, 0.5f);
             painter.Fill(Body(outer.Moved(0, -12)), rim.Shade(0.45f));
+        }
         else
+        {
+            painter.Shadow(outer.Moved(0, -8), 62, 13, 0.5f);
             painter.Box(outer.Moved(0, -12), 62, rim.Shade(0.45f));
+        }
         if (theme.HasWoodenFrame)
-            painter.Wood(top, rim);
+            painter.Wood(top, rim, covered: Hidden(inner));
         else
             painter.Fill(top, Brush.Vertical(outer, rim.Lighter(0.35f), rim));
         painter.Box(outer.Grown(-3), 59, Palette.White.WithAlpha(0.3f), stroke: 4);
@@ -47,6 +52,9 @@ internal static class BoardArt
         painter.Speckle(well, 0.035f, unit: 1.6f);
         painter.Box(inner, 42, rim.Shade(0.5f), stroke: 5);
     }
+
+    /// <summary>What the floor, opaque and round-cornered, hides of the rim painted before it, less its soft edge.</summary>
+    private static Rect Hidden(Rect floor) => new(floor.Min + new Vector2(2, 44), floor.Max - new Vector2(2, 44));
 
     /// <summary>A theme in small: its ground, its frame, three bricks and its name.</summary>
     public static Picture Sample(ThemePreset theme, Vector2 size) => Picture.Painted(size, painter =>

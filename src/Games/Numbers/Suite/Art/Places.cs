@@ -68,7 +68,9 @@ internal static partial class Places
 
     public static void Desk(Painter painter)
     {
-        painter.Planks(Color.Hex(0xE8B678), 320);
+        // The graph paper hides the middle of the boards: as wide as the screen and turned a little, it leaves them showing only in
+        // wedges at either side and above and below it.
+        painter.Planks(Color.Hex(0xE8B678), 320, overlaid: Rect.Around(0, -40, 1000, 1370));
         using (painter.At(new(0, -40), 2.5f))
         {
             var sheet = Rect.Around(0, 0, 1200, 1430);
