@@ -96,6 +96,9 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Whether pictures asked for, preloaded or to be kept still wait for the coming frames to paint them.</summary>
+    public bool IsPreparing => toPrepare.Count > 0 || hiddenPreloads.Count > 0 || toKeep.Count > 0;
+
     /// <summary>How many pictures are kept as pixels, and how many bytes those take.</summary>
     public (int Pictures, long Bytes) PictureUse => Art.Use;
 

@@ -35,7 +35,9 @@ internal static class Bench
         foreach (var game in games)
         {
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
-            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0);
+            // The first play draws every frame while pictures wait to be painted, as a player's window would, so that the second
+            // finds them all.
+            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
             var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
