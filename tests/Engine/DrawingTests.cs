@@ -158,6 +158,55 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(["shown", "shown first", "shown first second"], afterEachFrame);
     }
 
+    /// <summary>
+    /// A large hidden picture is painted in strips of a few rows, one a frame, and looks as though painted whole; what is asked
+    /// for meanwhile goes before it, unless it is under way.
+    /// </summary>
+    [Fact]
+    public void LargeHiddenPreloadedPicturesArePaintedInStripsBehindWhatIsAskedFor()
+    {
+        var painted = new List<string>();
+        static void Paint(Painter painter) => painter.Circle(new(0, 20), 60, Color.Hex(0x2266DD));
+
+        // 1080 by 128 canvas units are 540 by 64 pixels of this screen: three strips of no more than 30 rows of its width.
+        var banner = Picture.Painted(new(1080, 128), painter => { painted.Add("banner"); Paint(painter); }, "Banner", exact: true);
+        var (first, second) = (CountedDisc(() => painted.Add("first")), CountedDisc(() => painted.Add("second")));
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            var marked = scene.Canvas.Child("Marked");
+            marked.Preloads = true;
+            marked.Child("Hidden", active: false).Sprite(banner);
+        }));
+        Step();
+
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        var renderer = Launch.Renderer;
+        var afterEachFrame = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (frame == 1)
+                renderer.MakeReady(first, 100);
+            if (frame == 3)
+                renderer.MakeReady(second, 100);
+            renderer.Draw(surface.Canvas, 540, 1030);
+            afterEachFrame.Add(string.Join(" ", painted));
+        }
+        Assert.Equal(["", "first", "first banner", "first banner banner", "first banner banner banner",
+            "first banner banner banner second"], afterEachFrame);
+
+        using var made = SKBitmap.FromImage(renderer.Rasterise(banner, 540));
+        using var whole = SKBitmap.FromImage(renderer.Rasterise(Picture.Painted(new(1080, 128), Paint, "Whole", exact: true), 540));
+        Assert.Equal(3, painted.Count(name => name == "banner"));
+        Assert.Contains(made.Pixels, pixel => pixel.Alpha == 255);
+
+        // A curve that a band cuts is softened by another method than a whole one, and a few of its edge pixels come out a little
+        // apart; a seam, or a band missing or out of place, would be far more, and far brighter.
+        var apart = whole.Bytes.Zip(made.Bytes, (a, b) => Math.Abs(a - b)).Where(difference => difference > 0).ToArray();
+        Assert.Equal(whole.Bytes.Length, made.Bytes.Length);
+        Assert.InRange(apart.Length, 0, whole.Bytes.Length / 200);
+        Assert.All(apart, difference => Assert.InRange(difference, 1, 64));
+    }
+
     /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
     [Theory]
     [InlineData(false)]

@@ -48,7 +48,7 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     }
 
     /// <summary>
-    /// Paints the next of so many strips of the picture's pixels, at the width that <see cref="Pixels"/> would make, and tells whether it has them all; they
+    /// Paints the next of so many strips of the picture's pixels (or of <see cref="Strips.AsNeeded"/>), at the width that <see cref="Pixels"/> would make, and tells whether it has them all; they
     /// are then kept as though drawn. A picture that has pixels for the width already needs none. Painting another picture, or
     /// at another width, starts afresh.
     /// </summary>
@@ -62,12 +62,13 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             return true;
         }
         var pixels = PixelsOf(entry, Made(picture, wantedWidth));
+        strips = strips == Strips.AsNeeded ? Strips.For(pixels) : Math.Max(strips, 1);
         if (underWay is not { } work || work.Picture.Key != picture.Key || work.Pixels != pixels)
         {
             DropUnderWay();
             work = (picture, SurfaceOf(pixels), pixels, 0);
         }
-        Paint(picture, entry, work.Surface.Canvas, pixels, work.Done, Math.Max(strips, 1));
+        Paint(picture, entry, work.Surface.Canvas, pixels, work.Done, strips);
         if (++work.Done < strips)
         {
             underWay = work;
@@ -78,6 +79,9 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
         work.Surface.Dispose();
         return true;
     }
+
+    /// <summary>Whether some strips of the picture are painted and others are still to come.</summary>
+    public bool IsUnderWay(Picture picture) => underWay is { } work && work.Picture.Key.Equals(picture.Key);
 
     /// <summary>
     /// Whether the pixels that <see cref="Pixels"/> gives for this width are already made and cover every point of the picture

@@ -9,8 +9,10 @@ public sealed class Renderer : IDisposable
 
     private readonly List<Item> items = [];
     private readonly Queue<(Picture Picture, float Width)> toKeep = [];
-    private readonly Queue<(Picture Picture, float Pixels)> toPreload = [];
     private readonly Queue<(Picture Picture, float Width, int Strips)> toPrepare = [];
+
+    /// <summary>What the scene marked to preload but keeps hidden, at widths in pixels.</summary>
+    private readonly Queue<(Picture Picture, float Width, int Strips)> hiddenPreloads = [];
     private readonly Painter painter;
     private Matrix3x2 worldToPixels;
     private bool sceneIsNew;
@@ -35,19 +37,16 @@ public sealed class Renderer : IDisposable
         Art.ScreenWidth = Screen.Width * canvasToPixels.M11;
         painter.Canvas = canvas;
 
-        // What the scene's loading asked for is painted in the frame that loads it, which the play does not wait on; what it
-        // marked to preload but keeps hidden, one picture a frame in the frames that follow.
+        // What the scene's loading asked for is painted in the frame that loads it, which the play does not wait on. In each
+        // frame that follows goes one strip: of what was asked for since, then of what the scene marked to preload but keeps
+        // hidden, in strips small enough that no frame of play feels them; then a picture to keep.
         if (sceneIsNew)
         {
             Preload(stage);
-            Prepare(canvasToPixels.M11, whole: true);
+            Prepare(toPrepare, canvasToPixels.M11, whole: true);
         }
-        else if (toPreload.TryDequeue(out var hidden))
-            Art.Pixels(hidden.Picture, hidden.Pixels);
-        else if (toKeep.TryDequeue(out var next))
+        else if (!PrepareNext(canvasToPixels.M11) && toKeep.TryDequeue(out var next))
             Art.Keep(next.Picture, next.Width * canvasToPixels.M11);
-        else
-            Prepare(canvasToPixels.M11, whole: false);
         items.Clear();
         for (var i = 0; i < stage.Roots.Count; i++)
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
@@ -97,6 +96,9 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Whether pictures asked for, preloaded or to be kept still wait for the coming frames to paint them.</summary>
+    public bool IsPreparing => toPrepare.Count > 0 || hiddenPreloads.Count > 0 || toKeep.Count > 0;
+
     /// <summary>How many pictures are kept as pixels, and how many bytes those take.</summary>
     public (int Pictures, long Bytes) PictureUse => Art.Use;
 
@@ -113,7 +115,7 @@ public sealed class Renderer : IDisposable
     {
         Paints.ForgetStamps();
         Art.ForgetUnused(group);
-        toPreload.Clear();
+        hiddenPreloads.Clear();
 
         // Into the next scene goes only the last picture asked for, which the frame that loads it paints.
         while (toPrepare.Count > 1)
@@ -133,7 +135,7 @@ public sealed class Renderer : IDisposable
             if (sprite.Node.IsActiveInScene)
                 Art.Pixels(picture, pixels);
             else
-                toPreload.Enqueue((picture, pixels));
+                hiddenPreloads.Enqueue((picture, pixels, Strips.AsNeeded));
         }
     }
 
@@ -190,16 +192,27 @@ public sealed class Renderer : IDisposable
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
-    private void Prepare(float canvasToPixels, bool whole)
+    /// <summary>Paints a strip of what is asked for or preloaded, and tells whether there was one to paint.</summary>
+    private bool PrepareNext(float canvasToPixels)
     {
-        while (toPrepare.TryPeek(out var next))
+        // A hidden picture that is under way is finished first, so that none of its strips is painted twice.
+        if (hiddenPreloads.TryPeek(out var hidden) && Art.IsUnderWay(hidden.Picture))
+            return Prepare(hiddenPreloads, 1, whole: false);
+        return Prepare(toPrepare, canvasToPixels, whole: false) || Prepare(hiddenPreloads, 1, whole: false);
+    }
+
+    /// <summary>Paints the next strip of the queue's pictures, or all of them, and tells whether there was any to paint.</summary>
+    private bool Prepare(Queue<(Picture Picture, float Width, int Strips)> queue, float canvasToPixels, bool whole)
+    {
+        var any = queue.Count > 0;
+        while (queue.TryPeek(out var next))
         {
-            var done = Art.PaintStrip(next.Picture, next.Width * canvasToPixels, next.Strips);
-            if (done)
-                toPrepare.Dequeue();
+            if (Art.PaintStrip(next.Picture, next.Width * canvasToPixels, next.Strips))
+                queue.Dequeue();
             if (!whole)
-                return;
+                break;
         }
+        return any;
     }
 
     private void Collect(Node node, in Matrix3x2 parentMatrix, Item state)

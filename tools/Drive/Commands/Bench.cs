@@ -35,7 +35,9 @@ internal static class Bench
         foreach (var game in games)
         {
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
-            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0);
+            // The first play draws every frame while pictures wait to be painted, as a player's window would, so that the second
+            // finds them all.
+            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
             var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
@@ -131,12 +133,22 @@ internal static class Bench
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)
     {
-        // A player has seen the loader and the hub before any game, and with them the painting of the cards, at the hub's size
-        // and at the ads'.
-        player.RunFrame = launch => launch.Step();
+        // As a player who opens the game at once sees them: the start-up drawn while its loader runs, which paints every card at
+        // the hub's size and at the ads'; then the hub for the time that its own loader takes to open a game.
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (Scenes.Active.Name == SplashScene.Name)
+                draw(launch.Renderer);
+        };
+        player.ReachHub();
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            draw(launch.Renderer);
+        };
         player.OpenScene(HubScene.Name);
-        for (var frame = 0; frame <= 2 * Catalogue.Games.Count; frame++)
-            draw(player.Launch.Renderer);
+        player.Wait(HubScene.LoadingSeconds);
 
         var frames = new List<Frame>(1 << 16);
         player.RunFrame = launch =>
