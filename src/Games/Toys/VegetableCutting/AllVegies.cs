@@ -71,8 +71,16 @@ internal sealed class AllVegies
         for (var run = 0; run < joinedShadows.Length; run++)
             joinedShadows[run].Node.Active = run == joined;
         if (joined + 1 < joinedShadows.Length)
-            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
+            MakeReady(joined + 1);
     }
+
+    /// <summary>
+    /// Has a run of joined shadows painted over the coming frames, a strip of its rows for each shadow in it: each strip then costs
+    /// about one shadow, however long the run. A run shows three cuts after it is asked for, which leaves room for one of every
+    /// slice even under frantic tapping.
+    /// </summary>
+    private void MakeReady(int run) =>
+        Launch.Current.Renderer.MakeReady(joinedShadows[run].Picture, joinedShadows[run].Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
 
     /// <summary>
     /// One picture of the shadows of the slices from the first to the stalk, as they lie while joined. Their colour is one, so
@@ -114,7 +122,7 @@ internal sealed class AllVegies
             sight.Watch(joined);
 
         // The first run shows as it lands, the next at the first cut: both are painted while it flies.
-        Launch.Current.Renderer.MakeReady(joinedShadows[0].Picture, joinedShadows[0].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
+        MakeReady(0);
         ShowShadows(0);
         shadows.Opacity = 0;
 
