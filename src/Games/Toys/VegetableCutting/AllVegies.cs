@@ -70,17 +70,7 @@ internal sealed class AllVegies
             shadows[i].Active = i < joined * ShadowRun;
         for (var run = 0; run < joinedShadows.Length; run++)
             joinedShadows[run].Node.Active = run == joined;
-        if (joined + 1 < joinedShadows.Length)
-            MakeReady(joined + 1);
     }
-
-    /// <summary>
-    /// Has a run of joined shadows painted over the coming frames, a strip of its rows for each shadow in it: each strip then costs
-    /// about one shadow, however long the run. A run shows three cuts after it is asked for, which leaves room for one of every
-    /// slice even under frantic tapping.
-    /// </summary>
-    private void MakeReady(int run) =>
-        Launch.Current.Renderer.MakeReady(joinedShadows[run].Picture, joinedShadows[run].Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
 
     /// <summary>
     /// One picture of the shadows of the slices from the first to the stalk, as they lie while joined. Their colour is one, so
@@ -121,8 +111,11 @@ internal sealed class AllVegies
         foreach (var joined in joinedShadows)
             sight.Watch(joined);
 
-        // The first run shows as it lands, the next at the first cut: both are painted while it flies.
-        MakeReady(0);
+        // Every run is painted ahead, in order, a strip of its rows for each shadow in it, so that a strip costs about one shadow
+        // however long the run. The first shows as it lands and the next at the first cut, and quick second taps can bring the
+        // three cuts to the one after in a few frames: asked for one at a time, a long run would not be done by then.
+        foreach (var (run, joined) in joinedShadows.Index())
+            Launch.Current.Renderer.MakeReady(joined.Picture, joined.Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
         ShowShadows(0);
         shadows.Opacity = 0;
 
