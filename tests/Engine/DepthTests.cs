@@ -212,12 +212,14 @@ public sealed class DepthTests
     /// <summary>
     /// Meshes painted as a portrait for the camera's place cover the pixels that their models do, in the same colours and with the
     /// nearer over the farther, under a parent that is moved and scaled; they would not if the picture faced the wrong way, stood
-    /// elsewhere, were lit by another lamp or laid them in another order; and so they do when it lies parallel to the screen.
+    /// elsewhere, were lit by another lamp or laid them in another order. Painted for the view's camera there, it lies parallel to the
+    /// screen on its pixels, and is the models' frame to a level of colour, at the window's width and at twice it; half a pixel off
+    /// the grid, the edges would differ by a third of the range.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APortraitLooksAsItsModelsFromTheEye(bool facingTheScreen)
+    public void APortraitLooksAsItsModelsFromTheEye(bool forTheView)
     {
         var light = new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f));
         (Mesh Mesh, Matrix4x4 Pose, Finish Finish)[] parts =
@@ -234,27 +236,34 @@ public sealed class DepthTests
             parent.Scale3D = new(scale);
             foreach (var (mesh, pose, finish) in parts)
                 parent.Model(mesh, pose.Translation).Finish = finish;
-            parent.Portrait((Above.Position - place) / scale, light, [.. parts.Reverse()], facing: facingTheScreen ? Above.Forward : null);
+            var eye = new Camera3D((Above.Position - place) / scale, (Above.Target - place) / scale, Above.Zoom * scale);
+            _ = forTheView ? parent.Portrait(eye, light, [.. parts.Reverse()]) : parent.Portrait(eye.Position, light, [.. parts.Reverse()]);
         });
         var (models, portrait) = (Scenes.FindAll<Model>().Select(model => model.Node).ToArray(), Scenes.Find<Decal>()!.Node);
-        SKColor[] Look(bool modelShown, bool portraitShown)
+        SKColor[] Look(bool modelShown, bool portraitShown, int width)
         {
             foreach (var model in models)
                 model.Active = modelShown;
             portrait.Active = portraitShown;
-            using var image = player.Launch.Renderer.Capture(540);
+            using var image = player.Launch.Renderer.Capture(width);
             using var pixels = SKBitmap.FromImage(image);
             return pixels.Pixels;
         }
         static int Apart(SKColor one, SKColor other) =>
             Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
 
-        var (empty, modelled, painted) = (Look(false, false), Look(true, false), Look(false, true));
+        var (empty, modelled, painted) = (Look(false, false, 540), Look(true, false, 540), Look(false, true, 540));
+        var covered = modelled.Where((pixel, i) => Apart(pixel, empty[i]) > 40).Count();
+        Assert.InRange(covered, 3000, 60000);
+        if (forTheView)
+        {
+            foreach (var width in (ReadOnlySpan<int>)[540, 1080])
+                Assert.InRange(Look(true, false, width).Zip(Look(false, true, width)).Max(pair => Apart(pair.First, pair.Second)), 0, 2);
+            return;
+        }
         var (byModel, byPortrait) = (modelled.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray(), painted.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray());
-        var covered = byModel.Count(pixel => pixel);
         var unlike = Enumerable.Range(0, empty.Length).Count(i => byModel[i] != byPortrait[i]);
         var miscoloured = Enumerable.Range(0, empty.Length).Count(i => byModel[i] && byPortrait[i] && Apart(modelled[i], painted[i]) > 24);
-        Assert.InRange(covered, 3000, 60000);
         Assert.InRange(unlike, 0, 0.03f * covered);
         Assert.InRange(miscoloured, 0, 0.03f * covered);
     }

@@ -44,40 +44,33 @@ public static class Figures
     /// </summary>
     /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
     /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
-    /// <param name="facing">
-    /// Where the screen looks, for a view that only slides: the picture then lies parallel to the screen, which shows it at one
-    /// scale all over, without the slant of a picture turned to the point.
-    /// </param>
     public static Decal Portrait(this Node parent, Vector3 eye, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
-        int order = 0, string name = "Portrait", object? key = null, Vector3? facing = null)
+        int order = 0, string name = "Portrait", object? key = null)
     {
-        var centres = parts.Select(part => Vector3.Transform(part.Mesh.Centre, part.Pose)).ToArray();
-        var farToNear = parts.Index().OrderByDescending(part => Vector3.DistanceSquared(centres[part.Index], eye)).Select(part => part.Item).ToArray();
-
         // Aimed first at the middle of the meshes, then at the middle of what that shows, so that the picture wastes no margin.
-        // Facing the screen's way, it is aimed along it, and the picture is moved to the middle of what it shows instead.
-        var middle = centres.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / centres.Length;
-        var first = facing is { } forward
-            ? new Camera3D(eye, eye + Vector3.Normalize(forward) * Vector3.Dot(middle - eye, Vector3.Normalize(forward)), PortraitZoom)
-            : new Camera3D(eye, middle, PortraitZoom);
-        var depth = first.DepthOf(middle);
-        var camera = facing is null ? new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, depth), PortraitZoom) : first;
+        var first = new Camera3D(eye, Middle(parts), PortraitZoom);
+        var camera = new Camera3D(eye, first.Unproject(Outline(first, parts).Centre, first.DepthOf(Middle(parts))), PortraitZoom);
         var outline = Outline(camera, parts);
-        var shift = facing is null ? Vector2.Zero : outline.Centre;
-        var half = Vector2.Max(shift - outline.Min, outline.Max - shift);
-        var size = 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y)));
-        var picture = Picture.Painted(size, painter =>
-        {
-            painter.Canvas.Translate(-shift.X, -shift.Y);
-            foreach (var (mesh, pose, finish) in farToNear)
-                new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, camera, light, painter.PixelSize));
-        }, key, exact: true);
+        var half = Vector2.Max(-outline.Min, outline.Max);
+        var area = Rect.Around(default, 2 * (half + new Vector2(PortraitMargin * Math.Max(half.X, half.Y))));
+        return parent.Portrait(camera, camera.Target, area, light, parts, order, name, key);
+    }
 
-        var node = parent.Child3D(name, facing is null ? camera.Target : camera.Unproject(shift, depth), order);
-        var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
-        node.Orientation = Quaternion.CreateFromRotationMatrix(new(
-            right.X, right.Y, right.Z, 0, towards.X, towards.Y, towards.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 0, 1));
-        return node.Add(new Decal(picture, size / PortraitZoom));
+    /// <summary>
+    /// A portrait for a view that only slides, seen from a place of the view's own camera: the picture lies parallel to the screen,
+    /// which shows it at one scale all over, without the slant of a picture turned to the point. It is laid out in the view's units,
+    /// its edges on even ones, which are whole pixels in a frame 540 pixels wide and in any frame a whole multiple of that: seen from
+    /// that place there, its pixels are the screen's, copied without resampling, as crisp as the models and where they would be.
+    /// </summary>
+    /// <param name="view">The view's camera at the place, in the parent's units, as the meshes' poses are.</param>
+    public static Decal Portrait(this Node parent, Camera3D view, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
+        int order = 0, string name = "Portrait", object? key = null)
+    {
+        var outline = Outline(view, parts).Grown(PixelGrid);
+        static float Down(float units) => MathF.Floor(units / PixelGrid) * PixelGrid;
+        static float Up(float units) => MathF.Ceiling(units / PixelGrid) * PixelGrid;
+        var area = new Rect(new(Down(outline.Min.X), Down(outline.Min.Y)), new(Up(outline.Max.X), Up(outline.Max.Y)));
+        return parent.Portrait(view, view.Unproject(area.Centre, view.DepthOf(Middle(parts))), area, light, parts, order, name, key);
     }
 
     /// <summary>How many of a portrait's units one unit of space covers where it stands; its pixels follow the size on the screen.</summary>
@@ -85,6 +78,32 @@ public static class Figures
 
     /// <summary>Room around a portrait's outline for its softened edge, as a share of its larger half.</summary>
     private const float PortraitMargin = 0.04f;
+
+    /// <summary>The step, in a view's units, on which a portrait for the view is laid: one pixel of a frame 540 pixels wide.</summary>
+    private const float PixelGrid = 2;
+
+    /// <summary>Paints the area of what the camera sees, and shows it as a decal upright to its line of sight through the place given.</summary>
+    private static Decal Portrait(this Node parent, in Camera3D camera, Vector3 at, Rect area, Light light,
+        IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts, int order, string name, object? key)
+    {
+        var lens = camera; // a parameter passed by reference cannot be kept by the painting
+        var farToNear = parts.OrderByDescending(part => Vector3.DistanceSquared(Vector3.Transform(part.Mesh.Centre, part.Pose), lens.Position)).ToArray();
+        var picture = Picture.Painted(area.Size, painter =>
+        {
+            painter.Canvas.Translate(-area.Centre.X, -area.Centre.Y);
+            foreach (var (mesh, pose, finish) in farToNear)
+                new MeshProjection().Draw(painter, new(mesh, null, 0, pose, Color.White, finish, lens, light, painter.PixelSize));
+        }, key, exact: true);
+
+        var node = parent.Child3D(name, at, order);
+        var (right, up, towards) = (camera.Right, camera.Up, -camera.Forward);
+        node.Orientation = Quaternion.CreateFromRotationMatrix(new(
+            right.X, right.Y, right.Z, 0, towards.X, towards.Y, towards.Z, 0, up.X, up.Y, up.Z, 0, 0, 0, 0, 1));
+        return node.Add(new Decal(picture, area.Size / camera.ZoomAt(at)));
+    }
+
+    private static Vector3 Middle(IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts) =>
+        parts.Aggregate(Vector3.Zero, (sum, part) => sum + Vector3.Transform(part.Mesh.Centre, part.Pose)) / parts.Count;
 
     private static Rect Outline(in Camera3D camera, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts)
     {

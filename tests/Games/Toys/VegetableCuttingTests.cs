@@ -104,6 +104,59 @@ public sealed class VegetableCuttingTests
         Assert.Equal((6, 2), (toy.countVege, Toy.Toy.Plays));
     }
 
+    /// <summary>
+    /// What the toy paints ahead, a strip a frame, is done before it shows even when a tap comes every other frame and the quick
+    /// second taps bring three cuts in a few frames: every run of joined shadows, and the box's picture for the next turn. One that
+    /// was not would be painted whole in the frame that first draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void WhatIsPaintedAheadIsReadyWhenItShowsUnderFranticTapping(int fps)
+    {
+        const int width = 270, height = 515;
+        using var player = Player.Playing(Id, options: new PlayerOptions { Fps = fps });
+        FirebaseManager.ingameTimer = 600;
+        var (toy, renderer) = (Toy, player.Launch.Renderer);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+
+        // The frame that loads the scene paints what it asks for; the cards that the hub keeps for the launch would have gone
+        // at the hub, one a frame.
+        for (var frame = 0; frame <= 2 * Catalogue.Games.Count; frame++)
+            renderer.Draw(surface.Canvas, width, height);
+
+        static bool IsDrawn(Decal decal)
+        {
+            for (var node = decal.Node; node is not null; node = node.Parent)
+            {
+                if (node.Opacity <= 0)
+                    return false;
+            }
+            return decal is { IsRunning: true, Node.Name: "Boxed" or "Joined shadow" };
+        }
+        var unready = new List<string>();
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            foreach (var decal in Scenes.FindAll<Decal>().Where(IsDrawn))
+            {
+                // Pixels for the width at which the frame draws it are found, or else made.
+                var zoom = decal.Picture.IsExact ? toy.View.Camera.ZoomAt(decal.Node.Position3D) : Kitchen.Zoom;
+                var used = renderer.PictureUse;
+                renderer.Rasterise(decal.Picture, (int)MathF.Round(decal.Size.X * zoom * width / Screen.Width));
+                if (renderer.PictureUse != used)
+                    unready.Add($"{decal.Picture.Key} at frame {Time.Frame}");
+            }
+            renderer.Draw(surface.Canvas, width, height);
+        };
+        while (!toy.IsDestroyed)
+        {
+            player.Press(default);
+            player.Release();
+        }
+        Assert.Empty(unready);
+    }
+
     [Fact]
     public void AQuickSecondTapCutsAgainEvenWhileTheIdleAdIsAnnounced()
     {

@@ -70,8 +70,6 @@ internal sealed class AllVegies
             shadows[i].Active = i < joined * ShadowRun;
         for (var run = 0; run < joinedShadows.Length; run++)
             joinedShadows[run].Node.Active = run == joined;
-        if (joined + 1 < joinedShadows.Length)
-            Launch.Current.Renderer.MakeReady(joinedShadows[joined + 1].Picture, joinedShadows[joined + 1].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
     }
 
     /// <summary>
@@ -113,8 +111,11 @@ internal sealed class AllVegies
         foreach (var joined in joinedShadows)
             sight.Watch(joined);
 
-        // The first run shows as it lands, the next at the first cut: both are painted while it flies.
-        Launch.Current.Renderer.MakeReady(joinedShadows[0].Picture, joinedShadows[0].Size.X * Kitchen.Zoom, Kitchen.ReadyStrips);
+        // Every run is painted ahead, in order, a strip of its rows for each shadow in it, so that a strip costs about one shadow
+        // however long the run. The first shows as it lands and the next at the first cut, and quick second taps can bring the
+        // three cuts to the one after in a few frames: asked for one at a time, a long run would not be done by then.
+        foreach (var (run, joined) in joinedShadows.Index())
+            Launch.Current.Renderer.MakeReady(joined.Picture, joined.Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
         ShowShadows(0);
         shadows.Opacity = 0;
 

@@ -2,7 +2,8 @@ namespace Zorvane.Games.Toys.VegetableCutting;
 
 /// <summary>
 /// The vegetables that wait in the box, as one picture for each turn: those after the one being cut, as the camera sees them
-/// halfway through its cutting. They only slide on the screen while the camera moves, so a picture looks as they would.
+/// where it stands halfway through its cutting, pixel for pixel there. They only slide on the screen while the camera moves, so a
+/// picture looks as they would.
 /// </summary>
 internal sealed class BoxedVegetables
 {
@@ -16,7 +17,7 @@ internal sealed class BoxedVegetables
     {
         after = [.. Enumerable.Range(0, vegetables.Count - 1).Select(turn => box.Portrait(
             Eye(vegetables[turn], turn), KitchenArt.Daylight, [.. vegetables.Skip(turn + 1).Select(vegetable => vegetable.Boxed)],
-            order, "Boxed", ("Boxed vegetables", turn), EyeCamera(vegetables[turn]).Forward))];
+            order, "Boxed", ("Boxed vegetables", turn)))];
         foreach (var picture in after)
             picture.Node.Active = false;
         this.vegetables = vegetables;
@@ -40,11 +41,16 @@ internal sealed class BoxedVegetables
             return;
         var (picture, place) = (after[vegetable], Kitchen.BoxPlace(vegetable));
         var width = picture.Size.X * EyeCamera(vegetables[vegetable]).ZoomAt(place + picture.Node.LocalPosition3D);
-        Launch.Current.Renderer.MakeReady(picture.Picture, width, Kitchen.ReadyStrips);
+        Launch.Current.Renderer.MakeReady(picture.Picture, width, Kitchen.BoxStrips);
     }
 
-    /// <summary>Where the camera stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>
-    private static Vector3 Eye(AllVegies vegetable, int turn) => EyeCamera(vegetable).Position - Kitchen.BoxPlace(turn);
+    /// <summary>The camera as it stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>
+    private static Camera3D Eye(AllVegies vegetable, int turn)
+    {
+        var (camera, place) = (EyeCamera(vegetable), Kitchen.BoxPlace(turn));
+        return new(camera.Position - place, camera.Target - place, camera.Zoom);
+    }
 
-    private static Camera3D EyeCamera(AllVegies vegetable) => Kitchen.Camera((vegetable.camZpos + vegetable.zPos[^1]) / 2);
+    /// <summary>The camera where it rests after the middle one of the vegetable's cuts.</summary>
+    private static Camera3D EyeCamera(AllVegies vegetable) => Kitchen.Camera(vegetable.zPos[vegetable.zPos.Length / 2]);
 }

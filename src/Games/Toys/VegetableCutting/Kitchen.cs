@@ -24,10 +24,10 @@ internal static class Kitchen
     public static Vector3 BoxPlace(int vegetable) => new(-0.3f, 0, FirstCutZ + vegetable * StretchLength + 5.7f);
 
     /// <summary>
-    /// Over how many frames a picture made ready ahead, the box's next or a run of shadows, is painted, a strip in each, so that
-    /// none carries it whole; they are done long before it shows, even under frantic tapping.
+    /// Over how many frames the box's next picture is painted ahead, a strip in each, so that none carries more than a millisecond
+    /// or so of it; it is done long before the box shows it, even under frantic tapping.
     /// </summary>
-    public const int ReadyStrips = 4;
+    public const int BoxStrips = 8;
 
     /// <summary>How many canvas units one unit of space covers at the camera's target.</summary>
     public const float Zoom = 236;

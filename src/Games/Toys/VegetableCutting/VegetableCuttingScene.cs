@@ -4,6 +4,8 @@ namespace Zorvane.Games.Toys.VegetableCutting;
 
 internal static class VegetableCuttingScene
 {
+    private const float PropWidth = 1.1f;
+
     public static void Build(Scene scene)
     {
         var view = scene.View3D(Kitchen.Camera(Kitchen.FirstCutZ));
@@ -41,11 +43,15 @@ internal static class VegetableCuttingScene
             foreach (var (side, along) in (ReadOnlySpan<(int, float)>)[(-1, 0), (1, 1.3f), (-1, 2.6f), (1, 3.9f)])
             {
                 var prop = KitchenArt.Props[Maths.Repeat(4 * i + (int)along, KitchenArt.Props.Count)];
-                var decal = space.Decal(prop, new(side * 2.55f, 0, z + along), 1.1f, Kitchen.PropOrder);
+                var decal = space.Decal(prop, new(side * 2.55f, 0, z + along), PropWidth, Kitchen.PropOrder);
                 decal.Node.Tilt = new(-30, -13);
                 sight.Watch(decal);
             }
         }
+
+        // Those that the camera reaches only later are painted with those in view as the scene loads, not as they come in.
+        foreach (var prop in KitchenArt.Props)
+            Launch.Current.Renderer.MakeReady(prop, PropWidth * Kitchen.Zoom);
     }
 
     private static Node BuildBox(Node space)

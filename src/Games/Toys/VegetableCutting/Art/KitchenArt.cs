@@ -29,8 +29,9 @@ internal static class KitchenArt
         painter.Box(shadow.Grown(-0.06f), 0, Palette.Ink.WithAlpha(0.2f));
         painter.Box(Rect.Around(0.11f, 0, BoardWidth, ClothWidth), 0, Palette.Cocoa);
 
-        // A glued board: strips edge to edge, in five tones that come round again with each length, so that the lengths join
-        // unseen. Loose planks, with gaps and rounded ends and tones that repeat every three, would show every join.
+        // A glued board: strips edge to edge, in five tones and grains that come round again with each length, so that the lengths
+        // join unseen. The Kit's planks are loose ones, with gaps, rounded ends, ends that run past the area and tones that repeat
+        // every three, laid from the top with a grain of their own each: on a board that repeats, they would show every join.
         for (var i = -3; i <= 3; i++)
         {
             var (strip, seed) = (Rect.Around(0, i * plank, BoardWidth, plank + 0.01f), Maths.Repeat(i, Planks));
