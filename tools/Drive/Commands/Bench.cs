@@ -85,7 +85,9 @@ internal static class Bench
         player.RunFrame = launch =>
         {
             launch.Step();
-            if (Time.Frame % 30 != 0)
+
+            // As a player's window would, every frame is drawn while pictures wait to be painted a strip at a time.
+            if (Time.Frame % 30 != 0 && !launch.Renderer.IsPreparing)
                 return;
             draw(launch.Renderer);
             launch.Mixer.Mix(samples);
