@@ -128,7 +128,9 @@ public sealed class ServiceScreens : IServiceScreens
     private sealed class Ahead : Component
     {
         private const float Delay = 2;
-        private const int Bands = 16;
+
+        // Thin bands, a third of a millisecond each, which no frame of play feels.
+        private const int Bands = 48;
 
         private Routine? waiting;
 
