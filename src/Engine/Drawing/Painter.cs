@@ -245,6 +245,12 @@ public sealed class Painter
         return scope;
     }
 
+    /// <summary>
+    /// Whether anything drawn in the area, in the present units, could show: false only where it lies wholly outside the clip,
+    /// such as outside the band of a picture painted a band at a time, which may then pass it over.
+    /// </summary>
+    public bool Shows(Rect area) => !Canvas.QuickReject(area.ToSkia());
+
     /// <summary>Collects what is drawn within the area and lays it down as one, when the result is disposed. Slow for large areas.</summary>
     public Scope Layer(Rect area, float opacity = 1) => new(Canvas, Canvas.SaveLayer(area.ToSkia(), paints.For(Color.White, opacity)));
 

@@ -197,4 +197,26 @@ public sealed class DrawAndSmashTests
         player.Solve();
         Assert.Single(player.Record.Of(Receivers.Vibrator));
     }
+
+    [Fact]
+    public void GroundAndPlanksBuiltAgainFromTheSamePointsFindTheirPicturesPainted()
+    {
+        using var player = Player.Playing(Id);
+        var renderer = player.Launch.Renderer;
+        Vector2[] Hill() => [new(-3, -4), new(3, -4), new(0, -1)];
+        SkiaSharp.SKImage Painted(Action<Node> build)
+        {
+            var node = Scenes.Active.World.Child("Piece");
+            build(node);
+            return renderer.Rasterise(node.GetAll<Sprite>().Single().Picture!, 200);
+        }
+
+        var ground = Painted(node => TerrainArt.Ground(node, Hill()));
+        Assert.Same(ground, Painted(node => TerrainArt.Ground(node, Hill())));
+        Assert.NotSame(ground, Painted(node => TerrainArt.Ground(node, [.. Hill(), new(-1, -2)])));
+
+        var plank = Painted(node => TerrainArt.Plank(node, Hill(), Palette.Timber));
+        Assert.Same(plank, Painted(node => TerrainArt.Plank(node, Hill(), Palette.Timber)));
+        Assert.NotSame(plank, Painted(node => TerrainArt.Plank(node, Hill(), Palette.Coral)));
+    }
 }

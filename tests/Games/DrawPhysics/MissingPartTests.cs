@@ -124,4 +124,18 @@ public sealed class MissingPartTests
         player.Wait(3);
         Assert.Equal((1f, 1), (bar.Fill, reports));
     }
+
+    [Fact]
+    public void ALevelReadAfreshFindsItsPicturesPaintedAndAnotherLevelDoesNot()
+    {
+        using var player = Player.Playing(Id);
+        var renderer = player.Launch.Renderer;
+        Func<Sketch, Picture>[] pictures = [SketchArt.Outline, plan => SketchArt.Coloured(plan, plan.Layers.Length - 1), DeskArt.Framed];
+        foreach (var picture in pictures)
+        {
+            var first = renderer.Rasterise(picture(Sketch.Load(0)), 200);
+            Assert.Same(first, renderer.Rasterise(picture(Sketch.Load(0)), 200));
+            Assert.NotSame(first, renderer.Rasterise(picture(Sketch.Load(1)), 200));
+        }
+    }
 }

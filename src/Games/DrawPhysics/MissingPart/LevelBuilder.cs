@@ -43,11 +43,11 @@ internal static class LevelBuilder
         var picture = drawing.Child("Picture", Sketch.Frame.Centre);
         var moving = picture.Child("Moving");
         Animate(moving, plan.Motion);
-        foreach (var layer in plan.Layers)
+        foreach (var (index, layer) in plan.Layers.Index())
         {
             var (area, pivot) = (SketchArt.AreaOf(layer), Sketch.ToWorld(layer.Pivot));
             var node = moving.Child("Layer", pivot - Sketch.Frame.Centre);
-            node.Sprite(SketchArt.Coloured(layer), area.Centre - pivot);
+            node.Sprite(SketchArt.Coloured(plan, index), area.Centre - pivot);
             Animate(node, layer.Motion);
         }
 

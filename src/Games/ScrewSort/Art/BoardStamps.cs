@@ -31,14 +31,18 @@ internal abstract class BoardStamps : Visual
     /// <summary>Adds the copy that the node stands for, if any. Says whether it is one of the things drawn here, whose own parts are then passed over.</summary>
     protected abstract bool Stamp(Node node, float opacity);
 
-    /// <summary>Adds the part of the picture of this size, whose middle lies so far from the origin of a node with this transform.</summary>
-    protected void Add(in Matrix3x2 matrix, Vector2 middle, Vector2 size, float opacity, Rect part)
+    /// <summary>
+    /// Adds the part of the picture of this size, whose middle lies so far from the origin of a node with this transform. A copy
+    /// that grows into place, at this share of its size, asks for the pixels of its full size, so that the picture is not painted
+    /// anew at every step of its growth.
+    /// </summary>
+    protected void Add(in Matrix3x2 matrix, Vector2 middle, Vector2 size, float opacity, Rect part, float grown = 1)
     {
         var (right, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
         if (right == default || up == default)
             return;
         // The picture is painted at the size that gives the largest copy its pixels.
-        widest = Math.Max(widest, right.Length() * size.X / part.Width);
+        widest = Math.Max(widest, right.Length() / grown * size.X / part.Width);
         batch.Stamp(Vector2.Transform(middle, matrix), right * size.X / 2, up * size.Y / 2, Color.White.WithAlpha(opacity), part);
     }
 
@@ -68,6 +72,9 @@ internal abstract class BoardStamps : Visual
 /// </summary>
 internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : BoardStamps
 {
+    // Both orders draw the same sheet: one of them asks for it.
+    private bool asked = screwOrder != 0;
+
     protected override Picture Picture => sheet.Picture;
 
     protected override bool Stamp(Node node, float opacity)
@@ -75,8 +82,29 @@ internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : B
         if (node.Get<ScewBase>() is not { } screw)
             return false;
         if (node.Order == screwOrder)
-            Add(node.WorldMatrix, new(0, sheet.CentreY), sheet.Size, opacity, sheet.Part(screw.id, screw.Pose));
+            Add(node.WorldMatrix, new(0, sheet.CentreY), sheet.Size, opacity, sheet.Part(screw.id, screw.Pose), Math.Abs(node.Scale.X));
         return true;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        if (!asked)
+            AskAhead();
+    }
+
+    /// <summary>
+    /// The screws grow in a moment after the board: until then the sheet is painted a band in each frame, at the size of a
+    /// screw at rest on a post, so that the frame that first shows them does not stop to paint it whole.
+    /// </summary>
+    private void AskAhead()
+    {
+        if (Node.Parent!.Descendants().Select(node => node.Get<PileBase>()).FirstOrDefault(stand => stand is not null) is not { } stand)
+            return;
+        asked = true;
+        var post = stand.lsPost[0].WorldMatrix;
+        var width = new Vector2(post.M11, post.M12).Length() * sheet.Size.X / sheet.Part(0, 0).Width;
+        Launch.Current.Renderer.MakeReady(sheet.Picture, width / Camera.Main.UnitSize, sheet.Bands);
     }
 }
 

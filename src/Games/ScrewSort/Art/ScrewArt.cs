@@ -37,8 +37,10 @@ internal static class ScrewArt
     private static readonly IReadOnlyList<Picture> BackAlone = EveryPose(Size.WithY(2.1f), HalfSide, PaintTop);
     private static readonly IReadOnlyList<Picture> FrontAlone = EveryPose(Size, 0, PaintFront);
 
-    public static ScrewSheet Backs { get; } = new(Size.WithY(2.1f), HalfSide, PaintTop);
-    public static ScrewSheet Fronts { get; } = new(Size, 0, PaintFront);
+    // The fronts take about four times as long to paint as the backs: between them, fewer bands than the frames before the
+    // screws appear, and none much longer than a quarter of a frame.
+    public static ScrewSheet Backs { get; } = new(Size.WithY(2.1f), HalfSide, PaintTop, bands: 4);
+    public static ScrewSheet Fronts { get; } = new(Size, 0, PaintFront, bands: 10);
 
     public static Color ColorOf(int id) => Palette.Distinct[id];
 
@@ -159,8 +161,9 @@ internal static class ScrewArt
     {
         private readonly Rect[] parts;
 
-        public ScrewSheet(Vector2 size, float centreY, Action<Painter, int, int> paint)
+        public ScrewSheet(Vector2 size, float centreY, Action<Painter, int, int> paint, int bands)
         {
+            Bands = bands;
             var count = Palette.Distinct.Count * Poses;
             var margin = size.X * SheetWidthInScrews / SheetColumns - size.X;
             var pitch = size + new Vector2(margin);
@@ -178,6 +181,8 @@ internal static class ScrewArt
             {
                 for (var i = 0; i < count; i++)
                 {
+                    if (!painter.Shows(Rect.Around(centres[i], size)))
+                        continue;
                     using (painter.Clip(Rect.Around(centres[i], size)))
                     using (painter.At(centres[i] - new Vector2(0, centreY)))
                         paint(painter, i / Poses, i % Poses);
@@ -186,6 +191,9 @@ internal static class ScrewArt
         }
 
         public Picture Picture { get; }
+
+        /// <summary>How many frames paint the sheet when it is asked for ahead, a band of its rows in each.</summary>
+        public int Bands { get; }
 
         /// <summary>The size of one screw's half.</summary>
         public Vector2 Size { get; }

@@ -14,7 +14,7 @@ internal static class TerrainArt
     public static void Ground(Node node, Vector2[] outline)
     {
         var shape = Shape.Polygon(outline, 0.14f);
-        AddPainted(node, shape.Bounds, painter =>
+        AddPainted(node, shape.Bounds, Key(nameof(Ground), outline), painter =>
         {
             painter.Fill(shape, Brush.Vertical(shape.Bounds, Earth, Earth.Shade(0.4f)));
             painter.Speckle(shape, 0.07f, 2 * Unit);
@@ -36,7 +36,7 @@ internal static class TerrainArt
     public static Node Plank(Node node, Vector2[] points, Color wood)
     {
         var shape = Shape.Polyline(points).Thickened(PieceBuilder.PlankThickness);
-        return AddPainted(node, shape.Bounds, painter =>
+        return AddPainted(node, shape.Bounds, Key($"{nameof(Plank)} {wood}", points), painter =>
         {
             painter.Shadow(shape, 0.06f, 0.25f);
             painter.Polyline(points, wood.Shade(0.5f), PieceBuilder.PlankThickness);
@@ -107,11 +107,18 @@ internal static class TerrainArt
         Picture.Painted(size + new Vector2(Margin), painter => paint(painter, Rect.Sized(size), Shape.Box(Rect.Sized(size), 0.08f)),
             (nameof(TerrainArt), kind, size));
 
-    private static Node AddPainted(Node node, Rect bounds, Action<Painter> paint) => node.Sprite(Picture.Painted(bounds.Grown(Margin).Size, painter =>
+    private static Node AddPainted(Node node, Rect bounds, string key, Action<Painter> paint) => node.Sprite(Picture.Painted(bounds.Grown(Margin).Size, painter =>
     {
         using (painter.At(-bounds.Centre))
             paint(painter);
-    }), bounds.Centre).Node;
+    }, (nameof(TerrainArt), key)), bounds.Centre).Node;
+
+    /// <summary>
+    /// A key that a level read afresh gives again, so that a piece painted to its points keeps its pixels from one play to the
+    /// next: the points themselves, as text.
+    /// </summary>
+    private static string Key(string kind, Vector2[] points) =>
+        string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X:R},{point.Y:R}")).Prepend(kind));
 
     private static void PaintGrass(Painter painter, Vector2 from, Vector2 to, Random random)
     {

@@ -32,7 +32,7 @@ internal static class DeskArt
         using var place = painter.At(default, 0, 52);
         foreach (var layer in plan.Layers)
             SketchArt.PaintColoured(painter, layer);
-    });
+    }, (nameof(Framed), plan.Name));
 
     public static void PaintBackdrop(Painter painter)
     {

@@ -7,17 +7,23 @@ internal static class SketchArt
 
     private static readonly Color Graphite = Palette.Ink.Lighter(0.16f);
 
+    // Keyed by the level's name, which no two levels share: each play reads its level afresh, and finds these pictures as it left them.
     public static Picture Outline(Sketch plan) => Picture.Painted(Sketch.Frame.Grown(0.2f).Size, painter =>
     {
         using (painter.At(-Sketch.Frame.Centre))
             PaintOutline(painter, plan);
-    });
+    }, (nameof(Outline), plan.Name));
 
-    public static Picture Coloured(SketchLayer layer) => Picture.Painted(AreaOf(layer).Size, painter =>
+    /// <summary>One of the level's layers, by its place among them.</summary>
+    public static Picture Coloured(Sketch plan, int index)
     {
-        using (painter.At(-AreaOf(layer).Centre))
-            PaintColoured(painter, layer);
-    });
+        var layer = plan.Layers[index];
+        return Picture.Painted(AreaOf(layer).Size, painter =>
+        {
+            using (painter.At(-AreaOf(layer).Centre))
+                PaintColoured(painter, layer);
+        }, (nameof(Coloured), plan.Name, index));
+    }
 
     public static Rect AreaOf(SketchLayer layer) =>
         layer.Parts.Select(part => Sketch.ToWorld(part.Path).Bounds.Grown(part.Width * Sketch.Unit + Pen)).Aggregate((a, b) => a.Union(b));
