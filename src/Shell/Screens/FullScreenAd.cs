@@ -13,31 +13,21 @@ public sealed class FullScreenAd(Game game, AdKind kind, Action rewarded, Action
         painter.Text("Ad", default, 36, Palette.Ink);
     });
 
-    /// <summary>How wide the rays are drawn on the ground, in canvas units.</summary>
-    internal const float RaysWidth = 1900;
-
-    /// <summary>The screen and the strip below it, which the ad covers.</summary>
-    internal static Rect Whole => Screen.Area.Union(Screen.Strip);
-
     public bool IsVideo => kind == AdKind.Rewarded;
-
-    /// <summary>The ground behind the game's card, in the game's colour.</summary>
-    internal static Picture Ground(Game game) => Picture.Painted(Whole.Size, painter =>
-    {
-        var area = Rect.Sized(Whole.Size);
-        painter.Box(area, 0, Brush.Vertical(area, game.CardColor.Shade(0.35f), Palette.Ink));
-        painter.Picture(Skin.Rays, new(0, 230), RaysWidth, 0, Color.White.WithAlpha(0.22f));
-    }, (nameof(FullScreenAd), game.Id));
 
     /// <summary>Nothing more is gained by watching on.</summary>
     public bool IsOver { get; private set; }
 
     protected override void OnCreate()
     {
-        var whole = Whole;
+        var whole = Screen.Area.Union(Screen.Strip);
         var ground = Node.Child("Ground", whole.Centre, whole.Size);
         ground.CatchesPointer = true;
-        ground.Add(new Sprite(Ground(game)));
+        ground.Add(new Sprite(Picture.Painted(whole.Size, painter =>
+        {
+            painter.Box(ground.Rect, 0, Brush.Vertical(ground.Rect, game.CardColor.Shade(0.35f), Palette.Ink));
+            painter.Picture(Skin.Rays, new(0, 230), 1900, 0, Color.White.WithAlpha(0.22f));
+        }, (nameof(FullScreenAd), game.Id))));
 
         var card = Node.Sprite(Skin.Card(new(900, 780)), new(0, 160)).Node;
         card.Sprite(game.Card, new(0, 8), 840);

@@ -15,7 +15,6 @@ public sealed class ServiceScreens : IServiceScreens
     private Game? featured;
     private Game? following;
     private int adsShown;
-    private Game? nextAd;
 
     public ServiceScreens()
     {
@@ -25,14 +24,6 @@ public sealed class ServiceScreens : IServiceScreens
         var upcoming = root.Child("Upcoming", size: ResultPanel.AdPlace.Size, active: false).Add(new Sprite(null));
         upcoming.Node.Preloads = true;
         Scenes.Stage.Loaded += scene => upcoming.Picture = scene.Name == SplashScene.Name ? null : Feature().Card;
-
-        // The next full-screen ad is chosen ahead, and its ground painted in bands in the first seconds of a game's scene.
-        var ahead = root.Child("AdAhead").Add(new Ahead());
-        Scenes.Stage.Loaded += _ =>
-        {
-            if (Game.Current is not null)
-                ahead.Prepare(() => FullScreenAd.Ground(nextAd is { } game && game != Game.Current ? game : nextAd = NextGame()));
-        };
     }
 
     /// <summary>
@@ -74,12 +65,8 @@ public sealed class ServiceScreens : IServiceScreens
         return ad;
     }
 
-    public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed)
-    {
-        var game = nextAd is { } ahead && ahead != Game.Current ? ahead : NextGame();
-        nextAd = null;
-        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(game, kind, rewarded, closed))).Order = FullScreenOrder;
-    }
+    public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed) =>
+        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed))).Order = FullScreenOrder;
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
@@ -118,36 +105,6 @@ public sealed class ServiceScreens : IServiceScreens
         var panel = new Panel(root, title, size);
         panel.Node.Order = DialogOrder;
         return panel;
-    }
-
-    /// <summary>
-    /// Paints the next full-screen ad's rays and ground a band a frame, once a scene has stood for a moment: asked while it
-    /// loads, they would be painted whole in its first frame. A picture made ready is kept as though drawn, so asking again in
-    /// each scene keeps them until the ad is shown.
-    /// </summary>
-    private sealed class Ahead : Component
-    {
-        private const float Delay = 2;
-
-        // Thin bands, a third of a millisecond each, which no frame of play feels.
-        private const int Bands = 48;
-
-        private Routine? waiting;
-
-        public void Prepare(Func<Picture> ground)
-        {
-            waiting?.Stop();
-            waiting = Run(PrepareWhenIdle(ground));
-        }
-
-        /// <summary>Waits, too, for what the scene itself has asked for, so that none of it is held back.</summary>
-        private static IEnumerable<Wait> PrepareWhenIdle(Func<Picture> ground)
-        {
-            yield return Wait.Seconds(Delay);
-            yield return Wait.Until(() => !Launch.Current.Renderer.IsPreparing);
-            Launch.Current.Renderer.MakeReady(Skin.Rays, FullScreenAd.RaysWidth, Bands);
-            Launch.Current.Renderer.MakeReady(ground(), FullScreenAd.Whole.Width, Bands);
-        }
     }
 
     /// <summary>Goes through the games in turn, leaving out the one that is being played.</summary>
