@@ -5,12 +5,10 @@ public static class HubScene
 {
     public const string Name = "ZorvaneMain";
 
-    /// <summary>How long the loader between the hub and a game runs.</summary>
-    public const float LoadingSeconds = 0.6f;
-
     private const int Columns = 3;
     private const float HeadingHeight = 130;
     private const float ListTop = 650;
+    private const float LoadingSeconds = 0.6f;
 
     private static readonly Vector2 CardSize = new(324, 350);
     private static readonly Vector2 CardPitch = new(344, 374);

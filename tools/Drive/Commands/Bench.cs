@@ -135,22 +135,12 @@ internal static class Bench
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)
     {
-        // As a player who opens the game at once sees them: the start-up drawn while its loader runs, which paints every card at
-        // the hub's size and at the ads'; then the hub for the time that its own loader takes to open a game.
-        player.RunFrame = launch =>
-        {
-            launch.Step();
-            if (Scenes.Active.Name == SplashScene.Name)
-                draw(launch.Renderer);
-        };
-        player.ReachHub();
-        player.RunFrame = launch =>
-        {
-            launch.Step();
-            draw(launch.Renderer);
-        };
+        // A player has seen the loader and the hub before any game, and with them the painting of the cards, at the hub's size
+        // and at the ads'.
+        player.RunFrame = launch => launch.Step();
         player.OpenScene(HubScene.Name);
-        player.Wait(HubScene.LoadingSeconds);
+        for (var frame = 0; frame <= 2 * Catalogue.Games.Count; frame++)
+            draw(player.Launch.Renderer);
 
         var frames = new List<Frame>(1 << 16);
         player.RunFrame = launch =>
