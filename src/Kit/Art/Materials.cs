@@ -92,7 +92,7 @@ public static class Materials
         var area = shape.Bounds;
         var side = Math.Min(area.Width, area.Height);
         var edge = Math.Min(8 * unit, side * 0.2f);
-        painter.Fill(shape, Brush.Vertical(area, tint.Lighter(0.8f).WithAlpha(0.5f), tint.Lighter(0.45f).WithAlpha(0.7f)));
+        painter.Fill(shape, Brush.Vertical(area, tint.Lighter(0.6f).WithAlpha(0.7f), tint.Lighter(0.2f).WithAlpha(0.85f)));
         using var clip = painter.Clip(shape);
         var (slant, start) = (area.Height * 0.45f, area.Left + Math.Min(area.Width * 0.18f, 40 * unit));
         foreach (var (offset, width) in (ReadOnlySpan<(float, float)>)[(0, 0.32f), (0.5f, 0.12f)])
@@ -101,8 +101,8 @@ public static class Materials
             painter.Polygon([new(left + slant, area.Top), new(left + slant + width * side, area.Top), new(left + width * side, area.Bottom), new(left, area.Bottom)],
                 Color.White.WithAlpha(0.42f));
         }
-        painter.Stroke(shape, tint.Shade(0.1f).WithAlpha(0.75f), 2 * edge);
-        painter.Stroke(shape, Color.White.WithAlpha(0.8f), 0.7f * edge);
+        painter.Stroke(shape, tint.Shade(0.25f).WithAlpha(0.9f), 2 * edge);
+        painter.Stroke(shape, Color.White.WithAlpha(0.75f), 0.7f * edge);
     }
 
     /// <summary>A round bar or tube along a path, as wide as <paramref name="width"/> and lit from above.</summary>
