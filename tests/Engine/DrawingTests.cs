@@ -236,6 +236,74 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(holed ? strip : ground, middle);
     }
 
+    /// <summary>
+    /// The still pictures at the back, kept as one picture of the screen, look as though each were drawn every frame: while the
+    /// picture forms strip by strip, once it is copied, after a picture in it changes, moves or goes, and with a blended picture
+    /// over it; what moves is never kept, and a backdrop with a hole keeps nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StillPicturesKeptAsOneLookAsThoughEachWereDrawn(bool holed)
+    {
+        var backdrop = Picture.Painted(Screen.Size, painter =>
+        {
+            painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0x66DDAA)));
+            if (holed)
+                painter.Circle(default, 100, ((Brush)Color.White).Blended(Blend.Erase));
+        });
+        var board = Picture.Painted(new(800), painter => painter.Box(Rect.Sized(new(800)), 60, Color.Hex(0xFFF8EC).WithAlpha(0.8f)));
+        var (tiles, mover) = (new List<Sprite>(), (Sprite)null!);
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            scene.Background.Sprite(backdrop, name: "Backdrop");
+            scene.Canvas.Sprite(board, new(0, 100));
+            for (var i = 0; i < 4; i++)
+                tiles.Add(scene.Canvas.Sprite(Disc, new(-300 + i * 200, 100), 170.5f));
+            mover = scene.Canvas.Sprite(Disc, new(0, -500), 140);
+            mover.Color = Color.Hex(0xFF5D6C).WithAlpha(0.7f);
+        }));
+        Step();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        byte[] Frame(bool kept)
+        {
+            Launch.Renderer.KeepsStill = kept;
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return pixels.Bytes;
+        }
+        void Play(int frames, bool moving = true)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                mover.Node.LocalPosition += moving ? new Vector2(3, 1) : default;
+                var (kept, drawn) = (Frame(kept: true), Frame(kept: false));
+                Assert.Equal(0, kept.Zip(drawn).Count(pair => pair.First != pair.Second));
+            }
+        }
+        var forming = StillLayer.FramesAtRest + StillLayer.Strips + 2;
+
+        Play(forming);
+        Assert.Equal(holed ? 0 : 6, Launch.Renderer.StillPictures);
+        tiles[2].Color = Color.Hex(0xFFD23F);
+        Play(1);
+        Assert.Equal(0, Launch.Renderer.StillPictures);
+        Play(forming);
+        Assert.Equal(holed ? 0 : 6, Launch.Renderer.StillPictures);
+
+        // What comes to rest over a kept picture joins it later.
+        Play(forming, moving: false);
+        Assert.Equal(holed ? 0 : 6, Launch.Renderer.StillPictures);
+        Play(StillLayer.FramesToGrow, moving: false);
+        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
+
+        tiles[0].Node.LocalPosition += new Vector2(0, 0.25f);
+        tiles[3].Node.Active = false;
+        tiles[1].Blend = Blend.Add;
+        Play(forming);
+        Assert.Equal(holed ? 0 : 5, Launch.Renderer.StillPictures);
+    }
+
     /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>
     [Theory]
     [InlineData(0.25f, "1000")]
