@@ -444,6 +444,40 @@ public sealed class DrawingTests : Sandbox
         Assert.NotEqual(SKAlphaType.Opaque, Launch.Renderer.Rasterise(Disc, 64).AlphaType);
     }
 
+    /// <summary>
+    /// A line through many points that lie nearly straight, as a hand lays them, is drawn through far fewer of them and looks the
+    /// same; where it turns back it still does, and a line of many colours keeps every point.
+    /// </summary>
+    [Fact]
+    public void ALineThroughManyNearlyStraightPointsIsDrawnThroughFewerAndLooksTheSame()
+    {
+        const float pixel = 1;
+        var arc = Enumerable.Range(0, 400).Select(i => new Vector2(-200 + i, 120 * MathF.Sin(i / 90f))).ToArray();
+        Vector2[] hairpin = [.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 4, 0)), .. Enumerable.Range(0, 40).Select(i => new Vector2(160 - i * 4, 12))];
+        (int Corners, byte[] Pixels) Draw(Vector2[] points, bool thinned, int colours = 1)
+        {
+            var batch = new TriangleBatch();
+            var colors = Enumerable.Repeat(Color.Hex(0x3DCB6C), colours).ToArray();
+            var ribbon = new Ribbon(batch, 9, pixel, thinned);
+            ribbon.Trace(points, colors);
+            using var surface = SKSurface.Create(new SKImageInfo(480, 300));
+            surface.Canvas.Translate(240, 150);
+            surface.Canvas.Scale(1 / pixel);
+            using var paint = new SKPaint { Color = SKColors.White };
+            batch.Draw(surface.Canvas, paint);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return (batch.Corners, pixels.Bytes);
+        }
+
+        var (every, thinned) = (Draw(arc, thinned: false), Draw(arc, thinned: true));
+        Assert.InRange(thinned.Corners, 1, every.Corners / 4);
+        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 32);
+        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, every.Pixels.Length / 200);
+        var (folded, foldedThinned) = (Draw(hairpin, thinned: false).Pixels, Draw(hairpin, thinned: true).Pixels);
+        Assert.InRange(folded.Zip(foldedThinned).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+        Assert.Equal(Draw(arc, thinned: false, colours: 400).Corners, Draw(arc, thinned: true, colours: 400).Corners);
+    }
+
     [Fact]
     public void DashesDrawnInOneGoLookAsThoughEachWereALineOfItsOwn()
     {
