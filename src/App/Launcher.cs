@@ -21,6 +21,7 @@ public static class Launcher
         launch.Provide(Catalogue.Games);
         launch.Provide(new Outside(settings, new ServiceScreens()));
         launch.Stage.Define(Catalogue.Scenes);
+        HubNotice.Install(launch.Stage);
         foreach (var game in Catalogue.Games)
             game.OnLaunch();
         if (firstScene is not null)
@@ -32,7 +33,7 @@ public static class Launcher
     /// <summary>Only into a new data folder: a file that its owner has removed stays away, and the fetch fails.</summary>
     private static void ShipRemoteValues(IDataFiles files)
     {
-        if (files.Read(Launch.StoreFile) is null && files.Read(LocalRemoteConfig.FileName) is null)
-            files.Write(LocalRemoteConfig.FileName, LocalRemoteConfig.ShippedValues);
+        if (!files.Exists(Launch.StoreFile) && !files.Exists(Launch.StoreFile + ".bak") && !files.Exists(LocalRemoteConfig.FileName))
+            files.WriteText(LocalRemoteConfig.FileName, LocalRemoteConfig.ShippedValues);
     }
 }

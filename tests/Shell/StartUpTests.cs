@@ -83,7 +83,7 @@ public sealed class StartUpTests
     public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen()
     {
         var (files, complaints) = (new MemoryFiles(), new List<string>());
-        files.Write(ServiceSettings.FileName, "{ \"links\": ");
+        files.WriteText(ServiceSettings.FileName, "{ \"links\": ");
         Assert.Equal(new Links(), ServiceSettings.Read(files, complaints.Add).Links);
         Assert.Contains(ServiceSettings.FileName, Assert.Single(complaints));
 

@@ -90,7 +90,7 @@ internal sealed class UserProgress
     {
         if (gameStates.GetValueOrDefault(id) is T cached)
             return cached;
-        if (id == "" || Json.TryParse<T>(Store.GetString(id)) is not { } stored)
+        if (id == "" || Read<T>(id) is not { } stored)
             return null;
         gameStates[id] = stored;
         return stored;
@@ -111,10 +111,19 @@ internal sealed class UserProgress
         ProgressUpdate?.Invoke();
     }
 
+    /// <summary>A record of which some members are damaged keeps the others, and the log hears of it.</summary>
+    private static T? Read<T>(string key) where T : class
+    {
+        var read = Json.TryParseMembers<T>(Store.GetString(key), out var whole);
+        if (!whole)
+            Log.Warn($"The saved record \"{key}\" is damaged; {(read is null ? "nothing in it reads, and it starts afresh" : "the members that read are kept")}.");
+        return read;
+    }
+
     private readonly record struct PurchaseProgress(string item, int value);
 
     private sealed class Slot
     {
-        public UserProgress Progress { get; } = Json.TryParse<UserProgress>(Store.GetString(Key)) ?? new();
+        public UserProgress Progress { get; } = Read<UserProgress>(Key) ?? new();
     }
 }

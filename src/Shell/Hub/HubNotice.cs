@@ -1,0 +1,73 @@
+namespace Zorvane.Shell;
+
+/// <summary>
+/// Tells the player once, on the hub, what they should know of their saved progress: that a file of it did not read and was
+/// kept aside, or that it could not be saved; and that a game which failed to open has brought them back here.
+/// </summary>
+public sealed class HubNotice : Component
+{
+    public const string Title = "Your progress";
+
+    private const string FailedTitle = "Sorry";
+
+    public required Panel Panel { get; init; }
+    public required Label Message { get; init; }
+    public required Label Folder { get; init; }
+
+    /// <summary>Sends a scene that fails back to the hub, and moves its game's stored place off it.</summary>
+    public static void Install(Stage stage)
+    {
+        stage.Home = stage.Definitions.First(scene => scene.Name == HubScene.Name);
+        stage.Failed += (scene, _) =>
+        {
+            var game = Game.All.FirstOrDefault(game => game.Id == scene.Group);
+            game?.OnSceneFailed(scene.Name);
+            Launch.State<Pending>().FailedGames.Add(game?.Title ?? "The game");
+        };
+    }
+
+    public static void Build(Node canvas)
+    {
+        var panel = new Panel(canvas, Title, new Vector2(860, 1000), Palette.Coral);
+        panel.Node.Order = Panel.Order + 1;
+        panel.Card.Sprite(Emoji.FloppyDisk, new(0, 290), 170);
+        var message = panel.AddText("", 20, 330, 46);
+        var folder = panel.Card.Label("", new(0, -205), 36, Palette.Ink.WithAlpha(0.75f), new(720, 90));
+        panel.Card.TextButton("OK", new(0, -370), Palette.Green, panel.Hide, 420);
+        panel.Node.Parent!.Add(new HubNotice { Panel = panel, Message = message, Folder = folder });
+    }
+
+    protected override void OnUpdate()
+    {
+        var saves = Launch.Current.Saves;
+        var failed = Launch.State<Pending>().FailedGames;
+        if (Panel.IsOpen || (failed.Count == 0 && !saves.HasNews))
+            return;
+        Tell(saves.TakeNews(), [.. failed], saves.Folder.Location);
+        failed.Clear();
+    }
+
+    private void Tell(IReadOnlyList<DataTrouble> news, string[] failed, string location)
+    {
+        var lines = new List<string>();
+        if (failed.Length > 0)
+            lines.Add($"{string.Join(" and ", failed.Distinct())} could not be opened, so you are back in the hub.");
+        var setAside = news.Where(trouble => trouble.Kind == DataTroubleKind.SetAside).ToArray();
+        if (setAside.Any(trouble => !trouble.Recovered))
+            lines.Add("Some saved progress could not be read, so a part of it starts afresh. The damaged files are kept in your data folder.");
+        else if (setAside.Length > 0)
+            lines.Add("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder.");
+        if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
+            lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");
+
+        Panel.Title.Text = news.Count == 0 ? FailedTitle : Title;
+        Message.Text = string.Join("\n", lines);
+        Folder.Text = news.Count == 0 ? "" : location;
+        Panel.Show();
+    }
+
+    private sealed class Pending
+    {
+        public readonly List<string> FailedGames = [];
+    }
+}
