@@ -33,18 +33,22 @@ public sealed class HubNotice : Component
         panel.Card.Sprite(Emoji.FloppyDisk, new(0, 290), 170);
         var message = panel.AddText("", 20, 330, 46);
         var folder = panel.Card.Label("", new(0, -205), 36, Palette.Ink.WithAlpha(0.75f), new(720, 90));
-        panel.Card.TextButton("OK", new(0, -370), Palette.Green, panel.Hide, 420);
+        panel.Card.TextButton("OK", new(0, -370), Palette.Green, () =>
+        {
+            Launch.State<Pending>().Clear();
+            panel.Hide();
+        }, 420);
         panel.Node.Parent!.Add(new HubNotice { Panel = panel, Message = message, Folder = folder });
     }
 
+    /// <summary>What is told stays told until the player has seen it off, if the hub should be left before.</summary>
     protected override void OnUpdate()
     {
-        var saves = Launch.Current.Saves;
-        var failed = Launch.State<Pending>().FailedGames;
-        if (Panel.IsOpen || (failed.Count == 0 && !saves.HasNews))
+        var (saves, pending) = (Launch.Current.Saves, Launch.State<Pending>());
+        if (Panel.IsOpen || (pending.FailedGames.Count == 0 && pending.News.Count == 0 && !saves.HasNews))
             return;
-        Tell(saves.TakeNews(), [.. failed], saves.Folder.Location);
-        failed.Clear();
+        pending.News.AddRange(saves.TakeNews());
+        Tell(pending.News, [.. pending.FailedGames], saves.Folder.Location);
     }
 
     private void Tell(IReadOnlyList<DataTrouble> news, string[] failed, string location)
@@ -69,5 +73,12 @@ public sealed class HubNotice : Component
     private sealed class Pending
     {
         public readonly List<string> FailedGames = [];
+        public readonly List<DataTrouble> News = [];
+
+        public void Clear()
+        {
+            FailedGames.Clear();
+            News.Clear();
+        }
     }
 }
