@@ -90,6 +90,25 @@ public sealed class StoreTests : Sandbox
     }
 
     [Fact]
+    public void AGenerationBeforeThatIsAFolderIsSetAsideWhenAWriteNeedsItsPlace()
+    {
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        File.Delete(folder.PathOf(SaveSystem.path + ".bak"));
+        Directory.CreateDirectory(folder.PathOf(SaveSystem.path + ".bak"));
+        using (var launch = Open(folder.Files))
+        {
+            var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
+            Assert.Equal(Generation(2, SaveSystem.path), file.Text);
+            file.Save(Generation(3, SaveSystem.path));
+            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
+        }
+        Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
+        Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
+        Assert.True(Directory.Exists(folder.PathOf(SaveSystem.path + ".bak.damaged")));
+    }
+
+    [Fact]
     public void EveryDamageIsKeptBesideTheEarlierOnesAndOnlyWhenNoGenerationReadsDoesTheStoreStartAfresh()
     {
         using var folder = new ScratchFolder();

@@ -40,14 +40,7 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     }
 
     /// <summary>Whether a change is still waiting to be written.</summary>
-    public bool HasUnwritten
-    {
-        get
-        {
-            lock (gate)
-                return stores.Any(store => store.HasUnwritten) || files.Values.Any(file => file.IsUnwritten);
-        }
-    }
+    public bool HasUnwritten => Snapshot(stores).Any(store => store.HasUnwritten) || Snapshot(files.Values).Any(file => file.IsUnwritten);
 
     /// <summary>One file, read as soon as it is opened. A launch has one of each name.</summary>
     /// <param name="reads">Whether a text is a good generation of the file. A text that is no UTF-8 never is.</param>
@@ -315,13 +308,41 @@ public sealed class SaveFile
             Files.Write(draft, bytes);
             if (Files.Read(draft) is not { } back || !back.AsSpan().SequenceEqual(bytes))
                 throw new InvalidDataException("the draft did not read back as it was written.");
-            Files.Replace(draft, Name, inPlaceIsGood ? Name + ".bak" : null);
+            Replace(draft);
             inPlaceIsGood = true;
         }
         catch
         {
             TryDelete(draft);
             throw;
+        }
+    }
+
+    /// <summary>A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.</summary>
+    private void Replace(string draft)
+    {
+        var backup = inPlaceIsGood ? Name + ".bak" : null;
+        try
+        {
+            Files.Replace(draft, Name, backup);
+        }
+        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && !IsFile(backup) && TryRename(backup) is { } keptAs)
+        {
+            owner.Note(new(DataTroubleKind.SetAside, backup, error.Message, keptAs, Recovered: true));
+            Files.Replace(draft, Name, backup);
+        }
+    }
+
+    private bool IsFile(string name)
+    {
+        try
+        {
+            Files.Read(name);
+            return true;
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            return false;
         }
     }
 
