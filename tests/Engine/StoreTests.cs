@@ -198,10 +198,14 @@ public sealed class StoreTests : Sandbox
 
     private static Launch Open(IDataFiles files) => new(new LaunchOptions { Files = files });
 
+    /// <summary>Plays so many seconds, each frame as long as the disk needs to write what the one before began.</summary>
     private static void Tick(Launch launch, double seconds)
     {
         for (var step = 0; step < seconds * 60; step++)
+        {
             launch.Step();
+            Assert.True(SpinWait.SpinUntil(() => !launch.Store.IsWriting, TimeSpan.FromSeconds(10)));
+        }
     }
 
     /// <summary>The text that generation <paramref name="number"/> of each file holds.</summary>

@@ -67,6 +67,8 @@ public sealed partial class KeyValueStore
         }
     }
 
+    internal bool IsWriting => !writing.IsCompleted;
+
     internal bool HasUnwritten => unwrittenFor is not null || !writing.IsCompleted || file.IsUnwritten;
 
     internal void Tick(double seconds)

@@ -23,7 +23,11 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
 {
     private readonly Lock gate = new();
     private readonly Dictionary<string, SaveFile> files = [];
-    private readonly List<KeyValueStore> stores = [];
+
+    // Copied on each change, so that the frame walks them without a lock and without garbage.
+    private SaveFile[] openFiles = [];
+    private KeyValueStore[] stores = [];
+
     private readonly List<DataTrouble> troubles = [];
     private int told;
 
@@ -40,7 +44,7 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     }
 
     /// <summary>Whether a change is still waiting to be written.</summary>
-    public bool HasUnwritten => Snapshot(stores).Any(store => store.HasUnwritten) || Snapshot(files.Values).Any(file => file.IsUnwritten);
+    public bool HasUnwritten => stores.Any(store => store.HasUnwritten) || openFiles.Any(file => file.IsUnwritten);
 
     /// <summary>One file, read as soon as it is opened. A launch has one of each name.</summary>
     /// <param name="reads">Whether a text is a good generation of the file. A text that is no UTF-8 never is.</param>
@@ -53,7 +57,12 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
         }
         var file = new SaveFile(this, name, reads);
         lock (gate)
-            return files.TryAdd(name, file) ? file : files[name];
+        {
+            if (!files.TryAdd(name, file))
+                return files[name];
+            openFiles = [.. openFiles, file];
+            return file;
+        }
     }
 
     public bool HasNews
@@ -79,23 +88,23 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     /// <summary>Writes what waits, and waits until it is written or has failed.</summary>
     public void Flush()
     {
-        foreach (var store in Snapshot(stores))
+        foreach (var store in stores)
             store.Flush();
-        foreach (var file in Snapshot(files.Values))
+        foreach (var file in openFiles)
             file.Flush();
     }
 
     internal void Register(KeyValueStore store)
     {
         lock (gate)
-            stores.Add(store);
+            stores = [.. stores, store];
     }
 
     internal void Tick(double seconds)
     {
-        foreach (var store in Snapshot(stores))
+        foreach (var store in stores)
             store.Tick(seconds);
-        foreach (var file in Snapshot(files.Values))
+        foreach (var file in openFiles)
             file.Tick(seconds);
     }
 
@@ -111,12 +120,6 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
 
     /// <summary>Tells the log and the host's record of faults.</summary>
     public void Log(string text) => log?.Invoke(text);
-
-    private T[] Snapshot<T>(IEnumerable<T> items)
-    {
-        lock (gate)
-            return [.. items];
-    }
 }
 
 /// <summary>One of the player's files: see <see cref="SaveFiles"/>.</summary>
@@ -182,15 +185,20 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>While another thread writes, the frame does not wait for it.</summary>
     internal void Tick(double seconds)
     {
-        lock (gate)
+        if (Volatile.Read(ref unwritten) is null || !gate.TryEnter())
+            return;
+        try
         {
-            if (unwritten is null)
-                return;
             retryIn -= seconds;
-            if (retryIn <= 0)
+            if (unwritten is not null && retryIn <= 0)
                 TryWrite();
+        }
+        finally
+        {
+            gate.Exit();
         }
     }
 
