@@ -39,7 +39,7 @@ public sealed class NoticeTests
         {
             player.ReachHub();
             Store.SetInt("Level", 7);
-            player.Wait(1);
+            player.Launch.Saves.Flush();
             Store.SetInt("Level", 8);
         }
         files.Write(Launch.StoreFile, [.. "{ \"Level\": { \"int\": 9 }, \"x"u8, 0xFF, .. "\": { \"int\": 1 } }"u8]);
