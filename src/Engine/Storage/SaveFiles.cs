@@ -23,13 +23,12 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
 {
     private readonly Lock gate = new();
     private readonly Dictionary<string, SaveFile> files = [];
+    private readonly List<DataTrouble> troubles = [];
+    private int told;
 
     // Copied on each change, so that the frame walks them without a lock and without garbage.
     private SaveFile[] openFiles = [];
     private KeyValueStore[] stores = [];
-
-    private readonly List<DataTrouble> troubles = [];
-    private int told;
 
     public IDataFiles Folder => folder;
 
@@ -54,12 +53,7 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
         {
             if (files.TryGetValue(name, out var open))
                 return open;
-        }
-        var file = new SaveFile(this, name, reads);
-        lock (gate)
-        {
-            if (!files.TryAdd(name, file))
-                return files[name];
+            var file = files[name] = new SaveFile(this, name, reads);
             openFiles = [.. openFiles, file];
             return file;
         }
@@ -166,13 +160,17 @@ public sealed class SaveFile
 
     private IDataFiles Files => owner.Folder;
 
-    /// <summary>Writes the text at once; if that fails, again with growing pauses, and at the latest on the next flush.</summary>
+    /// <summary>
+    /// Writes the text at once; if that fails, again with growing pauses, and at the latest on the next flush. While writes
+    /// fail, a new text waits for the next of those tries.
+    /// </summary>
     public void Save(string text)
     {
         lock (gate)
         {
             (Text, unwritten) = (text, text);
-            TryWrite();
+            if (!failing)
+                TryWrite();
         }
     }
 
