@@ -9,9 +9,12 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
-    /// <summary>Turns a signal into a request to quit, so that the store is written first.</summary>
+    private static volatile bool signalled;
+
+    /// <summary>Turns a signal into a request to quit, so that the store is written first. It does not wait for the player.</summary>
     public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
     {
+        signalled = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
     }
@@ -34,7 +37,7 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                Launch.Quit();
+                (signalled ? (Action)Launch.QuitAtOnce : Launch.Quit)();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(0, window.ToCanvas(new(e.button.x, e.button.y)));

@@ -50,6 +50,9 @@ public sealed class Launch : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether a quit was put off because the latest progress could not be written: see <see cref="Quit"/>.</summary>
+    public bool QuitHeld { get; private set; }
+
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -67,7 +70,14 @@ public sealed class Launch : IDisposable
     /// <summary>An object that was handed to <see cref="Provide"/> when the launch was wired.</summary>
     public static T Service<T>() where T : class => (T)Current.states[typeof(T)];
 
-    public static void Quit() => Current.QuitRequested = true;
+    /// <summary>
+    /// Asks for the launch to end after this frame. While the latest progress cannot be written, the first request that may
+    /// wait takes the player <see cref="Stage.Home"/> instead, to hear of it there, and the next one ends the launch all the same.
+    /// </summary>
+    public static void Quit() => Current.AskToQuit(mayWait: true);
+
+    /// <summary>As <see cref="Quit"/>, but never put off: for a signal from the system, which waits for nobody.</summary>
+    public static void QuitAtOnce() => Current.AskToQuit(mayWait: false);
 
     public void Provide<T>(T service) where T : class => states[typeof(T)] = service;
 
@@ -129,6 +139,22 @@ public sealed class Launch : IDisposable
         FlushBeforeQuitting();
         Renderer.Dispose();
         current = null;
+    }
+
+    private void AskToQuit(bool mayWait)
+    {
+        if (mayWait && !QuitHeld && Stage.Home is { } home)
+        {
+            Saves.Flush();
+            if (Saves.HasUnwritten)
+            {
+                QuitHeld = true;
+                Saves.Log("A quit waits, since the latest progress could not be written; the player is told.");
+                Stage.Load(home);
+                return;
+            }
+        }
+        QuitRequested = true;
     }
 
     /// <summary>A write that failed is tried twice more before the launch ends, and a change that is lost even so is told of.</summary>

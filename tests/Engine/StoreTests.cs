@@ -166,8 +166,12 @@ public sealed class StoreTests : Sandbox
     {
         var (disk, log) = (new FaultyFiles(new MemoryFiles()), new List<string>());
         var launch = new Launch(new LaunchOptions { Files = disk, OnLog = log.Add });
+        launch.Stage.Home = new SceneDefinition("Home", _ => { });
         launch.Store.SetInt("level", 5);
         disk.IsFull = true;
+        Launch.QuitAtOnce();
+        Assert.True(launch.QuitRequested);
+        Assert.False(launch.QuitHeld);
         launch.Dispose();
         Assert.InRange(disk.FailedWrites, 3, 9);
         Assert.Contains(log, line => line.StartsWith("The latest progress could not be written", StringComparison.Ordinal));

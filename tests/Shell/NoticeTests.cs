@@ -6,7 +6,7 @@ namespace Zorvane.Tests.Shell;
 public sealed class NoticeTests
 {
     [Fact]
-    public void AWinOnAFullDiskIsToldOfOnTheHubAndStoredOnceThereIsRoomBeforeTheQuit()
+    public void AWinOnAFullDiskIsToldOfOnTheHubHoldsTheFirstQuitAndIsStoredOnceThereIsRoom()
     {
         using var disk = new SmallDisk();
         var options = new PlayerOptions { Files = disk.Files };
@@ -22,6 +22,15 @@ public sealed class NoticeTests
             player.Click("OK");
             player.Wait(1);
             Assert.False(player.Sees(HubNotice.Title));
+
+            // The player's first quit waits, and says why; the next one ends the launch all the same.
+            player.Open("save-the-ball");
+            Launch.Quit();
+            player.Wait(1);
+            Assert.Equal((HubScene.Name, false), (Scenes.Active.Name, player.Launch.QuitRequested));
+            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it."));
+            Launch.Quit();
+            Assert.True(player.Launch.QuitRequested);
             disk.Free();
         }
 
