@@ -25,6 +25,20 @@ internal static partial class CUtils
         return true;
     }
 
+    private static bool TryCache(string localPath, string text)
+    {
+        try
+        {
+            PictureCache.WriteText(localPath, text);
+            return true;
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            Log.Warn($"A picture could not be kept: {error.Message}");
+            return false;
+        }
+    }
+
     private static string? ReadCached(string localPath)
     {
         try
@@ -54,12 +68,10 @@ internal static partial class CUtils
             yield return wait;
     }
 
-    /// <summary>An answer that is no picture is a failure, and leaves an older copy alone.</summary>
+    /// <summary>An answer that is no picture is a failure, and leaves an older copy alone; so is a disk without room for it.</summary>
     public static IEnumerable<Wait> CachePicture(string url, Action<bool> result) => Download(url, body =>
     {
         var isPicture = body is not null && Picture.Decoded(body) is not null;
-        if (isPicture)
-            PictureCache.WriteText(GetLocalPath(url), Convert.ToBase64String(body!));
-        result(isPicture);
+        result(isPicture && TryCache(GetLocalPath(url), Convert.ToBase64String(body!)));
     });
 }
