@@ -180,7 +180,7 @@ public sealed class StoreTests : Sandbox
     [Fact]
     public void AProcessKilledWhileSavingNeverLosesTheStore()
     {
-        var folder = Directory.CreateTempSubdirectory("zorvane").FullName;
+        var (folder, before) = (Directory.CreateTempSubdirectory("zorvane").FullName, Directory.CreateTempSubdirectory("zorvane").FullName);
         var (random, last) = (new Random(1), 0);
         int Stored() => new KeyValueStore(new FolderFiles(folder), Launch.StoreFile).GetInt("count");
         for (var kill = 0; kill < 6; kill++)
@@ -196,8 +196,17 @@ public sealed class StoreTests : Sandbox
             Assert.True(Stored() > last);
             Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
             last = Stored();
+
+            // From the second write on, the generation before is there, whole, and older.
+            var backup = Path.Combine(folder, Launch.StoreFile + ".bak");
+            if (kill == 0 && !File.Exists(backup))
+                continue;
+            File.Copy(backup, Path.Combine(before, Launch.StoreFile), overwrite: true);
+            Assert.InRange(new KeyValueStore(new FolderFiles(before), Launch.StoreFile).GetInt("count"), 1, last);
+            Assert.Empty(Directory.GetFiles(before, "*.damaged*"));
         }
         Directory.Delete(folder, recursive: true);
+        Directory.Delete(before, recursive: true);
     }
 
     private static Launch Open(IDataFiles files) => new(new LaunchOptions { Files = files });

@@ -19,7 +19,8 @@ public interface IDataFiles
 
     /// <summary>
     /// Puts the file <paramref name="from"/> in the place of <paramref name="to"/> in one step, so that a reader finds the old or
-    /// the new and never neither. With a <paramref name="backup"/>, the file that was replaced, if any, goes on under that name.
+    /// the new and never neither. With a <paramref name="backup"/>, the file that was replaced, if any, goes on under that name,
+    /// and the backup is never missing either.
     /// </summary>
     void Replace(string from, string to, string? backup);
 
@@ -93,12 +94,18 @@ public sealed class FolderFiles(string folder) : IDataFiles
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// The backup is written whole beside the old one before it takes its place, and only then does the new file take the
+    /// place of the old, so that a process killed at any moment leaves both a file and a backup behind.
+    /// </summary>
     public void Replace(string from, string to, string? backup)
     {
-        if (backup is not null && File.Exists(PathOf(to)))
-            File.Replace(PathOf(from), PathOf(to), PathOf(backup), ignoreMetadataErrors: true);
-        else
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+        if (backup is not null && Read(to) is { } old)
+        {
+            Write(backup + ".new", old);
+            File.Move(PathOf(backup + ".new"), PathOf(backup), overwrite: true);
+        }
+        File.Move(PathOf(from), PathOf(to), overwrite: true);
     }
 
     public bool Rename(string name, string newName)
