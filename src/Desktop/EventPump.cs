@@ -9,13 +9,13 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
-    private static volatile bool signalled;
+    /// <summary>Tells a quit that a signal asked for from one that the player asked for.</summary>
+    private const SDL_EventType Signalled = SDL_EventType.SDL_EVENT_USER;
 
     /// <summary>Turns a signal into a request to quit, so that the store is written first. It does not wait for the player.</summary>
     public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
     {
-        signalled = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        var quit = new SDL_Event { type = (uint)Signalled };
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
@@ -37,7 +37,10 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                (signalled ? (Action)Launch.QuitAtOnce : Launch.Quit)();
+                Launch.Quit();
+                break;
+            case Signalled:
+                Launch.QuitAtOnce();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(0, window.ToCanvas(new(e.button.x, e.button.y)));
