@@ -24,6 +24,7 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     private readonly Lock gate = new();
     private readonly Dictionary<string, SaveFile> files = [];
     private readonly List<DataTrouble> troubles = [];
+    private readonly HashSet<(string Name, string Text)> keptAside = [];
     private int told;
 
     // Copied on each change, so that the frame walks them without a lock and without garbage.
@@ -65,6 +66,35 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
         {
             lock (gate)
                 return told < troubles.Count;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a record that read only in part, from within one of the files, aside as it was, under a name of its own beside
+    /// the files, and tells of it as of a file set aside; once a launch for each text. What of it did read is the caller's to use.
+    /// </summary>
+    public void KeepAside(string name, string text, string detail)
+    {
+        lock (gate)
+        {
+            if (!keptAside.Add((name, text)))
+                return;
+        }
+        try
+        {
+            for (var copy = 1; copy <= SaveFile.MostKeptAside; copy++)
+            {
+                var keptAs = copy == 1 ? $"{name}.damaged" : $"{name}.damaged-{copy}";
+                if (folder.Exists(keptAs))
+                    continue;
+                folder.WriteText(keptAs, text);
+                Note(new(DataTroubleKind.SetAside, name, detail, keptAs, Recovered: true));
+                return;
+            }
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            Log($"{name} could not be kept aside: {error.Message}");
         }
     }
 
@@ -121,7 +151,7 @@ public sealed class SaveFile
 {
     private const double FirstRetry = 1;
     private const double LastRetry = 30;
-    private const int MostKeptAside = 1000;
+    internal const int MostKeptAside = 1000;
 
     private readonly Lock gate = new();
     private readonly SaveFiles owner;

@@ -17,5 +17,10 @@ public sealed class ProgressRecordTests : Sandbox
         Assert.Equal((0, 5120, "Wood", false), (state.Score, state.TopScore, state.ThemeId, state.IsGameOver));
         Assert.Equal([2, 4, 0], state.GetField());
         Assert.Null(progress.GetGameState<PuzzleGameState>("Broken"));
+        Assert.Null(progress.GetGameState<PuzzleGameState>("Broken"));
+
+        // Each damaged record lies aside as it was, once, and the player hears of it.
+        Assert.Equal(["UserProgress.json.damaged", "Classic.json.damaged", "Broken.json.damaged"], Launch.Saves.Troubles.Select(trouble => trouble.KeptAs));
+        Assert.Equal(Store.GetString("Classic"), Store.Files.ReadText("Classic.json.damaged"));
     }
 }

@@ -111,12 +111,13 @@ internal sealed class UserProgress
         ProgressUpdate?.Invoke();
     }
 
-    /// <summary>A record of which some members are damaged keeps the others, and the log hears of it.</summary>
+    /// <summary>A record of which some members are damaged keeps the others, and is itself kept aside as it was.</summary>
     private static T? Read<T>(string key) where T : class
     {
-        var read = Json.TryParseMembers<T>(Store.GetString(key), out var whole);
+        var text = Store.GetString(key);
+        var read = Json.TryParseMembers<T>(text, out var whole);
         if (!whole)
-            Log.Warn($"The saved record \"{key}\" is damaged; {(read is null ? "nothing in it reads, and it starts afresh" : "the members that read are kept")}.");
+            Launch.Current.Saves.KeepAside($"{key}.json", text, read is null ? "nothing in it reads" : "a member of it does not read");
         return read;
     }
 
