@@ -6,7 +6,8 @@ namespace Zorvane.Engine;
 /// <summary>
 /// A game's level files, embedded under one name with the level's number in it, counted from 1: "WaterSort/Levels/{0:00}.json"
 /// for "WaterSort/Levels/01.json" and on. How many there are is counted from the files themselves, so a level is added by
-/// adding its file, and no count written by hand can leave one unplayed or name one that is missing.
+/// adding its file and no count written by hand can name one that is missing. A file past a gap in the numbers would go
+/// unplayed; the tests look for such files.
 /// </summary>
 public sealed class LevelFiles
 {
