@@ -217,7 +217,8 @@ public sealed class StoreTests : Sandbox
         for (var step = 0; step < seconds * 60; step++)
         {
             launch.Step();
-            Assert.True(SpinWait.SpinUntil(() => !launch.Store.IsWriting, TimeSpan.FromSeconds(10)));
+            // A full test run can keep the pool's threads busy for a while before the write gets one.
+            Assert.True(SpinWait.SpinUntil(() => !launch.Store.IsWriting, TimeSpan.FromMinutes(1)));
         }
     }
 

@@ -9,6 +9,9 @@ public static class Store
     /// <summary>A file of progress of a game's own, kept in generations as the store is: see <see cref="SaveFiles"/>.</summary>
     public static SaveFile Open(string name, Func<string, bool> reads) => Launch.Current.Saves.Open(name, reads);
 
+    /// <summary>Keeps a stored record that reads only in part aside as it was: see <see cref="SaveFiles.KeepAside"/>.</summary>
+    public static void KeepAside(string name, string text, string detail) => Launch.Current.Saves.KeepAside(name, text, detail);
+
     private static KeyValueStore Values => Launch.Current.Store;
 
     public static int GetInt(string key, int fallback = 0) => Values.GetInt(key, fallback);

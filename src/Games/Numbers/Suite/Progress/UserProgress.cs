@@ -117,7 +117,7 @@ internal sealed class UserProgress
         var text = Store.GetString(key);
         var read = Json.TryParseMembers<T>(text, out var whole);
         if (!whole)
-            Launch.Current.Saves.KeepAside($"{key}.json", text, read is null ? "nothing in it reads" : "a member of it does not read");
+            Store.KeepAside($"{key}.json", text, read is null ? "nothing in it reads" : "a member of it does not read");
         return read;
     }
 
