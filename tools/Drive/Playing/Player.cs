@@ -206,6 +206,7 @@ public sealed class Player : IPlayer, IDisposable
             DisplayRate = options.Fps,
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
+            OnFault = options.OnFault,
         },
         options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
 
