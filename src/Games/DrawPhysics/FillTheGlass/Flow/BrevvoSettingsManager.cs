@@ -9,7 +9,7 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         var privacy = new Panel(canvas, "Privacy", new Vector2(820, 720));
         var settings = new BrevvoSettingsManager(privacy);
 
-        panel.Card.SwitchRow("Music", Icons.Music, 170, () => BrevvoPreferences.MusicState == 1, MusicPressed);
+        panel.Card.MusicSwitchRow(170, () => BrevvoPreferences.MusicState == 1, MusicPressed);
         panel.Card.SwitchRow("Sound", Icons.Sound, 20, () => BrevvoPreferences.SoundState == 1, SoundPressed);
         panel.Card.TextButton("Privacy", new(0, -200), Palette.Violet, () => settings.PrivacyPanelState(true), 480);
         panel.AddClose();
