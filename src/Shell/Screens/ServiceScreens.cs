@@ -15,6 +15,7 @@ public sealed class ServiceScreens : IServiceScreens
     private Game? featured;
     private Game? following;
     private int adsShown;
+    private int consentDismissals;
 
     public ServiceScreens()
     {
@@ -70,14 +71,23 @@ public sealed class ServiceScreens : IServiceScreens
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
-        var panel = Dialog("Your privacy", new(880, 1180));
+        var panel = Dialog("Your privacy", new(880, 1300));
         Action Answer(ConsentAnswer? answer) => Closing(panel, () => closed(answer));
-        panel.Card.Sprite(Emoji.Shield, new(0, 390), 180);
-        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 160);
-        panel.Card.TextButton("Accept all", new(0, -100), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
-        panel.Card.TextButton("Only necessary", new(0, -265), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
-        panel.Card.TextButton("Refuse", new(0, -430), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
-        panel.AddClose(Answer(null));
+        panel.Card.Sprite(Emoji.Shield, new(0, 480), 160);
+        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 270);
+        panel.Card.TextButton("Privacy policy", new(0, 70), Palette.Violet, PrivacyNotice.Show, 440);
+
+        // Closed without an answer, the form goes and, while an answer is still wanted, comes back: it says so then.
+        if (consentDismissals > 0)
+            panel.AddText("This comes back until you choose an answer.", -45, 90, 40);
+        panel.Card.TextButton("Accept all", new(0, -160), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
+        panel.Card.TextButton("Only necessary", new(0, -325), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
+        panel.Card.TextButton("Refuse", new(0, -490), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
+        panel.AddClose(() =>
+        {
+            consentDismissals++;
+            Leaving(panel, () => closed(null));
+        });
         panel.Show();
     }
 
@@ -99,6 +109,15 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Node.DestroyNow();
         then();
     };
+
+    /// <summary>Closes as <see cref="Closing"/> does, but is first seen to go.</summary>
+    private static void Leaving(Panel panel, Action then)
+    {
+        const float seconds = 0.2f;
+        panel.Node.Touchable = false;
+        panel.Card.ScaleTo(0.7f, seconds).Eased(Ease.InBack).Unscaled();
+        panel.Scrim.FadeTo(0, seconds).Unscaled().OnComplete(Closing(panel, then));
+    }
 
     private Panel Dialog(string title, Vector2 size)
     {

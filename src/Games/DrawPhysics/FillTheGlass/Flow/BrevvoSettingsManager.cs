@@ -14,7 +14,7 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         panel.Card.TextButton("Privacy", new(0, -200), Palette.Violet, () => settings.PrivacyPanelState(true), 480);
         panel.AddClose();
 
-        privacy.AddText("Your progress is kept on this device. You can read more about your data on our store page.", 90, 300);
+        privacy.AddText("Your progress is kept on this device. Read more about what is kept, and what is not.", 90, 300);
         privacy.Card.TextButton("Read more", new(0, -200), Palette.Green, PrivacyLink, 480);
         privacy.AddClose(() => settings.PrivacyPanelState(false));
         return panel;
@@ -32,7 +32,8 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         BrevvoAudio.instance?.CheckPreferences();
     }
 
-    public static void PrivacyLink() => Device.OpenLink(Outside.Current.Settings.Links.StorePage + Outside.Current.Settings.Links.PackageId);
+    /// <summary>There is no store page to read more on: the collection's own privacy notice says what is kept.</summary>
+    public static void PrivacyLink() => PrivacyNotice.Show();
 
     public void PrivacyPanelState(bool state) => privacyPanel.Node.Active = state;
 }
