@@ -38,7 +38,7 @@ internal static class UseProfile
     public static bool OnVibration
     {
         get => Flag("ONOFF_VIBRATION", true);
-        set => Set("ONOFF_VIBRATION", Outside.Current.Haptics.Enabled = value);
+        set => Set("ONOFF_VIBRATION", Haptics.Enabled = value);
     }
 
     public static bool OnSound
@@ -146,7 +146,7 @@ internal static class UseProfile
     public static void Set(string key, int value, EventID change = EventID.NONE)
     {
         Store.SetInt(key, value);
-        Launch.Current.Store.Flush();
+        Store.Flush();
         if (change != EventID.NONE)
             EventDispatcher.Instance.PostEvent(change);
     }
@@ -166,7 +166,7 @@ internal static class UseProfile
     private static void Set(string key, string value)
     {
         Store.SetString(key, value);
-        Launch.Current.Store.Flush();
+        Store.Flush();
     }
 
     private static int Stock(string key, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, MostStock);
