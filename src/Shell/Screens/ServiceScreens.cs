@@ -71,18 +71,19 @@ public sealed class ServiceScreens : IServiceScreens
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
-        var panel = Dialog("Your privacy", new(880, 1300));
+        var panel = Dialog("Your privacy", new(880, 1180));
         Action Answer(ConsentAnswer? answer) => Closing(panel, () => closed(answer));
-        panel.Card.Sprite(Emoji.Shield, new(0, 480), 160);
-        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 270);
-        panel.Card.TextButton("Privacy policy", new(0, 70), Palette.Violet, PrivacyNotice.Show, 440);
+        panel.Card.Sprite(Emoji.Shield, new(0, 440), 130);
+        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 250, 200);
+        panel.Card.TextButton("Privacy policy", new(0, 80), Palette.Violet, PrivacyNotice.Show, 440);
+
+        panel.Card.TextButton("Accept all", new(0, -100), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
+        panel.Card.TextButton("Only necessary", new(0, -265), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
+        panel.Card.TextButton("Refuse", new(0, -430), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
 
         // Closed without an answer, the form goes and, while an answer is still wanted, comes back: it says so then.
         if (consentDismissals > 0)
-            panel.AddText("This comes back until you choose an answer.", -45, 90, 40);
-        panel.Card.TextButton("Accept all", new(0, -160), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
-        panel.Card.TextButton("Only necessary", new(0, -325), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
-        panel.Card.TextButton("Refuse", new(0, -490), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
+            panel.AddText("This comes back until you choose an answer.", -532, 60, 40);
         panel.AddClose(() =>
         {
             consentDismissals++;
