@@ -90,6 +90,11 @@ public sealed class StartUpTests
         Assert.Equal(new Links(), ServiceSettings.Read(files, complaints.Add).Links);
         Assert.Contains(ServiceSettings.FileName, Assert.Single(complaints));
 
+        // A file of an earlier version that names a privacy address still reads.
+        files.Write(ServiceSettings.FileName, "{ \"links\": { \"privacyPolicy\": \"https://example.com/p\" } }");
+        Assert.Equal("https://example.com/p", ServiceSettings.Read(files, complaints.Add).Links.PrivacyPolicy);
+        Assert.Single(complaints);
+
         using var player = new Player();
         Array.ForEach(["", "file:///etc/passwd", "calc", "https://example.com/"], Device.OpenLink);
         Assert.Equal([new Uri("https://example.com/")], player.OpenedLinks);
