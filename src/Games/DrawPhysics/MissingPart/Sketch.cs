@@ -14,7 +14,7 @@ internal enum Motion
 
 /// <summary>A level file: one picture. Its paths are SVG path data on a square of 100 by 100, with y down.</summary>
 /// <param name="Missing">What the gap is, in words.</param>
-/// <param name="Gap">The stroke that fills the gap. The drawing area is a band around it.</param>
+/// <param name="Gap">The stroke that fills the gap. The drawing area is a band around it, <see cref="Reach"/> wide on either side.</param>
 /// <param name="Tint">The wash of colour behind the finished drawing.</param>
 /// <param name="Layers">From back to front.</param>
 internal sealed record Sketch(string Name, string Missing, string Gap, Color Tint, SketchLayer[] Layers, AudioListing[] After)
@@ -27,6 +27,12 @@ internal sealed record Sketch(string Name, string Missing, string Gap, Color Tin
     public static readonly Rect Frame = Rect.Around(new(0, -0.1f), new(100 * Unit));
 
     private static readonly Matrix3x2 Placement = Matrix3x2.CreateScale(Unit, -Unit) * Matrix3x2.CreateTranslation(Frame.At(0, 1));
+
+    /// <summary>
+    /// How far a stroke may stray from the gap's line, in the file's units: further than the game's own band where the missing part
+    /// is broad, so that a stroke along any of its edges lies on it.
+    /// </summary>
+    public float? Reach { get; init; }
 
     /// <summary>How the finished drawing moves as a whole.</summary>
     public Motion Motion { get; init; }
