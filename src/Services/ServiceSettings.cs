@@ -78,6 +78,10 @@ public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? Processor
 
 public sealed record Links
 {
+    /// <summary>
+    /// Read from older files, which a stricter reading would otherwise call broken; nothing opens it, since the privacy notice
+    /// ships with the game.
+    /// </summary>
     public string PrivacyPolicy { get; init; } = "https://example.com/zorvane/privacy";
 
     /// <summary>The app's store page is this followed by <see cref="PackageId"/>.</summary>

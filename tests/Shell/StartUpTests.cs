@@ -34,7 +34,10 @@ public sealed class StartUpTests
         using var player = new Player();
         player.Click("Refuse");
         player.Click("Privacy policy");
-        Assert.Single(player.OpenedLinks);
+        Assert.True(PrivacyNotice.IsOpen && player.Sees(PrivacyNotice.Text));
+        player.Click("OK");
+        Assert.False(PrivacyNotice.IsOpen);
+        Assert.Empty(player.OpenedLinks);
         player.ReachHub();
         Assert.Equal((1, 1), (Store.GetInt("MiniPuzzle0"), Store.GetInt("MiniPuzzle10")));
         Store.SetInt("MiniPuzzle2", 5);
@@ -90,6 +93,11 @@ public sealed class StartUpTests
         files.WriteText(ServiceSettings.FileName, text);
         Assert.Equal(new ServiceSettings().Device, ServiceSettings.Read(files, complaints.Add).Device);
         Assert.Equal(complaint, Assert.Single(complaints));
+
+        // A file of an earlier version that names a privacy address still reads.
+        files.Write(ServiceSettings.FileName, "{ \"links\": { \"privacyPolicy\": \"https://example.com/p\" } }");
+        Assert.Equal("https://example.com/p", ServiceSettings.Read(files, complaints.Add).Links.PrivacyPolicy);
+        Assert.Single(complaints);
 
         using var player = new Player();
         Array.ForEach(["", "file:///etc/passwd", "calc", "https://example.com/"], Device.OpenLink);
