@@ -95,7 +95,7 @@ public sealed class StartUpTests
         Assert.Equal(complaint, Assert.Single(complaints));
 
         // A file of an earlier version that names a privacy address still reads.
-        files.Write(ServiceSettings.FileName, "{ \"links\": { \"privacyPolicy\": \"https://example.com/p\" } }");
+        files.WriteText(ServiceSettings.FileName, "{ \"links\": { \"privacyPolicy\": \"https://example.com/p\" } }");
         Assert.Equal("https://example.com/p", ServiceSettings.Read(files, complaints.Add).Links.PrivacyPolicy);
         Assert.Single(complaints);
 
