@@ -32,7 +32,7 @@ public sealed class RemoteTests
         player.Step();
         var values = Json.Parse<Dictionary<string, string>>(LocalRemoteConfig.ShippedValues);
         (values["selectionSorting"], values["adtimer"], values["winScreenBtns"]) = ("3", "20", "false");
-        player.Files.Write(LocalRemoteConfig.FileName, Json.Write(values));
+        player.Files.WriteText(LocalRemoteConfig.FileName, Json.Write(values));
         player.ReachHub();
         string Tabs() => string.Join(' ', MainMenuZorvane.inst!.Tabs.Select(tab => tab.Node.Name));
         Assert.Equal("Draw Puzzle Casual Antistress", Tabs());
@@ -47,8 +47,8 @@ public sealed class RemoteTests
     }
 
     [Theory]
-    [InlineData("adtimer", "15", 30, 15)]
-    [InlineData("adtimer", "soon", 30, 60)]
+    [InlineData("adtimer", "15", 180, 15)]
+    [InlineData("adtimer", "soon", 180, 60)]
     [InlineData("timer", "", 0, 60)]
     public void AValueThatIsNoIntegerStopsTheCopying(string key, string value, long timer, long countdown)
     {

@@ -108,7 +108,7 @@ public sealed class BlockGridTests
     [Fact]
     public void TheAdBreakWaitsForAHeldPieceWhichGoesBackIfDroppedOutsideTheWindow()
     {
-        using var player = Player.Playing(Id);
+        using var player = Player.Playing(Id, 1, Setups.QuickAds);
         player.IsPatient = false;
         var (piece, slot) = (Tray.shapes[0], Tray.points[0]);
         player.Press(slot);
@@ -135,5 +135,33 @@ public sealed class BlockGridTests
 
         TarvolinManager.LevelComplete(1);
         Assert.Equal("Level1", player.Events("LevelCompleted").Single()["Tarvolin"]);
+    }
+
+    [Fact]
+    public void ADropOnTheBoardThatDoesNotFitIsRefusedAndOneBesideItOnlyGoesHome()
+    {
+        using var player = Player.Playing(Id);
+        Tray.shapes.ForEach(piece => piece.Node.Destroy());
+        Tray.shapes.Clear();
+        Tray.shapeTemplates = [new ShapeMask("#")];
+        Tray.GenerateShapes();
+        Board.blocks[0].SetReady(0);
+        Board.blocks[0].ApplyShape();
+        var piece = Tray.shapes[0];
+
+        BlockGridWalkthrough.Carry(player, piece, Board.blocks[0]);
+        player.Release();
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.True(piece.Node.IsTweening());
+        player.Wait(0.4f);
+        Assert.Equal(0, Vector2.Distance(piece.Slot, piece.Node.LocalPosition), 2);
+        Assert.Equal([Board.blocks[0]], Board.blocks.Where(block => block.isFilled));
+        Assert.Equal(0, Manager.score);
+
+        player.Press(piece.Node.LocalPosition);
+        player.Glide(0.3f, [piece.Node.LocalPosition, new(450, 700)]);
+        player.Release();
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.Contains(Tray.shapes, shape => shape == piece);
     }
 }
