@@ -176,10 +176,13 @@ public sealed class Renderer : IDisposable
             new SKRect(0, 0, width, height));
     }
 
-    /// <summary>What decides the look of an item that the still layer may keep: a plain picture with no mask, over the play area alone.</summary>
+    /// <summary>
+    /// What decides the look of an item that the still layer may keep: a plain picture with no mask, over the play area alone. Text is
+    /// not kept: its glyphs fall differently on another surface.
+    /// </summary>
     private StillLayer.Look? LookOf(Item item) =>
-        item is { Mask: null, Visual: Sprite { Picture: { } picture } sprite } && !sprite.Node.RunsWhileFrozen
-            ? new(sprite, picture.Key, item.Matrix * worldToPixels, item.Opacity, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Fill,
+        item is { Mask: null, Visual: Sprite sprite } && !sprite.Node.RunsWhileFrozen
+            ? new(sprite, sprite.Picture?.Key, item.Matrix * worldToPixels, item.Opacity, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Fill,
                 sprite.FillKind, sprite.Blend, sprite.Node.Rect)
             : null;
 

@@ -170,8 +170,8 @@ internal sealed class StillLayer : IDisposable
         stripsDone++;
     }
 
-    /// <summary>All that decides how a plain picture looks on the screen.</summary>
-    internal readonly record struct Look(Sprite Sprite, object Picture, Matrix3x2 ToPixels, float Opacity, Color Color, bool FlipX, bool FlipY,
+    /// <summary>All that decides how a plain picture looks on the screen; a sprite without one draws nothing.</summary>
+    internal readonly record struct Look(Sprite Sprite, object? Picture, Matrix3x2 ToPixels, float Opacity, Color Color, bool FlipX, bool FlipY,
         float Fill, FillKind FillKind, Blend Blend, Rect Area);
 
     private readonly record struct Setting(SKRectI Clip, nint Device, SKRect Backdrop);
