@@ -94,12 +94,18 @@ public sealed class MissingPartTests
         using var player = Player.Playing(Id);
         Store.SetInt("MusicState", 5);
         player.Click("Settings");
-        player.Wait(0.4f);
+        var tray = Scenes.Find("Tray")!;
+        Assert.InRange(tray.Opacity, 0.1f, 0.9f);
+        player.Wait(0.07f);
+        Assert.Equal(1, tray.Opacity);
         player.Click("Music");
         player.Click("Vibration");
         player.Record.Clear();
         Assert.True(VrlGameAudio.instance!.musicSource.Mute);
         Assert.Equal((0, 1), (Store.GetInt("MusicState"), Store.GetInt("Music", 1)));
+        player.Click("Settings");
+        player.Wait(0.11f);
+        Assert.False(tray.Active);
         player.Solve();
         Assert.Empty(player.Record.Of(Receivers.Vibrator));
     }

@@ -104,6 +104,17 @@ internal static class UseProfile
     public static DateTime LastTimeOnline { get => DateOrYesterday("LAST_TIME_ONLINE"); set => Set("LAST_TIME_ONLINE", value); }
     public static string ListSave { get => Store.GetString(GameData.LEVEL_SAVE); set => Set(GameData.LEVEL_SAVE, value); }
 
+    /// <summary>
+    /// The level start's free undos, for a stock of none or less. They are added to the stored value, so that a stock
+    /// stored below nothing is made up before it counts, where a read shows it as none.
+    /// </summary>
+    public static void AddFreeRedos(int amount)
+    {
+        var stored = Store.GetInt("redo_booster", FirstStock);
+        if (stored <= 0)
+            RedoBooster = stored + amount;
+    }
+
     public static int StockOf(GiftType gift) => gift switch
     {
         GiftType.Coin => Coin,
