@@ -61,8 +61,6 @@ public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? Processor
 
 public sealed record Links
 {
-    public string PrivacyPolicy { get; init; } = "https://example.com/zorvane/privacy";
-
     /// <summary>The app's store page is this followed by <see cref="PackageId"/>.</summary>
     public string StorePage { get; init; } = "https://example.com/store/";
     public string PackageId { get; init; } = "zorvane";

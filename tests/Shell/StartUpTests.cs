@@ -34,7 +34,10 @@ public sealed class StartUpTests
         using var player = new Player();
         player.Click("Refuse");
         player.Click("Privacy policy");
-        Assert.Single(player.OpenedLinks);
+        Assert.True(PrivacyNotice.IsOpen && player.Sees(PrivacyNotice.Text));
+        player.Click("OK");
+        Assert.False(PrivacyNotice.IsOpen);
+        Assert.Empty(player.OpenedLinks);
         player.ReachHub();
         Assert.Equal((1, 1), (Store.GetInt("MiniPuzzle0"), Store.GetInt("MiniPuzzle10")));
         Store.SetInt("MiniPuzzle2", 5);

@@ -62,4 +62,49 @@ public sealed class WaterSortTests
         player.WatchVideo();
         Assert.True(player.Sees("Level 2"));
     }
+
+    /// <summary>Level 1 holds "BBAA", "BABA" and an empty bottle, from left to right.</summary>
+    [Theory]
+    [InlineData(0, 4, 1)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 4, 0)]
+    [InlineData(2, 4, 3)]
+    public void TheTiltGrowsAsFewerLayersStayBehind(int bottle, int spaces, int index)
+    {
+        using var player = Player.Playing(Id);
+        var source = Level.bottles[bottle];
+        source.CalculateRotationIndex(spaces);
+        Assert.Equal(index, source.rotationIndex);
+    }
+
+    [Fact]
+    public void APourHangsTheLipOverTheTargetAndRefusesTapsUntilItEnds()
+    {
+        using var player = Player.Playing(Id);
+        var (source, other, target) = (Level.bottles[0], Level.bottles[1], Level.bottles[2]);
+        player.Tap(source.Node);
+        player.Tap(target.Node);
+        player.WaitUntil(() => source.lineRenderer.Enabled, 2);
+
+        // The tilt is about the right lip, which stays over the middle of the target's mouth, half a bottle above it, and the
+        // stream of the top colour falls from it to the target's liquid.
+        Assert.Equal(1, source.rotationIndex);
+        var (lip, end) = (source.lineRenderer.Points[0], source.lineRenderer.Points[1]);
+        Assert.Equal(target.Node.Position + new Vector2(0, Bottle.Height), lip, Within(0.01f));
+        Assert.Equal(target.Node.Position + new Vector2(0, target.bottleMaskSR._FillAmount), end, Within(0.01f));
+        Assert.Equal(WaterSortLevel.ColorOf('A'), source.lineRenderer.Color);
+
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
+        player.Tap(other.Node);
+        player.Wait(0.05f);
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.NotEqual(0, other.Look.LocalPosition.X);
+        player.WaitUntil(() => !Level.IsPouring);
+        Assert.Equal(["BB", "BABA", "AA"], Level.Contents);
+        Assert.Null(Level.FirstBottle);
+        Assert.Equal(0, other.Look.LocalPosition.Length(), 4);
+    }
+
+    private static IEqualityComparer<Vector2> Within(float tolerance) =>
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) <= tolerance, _ => 0);
 }

@@ -10,8 +10,6 @@ internal sealed class BottleController(string layers) : Component
     private const float timeToRotate = 0.45f;
     private const int PouringOrder = 2;
 
-    /// <summary>How far above the target's mouth the pouring lip is held.</summary>
-    private const float LipClearance = 0.42f;
 
     private Vector2 originalPosition;
 
@@ -26,6 +24,9 @@ internal sealed class BottleController(string layers) : Component
     public string Layers { get; private set; } = layers;
 
     public bool IsPouring { get; private set; }
+
+    /// <summary>Which of <see cref="Bottle.rotationValues"/> the next pour tilts to.</summary>
+    public int rotationIndex { get; private set; }
     public int numberOfColorsInBottle => Layers.Length;
     public char topColor => Layers[^1];
     public int numberOfTopColorLayer => Layers == "" ? 0 : Layers.Length - Layers.AsSpan().TrimEnd(topColor).Length;
@@ -49,6 +50,10 @@ internal sealed class BottleController(string layers) : Component
     }
 
     public void startColorTransfer(BottleController target) => Run(Pour(target));
+
+    /// <summary>The fewer layers stay behind, the further the bottle tilts.</summary>
+    public void CalculateRotationIndex(int numberOfEmptyspacesInSecondBottle) =>
+        rotationIndex = Math.Min(numberOfEmptyspacesInSecondBottle, numberOfTopColorLayer) - numberOfColorsInBottle + WaterSortLevel.Capacity - 1;
 
     protected override void OnCreate()
     {
@@ -74,10 +79,13 @@ internal sealed class BottleController(string layers) : Component
 
         var direction = Node.Position.X > target.Node.Position.X ? -1 : 1;
         var lip = Bottle.Lip(direction);
-        var amount = Math.Min(numberOfTopColorLayer, WaterSortLevel.Capacity - target.Layers.Length);
-        var tilt = direction * Bottle.rotationValues[amount - Layers.Length + 3];
-        var spout = target.Node.Position + new Vector2(0, Bottle.Height / 2 + LipClearance);
-        yield return Wait.For(Node.MoveTo(spout - lip, MoveSeconds).Eased(Ease.InOutSine));
+        var space = WaterSortLevel.Capacity - target.Layers.Length;
+        var amount = Math.Min(numberOfTopColorLayer, space);
+        CalculateRotationIndex(space);
+        var tilt = direction * Bottle.rotationValues[rotationIndex];
+
+        // The bottle's middle goes to the target's far lip, so the lip it tilts about hangs over the target's mouth.
+        yield return Wait.For(Node.MoveTo(target.Node.Position + Bottle.Lip(-direction), MoveSeconds).Eased(Ease.InOutSine));
         yield return Wait.For(Run(RotateBottle(target, amount, lip, tilt)));
 
         yield return Wait.For(Tween.Value(this, tilt, 0, timeToRotate, angle => TiltAbout(lip, angle)).Eased(Ease.InOutSine));
@@ -121,6 +129,8 @@ internal sealed class BottleController(string layers) : Component
 
     private void ShowStream(Vector2 lip, BottleController target)
     {
+        // The stream falls straight down to the target's liquid, however low it stands. A stream of one fixed length, as
+        // long as three quarters of a bottle, would stop in mid-air above a bottle that holds a layer or two.
         var surface = lip.WithY(target.Node.Position.Y + target.bottleMaskSR._FillAmount);
         lineRenderer.SetPoints(lip, surface);
         if (Time.Frame % 8 == 0)

@@ -20,7 +20,11 @@ internal sealed class GameControllerColorSorting : Component
     protected override void OnUpdate()
     {
         if (Pointer.Pressed && !Pointer.IsOverInterface)
+        {
+            if (IsPouring)
+                RefuseDuringPour(Pointer.World);
             Select(Physics.At(Pointer.World)?.Node.Get<BottleController>());
+        }
         if (!allFull && Array.TrueForAll(bottles, static bottle => bottle.numberOfColorsInBottle == 0 || bottle.IsComplete))
         {
             allFull = true;
@@ -50,6 +54,16 @@ internal sealed class GameControllerColorSorting : Component
             tapped.Look.Refuse();
             Sfx.Refuse.Play();
         }
+    }
+
+    /// <summary>While a pour runs every bottle is locked; one tapped then shakes its head, and the tap only clears the selection.</summary>
+    private void RefuseDuringPour(Vector2 at)
+    {
+        if (Array.Find(bottles, bottle => bottle.Node.Require<Collider>().Contains(at)) is not { } tapped)
+            return;
+        if (!tapped.IsPouring)
+            tapped.Look.Refuse();
+        Sfx.Refuse.Play();
     }
 
     private void Win()
