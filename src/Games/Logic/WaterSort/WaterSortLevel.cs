@@ -4,7 +4,6 @@ namespace Zorvane.Games.Logic.WaterSort;
 internal sealed record WaterSortLevel(string[] Bottles)
 {
     public const int Count = 16;
-    public const int Capacity = 4;
 
     public static WaterSortLevel Load(int index) => Resources.ReadJson<WaterSortLevel>($"WaterSort/Levels/{index + 1:00}.json");
 
