@@ -68,6 +68,7 @@ public sealed class WaterSortTests
     {
         using var player = Player.Playing(Id);
         var (before, home) = (Level.Contents, Level.bottles[0].Node.Position);
+        Assert.Equal([false, false, true], Level.bottles.Select(bottle => bottle.FillBottleCheck('A')));
         foreach (var bottle in new[] { 0, 1, 2, 0 })
             player.Tap(Level.bottles[bottle].Node);
         player.Wait(3);
