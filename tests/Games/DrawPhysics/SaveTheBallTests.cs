@@ -104,7 +104,7 @@ public sealed class SaveTheBallTests
         var duplicate = Scenes.Active.Add(new SaveSystem());
         player.Solve();
         player.Click("Next");
-        Assert.Contains("\"currentLevelNewMode\": 3", player.Files.Read(SaveSystem.path));
+        Assert.Contains("\"currentLevelNewMode\": 3", player.Files.ReadText(SaveSystem.path));
         Assert.False(duplicate.IsAlive());
 
         player.Relaunch();
@@ -120,7 +120,7 @@ public sealed class SaveTheBallTests
     public void OpensOnAnyFile(string text, string title)
     {
         using var player = new Player();
-        player.Files.Write(SaveSystem.path, text);
+        player.Files.WriteText(SaveSystem.path, text);
         player.Open(Id);
         Assert.True(player.Sees(title));
     }

@@ -222,6 +222,7 @@ public sealed class Player : IPlayer, IDisposable
             DisplayRate = options.Fps,
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
+            OnFault = options.OnFault,
         },
         options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
 
