@@ -1,43 +1,137 @@
 namespace Zorvane.Games.Toys.CandyBreak;
 
-/// <summary>The fallen pieces. They outlast their candy, shove each other aside like balls, and stay on the tray.</summary>
+/// <summary>
+/// The fallen pieces. Each comes to lie on its face at a spot of its own, chosen as it breaks off: on the tray, or on the pieces
+/// that fell before it and lie under that spot. A piece that covers another therefore lies above it and never passes through
+/// it, and one whose support has gone falls onto what is left. The pieces outlast their candy.
+/// </summary>
 internal sealed class Heap(Node space, Node floor)
 {
-    private const float Spacing = 2.1f * Candy.Radius;
-    private const float ShoveSpeed = 9;
+    private const float GridStep = 0.25f;
 
-    /// <summary>Quick enough to fetch a piece that broke off while its candy was still sliding.</summary>
-    private const float ReturnSpeed = 60;
+    /// <summary>A piece is kept within the screen's sides and above the candy bar.</summary>
+    private const float SightMargin = 12;
+    private const float BarTop = -640;
 
+    /// <summary>How far beyond the centres' room the tray's rim reaches, and how far a piece stays from the slab's foot.</summary>
+    private const float RimMargin = 1.7f;
+
+    private const float SlabClearance = 0.2f;
+
+    /// <summary>Places whose ground is this close count as equally low; among them a random part of the choice spreads the heap.</summary>
+    private const float SameHeight = 0.05f;
+
+    private const float Spread = 1.5f;
+
+    /// <summary>Where a piece leaves the stick, over the tray.</summary>
+    private static readonly Vector2 DropPoint = new(0, Candy.PieceLength / 2);
+
+    /// <summary>In the order they fell, which is the order in which they rest on each other.</summary>
     private readonly List<CandyDestruction> pieces = [];
+
+    private readonly Dictionary<Candy, Vector2[]> places = [];
+    private readonly Dictionary<CandyDestruction, float> grounds = [];
+    private long groundsFrame = -1;
 
     public Node Floor => floor;
 
+    public IReadOnlyList<CandyDestruction> Pieces => pieces;
+
+    /// <summary>The room for the middles of pieces of this reach, so that each lies within the tray's rim and clear of the slab.</summary>
+    public static Rect Room(float reach)
+    {
+        var room = Counter.Tray.Grown(RimMargin - reach);
+        return new(new(room.Min.X, Math.Max(room.Min.Y, reach + SlabClearance)), room.Max);
+    }
+
+    /// <summary>Takes the piece over from its candy, and gives it the spot where it is to lie.</summary>
     public void Take(CandyDestruction piece)
     {
         var place = piece.Node.Position3D;
         piece.Node.SetParent(space, keepWorldPose: false);
         piece.Node.LocalPosition3D = place;
+        piece.Spot = Choose(piece.Kind);
         ContactShadow.Add(space, piece.Node, Counter.FloorY, 3.4f * Candy.Radius, Counter.ShadowOrder);
         pieces.Add(piece);
+        groundsFrame = -1;
     }
 
-    public void Forget(CandyDestruction piece) => pieces.Remove(piece);
-
-    public void Jostle(CandyDestruction piece)
+    public void Forget(CandyDestruction piece)
     {
-        var place = piece.Node.LocalPosition3D;
-        var spot = new Vector2(place.X, place.Z);
-        foreach (var other in pieces)
+        pieces.Remove(piece);
+        groundsFrame = -1;
+    }
+
+    /// <summary>The height on which the piece lies: the top of the highest earlier piece under it, or the tray.</summary>
+    public float GroundUnder(CandyDestruction piece)
+    {
+        Refresh();
+        return grounds.GetValueOrDefault(piece, Counter.FloorY);
+    }
+
+    /// <summary>The highest piece that the given one lies on, if any.</summary>
+    public CandyDestruction? SupportOf(CandyDestruction piece)
+    {
+        var ground = GroundUnder(piece);
+        return pieces.TakeWhile(other => other != piece).LastOrDefault(other => Overlap(piece, other) && MathF.Abs(TopOf(other) - ground) < 1e-3f);
+    }
+
+    /// <summary>A piece shrinks about its middle, so what lies on it sinks only as far as that.</summary>
+    public float TopOf(CandyDestruction piece) => GroundUnder(piece) + Candy.PieceLength / 2 * (1 + piece.Node.ScaleZ);
+
+    private static bool Overlap(Vector2 spot, float reach, CandyDestruction other) => Vector2.Distance(spot, other.Spot) < reach + other.Kind.Reach;
+
+    private static bool Overlap(CandyDestruction piece, CandyDestruction other) => Overlap(piece.Spot, piece.Kind.Reach, other);
+
+    private void Refresh()
+    {
+        if (groundsFrame == Time.Frame)
+            return;
+        groundsFrame = Time.Frame;
+        grounds.Clear();
+        foreach (var (i, piece) in pieces.Index())
+            grounds[piece] = Highest(piece.Spot, piece.Kind.Reach, i);
+    }
+
+    private float Highest(Vector2 spot, float reach, int count)
+    {
+        var ground = Counter.FloorY;
+        for (var i = 0; i < count; i++)
         {
-            var apart = place - other.Node.LocalPosition3D;
-            var overlap = Spacing * (piece.Node.ScaleZ + other.Node.ScaleZ) / 2 - apart.Length();
-            if (other == piece || overlap <= 0)
-                continue;
-            spot += new Vector2(apart.X, apart.Z).Normalized() * Math.Min(overlap / 2, ShoveSpeed * Time.Delta);
-            piece.Hit(other.Node, Vector3.Distance(piece.rb!.Velocity, other.rb!.Velocity));
+            var other = pieces[i];
+            if (Overlap(spot, reach, other))
+                ground = Math.Max(ground, grounds[other] + Candy.PieceLength / 2 * (1 + other.Node.ScaleZ));
         }
-        spot = Maths.MoveTowards(spot, Counter.Tray.Clamp(spot), ReturnSpeed * Time.Delta);
-        piece.Node.LocalPosition3D = new(spot.X, place.Y, spot.Y);
+        return ground;
+    }
+
+    /// <summary>The lowest place where the piece is in full sight, and of those a near one.</summary>
+    private Vector2 Choose(Candy kind)
+    {
+        Refresh();
+        var (reach, count) = (kind.Reach, pieces.Count);
+        var places = PlacesFor(kind).Select(spot => (Spot: spot, Ground: Highest(spot, reach, count))).ToList();
+        var seen = places.Where(place => IsInSight(place.Spot, reach, place.Ground)).ToList();
+        return (seen.Count > 0 ? seen : places)
+            .Select(place => (place.Spot, Height: MathF.Round(place.Ground / SameHeight), Distance: Vector2.Distance(place.Spot, DropPoint) + Rng.Range(0, Spread)))
+            .MinBy(place => (place.Height, place.Distance)).Spot;
+    }
+
+    private static bool IsInSight(Vector2 spot, float reach, float ground)
+    {
+        var seen = new[] { ground, ground + Candy.PieceLength }
+            .SelectMany(_ => new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }, (y, side) => spot + side * reach is var at ? new Vector3(at.X, y, at.Y) : default)
+            .Select(Counter.Camera.Project);
+        return seen.All(point => MathF.Abs(point.X) < Screen.Width / 2 - SightMargin && point.Y > BarTop && point.Y < Screen.Height / 2);
+    }
+
+    /// <summary>Where the middle of a piece may come to lie, on a fine grid over its room.</summary>
+    private Vector2[] PlacesFor(Candy kind)
+    {
+        if (places.TryGetValue(kind, out var found))
+            return found;
+        var room = Room(kind.Reach);
+        var (columns, rows) = ((int)(room.Size.X / GridStep) + 1, (int)(room.Size.Y / GridStep) + 1);
+        return places[kind] = [.. Cell.All(columns, rows).Select(cell => room.Min + new Vector2(cell.X, cell.Y) * GridStep)];
     }
 }
