@@ -73,7 +73,12 @@ internal sealed class Heap(Node space, Node floor)
     public CandyDestruction? SupportOf(CandyDestruction piece)
     {
         var ground = GroundUnder(piece);
-        return pieces.TakeWhile(other => other != piece).LastOrDefault(other => Overlap(piece, other) && MathF.Abs(TopOf(other) - ground) < 1e-3f);
+        for (var i = pieces.IndexOf(piece) - 1; i >= 0; i--)
+        {
+            if (Overlap(piece, pieces[i]) && MathF.Abs(TopOf(pieces[i]) - ground) < 1e-3f)
+                return pieces[i];
+        }
+        return null;
     }
 
     /// <summary>A piece shrinks about its middle, so what lies on it sinks only as far as that.</summary>
@@ -89,8 +94,8 @@ internal sealed class Heap(Node space, Node floor)
             return;
         groundsFrame = Time.Frame;
         grounds.Clear();
-        foreach (var (i, piece) in pieces.Index())
-            grounds[piece] = Highest(piece.Spot, piece.Kind.Reach, i);
+        for (var i = 0; i < pieces.Count; i++)
+            grounds[pieces[i]] = Highest(pieces[i].Spot, pieces[i].Kind.Reach, i);
     }
 
     private float Highest(Vector2 spot, float reach, int count)
@@ -105,24 +110,39 @@ internal sealed class Heap(Node space, Node floor)
         return ground;
     }
 
-    /// <summary>The lowest place where the piece is in full sight, and of those a near one.</summary>
+    /// <summary>The lowest place where the piece is in full sight, and of those a near one. Only a place that would win is looked at.</summary>
     private Vector2 Choose(Candy kind)
     {
         Refresh();
         var (reach, count) = (kind.Reach, pieces.Count);
-        var places = PlacesFor(kind).Select(spot => (Spot: spot, Ground: Highest(spot, reach, count))).ToList();
-        var seen = places.Where(place => IsInSight(place.Spot, reach, place.Ground)).ToList();
-        return (seen.Count > 0 ? seen : places)
-            .Select(place => (place.Spot, Height: MathF.Round(place.Ground / SameHeight), Distance: Vector2.Distance(place.Spot, DropPoint) + Rng.Range(0, Spread)))
-            .MinBy(place => (place.Height, place.Distance)).Spot;
+        var (best, bestSeen) = ((Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue), (Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue));
+        foreach (var spot in PlacesFor(kind))
+        {
+            var ground = Highest(spot, reach, count);
+            var place = (Spot: spot, Height: MathF.Round(ground / SameHeight), Distance: Vector2.Distance(spot, DropPoint) + Rng.Range(0, Spread));
+            if ((place.Height, place.Distance).CompareTo((best.Height, best.Distance)) < 0)
+                best = place;
+            if ((place.Height, place.Distance).CompareTo((bestSeen.Height, bestSeen.Distance)) < 0 && IsInSight(spot, reach, ground))
+                bestSeen = place;
+        }
+        return bestSeen.Height < float.MaxValue ? bestSeen.Spot : best.Spot;
     }
 
+    /// <summary>The piece's sides, at its foot and at its top, are all within the screen's sides and above the candy bar.</summary>
     private static bool IsInSight(Vector2 spot, float reach, float ground)
     {
-        var seen = new[] { ground, ground + Candy.PieceLength }
-            .SelectMany(_ => new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }, (y, side) => spot + side * reach is var at ? new Vector3(at.X, y, at.Y) : default)
-            .Select(Counter.Camera.Project);
-        return seen.All(point => MathF.Abs(point.X) < Screen.Width / 2 - SightMargin && point.Y > BarTop && point.Y < Screen.Height / 2);
+        ReadOnlySpan<Vector2> sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        for (var layer = 0; layer < 2; layer++)
+        {
+            foreach (var side in sides)
+            {
+                var at = spot + side * reach;
+                var seen = Counter.Camera.Project(new(at.X, ground + layer * Candy.PieceLength, at.Y));
+                if (MathF.Abs(seen.X) >= Screen.Width / 2 - SightMargin || seen.Y <= BarTop || seen.Y >= Screen.Height / 2)
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Where the middle of a piece may come to lie, on a fine grid over its room.</summary>

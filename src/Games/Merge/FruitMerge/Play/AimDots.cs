@@ -21,9 +21,9 @@ internal sealed class AimDots(Sprite dots) : Component
             return;
         var (from, radius) = (manager.HeldAt, manager.HeldRadius - Slack);
         var touch = manager.Boosters.Held is { IsPassingThrough: true }
-            ? default
-            : Physics.CircleCastAll(from, radius, -Vector2.UnitY, from.Y - Jar.Floor).Find(hit => !hit.Collider.IsTrigger);
-        End = touch.Collider is null ? Jar.Floor : Math.Max(Jar.Floor, from.Y - touch.Distance - radius);
+            ? null
+            : Physics.CircleCast(from, radius, -Vector2.UnitY, from.Y - Jar.Floor, hitsTriggers: false);
+        End = touch is { } hit ? Math.Max(Jar.Floor, from.Y - hit.Distance - radius) : Jar.Floor;
         dots.Fill = (GameManager.YSpawnPosition - End) / Length;
     }
 }

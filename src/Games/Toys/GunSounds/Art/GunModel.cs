@@ -12,10 +12,8 @@ internal sealed class GunModel
     /// <summary>Automatic fire flashes many times a second, so the white stays faint.</summary>
     private const float FlashOpacity = 0.45f, RapidFlashOpacity = 0.14f;
 
-    /// <summary>The flame, and the glow it casts on the pegboard, last a few frames so that every shot is seen.</summary>
+    /// <summary>The flame lasts a few frames, so that every shot is seen.</summary>
     private const float FlameSeconds = 0.12f;
-
-    private const float GlowSeconds = 0.18f;
 
     /// <summary>The bullet's streak leaves the muzzle along the barrel and is out of sight in a few frames, in the drawing's units.</summary>
     private const float TracerSeconds = 0.12f;
@@ -29,7 +27,8 @@ internal sealed class GunModel
     private const float LaunchSeconds = 0.4f;
 
     private readonly GunDesign design;
-    private readonly Node whiteBg, slide, magazine, flame, glow, tracer;
+    private readonly Node whiteBg, slide, magazine, flame, tracer;
+    private readonly Sprite flameLook;
     private readonly Particles smoke, sparks, blast;
     private float flip = 1;
 
@@ -39,11 +38,8 @@ internal sealed class GunModel
         magazine = Part(design.Drawing.Magazine, design.Drawing.IsMagazineInFront ? 1 : 0);
         Part(design.Drawing.Body, 0);
         slide = Part(design.Drawing.Slide, 1);
-        glow = Node.Child("Glow", design.Muzzle);
-        glow.Sprite(RangeArt.MuzzleGlow, new(design.FlameWidth * 0.3f, 0), design.FlameWidth * 3);
-        glow.Order = -1;
         flame = Node.Child("Flame", design.Muzzle);
-        flame.Sprite(RangeArt.Flame, new(design.FlameWidth * 0.4f, 0), design.FlameWidth * 1.25f);
+        flameLook = flame.Sprite(RangeArt.Flame, new(design.FlameWidth * 0.4f, 0), design.FlameWidth * 1.25f);
         flame.Order = 2;
         tracer = gun.Child("Tracer", design.Muzzle);
         tracer.Sprite(RangeArt.Tracer, new(-RangeArt.Tracer.Size.X / 2, 0));
@@ -68,7 +64,7 @@ internal sealed class GunModel
         whiteBg.Active = flashes;
         FadeFlash(0);
         sparks.Burst(design.isBurst ? 24 : 10);
-        blast.Burst(design.isAuto ? 2 : 5);
+        blast.Burst(design.isAuto ? 1 : 3);
         flip = -flip;
         gunsAnimator.Play(GunJerk);
     }
@@ -80,7 +76,7 @@ internal sealed class GunModel
     public void Rest()
     {
         (Node.LocalPosition, Node.LocalRotation, slide.LocalPosition, magazine.LocalPosition) = (default, 0, default, default);
-        (magazine.Opacity, flame.Active, glow.Active, tracer.Active, whiteBg.Active) = (1, false, false, false, false);
+        (magazine.Opacity, flame.Active, tracer.Active, whiteBg.Active) = (1, false, false, false);
         smoke.Clear();
         sparks.Clear();
         blast.Clear();
@@ -110,12 +106,12 @@ internal sealed class GunModel
         .Keys(Recoil, (0, 0.3f), (Math.Min(0.05f, length * 0.3f), 1), (Math.Min(0.5f, length), 0))
         .Pose(Flame);
 
-    /// <summary>The flame bursts out and shrinks back, turned over at every other shot; its glow fades a little later.</summary>
+    /// <summary>The flame bursts out and shrinks back, turned over at every other shot.</summary>
     private void Flame(float time)
     {
         var share = time / FlameSeconds;
-        (flame.Active, flame.Scale, flame.Opacity) = (share < 1, new Vector2(0.85f + 0.6f * MathF.Sin(MathF.PI * Maths.Clamp01(share)), flip), Maths.Clamp01(2.5f - 2.5f * share));
-        (glow.Active, glow.Opacity) = (time < GlowSeconds, Maths.Clamp01(1 - time / GlowSeconds));
+        // Fading the sprite, not its node, keeps it from being drawn apart as a group.
+        (flame.Active, flame.Scale, flameLook.Alpha) = (share < 1, new Vector2(0.85f + 0.6f * MathF.Sin(MathF.PI * Maths.Clamp01(share)), flip), Maths.Clamp01(2.5f - 2.5f * share));
     }
 
     private void Tracer(float time) => (tracer.Active, tracer.LocalPosition) = (time < TracerSeconds, design.Muzzle + new Vector2(TracerSpeed * time, 0));

@@ -19,14 +19,7 @@ internal static class RangeArt
 
     /// <summary>The cloud that a shot blows out of the muzzle, along the barrel, before it slows and rises.</summary>
     public static readonly ParticleStyle Blast = new(Skin.Glow)
-    { Colors = [Palette.Paper.WithAlpha(0.75f), Palette.Cream.WithAlpha(0.6f)], Life = (0.35f, 0.7f), Speed = (500, 1400), Spread = 26, Size = (90, 170), Drag = 7, Gravity = -260, EndScale = 2.4f };
-
-    /// <summary>The light of the flame on the pegboard around the muzzle.</summary>
-    public static readonly Picture MuzzleGlow = Picture.Painted(new(300), painter =>
-    {
-        painter.Picture(Skin.Glow, default, 300, tint: Palette.Sun.WithAlpha(0.8f));
-        painter.Picture(Skin.Glow, default, 150, tint: Palette.Paper.WithAlpha(0.8f));
-    });
+    { Colors = [Palette.Paper.WithAlpha(0.75f), Palette.Cream.WithAlpha(0.6f)], Life = (0.3f, 0.6f), Speed = (500, 1400), Spread = 26, Size = (80, 130), Drag = 7, Gravity = -260, EndScale = 1.6f };
 
     /// <summary>A bullet's streak, bright at its head on the right and fading to nothing behind.</summary>
     public static readonly Picture Tracer = Picture.Painted(new(520, 30), painter =>
