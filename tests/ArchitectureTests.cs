@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Zorvane.Tests;
@@ -60,6 +62,35 @@ public sealed class ArchitectureTests
         from type in assembly.GetExportedTypes()
         where !type.IsSubclassOf(typeof(Game)) && !type.Name.EndsWith("SideScenes")
         select type.FullName);
+
+    /// <summary>
+    /// The store, the renderer, the input and the services are the launch's business: a game asks the facades
+    /// (<see cref="Store"/>, <see cref="Picture.MakeReady"/>, <see cref="Cursor"/>, <see cref="Haptics"/> and the like),
+    /// so that neither how a launch holds them nor what stands behind them leaks into forty-four games.
+    /// </summary>
+    [Fact]
+    public void GamesReachTheLaunchAndTheServicesOnlyThroughFacades()
+    {
+        string[] forbidden = ["Zorvane.Engine.Launch.get_Current", "Zorvane.Engine.Launch.Service", "Zorvane.Services.Outside.get_Current"];
+
+        static IEnumerable<string> MembersUsed(Assembly assembly)
+        {
+            using var file = File.OpenRead(assembly.Location);
+            using var image = new PEReader(file);
+            var metadata = image.GetMetadataReader();
+            foreach (var member in metadata.MemberReferences.Select(metadata.GetMemberReference))
+                if (member.Parent.Kind == HandleKind.TypeReference && metadata.GetTypeReference((TypeReferenceHandle)member.Parent) is var type)
+                    yield return $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}.{metadata.GetString(member.Name)}";
+        }
+
+        var games = Shipped.Where(assembly => assembly.GetName().Name!.StartsWith("Zorvane.Games.")).ToList();
+        Assert.Contains(games, assembly => MembersUsed(assembly).Contains("Zorvane.Engine.Launch.State"));
+        Assert.Empty(
+            from assembly in games
+            from member in MembersUsed(assembly)
+            where forbidden.Contains(member)
+            select $"{assembly.GetName().Name} uses {member}");
+    }
 
     [Fact]
     public void NoGameIsInTheCatalogueTwice() => Assert.Distinct(Catalogue.Games.Select(game => game.Id));

@@ -96,11 +96,14 @@ public sealed unsafe class Window : IDisposable
     public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Draws the renderer's frame and gives it to the graphics card, once the frame before it is shown.</summary>
-    public void Present(Renderer renderer)
+    public void Present(Renderer renderer) => Present(renderer.Draw);
+
+    /// <summary>As <see cref="Present(Renderer)"/>, for any painting of the window's pixels, of that width and height.</summary>
+    public void Present(Action<SKCanvas, int, int> paint)
     {
         if (gpu is null)
         {
-            PresentRaster(renderer);
+            PresentRaster(paint);
             return;
         }
 
@@ -114,7 +117,7 @@ public sealed unsafe class Window : IDisposable
         }
         if (surface is null)
             return;
-        renderer.Draw(surface.Canvas, width, height);
+        paint(surface.Canvas, width, height);
         ShowWaitingFrame();
         gpu.Flush();
         if (flushToCard != null)
@@ -163,7 +166,7 @@ public sealed unsafe class Window : IDisposable
         return gpu;
     }
 
-    private void PresentRaster(Renderer renderer)
+    private void PresentRaster(Action<SKCanvas, int, int> paint)
     {
         var target = SDL_GetWindowSurface(handle);
         if (target is null)
@@ -173,7 +176,7 @@ public sealed unsafe class Window : IDisposable
             surface?.Dispose();
             (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)), new(target->w, target->h));
         }
-        renderer.Draw(surface!.Canvas, target->w, target->h);
+        paint(surface!.Canvas, target->w, target->h);
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(
             target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);

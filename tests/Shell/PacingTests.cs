@@ -9,13 +9,13 @@ public sealed class PacingTests
     [Fact]
     public void LevelEndsCountThenAskForARatingOnceThenShowGatedInterstitials()
     {
-        using var player = PlayerChecks.Staging(_ => { });
+        using var player = PlayerChecks.Staging(_ => { }, options: Setups.QuickAds);
         string End(string game, float secondsLater = 1)
         {
             player.Wait(secondsLater);
             player.Record.Clear();
             AdCaller._inst!.callInterLevels(game);
-            player.Wait(0.5f);
+            player.Wait(3);
             return player.Record.Of(Receivers.Review, "completed").Any() ? "rate" : Interstitials(player) == 1 ? "ad" : "-";
         }
 
@@ -34,12 +34,12 @@ public sealed class PacingTests
     [InlineData("The store cannot be reached.", "request")]
     public void TheReviewDialogLiesAboveTheRectangleThatTheGameShowsAgainAndComesOnce(string? error, string calls)
     {
-        using var player = PlayerChecks.Staging(_ => { }, options: new PlayerOptions { Settings = new() { ReviewError = error } });
+        using var player = PlayerChecks.Staging(_ => { }, options: Setups.QuickAds with { Settings = new() { ReviewError = error } });
         player.IsPatient = false;
         player.Record.Clear();
         RateUsPanel.inst!.ShowRateusPanel();
         BigBanner.instance!.bannerBigBannerShow();
-        player.Wait(1);
+        player.Wait(3);
         BigBanner.instance.bannerBigBannerHide();
         BigBanner.instance.bannerBigBannerShow();
         Assert.True(PlayerChecks.SeesRectangle);
@@ -56,7 +56,7 @@ public sealed class PacingTests
     public void TheCountdownWaitsForAMovingPieceAndLeavingDuringItBlocksNothing()
     {
         var moving = true;
-        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene).isAnyShapeMoving = () => moving, "Block Game");
+        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene).isAnyShapeMoving = () => moving, "Block Game", Setups.QuickAds);
         player.Wait(70);
         Assert.False(AdsTimer.timeCompleted);
         moving = false;
@@ -91,7 +91,7 @@ public sealed class PacingTests
                 AdsTimer.AddTo(scene);
             else
                 Idle.isAdTimerAvailable = true;
-        });
+        }, options: Setups.QuickAds);
         player.IsPatient = false;
         // One second before the announcement.
         player.WaitUntil(() => inGame ? AdsTimer.instance!.timeInSec == 1 : Idle.time >= FirebaseManager.ingameTimer - 3, 70);
@@ -112,7 +112,7 @@ public sealed class PacingTests
     [Fact]
     public void ATurnBasedGameShowsItsInterstitialAtTheNextChangeOfTurn()
     {
-        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene), "Ludo");
+        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene), "Ludo", Setups.QuickAds);
         AdsTimer.instance!.ShowAdWithoutAdBreak();
         player.Wait(100);
         Assert.Equal(0, Interstitials(player));
@@ -129,7 +129,7 @@ public sealed class PacingTests
     [InlineData("runs out")]
     public void TheIdleNoticeNeverOutlastsItsCountdown(string end)
     {
-        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = true);
+        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = true, options: Setups.QuickAds);
         player.Wait(59);
         Assert.True(Idle.AdShowing && player.Sees("Ad break in"));
         (end switch
@@ -145,13 +145,71 @@ public sealed class PacingTests
         Assert.Equal(end == "runs out" ? 1 : 0, Interstitials(player));
     }
 
+    /// <summary>
+    /// A finger on the game, or a move that the game reports, holds either countdown at the start of its announcement, which then
+    /// runs in full; one that comes during the announcement holds the ad until it has ended.
+    /// </summary>
+    [Theory]
+    [InlineData("in-game", "finger", "before")]
+    [InlineData("in-game", "move", "before")]
+    [InlineData("in-game", "finger", "during")]
+    [InlineData("in-game", "move", "during")]
+    [InlineData("idle", "finger", "before")]
+    [InlineData("idle", "move", "before")]
+    [InlineData("idle", "finger", "during")]
+    [InlineData("idle", "move", "during")]
+    public void AFingerDownOrAMoveUnderWayHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
+    {
+        var (inGame, moving) = (countdown == "in-game", false);
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+            AdBreak.HoldWhile(scene.Add(new Mover()), () => moving);
+        }, options: Setups.QuickAds);
+        player.IsPatient = false;
+        var notice = inGame ? 3 : 2;
+        bool Announcing() => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
+        void Hold(bool held)
+        {
+            if (hold == "move")
+                moving = held;
+            else if (held)
+                player.Press(new(0, -300));
+            else
+                player.Release();
+        }
+
+        if (when == "during")
+            player.WaitUntil(Announcing, 70);
+        player.Wait(when == "before" ? 50 : 1);
+        Hold(true);
+        player.Wait(30);
+        Assert.Equal((when == "during", 0), (Announcing(), Interstitials(player)));
+
+        Hold(false);
+        // The in-game announcement has gone on under the finger; the idle notice has stood still.
+        var left = when == "before" ? notice : inGame ? 0 : notice - 1;
+        if (left > 0)
+        {
+            player.Wait(left - 0.2f);
+            Assert.Equal((true, 0), (Announcing(), Interstitials(player)));
+        }
+        player.Wait(0.5f);
+        Assert.Equal(1, Interstitials(player));
+    }
+
     [Fact]
     public void APieceHeldPastTheDeadlineGetsItsFullNoticeOnRelease()
     {
-        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = Idle.isItemDraging = true, "CrossSum");
+        using var player = PlayerChecks.Staging(_ => Idle.isAdTimerAvailable = Idle.isItemDraging = true, "CrossSum", Setups.QuickAds);
         player.Wait(80);
         Idle.ResetDraging();
         player.Wait(1.9f);
         Assert.Equal((true, 0), (Idle.AdShowing, Interstitials(player)));
     }
+
+    private sealed class Mover : Component;
 }

@@ -47,8 +47,8 @@ public sealed class RemoteTests
     }
 
     [Theory]
-    [InlineData("adtimer", "15", 30, 15)]
-    [InlineData("adtimer", "soon", 30, 60)]
+    [InlineData("adtimer", "15", 180, 15)]
+    [InlineData("adtimer", "soon", 180, 60)]
     [InlineData("timer", "", 0, 60)]
     public void AValueThatIsNoIntegerStopsTheCopying(string key, string value, long timer, long countdown)
     {

@@ -18,6 +18,9 @@ public sealed partial class Picture
     /// <summary>The natural size: an SVG's view box, or the area that the painting function covers.</summary>
     public Vector2 Size => size ?? Launch.Current.Renderer.Art.SizeOf(this);
 
+    /// <summary>Has the picture painted ahead for this width, a strip at a time; <see cref="Renderer.MakeReady"/> tells when.</summary>
+    public void MakeReady(float width, int strips = 1) => Launch.Current.Renderer.MakeReady(this, width, strips);
+
     internal object Key { get; }
     internal Action<Painter>? Paint { get; private init; }
     internal bool IsExact { get; private init; }

@@ -28,4 +28,7 @@ public static class Store
     public static void Delete(string key) => Values.Delete(key);
 
     public static void Clear() => Values.Clear();
+
+    /// <summary>Writes any changes now and waits until they are on disk, for one that should not wait for the next second.</summary>
+    public static void Flush() => Values.Flush();
 }

@@ -27,10 +27,14 @@ public sealed class HintHand : Component
     public void TapAt(Vector2 worldPoint) => Show(worldPoint, Tween.Sequence(this)
         .Then(hand.ScaleTo(0.82f, 0.25f)).Then(() => Effects.Ripple(worldPoint, Palette.Sun, 170)).Then(hand.ScaleTo(1, 0.3f)).Pause(0.35f));
 
-    public void DragAlong(params Vector2[] worldPoints)
+    public void DragAlong(params Vector2[] worldPoints) =>
+        Swipe(Math.Max(0.5f, Geometry.Length(worldPoints) / Camera.Main.UnitSize / Speed), worldPoints);
+
+    /// <summary>A drag whose speed matters.</summary>
+    public void Swipe(float seconds, params Vector2[] worldPoints)
     {
         var length = Geometry.Length(worldPoints);
-        var travel = Tween.Run(this, Math.Max(0.5f, length / Camera.Main.UnitSize / Speed), t => Node.Position = Geometry.Along(worldPoints, t * length));
+        var travel = Tween.Run(this, seconds, t => Node.Position = Geometry.Along(worldPoints, t * length));
         Show(worldPoints[0], Tween.Sequence(this)
             .Then(hand.ScaleTo(0.85f, 0.25f)).Then(travel.Eased(Ease.InOutSine)).Then(hand.ScaleTo(1, 0.25f)).Pause(0.3f));
     }

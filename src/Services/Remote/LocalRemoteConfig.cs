@@ -5,10 +5,15 @@ public sealed class LocalRemoteConfig(Outside outside) : IRemoteConfig
 {
     public const string FileName = "remote-values.json";
 
+    /// <summary>
+    /// What the server serves on a desktop, where the ads only show the collection's own games: at most one paced interstitial
+    /// in three minutes, and a countdown of four minutes of play, longer than a wood-screw level's clock, so that its
+    /// announcement never comes over the panel of a level that ran out of time.
+    /// </summary>
     public const string ShippedValues = """
         {
-          "timer": "30",
-          "adtimer": "60",
+          "timer": "180",
+          "adtimer": "240",
           "targetLvl": "3",
           "selectionSorting": "1",
           "winScreenBtns": "true"

@@ -30,7 +30,8 @@ public sealed class AdsTimer : Component
     /// <summary>The turn-based games call this at every change of turn; it acts once the count has run out.</summary>
     public void ShowAdWithoutAdBreak()
     {
-        if (timeInSec > 0 || poppingUp)
+        // With a finger on the table the player is already at the next turn: the change after it asks again.
+        if (timeInSec > 0 || poppingUp || !AdBreak.MayInterrupt)
             return;
         poppingUp = true;
         var body = AdTimerPanel.Children[0];
@@ -79,6 +80,8 @@ public sealed class AdsTimer : Component
             Log.Write(Scenes.Active.Name == "Ludo" ? "return Ludo" : "return billiard");
             yield break;
         }
+        if (!AdBreak.MayInterrupt)
+            yield return Wait.Until(static () => AdBreak.MayInterrupt);
 
         Log.Write("show interstitial");
         (timeCompleted, AdTimerPanel.Active) = (true, true);
@@ -89,6 +92,9 @@ public sealed class AdsTimer : Component
             yield return Wait.Seconds(1);
         }
 
+        // A finger that came down during the announcement was refused by the game, but its lifting must not land on the ad.
+        if (!AdBreak.MayInterrupt)
+            yield return Wait.Until(static () => AdBreak.MayInterrupt);
         AdTimerPanel.Active = isBlockGame;
         AdCaller._inst?.Callads();
         if (isBlockGame)

@@ -101,6 +101,12 @@ public sealed class UserInactivityChecker : Component
         }
         if (isItemDraging && Scenes.Active.Name is "MergeNumber" or "CrossSum")
             return;
+        if (time >= NoticeTime && !AdBreak.MayInterrupt)
+        {
+            // Held at the start of the notice, so that it runs in full once play allows; once up, it stands still.
+            time = AdShowing ? Math.Max(NoticeTime, time - Time.Delta) : NoticeTime;
+            return;
+        }
 
         if (time >= NoticeTime)
             ShowNotice(true);

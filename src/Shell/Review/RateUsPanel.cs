@@ -25,9 +25,20 @@ public sealed class RateUsPanel : Component
 /// <summary>Runs the review flow when it starts. A failed request ends it silently.</summary>
 public sealed class R_Manager : Component
 {
-    protected override void OnStart() => Outside.Current.Review.Request((info, _) =>
+    /// <summary>The prompt is asked for at a level end: the player first sees how the level went, on its panel.</summary>
+    private const float PanelSeconds = 2.5f;
+
+    protected override void OnStart() => Run(RunFlow());
+
+    /// <summary>After the panel has had its moment, or once the player has left it, and never under a finger.</summary>
+    private static IEnumerable<Wait> RunFlow()
     {
-        if (info is not null)
-            Outside.Current.Review.Launch(info, () => { });
-    });
+        var (panelScene, panelSeen) = (Scenes.Active, Time.RealNow + PanelSeconds);
+        yield return Wait.Until(() => (Time.RealNow >= panelSeen || Scenes.Active != panelScene) && AdBreak.MayInterrupt);
+        Outside.Current.Review.Request((info, _) =>
+        {
+            if (info is not null)
+                Outside.Current.Review.Launch(info, () => { });
+        });
+    }
 }

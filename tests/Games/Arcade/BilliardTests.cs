@@ -131,6 +131,23 @@ public sealed class BilliardTests
     }
 
     [Fact]
+    public void TheAimedPointStaysUnderThePointerWhileTheViewWidensAndTheViewComesBack()
+    {
+        using var player = Player.Playing(Id);
+        BilliardWalkthrough.AwaitTurn(player);
+        var (view, from) = (Camera.Main.Position, Camera.Main.ToCanvas(Cue.cueBall.Node.Position + new Vector2(0.25f, 0)));
+        player.Press(from);
+        player.Glide(0.6f, [from, from - new Vector2(0, 700)]);
+        Assert.True(Camera.Main.Size > Table.CameraSize + 0.3f);
+        Assert.Equal((0, -1), (MathF.Round(Cue.direction_1.X, 3), MathF.Round(Cue.direction_1.Y, 3)));
+
+        player.Release();
+        player.Wait(2);
+        Assert.Equal(Table.CameraSize, Camera.Main.Size, 2);
+        Assert.True(Vector2.Distance(view, Camera.Main.Position) < 0.01f);
+    }
+
+    [Fact]
     public void AFullPowerBreakScattersTheRack()
     {
         using var player = Player.Playing(Id);

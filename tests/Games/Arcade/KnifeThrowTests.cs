@@ -66,6 +66,24 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void TheIdleAdWaitsForTheEndOfAStageThatIsUnderWay()
+    {
+        using var player = Player.Playing(Id, 1, Setups.QuickAds);
+        player.Wait(1);
+        player.Tap(new Vector2(500, -700));
+        player.Wait(70);
+        Assert.False(UserInactivityChecker.instance!.AdShowing);
+        Assert.DoesNotContain(player.Record.Calls, call => call.Name == "opened");
+
+        player.IsPatient = false;
+        ClearStage(player);
+        Assert.True(UserInactivityChecker.instance.AdShowing);
+        Assert.Equal(Manager.listDynamicKnifeControl.Count, Manager.knifeCount);
+        player.Wait(2);
+        Assert.Single(player.Record.Calls, call => call.Name == "opened");
+    }
+
+    [Fact]
     public void TheWatchedReviveCarriesTheRunOnToTheNextStage()
     {
         using var player = Player.Playing(Id, 3);

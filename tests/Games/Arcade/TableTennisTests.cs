@@ -70,6 +70,34 @@ public sealed class TableTennisTests
     }
 
     [Fact]
+    public void TheFirstServesHandShowsASwipeThatWinsThePointAndComesBackOnlyForAnIdleHand()
+    {
+        using var player = Player.Playing(Id);
+        AwaitServe(player, 1);
+        player.Step();
+        var (from, to) = ServeGuide.Stroke(Match.ball.Node.Position);
+        Assert.True(player.Sees(ServeGuide.Advice));
+        Assert.InRange(Vector2.Distance(from, Scenes.Find("HintHand")!.Position), 0, 0.5f);
+
+        // Copied by a hand that is neither as quick nor as straight.
+        (from, to) = (from + new Vector2(0.25f, -0.2f), to + new Vector2(-0.3f, 0.25f));
+        player.Press(Camera.Main.ToCanvas(from));
+        player.Wait(0.3f);
+        Assert.False(player.Sees(ServeGuide.Advice));
+        player.Glide(0.2f, [Camera.Main.ToCanvas(from), Camera.Main.ToCanvas(to)]);
+        player.Release();
+        player.WaitUntil(() => Match.player1Score + Match.player2Score > 0, 10);
+        Assert.Equal((1, 0), (Match.player1Score, Match.player2Score));
+
+        player.Tap(Camera.Main.ToCanvas(Court.WaitingPoint(-1)));
+        player.WaitUntil(() => Match.ball.IsWaiting);
+        player.Step();
+        Assert.False(player.Sees(ServeGuide.Advice));
+        player.Wait(1.2f);
+        Assert.True(player.Sees(ServeGuide.Advice));
+    }
+
+    [Fact]
     public void TwoFingersMoveTwoPaddlesANewFingerTakesOverAndAReleaseOutsideLetsGo()
     {
         using var player = Player.Playing(Id);

@@ -56,9 +56,12 @@ public sealed class TicTacToeTests
     public void ADrawReloadsWithoutALevelEndUnlessItIsRestartedFirst(bool restart, int starts)
     {
         using var player = TwoPeople("041263578");
+        Assert.True(player.Sees("Draw!"));
         if (restart)
             Match.RestartGame();
-        player.Wait(1.6f);
+        player.Wait(1.3f);
+        Assert.Equal(!restart, player.Sees("Draw!"));
+        player.Wait(0.3f);
         Assert.Equal((starts, 0, 9), (player.Events("level_started").Count, player.Events("level_finished").Count, Match.board.Empty.Count()));
     }
 

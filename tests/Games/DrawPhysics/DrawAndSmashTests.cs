@@ -131,6 +131,7 @@ public sealed class DrawAndSmashTests
         player.DragWorld(0.6f, new(-3.1f, 6), new(-3.1f, 3));
         player.WaitUntil(() => Level.smashItems[0].selected.isDestroyed);
         player.Click("Skins");
+        Assert.Equal(230 * 4, Scenes.Find<ObjectSelectionManager>()!.Node.Get<ScrollView>()!.Length);
         player.Click("Unlock Tomato");
         player.WatchVideo();
         player.Click("Tomato");

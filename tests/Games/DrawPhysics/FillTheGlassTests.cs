@@ -65,6 +65,20 @@ public sealed class FillTheGlassTests
     }
 
     [Fact]
+    public void TheRatingIsAskedForOnlyOnceTheFailPanelHasBeenSeen()
+    {
+        using var player = Player.Playing(Id);
+        player.IsPatient = false;
+        Store.SetInt($"LevelDoDie{BrevvoStatic.Label}", (int)FirebaseManager.targetLevel - 1);
+        FillTheGlassWalkthrough.Draw(player, TokenStroke);
+        player.WaitUntil(() => player.Sees("Level failed"));
+        player.Wait(2);
+        Assert.False(player.Sees(ServiceScreens.ReviewTitle));
+        player.Wait(1);
+        Assert.True(player.Sees(ServiceScreens.ReviewTitle) && player.Sees("Level failed"));
+    }
+
+    [Fact]
     public void OnlyTheStoredLevelIsReportedAndAdvanced()
     {
         using var player = Player.Playing(Id, 3);

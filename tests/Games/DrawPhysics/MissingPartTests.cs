@@ -28,6 +28,24 @@ public sealed class MissingPartTests
         }
     }
 
+    /// <summary>
+    /// The rainbow misses its whole right half, three bands wide: tracing its outer edge completes it, even unsteadily, and so does
+    /// its middle; a stroke over barely more than half of either does not.
+    /// </summary>
+    [Theory]
+    [InlineData("M50 22a39 46 0 0 1 39 46", 1, true)]
+    [InlineData("M50 30a31 38 0 0 1 31 38", 1, true)]
+    [InlineData("M50 22a39 46 0 0 1 39 46", 0.6f, false)]
+    [InlineData("M50 30a31 38 0 0 1 31 38", 0.6f, false)]
+    public void TheRainbowTakesItsMissingHalfWholeAndNotByHalf(string band, float share, bool completes)
+    {
+        using var player = Player.Playing(Id, 36);
+        var arc = Sketch.ToWorld(band).Trace(0.1f);
+        var drawn = arc[..(int)(arc.Length * share)].Select((point, i) => point + new Vector2(0, 0.12f * MathF.Sin(i * 0.7f))).ToArray();
+        player.DragWorld(Geometry.Length(drawn) / 5, drawn);
+        Assert.Equal(completes, IsDone);
+    }
+
     [Fact]
     public void APressFromBeforeTheSceneDrawsNothing()
     {
@@ -76,12 +94,18 @@ public sealed class MissingPartTests
         using var player = Player.Playing(Id);
         Store.SetInt("MusicState", 5);
         player.Click("Settings");
-        player.Wait(0.4f);
+        var tray = Scenes.Find("Tray")!;
+        Assert.InRange(tray.Opacity, 0.1f, 0.9f);
+        player.Wait(0.07f);
+        Assert.Equal(1, tray.Opacity);
         player.Click("Music");
         player.Click("Vibration");
         player.Record.Clear();
         Assert.True(VrlGameAudio.instance!.musicSource.Mute);
         Assert.Equal((0, 1), (Store.GetInt("MusicState"), Store.GetInt("Music", 1)));
+        player.Click("Settings");
+        player.Wait(0.11f);
+        Assert.False(tray.Active);
         player.Solve();
         Assert.Empty(player.Record.Of(Receivers.Vibrator));
     }

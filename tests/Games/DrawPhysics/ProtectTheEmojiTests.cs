@@ -20,6 +20,21 @@ public sealed class ProtectTheEmojiTests
         Assert.False(Manager.IsWon);
     }
 
+    /// <summary>On level 28 a hammock hung from the pegs holds the emoji over the acid, and a cage that ignores them sinks into it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHammockHangsFromThePegsAndACageSinks(bool hammock)
+    {
+        using var player = Player.Playing(Id, 28);
+        if (hammock)
+            Game.Current!.Walkthrough.Solve(player);
+        else
+            Draw(player, Geometry.Arc(Manager.Player.Node.Position, 1.35f, 90, 450, 40));
+        player.WaitUntil(() => Manager.IsWon || Manager.Bool.GameLose);
+        Assert.Equal(hammock, Manager.IsWon);
+    }
+
     [Theory]
     [InlineData(13, true)]
     [InlineData(25, false)]

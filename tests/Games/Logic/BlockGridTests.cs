@@ -108,7 +108,7 @@ public sealed class BlockGridTests
     [Fact]
     public void TheAdBreakWaitsForAHeldPieceWhichGoesBackIfDroppedOutsideTheWindow()
     {
-        using var player = Player.Playing(Id);
+        using var player = Player.Playing(Id, 1, Setups.QuickAds);
         player.IsPatient = false;
         var (piece, slot) = (Tray.shapes[0], Tray.points[0]);
         player.Press(slot);

@@ -111,6 +111,37 @@ public sealed class WoodScrewsTests
         Assert.Equal("Level1", player.Events("LevelFailed").Single()["WoodScrew"]);
     }
 
+    /// <summary>Three minutes of play, however long the ad breaks of the countdown take: their announcement holds play, their ad freezes the scene.</summary>
+    [Fact]
+    public void TheClockCountsOnlyPlayAndTheLabelKeepsItsForm()
+    {
+        using var player = Player.Playing(Id, 1, Setups.QuickAds);
+        player.IsPatient = false;
+        Assert.Equal("Level 1", Manager.levelText.Text);
+        Manager.LevelTextUpdate();
+        Assert.Equal("Level 1", Manager.levelText.Text);
+
+        var (played, breaks) = ((double)Time.SinceSceneLoad, 0);
+        while (!Manager.losePanel.IsOpen)
+        {
+            if (AdsTimer.timeCompleted)
+            {
+                (var shown, breaks) = (Manager.timerText.Text, breaks + 1);
+                // The player looks at the ad a while before closing it.
+                player.WaitUntil(() => player.Launch.Frozen, 5);
+                player.Wait(10);
+                player.IsPatient = true;
+                player.WaitUntil(() => !player.Launch.Frozen, 5);
+                player.IsPatient = false;
+                Assert.Equal(shown, Manager.timerText.Text);
+            }
+            player.Step();
+            played += player.Launch.Clock.FrameDuration;
+        }
+        Assert.Equal(2, breaks);
+        Assert.InRange(played, 180 - 0.1, 180 + 0.1);
+    }
+
     [Fact]
     public void ARefillPaysForOnePowerUpAndABlockedHoleOpensByVideo()
     {

@@ -128,6 +128,24 @@ public sealed class FruitMergeTests
     }
 
     [Fact]
+    public void AnAimHeldPastTheCountdownStillDropsAndTheAdBreakComesAfterIt()
+    {
+        using var player = Player.Playing(Id, 1, Setups.QuickAds);
+        player.IsPatient = false;
+        player.WaitUntil(() => Manager.currentFruit is not null);
+        var (fruit, aim) = (Manager.currentFruit!, Camera.Main.ToCanvas(new(Manager.AimLine.Position.X, GameManager.YSpawnPosition)));
+        player.Press(aim);
+        player.Glide(2, [aim, aim + new Vector2(-200, 0)]);
+        player.WaitUntil(() => AdsTimer.instance!.timeInSec <= 0, 70);
+        player.Wait(5);
+        Assert.False(AdsTimer.timeCompleted || player.Launch.Frozen);
+
+        player.Release();
+        player.Wait(0.5f);
+        Assert.True(AdsTimer.timeCompleted && fruit != Manager.currentFruit && Manager.Jar.Loose.Contains(fruit));
+    }
+
+    [Fact]
     public void ASecondKnifeKeepsItsHoldAndNothingIsLeftBehind()
     {
         using var player = Player.Playing(Id);

@@ -282,6 +282,54 @@ public sealed class FurtherModesTests
     }
 
     [Fact]
+    public void ABoosterThatEmptiesTheGridLeavesThatGridToUndoTo()
+    {
+        using var player = Open("PowerPuzzle");
+        player.Arrange("2", 4, 4, 4);
+        var snapshots = Mode.State.SnapshotCount;
+        player.Use(BoosterPresets.ClearBrick, new(0, 0));
+        player.Settle();
+        Assert.Equal((snapshots + 2, 3), (Mode.State.SnapshotCount, Numbers.Count));
+
+        var undo = BoostersController.Instance.ItemName(BoosterPresets.Undo);
+        UserProgress.Current.OnItemPurchased(undo);
+        UserProgress.Current.OnItemPurchased(undo);
+        player.Use(BoosterPresets.Undo, new(0, 0));
+        player.Settle();
+        Assert.Equal([4, 4, 4], Numbers.Values);
+        player.Use(BoosterPresets.Undo, new(0, 0));
+        player.Settle();
+        Assert.Equal([2], Numbers.Values);
+    }
+
+    [Theory]
+    [InlineData("BlockPlace")]
+    [InlineData("PowerPuzzle")]
+    public void AnEarnedCoinIsHeldWhereItWasEarnedForOneAndAHalfSeconds(string id)
+    {
+        using var player = id == "BlockPlace" ? OpenBlocks(id, "", 0, 0, 0) : Open(id);
+        Mode.coinProbability = 1;
+        var coins = UserProgress.Current.Coins;
+        if (Mode is GameController)
+        {
+            player.Arrange("2/.222", 1, 2, 4);
+            Send(player, new(0, 1), new(1, 1));
+            player.Settle();
+        }
+        else
+        {
+            player.Drop(Blocks.figureControllers[0], new(3, 3));
+        }
+        var coin = Scenes.Find("CoinVFX")!;
+        var (at, born) = (coin.Position, Time.Now);
+        player.WaitUntil(() => Time.Now - born > CoinVfx.Seconds - 0.1f);
+        Assert.Equal(coins + 1, UserProgress.Current.Coins);
+        Assert.True(coin.Active && Vector2.Distance(at, coin.Position) < Mode.GetBrickSize().X);
+        player.Wait(0.2f);
+        Assert.Null(Scenes.Find("CoinVFX"));
+    }
+
+    [Fact]
     public void AHexagonsNeighboursAreTheCellsThatTouchIt()
     {
         using var player = Open("Hexagonal");

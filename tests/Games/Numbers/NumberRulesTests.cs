@@ -206,6 +206,24 @@ public sealed class NumberRulesTests
     }
 
     [Fact]
+    public void FillNumberIsHeardOnlyWhenItMerges()
+    {
+        using var player = Player.Playing("fill-number");
+        var heard = new HashSet<Sound>();
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            heard.UnionWith(launch.Mixer.Playing);
+        };
+        player.Tap(At(new(0, 2)));
+        player.Settle();
+        var sounds = Mode.soundCollection;
+        Assert.Contains(sounds.GetSfx(SoundId.Merging)!.source.Clip!, heard);
+        Assert.DoesNotContain(sounds.GetSfx(SoundId.Click)!.source.Clip!, heard);
+        Assert.DoesNotContain(sounds.GetSfx(SoundId.Landing)!.source.Clip!, heard);
+    }
+
+    [Fact]
     public void FillNumberTakesNoTapWhileABombsHolesAreOpen()
     {
         using var player = Player.Playing("fill-number");

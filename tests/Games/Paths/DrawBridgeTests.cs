@@ -21,6 +21,23 @@ public sealed class DrawBridgeTests
         Assert.True(solved.Length <= 4, string.Join(' ', solved));
     }
 
+    /// <summary>
+    /// Up to the far cliff on level 2: a ramp that ends on its top corner, or a little under it, leaves a lip of a few pixels,
+    /// which the runner steps over; one that ends well under it is a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0, true)]
+    [InlineData(-0.2f, true)]
+    [InlineData(-0.8f, false)]
+    public void ARunnerStepsOverALipAtTheEndOfARamp(float belowCorner, bool wins)
+    {
+        using var player = Player.Playing(Bridge, 2);
+        DrawBridgeWalkthrough.Draw(player, new(-3.5f, -2.8f), new(2.4f, belowCorner));
+        player.WaitUntil(() => Outcome is not null, 11);
+        Assert.Equal(wins ? LevelStatus.Win : LevelStatus.Fail, Outcome);
+    }
+
     [Fact]
     public void ReachingTheToiletStopsTheCountdownAndOnlyNextStoresTheWin()
     {

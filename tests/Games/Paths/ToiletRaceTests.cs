@@ -141,6 +141,21 @@ public sealed class ToiletRaceTests
         Assert.InRange(Scenes.Find<Line>()!.Points[^1].X, 1.6f, 2);
 
         MenuManagerFennick.OpenStoreLink();
-        Assert.Equal("/store", player.OpenedLinks.Single().AbsolutePath);
+        GameMode.Instance!.OpenGooglePlayLink();
+        Assert.Equal(["/store", "/store"], player.OpenedLinks.Select(link => link.AbsolutePath));
+    }
+
+    [Fact]
+    public void TheMusicCanStartOverAndTheDoublePointsPopupAsksNothing()
+    {
+        using var player = Player.Playing(Race);
+        var music = SoundManager.Instance!.musicSource;
+        music.Stop();
+        SoundManager.ResetMusic();
+        Assert.True(music.IsPlaying);
+
+        GameManagerFennick.Instance!.DoublePointsPopup(true);
+        player.Wait(1);
+        Assert.False(GameManagerFennick.Instance.Hud.Bonus.IsOpen);
     }
 }

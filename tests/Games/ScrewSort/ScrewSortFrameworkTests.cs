@@ -24,6 +24,7 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
     [Theory]
     [InlineData("button")]
     [InlineData("close")]
+    [InlineData("point")]
     [InlineData("delay")]
     [InlineData("unload")]
     public void ARewardIsClaimedOnceAndClosesOnlyItself(string ending)
@@ -40,6 +41,7 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
         {
             "button" => () => player.Click("Claim"),
             "close" => popup.Close,
+            "point" => () => popup.CloseToPoint(new(0, 900)),
             "delay" => () => popup.Run(popup.ClaimWithDelay()),
             _ => Scenes.Reload,
         };
@@ -98,10 +100,13 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
     {
         using var player = Player.Playing(Id, 3);
         player.OpenScene(SceneName.LOADING_SCENE);
+        var bar = Scenes.Find<StartLoading>()!.progressBar;
         player.Wait(5.5f);
         Assert.True(player.Sees("LOADING ..."));
+        Assert.Equal(0.8f, bar.Fill, 3);
         player.Wait(1);
         Assert.True(player.Sees("LEVEL \n3"));
+        Assert.Equal(0, bar.Fill);
     }
 
     [Fact]

@@ -118,6 +118,18 @@ public sealed class ScrewSortTests : ScrewSortPlay
         Assert.Equal(3, UseProfile.RedoBooster);
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(-1, 2)]
+    [InlineData(1, 1)]
+    public void ALevelStartAddsThreeUndosToAStoredStockOfNoneOrLess(int stored, int stock)
+    {
+        using var player = Player.Playing(Id, 7);
+        Store.SetInt("redo_booster", stored);
+        player.Click("Retry");
+        Assert.Equal(stock, UseProfile.RedoBooster);
+    }
+
     [Fact]
     public void TwoBombsAtZeroLoseOnceAndBoostersAreThenRefused()
     {
@@ -187,6 +199,8 @@ public sealed class ScrewSortTests : ScrewSortPlay
         Assert.False(player.Sees("Remove all") || player.Sees("Remove obstacle"));
         UseProfile.CurrentNumRemoveCage = 0;
         Obstacles.ForEach(extral => Play.extralPlayController.InitDestroyExtralButton(extral.data.type, extral));
+        var marker = Assert.Single(Scenes.Find("Remove all")!.GetAll<Sprite>(), sprite => sprite.Node.Name == "VideoBadge");
+        Assert.Equal(Obstacles[1].iconItem, marker.Node.GetAll<Sprite>().Single(sprite => sprite.Node.Name == "ExtralAdIcon").Picture);
         player.Click("Remove all");
         player.Click("Remove obstacle");
         Assert.Equal([false, true], Obstacles.Select(extral => extral.IsInTheWay));

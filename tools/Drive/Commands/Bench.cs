@@ -17,11 +17,20 @@ internal static class Bench
     private const int WarmUpStride = 20;
 
     private const double UpdateBudget = 4;
-    private const double FrameBudget = 8.3;
     private const long AllocationBudget = 2048;
-    private const double FirstLoadBudget = 300;
     private const double LaterLoadBudget = 100;
     private const long MemoryBudget = 350;
+
+    /// <summary>
+    /// The frame's and the first load's budgets are multiples of the yardstick's frame drawn just before the game, on the same
+    /// window: a machine that draws twice as slowly, or an hour when it does, moves both alike. On the machine of the table in
+    /// docs/performance.md the yardstick took about 2.4 ms, where these are 8.3 ms and 300 ms.
+    /// </summary>
+    private const double FrameBudgetInYardsticks = 3.5;
+    private const double FirstLoadBudgetInYardsticks = 125;
+
+    /// <summary>Without a window the processor draws, which is only a guide: the first load is held to a fixed figure there.</summary>
+    private const double FirstLoadBudget = 300;
 
     /// <summary>
     /// What a second round may add to what is kept, in megabytes, before it counts as growth: a second round has kept 2 to 4
@@ -29,17 +38,24 @@ internal static class Bench
     /// </summary>
     private const long MemorySlack = 10;
 
-    public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, (draw, _) =>
+    public static bool Run(IReadOnlyList<Game> games, Arguments line) => Drawing(line, (present, _) =>
     {
+        void Draw(Renderer renderer) => present(renderer.Draw);
+        using var yardstick = new Yardstick();
         var withinBudgets = true;
+        var yards = new List<double>();
+        Console.WriteLine("id\tupdate p99 ms\tframe p99 ms\tframe in yardsticks\tbytes a frame\tfirst load ms\tfirst load in yardsticks\tlater load ms\tyardstick ms");
         foreach (var game in games)
         {
+            // Measured just before each game, so that the machine's pace at that moment is in the game's figures.
+            var yard = yardstick.Measure(present);
+            yards.Add(yard);
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
             // The first play draws every frame while pictures wait to be painted, as a player's window would, so that the second
             // finds them all.
-            var first = Measure(player, game, draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
+            var first = Measure(player, game, Draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
-            var second = Measure(player, game, draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
+            var second = Measure(player, game, Draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
             var play = second.FindAll(frame => !frame.LoadedScene);
             var drawn = play.FindAll(frame => frame.Counts);
@@ -51,9 +67,10 @@ internal static class Bench
                 yield return ("first", first);
                 yield return ("second", second);
                 player.Relaunch();
-                yield return ("relaunched", Measure(player, game, draw, _ => true));
+                yield return ("relaunched", Measure(player, game, Draw, _ => true));
             }
-            Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{bytes:F0}\t{firstLoad:F0}\t{laterLoad:F0}");
+            var (wholeInYards, firstLoadInYards) = (whole / yard, firstLoad / yard);
+            Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{wholeInYards:F2}\t{bytes:F0}\t{firstLoad:F0}\t{firstLoadInYards:F0}\t{laterLoad:F0}\t{yard:F2}");
             foreach (var (name, frames) in line.Slowest > 0 ? Plays() : [])
             {
                 // The first play paints every picture for the first time; the second finds them kept. A third, after a relaunch,
@@ -64,9 +81,11 @@ internal static class Bench
             }
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
-            withinBudgets &= update <= UpdateBudget && (!line.Window || whole <= FrameBudget) && bytes <= AllocationBudget
-                && firstLoad <= FirstLoadBudget && laterLoad <= LaterLoadBudget;
+            withinBudgets &= update <= UpdateBudget && (!line.Window || wholeInYards <= FrameBudgetInYardsticks) && bytes <= AllocationBudget
+                && (line.Window ? firstLoadInYards <= FirstLoadBudgetInYardsticks : firstLoad <= FirstLoadBudget) && laterLoad <= LaterLoadBudget;
         }
+        if (yards.Count > 1)
+            Console.WriteLine($"yardstick ms: median {yards.Order().ElementAt(yards.Count / 2):F2}, from {yards.Min():F2} to {yards.Max():F2}");
         return withinBudgets;
     });
 
@@ -77,7 +96,7 @@ internal static class Bench
     /// fonts and pictures. Growth is judged on what is kept: the collector's fresh allocations since its last collection come
     /// and go by whole regions of 4 MB, which the resident figure catches at random.
     /// </summary>
-    public static bool Memory(Arguments line) => Drawing(line, (draw, window) =>
+    public static bool Memory(Arguments line) => Drawing(line, (present, window) =>
     {
         using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
         var samples = new float[Synth.SampleRate / 2];
@@ -89,7 +108,7 @@ internal static class Bench
             // As a player's window would, every frame is drawn while pictures wait to be painted a strip at a time.
             if (Time.Frame % 30 != 0 && !launch.Renderer.IsPreparing)
                 return;
-            draw(launch.Renderer);
+            present(launch.Renderer.Draw);
             launch.Mixer.Mix(samples);
         };
 
@@ -126,11 +145,12 @@ internal static class Bench
 
     private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):F1}";
 
-    private static bool Drawing(Arguments line, Func<Action<Renderer>, Window?, bool> measure)
+    /// <summary>Measures with a way to paint a frame and show it: in the real window, or on the processor.</summary>
+    private static bool Drawing(Arguments line, Func<Action<Action<SKCanvas, int, int>>, Window?, bool> measure)
     {
         using var window = line.Window ? Window.Open(Width, waitForDisplay: false) : null;
         using var raster = SKSurface.Create(new SKImageInfo(Width, Height));
-        return measure(window is null ? renderer => renderer.Draw(raster.Canvas, Width, Height) : window.Present, window);
+        return measure(window is null ? paint => paint(raster.Canvas, Width, Height) : window.Present, window);
     }
 
     private static List<Frame> Measure(Player player, Game game, Action<Renderer> draw, Func<int, bool> isDrawn)

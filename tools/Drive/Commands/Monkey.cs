@@ -45,7 +45,7 @@ public sealed class Monkey
         {
             Console.WriteLine($"{game.Id}\t{steps.Count}\t{(fault is null ? 0 : 1)}");
             if (fault is not null)
-                Console.Error.WriteLine($"{string.Join('\n', steps)}\n# {game.Id}, --seed {line.Player.Seed} --fps {line.Player.Fps}: {fault.ReplaceLineEndings("\n# ")}");
+                Console.Error.WriteLine($"patient off\n{string.Join('\n', steps)}\n# {game.Id}, --seed {line.Player.Seed} --fps {line.Player.Fps}: {fault.ReplaceLineEndings("\n# ")}");
         }
         return results.All(result => result.Fault is null);
     }

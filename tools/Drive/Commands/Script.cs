@@ -7,9 +7,15 @@ public sealed class Script(Player player, TextWriter output)
 {
     public static bool RunFile(string file, PlayerOptions options)
     {
-        using var player = new Player(options) { IsPatient = false };
         using var reader = file == "-" ? Console.In : File.OpenText(file);
-        var script = new Script(player, Console.Out);
+        return Run(reader, options, Console.Out, Console.Error);
+    }
+
+    public static bool Run(TextReader reader, PlayerOptions options, TextWriter output, TextWriter errors)
+    {
+        // Patient, as in verify: a long play sits through the paced ads and declines the review dialog without a step for them.
+        using var player = new Player(options);
+        var script = new Script(player, output);
         player.Step();
         for (var number = 1; reader.ReadLine() is { } line; number++)
         {
@@ -19,7 +25,7 @@ public sealed class Script(Player player, TextWriter output)
             }
             catch (Exception error)
             {
-                Console.Error.WriteLine($"line {number}: {(error is PlayException or FormatException ? error.Message : error.ToString())}");
+                errors.WriteLine($"line {number}: {(error is PlayException or FormatException ? error.Message : error.ToString())}");
                 return false;
             }
         }
@@ -47,6 +53,7 @@ public sealed class Script(Player player, TextWriter output)
                 break;
             case ["key", var key]: player.PressKey(key); break;
             case ["wait", var seconds]: player.Wait(Number(seconds)); break;
+            case ["patient", var patience and ("on" or "off")]: player.IsPatient = patience == "on"; break;
             case ["solve"]: Patiently(player.Solve); break;
             case ["relaunch"]:
                 player.Relaunch();

@@ -22,6 +22,9 @@ internal sealed class TicTacToeController : Component
     public required Node RedTurnImg { get; init; }
     public required Node BlueTurnImg { get; init; }
 
+    /// <summary>Says that the game is drawn, from the full board until the next game.</summary>
+    public required Node DrawSign { get; init; }
+
     public TicTacToeBoard board { get; } = new();
     public List<TicTacToeCell> cells { get; } = [];
     public TicTacToeBot aiController { get; }
@@ -126,6 +129,7 @@ internal sealed class TicTacToeController : Component
         aiController.Cancel();
         bgSprite.KillTweens();
         Array.ForEach(winLines, line => line.Active = false);
+        DrawSign.Active = false;
         (aiController.isFirstMove, currentPlayer, currentState, bgSprite.Color) = (false, lastcurrentPlayer, lastcurrentState, Color.White);
         board.Clear();
         UpdateBoard();
@@ -141,7 +145,12 @@ internal sealed class TicTacToeController : Component
             return;
         currentState = GameStateEnum.GameOver;
         if (winner == PlayerEnum.None)
+        {
+            DrawSign.Active = true;
+            DrawSign.PopIn();
+            _ticTacToeManager.PlayLineMatchSound();
             After(DrawDelay, ShowDraw);
+        }
         else
             ShowWinner(winner);
         ChangeBG();
@@ -167,7 +176,6 @@ internal sealed class TicTacToeController : Component
     private void ShowDraw()
     {
         cells.ForEach(cell => cell.ResetCell());
-        Effects.FloatText("Draw", NodeOf(TicTacToeBoard.Centre).Position, Palette.White, 150);
         After(ReloadDelay, ResetGame);
     }
 }

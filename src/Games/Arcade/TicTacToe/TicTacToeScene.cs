@@ -38,6 +38,7 @@ internal static class TicTacToeScene
             bgColorDefault = TicTacToeArt.Sunset,
             RedTurnImg = manager.RedTurnObj.Children[0],
             BlueTurnImg = manager.BlueTurnObj.Children[0],
+            DrawSign = BuildDrawSign(scene.Canvas),
         });
         controller.cells.AddRange(TicTacToeBoard.Cells.Select(place => BuildCell(tray, controller, place)));
         scene.Add(Seat.Follow(red, blue, () => controller.currentState));
@@ -51,6 +52,17 @@ internal static class TicTacToeScene
         banner.Label(text, new(0, 8), 66, color.Shade(0.1f));
         banner.Opacity = 0;
         return turn;
+    }
+
+    /// <summary>Both marks side by side on a card, for the moment between a full board and the next game.</summary>
+    private static Node BuildDrawSign(Node canvas)
+    {
+        var sign = canvas.Sprite(Skin.Card(new(600, 170), 70), BannerAt, name: "DrawSign").Node;
+        sign.Sprite(TicTacToeArt.Cross, new(-205, 4), 110);
+        sign.Sprite(TicTacToeArt.Ring, new(205, 4), 110);
+        sign.Label("Draw!", new(0, 10), 84, Palette.Ink);
+        sign.Active = false;
+        return sign;
     }
 
     private static Node BuildLine(Node tray, Cell middle, Cell step)

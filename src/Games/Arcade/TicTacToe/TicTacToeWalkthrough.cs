@@ -14,6 +14,11 @@ internal sealed class TicTacToeWalkthrough : MatchWalkthrough
         }
         if (!toWin && board.GetWinner() == PlayerEnum.AI)
             player.Shot("line");
+        if (board.GetWinner() == PlayerEnum.None)
+        {
+            player.Wait(0.4f);
+            player.Shot("draw");
+        }
     }
 
     /// <summary>A single threat is always blocked, so a quiet move is worth more: it leaves the computer to guess.</summary>

@@ -7,22 +7,24 @@ internal static class Terrain
 
     private const float Margin = 0.9f;
     private const float SteepestTurf = 0.6f;
+    private const float PlantWidth = 0.56f;
 
     public static Node Ground(this Node parent, Vector2[] outline, Landscape land)
     {
         var ground = parent.Child("Ground");
         ground.Order = Order;
         ground.Add(new PolygonCollider(outline) { Friction = 0.7f });
-        var area = Rect.Enclosing(outline).Grown(Margin);
+        var (area, shown) = (Rect.Enclosing(outline).Grown(Margin), Camera.Main.View);
         ground.Sprite(Picture.Painted(area.Size, painter =>
         {
             using var origin = painter.At(-area.Centre);
-            Paint(painter, outline, land);
+            Paint(painter, outline, land, shown);
         }), area.Centre);
         return ground;
     }
 
-    public static void Paint(Painter painter, Vector2[] outline, Landscape land)
+    /// <param name="shown">The part of the world on the screen: no plant grows across its sides, where it would be cut in two.</param>
+    public static void Paint(Painter painter, Vector2[] outline, Landscape land, Rect? shown = null)
     {
         Vector2[] corners = Geometry.SignedArea(outline) < 0 ? outline : [.. Enumerable.Reverse(outline)];
         var (shape, random) = (Shape.Polygon(corners, 0.1f), new Random((int)(corners[0].Y * 100) + corners.Length));
@@ -30,7 +32,7 @@ internal static class Terrain
             .Where(edge => (edge.To - edge.From).Normalized().X > SteepestTurf).ToList();
 
         painter.Shadow(shape, 0.09f, 0.25f);
-        tops.ForEach(edge => PaintPlants(painter, edge.From, edge.To, land, random));
+        tops.ForEach(edge => PaintPlants(painter, edge.From, edge.To, land, random, shown));
         painter.Fill(shape, Brush.Vertical(shape.Bounds, land.Soil.Lighter(0.1f), land.Soil.Shade(0.22f)));
         using var clip = painter.Clip(shape);
         PaintSoil(painter, shape.Bounds, land.Soil, random);
@@ -64,7 +66,7 @@ internal static class Terrain
             painter.Circle(point - new Vector2(0, 0.16f + drop), i % 2 == 0 ? 0.18f : 0.14f, color);
     }
 
-    private static void PaintPlants(Painter painter, Vector2 from, Vector2 to, Landscape land, Random random)
+    private static void PaintPlants(Painter painter, Vector2 from, Vector2 to, Landscape land, Random random, Rect? shown)
     {
         var length = Vector2.Distance(from, to);
         for (var along = random.Range(0.4f, 1.2f); along < length - 0.35f; along += random.Range(0.6f, 1.5f))
@@ -72,7 +74,9 @@ internal static class Terrain
             var root = Vector2.Lerp(from, to, along / length);
             if (random.Next(3) == 0)
             {
-                painter.Picture(land.Plants[random.Next(land.Plants.Length)], root + new Vector2(0, 0.2f), 0.56f);
+                var plant = land.Plants[random.Next(land.Plants.Length)];
+                if (shown is not { } view || (root.X - PlantWidth / 2 >= view.Left && root.X + PlantWidth / 2 <= view.Right))
+                    painter.Picture(plant, root + new Vector2(0, 0.2f), PlantWidth);
                 continue;
             }
             for (var blade = -1; blade <= 1; blade++)

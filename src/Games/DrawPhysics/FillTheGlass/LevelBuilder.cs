@@ -75,7 +75,7 @@ internal static class LevelBuilder
             { Thickness: { } thickness } => new ChainCollider(thickness / 2, piece.Points),
             _ => new PolygonCollider(piece.Points),
         }).Friction = 0.7f;
-        PieceArt.Dress(node, piece, PieceArt.FixedColor(BrevvoStatic.PlayedLevel));
+        PieceArt.Dress(node, piece, BrevvoStatic.PlayedLevel);
 
         if (piece.Mass is { } mass)
             node.Add(new Body { Mass = mass, SpinDrag = piece.Pin is null ? 0.05f : 0.6f });

@@ -3,7 +3,7 @@ namespace Zorvane.Games.DrawPhysics.MissingPart;
 /// <summary>Turns a level file into a sketch, a finished drawing, a drawing area and a hint.</summary>
 internal static class LevelBuilder
 {
-    /// <summary>How far a stroke may stray from the missing part, in world units.</summary>
+    /// <summary>How far a stroke may stray from the missing part, in world units, unless the level says otherwise.</summary>
     public const float Tolerance = 0.8f;
 
     private const float SecondsToWinPanel = 0.9f;
@@ -12,6 +12,7 @@ internal static class LevelBuilder
     public static Level Build(Node world, Sketch plan, bool isFirst) => world.Spawn("Level", default, level =>
     {
         var gap = plan.TraceGap();
+        var reach = plan.Reach * Sketch.Unit ?? Tolerance;
         var sketch = level.Child("Sketch");
         PopInOnceRasterised(sketch.Sprite(SketchArt.Outline(plan), Sketch.Frame.Centre).Node);
         sketch.Label($"What is the {plan.Name} missing?", DeskArt.CaptionPlace, 0.56f, Palette.Ink, new(8.8f, 0));
@@ -23,7 +24,8 @@ internal static class LevelBuilder
         BuildHint(level, gap, isFirst);
         level.Add(new Level
         {
-            col = level.Child("Drawing area").Add(new ChainCollider(Tolerance, gap) { IsTrigger = true }),
+            col = level.Child("Drawing area").Add(new ChainCollider(reach, gap) { IsTrigger = true }),
+            gap = gap,
             sketchImage = sketch,
             drawImage = BuildDrawing(level, plan),
             demo_Cursor = isFirst ? BuildCursor(level) : null,

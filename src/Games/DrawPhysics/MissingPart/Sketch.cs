@@ -14,12 +14,13 @@ internal enum Motion
 
 /// <summary>A level file: one picture. Its paths are SVG path data on a square of 100 by 100, with y down.</summary>
 /// <param name="Missing">What the gap is, in words.</param>
-/// <param name="Gap">The stroke that fills the gap. The drawing area is a band around it.</param>
+/// <param name="Gap">The stroke that fills the gap. The drawing area is a band around it, <see cref="Reach"/> wide on either side.</param>
 /// <param name="Tint">The wash of colour behind the finished drawing.</param>
 /// <param name="Layers">From back to front.</param>
 internal sealed record Sketch(string Name, string Missing, string Gap, Color Tint, SketchLayer[] Layers, AudioListing[] After)
 {
-    public const int Count = 40;
+    public static LevelFiles Files { get; } = new(typeof(Sketch).Assembly, "MissingPart/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     /// <summary>World units for one unit of a level file.</summary>
     public const float Unit = 0.088f;
@@ -28,12 +29,18 @@ internal sealed record Sketch(string Name, string Missing, string Gap, Color Tin
 
     private static readonly Matrix3x2 Placement = Matrix3x2.CreateScale(Unit, -Unit) * Matrix3x2.CreateTranslation(Frame.At(0, 1));
 
+    /// <summary>
+    /// How far a stroke may stray from the gap's line, in the file's units: further than the game's own band where the missing part
+    /// is broad, so that a stroke along any of its edges lies on it.
+    /// </summary>
+    public float? Reach { get; init; }
+
     /// <summary>How the finished drawing moves as a whole.</summary>
     public Motion Motion { get; init; }
 
     public AudioListing[] Before { get; init; } = [];
 
-    public static Sketch Load(int index) => Resources.ReadJson<Sketch>($"MissingPart/Levels/{index + 1:00}.json");
+    public static Sketch Load(int index) => Files.ReadJson<Sketch>(index + 1);
 
     public static Vector2 ToWorld(Vector2 point) => Vector2.Transform(point, Placement);
 

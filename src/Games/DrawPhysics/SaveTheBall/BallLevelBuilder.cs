@@ -104,7 +104,7 @@ internal static class BallLevelBuilder
         node.Add(new SaveBallGamePlayObjects
         {
             spriteRender = node.Sprite(BallArt.Piece(plan, Palette.Timber)),
-            greenSprite = BallArt.Piece(plan, Palette.Green.Lighter(0.15f)),
+            greenSprite = BallArt.Piece(plan, Palette.Timber, rim: Palette.Green),
             indicateSprite = BallArt.Piece(plan, Palette.Sun),
             Holder = node.Sprite(BallArt.Pin).Node,
         });

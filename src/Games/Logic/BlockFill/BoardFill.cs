@@ -79,7 +79,7 @@ internal sealed class BoardFill : PathBoard
     {
         manager.PlayOneShotClip(block.clipToPlay ??= BlockFillSounds.Tones[selAudio]);
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(Haptic.Light);
+            Haptics.Pulse(Haptic.Light);
         selAudio = (selAudio + 1) % BlockFillSounds.Tones.Count;
     }
 

@@ -83,7 +83,7 @@ internal sealed class QuistralManagerFill() : PathGameManager(Label, BlockFillLe
     }
 
     private static void ReportProgression(ProgressionStatus status, int level) =>
-        Outside.Current.GameAnalytics.ReportProgression(status, Label, $"Level{level}");
+        GameAnalytics.ReportProgression(status, Label, $"Level{level}");
 
     private void ShowHints() => (hintText.Text, hintText.Node.Parent!.Active, adIconHint.Active) = ($"{Hints}", Hints > 0, Hints == 0);
 

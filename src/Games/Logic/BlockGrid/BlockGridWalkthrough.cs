@@ -40,7 +40,7 @@ internal sealed class BlockGridWalkthrough : Walkthrough
             if (clears)
                 player.Shot("clearing");
         }
-        player.WaitUntil(() => AdsTimer.timeCompleted, 90);
+        player.WaitUntil(() => AdsTimer.timeCompleted, FirebaseManager.ingameTimer + 30);
         player.Wait(0.5f);
         player.Shot("countdown");
         Solve(player);

@@ -123,7 +123,8 @@ internal sealed class NutBoltManager : Component
 
     public void LosePanel() => Open(losePanel);
 
-    public void LevelTextUpdate() => levelText.Text = $"LEVEL {levelIndex + 1}";
+    /// <summary>In the same form as at the start of the level, so that the label never changes its case under the player.</summary>
+    public void LevelTextUpdate() => levelText.Text = LevelName(levelIndex);
 
     public void ResetGame() => levelManager.PutScrewDown();
 
@@ -135,7 +136,7 @@ internal sealed class NutBoltManager : Component
             StoredIndex = 0;
         var isPastTheEnd = StoredIndex >= WoodLevel.Count;
         levelIndex = isPastTheEnd ? Rng.Range(0, WoodLevel.Count) : StoredIndex;
-        levelText.Text = $"Level {levelIndex + 1}";
+        levelText.Text = LevelName(levelIndex);
         levelManager = levels(levelIndex);
         if (!isPastTheEnd)
             LevelStart(levelIndex + 1);
@@ -147,9 +148,10 @@ internal sealed class NutBoltManager : Component
         BigBanner.instance?.bannerBigBannerHide();
     }
 
+    /// <summary>The clock stands still while an ad has the scene frozen, and while the countdown's announcement of it holds play.</summary>
     protected override void OnUpdate()
     {
-        if (!updateTime)
+        if (!updateTime || AdsTimer.timeCompleted)
             return;
         timeSeconds += Time.Delta;
         var remaining = Math.Max(0, timeToCheck - (int)timeSeconds);
@@ -158,6 +160,8 @@ internal sealed class NutBoltManager : Component
         if (remaining != lastTime)
             ShowTime(remaining);
     }
+
+    private static string LevelName(int index) => $"Level {index + 1}";
 
     private static void LevelStart(int level)
     {

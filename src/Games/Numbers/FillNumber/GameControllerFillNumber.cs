@@ -56,7 +56,7 @@ internal sealed class GameControllerFillNumber() : HubModeController<PuzzleGameS
             return;
         isChaining = false;
         if (SpawnNewBricks() is [_, ..] added)
-            RunStep(AnimateFall(added, () => soundCollection.Play(SoundId.Landing)));
+            RunStep(AnimateFall(added));
         else
             base.OnSettled();
     }
@@ -70,7 +70,6 @@ internal sealed class GameControllerFillNumber() : HubModeController<PuzzleGameS
             return;
         }
         SaveGameState();
-        soundCollection.Play(SoundId.Click);
         Merge([cell], chain: false);
     }
 

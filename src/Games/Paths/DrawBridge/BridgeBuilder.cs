@@ -93,13 +93,12 @@ internal static class BridgeBuilder
 
     private static DbCharacter BuildCharacter(Node root, BridgeLevel level, int number, DbGameManager manager)
     {
-        const float Girth = 0.4f;
         var node = root.Child($"{level.Who}", level.Start + new Vector2(0, Kid.FeetDepth));
         (node.Tag, node.Order) = (Tags.Player, 5);
         node.Add(new Body { FreezeRotation = true, CanSleep = false, IsFast = true });
 
         // Round and slippery, so that it glides over the end of a line and does not drag it along.
-        node.Add(new ChainCollider(Girth, new(0, Girth - Kid.FeetDepth), new(0, 0.3f)) { Friction = 0 });
+        node.Add(new ChainCollider(DbCharacter.Girth, new(0, DbCharacter.Girth - Kid.FeetDepth), new(0, 0.3f)) { Friction = 0 });
         return node.Add(new DbCharacter(new Kid(node, level.Who, (number + 1) / 2), manager));
     }
 }

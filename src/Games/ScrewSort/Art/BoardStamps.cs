@@ -104,7 +104,7 @@ internal sealed class ScrewHalves(ScrewArt.ScrewSheet sheet, int screwOrder) : B
         asked = true;
         var post = stand.lsPost[0].WorldMatrix;
         var width = new Vector2(post.M11, post.M12).Length() * sheet.Size.X / sheet.Part(0, 0).Width;
-        Launch.Current.Renderer.MakeReady(sheet.Picture, width / Camera.Main.UnitSize, sheet.Bands);
+        sheet.Picture.MakeReady(width / Camera.Main.UnitSize, sheet.Bands);
     }
 }
 

@@ -41,7 +41,7 @@ internal sealed class GameController : Component
     public static void Vibrate(Haptic kind)
     {
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(kind);
+            Haptics.Pulse(kind);
     }
 
     /// <summary>Changes the scene behind a fade to dark.</summary>
@@ -56,7 +56,7 @@ internal sealed class GameController : Component
     public void SetUp()
     {
         musicManager.Init();
-        Outside.Current.Haptics.Enabled = UseProfile.OnVibration;
+        Haptics.Enabled = UseProfile.OnVibration;
     }
 
     protected override void OnCreate()

@@ -54,8 +54,7 @@ internal sealed class GameScene : BaseScene
     public void Init()
     {
         var level = UseProfile.CurrentLevel;
-        if (UseProfile.RedoBooster <= 0)
-            UseProfile.RedoBooster += FreeUndos;
+        UseProfile.AddFreeRedos(FreeUndos);
         btnReturn.Bind(HandleReturn, EventID.CHANGE_REDO);
         btnAddPile.Bind(HandleAddPile, EventID.CHANGE_ADD_PILE);
         btnRemoveBoom.Bind(HandleRemoveBoom, EventID.CHANGE_REMOVE_BOOM);

@@ -46,8 +46,8 @@ internal sealed class StartLoading : Component
         }
         yield return Wait.Seconds(1);
 
-        // A scene loads within one frame, so there is no progress to show between none and all.
-        progressBar.Fill = 1;
+        // The bar starts again for the loading of the board, which takes no longer than the frame it starts in.
+        progressBar.Fill = 0;
         Scenes.Load(SceneName.GAME_PLAY);
     }
 }

@@ -14,9 +14,9 @@ internal sealed class MouseCustom : Component
         return mouse.Add(new MouseCustom());
     }
 
-    protected override void OnEnable() => Launch.Current.Input.HidesCursor = true;
+    protected override void OnEnable() => Cursor.Hidden = true;
 
-    protected override void OnDisable() => Launch.Current.Input.HidesCursor = false;
+    protected override void OnDisable() => Cursor.Hidden = false;
 
-    protected override void OnUpdate() => Node.Position = Camera.Main.ToWorld(Launch.Current.Input.MousePosition) + Offset;
+    protected override void OnUpdate() => Node.Position = Camera.Main.ToWorld(Cursor.Position) + Offset;
 }

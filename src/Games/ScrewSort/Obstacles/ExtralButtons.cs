@@ -67,15 +67,24 @@ internal sealed class ExtralButtons
         CheckExtrals();
     }
 
-    /// <summary>An icon with its stock or, when that is empty, the video marker.</summary>
-    private static void ShowKind(Node face, HomeExtral kind, float x)
+    /// <summary>An icon with its stock; when that is empty, the video marker if the button has one a kind.</summary>
+    private static void ShowKind(Node face, HomeExtral kind, float x, bool marksVideo = true)
     {
         face.Sprite(kind.icon, new(x, 4), 86);
         var corner = new Vector2(x + 44, 44);
         if (kind.quantity > 0)
             face.Label($"{kind.quantity}", corner, 42, Palette.White).Outline = Palette.Ink;
-        else
+        else if (marksVideo)
             face.Sprite(Icons.VideoBadge, corner, 54, "VideoBadge");
+    }
+
+    /// <summary>The combination's one video marker, with the icon of the first kind left whose stock is empty.</summary>
+    private void SetAdIcon(Node combination)
+    {
+        if (listActiveExtrals.Find(kind => kind.quantity <= 0) is not { } empty)
+            return;
+        var adIcon = combination.Sprite(Icons.VideoBadge, new(extralCombinationBtn.Node.Size.X / 2 - 8, 48), 58, "VideoBadge").Node;
+        adIcon.Sprite(empty.icon, new(-46, 0), 44, "ExtralAdIcon");
     }
 
     private static Node Blank(Button button)
@@ -123,9 +132,10 @@ internal sealed class ExtralButtons
         foreach (var (i, kind) in listIngameExtrals.Index())
         {
             var x = (i - (listIngameExtrals.Count - 1) / 2f) * KindPitch;
-            ShowKind(combination, kind, x);
+            ShowKind(combination, kind, x, marksVideo: false);
             ShowKind(Blank(subExtrals.BlankButton($"Remove {kind.type}", new(x, 0), new(Buttons.Small), () => Buy([kind])).Silent()), kind, 0);
         }
+        SetAdIcon(combination);
     }
 
     private void OnClickBuyExtral()

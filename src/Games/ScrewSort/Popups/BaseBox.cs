@@ -47,6 +47,14 @@ internal abstract class BaseBox(Panel panel) : Component
         DoClose();
     }
 
+    /// <summary>Closes as <see cref="Close"/> does, toward a point on the screen that a box may close to.</summary>
+    public void CloseToPoint(Vector2 point)
+    {
+        if (!isNotStack)
+            BoxController.Instance?.Remove();
+        DoCloseToPoint(point);
+    }
+
     public void DestroyBox()
     {
         RunCloseAction();
@@ -72,6 +80,9 @@ internal abstract class BaseBox(Panel panel) : Component
         if (!isPopup)
             canvasGroupPanel?.Touchable = true;
     }
+
+    /// <summary>No box of the game moves toward the point: it closes where it stands.</summary>
+    protected virtual void DoCloseToPoint(Vector2 point) => DoClose();
 
     protected override void OnEnable()
     {

@@ -38,7 +38,7 @@ internal static class UseProfile
     public static bool OnVibration
     {
         get => Flag("ONOFF_VIBRATION", true);
-        set => Set("ONOFF_VIBRATION", Outside.Current.Haptics.Enabled = value);
+        set => Set("ONOFF_VIBRATION", Haptics.Enabled = value);
     }
 
     public static bool OnSound
@@ -104,6 +104,17 @@ internal static class UseProfile
     public static DateTime LastTimeOnline { get => DateOrYesterday("LAST_TIME_ONLINE"); set => Set("LAST_TIME_ONLINE", value); }
     public static string ListSave { get => Store.GetString(GameData.LEVEL_SAVE); set => Set(GameData.LEVEL_SAVE, value); }
 
+    /// <summary>
+    /// The level start's free undos, for a stock of none or less. They are added to the stored value, so that a stock
+    /// stored below nothing is made up before it counts, where a read shows it as none.
+    /// </summary>
+    public static void AddFreeRedos(int amount)
+    {
+        var stored = Store.GetInt("redo_booster", FirstStock);
+        if (stored <= 0)
+            RedoBooster = stored + amount;
+    }
+
     public static int StockOf(GiftType gift) => gift switch
     {
         GiftType.Coin => Coin,
@@ -146,7 +157,7 @@ internal static class UseProfile
     public static void Set(string key, int value, EventID change = EventID.NONE)
     {
         Store.SetInt(key, value);
-        Launch.Current.Store.Flush();
+        Store.Flush();
         if (change != EventID.NONE)
             EventDispatcher.Instance.PostEvent(change);
     }
@@ -166,7 +177,7 @@ internal static class UseProfile
     private static void Set(string key, string value)
     {
         Store.SetString(key, value);
-        Launch.Current.Store.Flush();
+        Store.Flush();
     }
 
     private static int Stock(string key, int fallback = 0) => Math.Clamp(Store.GetInt(key, fallback), 0, MostStock);

@@ -16,7 +16,7 @@ internal static partial class CSVOnlineReader
     public static List<Row> ReadGSheet(string sheet, int gid, float timeoutSeconds = TimeoutSeconds)
     {
         var id = Uri.EscapeDataString(sheet);
-        var address = $"{Outside.Current.Settings.Links.Spreadsheets.TrimEnd('/')}/spreadsheets/d/{id}/export?format=csv&id={id}&gid={gid}";
+        var address = $"{AppLinks.Configured.Spreadsheets.TrimEnd('/')}/spreadsheets/d/{id}/export?format=csv&id={id}&gid={gid}";
         Log.Write($"Load:\n{address}");
         try
         {

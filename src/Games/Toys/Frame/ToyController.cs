@@ -26,7 +26,7 @@ internal abstract class ToyController(Toy toy) : Component
     public static void Pulse(Haptic kind)
     {
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(kind);
+            Haptics.Pulse(kind);
     }
 
     public void Home()

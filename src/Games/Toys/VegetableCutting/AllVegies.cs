@@ -115,7 +115,7 @@ internal sealed class AllVegies
         // however long the run. The first shows as it lands and the next at the first cut, and quick second taps can bring the
         // three cuts to the one after in a few frames: asked for one at a time, a long run would not be done by then.
         foreach (var (run, joined) in joinedShadows.Index())
-            Launch.Current.Renderer.MakeReady(joined.Picture, joined.Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
+            joined.Picture.MakeReady(joined.Size.X * Kitchen.Zoom, Kind.Slices - run * ShadowRun);
         ShowShadows(0);
         shadows.Opacity = 0;
 

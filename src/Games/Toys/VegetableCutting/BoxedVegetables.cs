@@ -41,7 +41,7 @@ internal sealed class BoxedVegetables
             return;
         var (picture, place) = (after[vegetable], Kitchen.BoxPlace(vegetable));
         var width = picture.Size.X * EyeCamera(vegetables[vegetable]).ZoomAt(place + picture.Node.LocalPosition3D);
-        Launch.Current.Renderer.MakeReady(picture.Picture, width, Kitchen.BoxStrips);
+        picture.Picture.MakeReady(width, Kitchen.BoxStrips);
     }
 
     /// <summary>The camera as it stands while this one is cut, halfway along its cuts, in the units of the box at its place then.</summary>

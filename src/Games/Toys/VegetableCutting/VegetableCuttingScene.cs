@@ -51,7 +51,7 @@ internal static class VegetableCuttingScene
 
         // Those that the camera reaches only later are painted with those in view as the scene loads, not as they come in.
         foreach (var prop in KitchenArt.Props)
-            Launch.Current.Renderer.MakeReady(prop, PropWidth * Kitchen.Zoom);
+            prop.MakeReady(PropWidth * Kitchen.Zoom);
     }
 
     private static Node BuildBox(Node space)

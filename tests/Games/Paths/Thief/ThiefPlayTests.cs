@@ -36,6 +36,7 @@ public sealed class ThiefPlayTests
     [Theory]
     [InlineData(5)]
     [InlineData(14)]
+    [InlineData(30)]
     public void RandomDragsNeverPullTheRopeThroughABlockAndRetracingThemUnwindsIt(float pace)
     {
         Block[] blocks =
@@ -71,6 +72,21 @@ public sealed class ThiefPlayTests
             Assert.Equal(2, Rope.ropeLineRenderer.Points.Count);
         }
         Assert.True(mostBends >= 4);
+    }
+
+    [Fact]
+    public void ClearingTheClosestPivotTakesBackTheNewestBendAndNothingWithoutOne()
+    {
+        using var player = Playing(Empty with { Blocks = [new(BlockShape.Box, new(0, -2), new(3, 0.8f))] });
+        Rope.ClearClosestPivotAndSwingFromList();
+        Assert.Equal((0, 2), (Rope.pivotsAdded, Rope.ropeLineRenderer.Points.Count));
+
+        ThiefWalkthrough.Lead(player, [Rope.player.Position, new(-3, -4), new(-3, 0), new(0, 0)]);
+        var bends = Rope.pivotsAdded;
+        Assert.True(bends >= 1);
+        Rope.isStart = true;
+        Rope.ClearClosestPivotAndSwingFromList();
+        Assert.Equal((bends - 1, bends + 1), (Rope.pivotsAdded, Rope.ropeLineRenderer.Points.Count));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class BilliardCue : Component
 
     private const float NearestView = 3, FarthestView = 6.8f, ViewReturnRate = 10;
 
-    private Vector2 startPosition;
+    private Vector2 startPosition, restPosition;
     private Vector2 dragStartPosition;
 
     public required BilliardManager _billiardManager { get; init; }
@@ -50,6 +50,8 @@ internal sealed class BilliardCue : Component
         _billiardTurnManager.ScaleRing(0);
     }
 
+    protected override void OnStart() => restPosition = Camera.Main.Position;
+
     protected override void OnUpdate()
     {
         if (IsReady && Pointer.Pressed && !Pointer.IsOverInterface)
@@ -63,8 +65,22 @@ internal sealed class BilliardCue : Component
         if (isAiming)
             Aim();
         else if (_billiardManager.isBattleTime)
-            Camera.Main.Size = Maths.Lerp(Camera.Main.Size, Table.CameraSize, Time.Delta * ViewReturnRate);
+            Settle(Camera.Main, Maths.Clamp01(Time.Delta * ViewReturnRate));
     }
+
+    /// <summary>
+    /// Widens the view about the point under the pointer, which stays where it is on the screen: the drag's end, and with it
+    /// the aim and the power, move only with the hand.
+    /// </summary>
+    private static void Widen(Camera camera, float size)
+    {
+        var anchor = Pointer.World;
+        (camera.Position, camera.Size) = (anchor + (camera.Position - anchor) * (size / camera.Size), size);
+    }
+
+    /// <summary>Back to the whole table.</summary>
+    private void Settle(Camera camera, float share) =>
+        (camera.Size, camera.Position) = (Maths.Lerp(camera.Size, Table.CameraSize, share), Vector2.Lerp(camera.Position, restPosition, share));
 
     private void Aim()
     {
@@ -76,7 +92,8 @@ internal sealed class BilliardCue : Component
 
         // The same movement widens the view by as much at any frame rate.
         var widening = Vector2.Distance(Pointer.Position, dragStartPosition) * zoomSensitivity * Time.Delta / Time.Frames;
-        (Camera.Main.Size, dragStartPosition) = (Math.Clamp(Camera.Main.Size + widening, NearestView, FarthestView), Pointer.Position);
+        Widen(Camera.Main, Math.Clamp(Camera.Main.Size + widening, NearestView, FarthestView));
+        dragStartPosition = Pointer.Position;
         if (Pointer.Held && IsReady)
             return;
 

@@ -50,6 +50,10 @@ internal sealed partial class KnifeGameManager : Component
     public bool MayThrow => GameState == KnifeGameState.Playing && canShoot && currentDynamicKnifeControl?.Phase == KnifePhase.Ready
         && UserInactivityChecker.instance is not { AdShowing: true };
 
+    /// <summary>From the first throw to the end of the stage's clearing, and through the revive offer: the idle ad waits for the next stage.</summary>
+    public bool IsStageUnderWay => GameState is KnifeGameState.FinishState or KnifeGameState.Revive
+        || (GameState == KnifeGameState.Playing && knifeCount < listDynamicKnifeControl.Count);
+
     private static Statics Shared => Launch.State<Statics>();
     private static KnifeSoundManager Sounds => KnifeSoundManager.Instance!;
     private static KnifeUIManager Screens => KnifeUIManager.Instance!;
@@ -143,6 +147,7 @@ internal sealed partial class KnifeGameManager : Component
     {
         PrepareGame();
         UserInactivityChecker.instance?.isAdTimerAvailable = true;
+        AdBreak.HoldWhile(this, () => IsStageUnderWay);
     }
 
     protected override void OnUpdate()

@@ -16,7 +16,7 @@ internal sealed class KnifeCharacterManager : Component
         set
         {
             Store.SetInt(Selected_Character_Key, value);
-            Launch.Current.Store.Flush();
+            Store.Flush();
         }
     }
 

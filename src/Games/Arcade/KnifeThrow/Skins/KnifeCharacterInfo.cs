@@ -28,7 +28,7 @@ internal sealed class KnifeCharacterInfo(KnifeSkin skin, int index) : Component
             return false;
         Store.SetInt(characterName, 1);
         KnifeCoinManager.Instance.RemoveCoins(characterPrice);
-        Launch.Current.Store.Flush();
+        Store.Flush();
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Zorvane.Games.DrawPhysics.DrawAndSmash;
 /// <summary>One skin in the panel, with its tick and, until its video has been watched, its lock.</summary>
 internal sealed class ObjectButton(ObjectSelectionManager selectionManager, int index, FruitSkin skin, bool costsVideo) : Component
 {
-    private static readonly Vector2 Size = new(340, 304);
+    private static readonly Vector2 Size = new(340, 210);
 
     private Node tickImg = null!;
     private Node adBlocker = null!;
@@ -33,17 +33,17 @@ internal sealed class ObjectButton(ObjectSelectionManager selectionManager, int 
     {
         var card = Node.BlankButton(skin.Name, default, Size, SetSelected).Face();
         card.Sprite(Skin.Card(Size, 44, skin.Rind.Lighter(0.72f)));
-        card.Sprite(CharacterArt.Fruit(skin), new(0, 38), 260);
-        card.Sprite(CharacterArt.Scowl, new(0, 38), 260);
-        card.Label(skin.Name, new(0, -92), 40, Palette.Ink);
-        tickImg = card.Sprite(Skin.Solid(Palette.Green, new(76), 38), new(120, 102), name: "Tick").Node;
-        tickImg.Sprite(Icons.Check, new(0, 4), 54);
+        card.Sprite(CharacterArt.Fruit(skin), new(0, 24), 150);
+        card.Sprite(CharacterArt.Scowl, new(0, 24), 150);
+        card.Label(skin.Name, new(0, -70), 36, Palette.Ink);
+        tickImg = card.Sprite(Skin.Solid(Palette.Green, new(64), 32), new(128, 60), name: "Tick").Node;
+        tickImg.Sprite(Icons.Check, new(0, 3), 44);
         tickImg.Active = index == KrenwickStatic.itemIndex;
 
         var blocker = Node.BlankButton($"Unlock {skin.Name}", default, Size, null);
         blocker.Face().Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.25f), Size, 44));
-        blocker.Face().Sprite(Icons.Lock, new(-120, 104), 68);
-        blocker.Face().Sprite(Icons.VideoBadge, new(120, 102), 76);
+        blocker.Face().Sprite(Icons.Lock, new(-126, 60), 56);
+        blocker.Face().Sprite(Icons.VideoBadge, new(126, 60), 64);
         adBlocker = blocker.Node;
         adBlocker.Add(new KrenwickRewardedVideoAdCaller(UnlockItem));
         CheckBlocker();

@@ -5,14 +5,15 @@ internal sealed class ObjectSelectionManager(ScrollView view) : Component
 {
     private const int Columns = 2;
     private const int FreeSkins = 2;
-    private const float contentSizeY = 330;
+    /// <summary>The height of one row of buttons; the content is as tall as its rows.</summary>
+    private const float contentSizeY = 230;
 
     private readonly List<ObjectButton> generatedButtons = [];
 
     public static Panel Build(Node canvas)
     {
-        var panel = new Panel(canvas, "Fruit", new Vector2(840, 1300));
-        var list = panel.Card.Child("List", new(0, -25), new(760, 1130));
+        var panel = new Panel(canvas, "Fruit", new Vector2(840, 1110));
+        var list = panel.Card.Child("List", new(0, -25), new(760, 940));
         list.Add(new ObjectSelectionManager(list.Add(new ScrollView())));
         panel.AddClose();
         return panel;

@@ -32,7 +32,7 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         BrevvoAudio.instance?.CheckPreferences();
     }
 
-    public static void PrivacyLink() => Device.OpenLink(Outside.Current.Settings.Links.StorePage + Outside.Current.Settings.Links.PackageId);
+    public static void PrivacyLink() => Device.OpenLink(AppLinks.Configured.StorePage + AppLinks.Configured.PackageId);
 
     public void PrivacyPanelState(bool state) => privacyPanel.Node.Active = state;
 }

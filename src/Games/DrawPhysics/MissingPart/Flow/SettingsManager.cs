@@ -1,11 +1,11 @@
 namespace Zorvane.Games.DrawPhysics.MissingPart;
 
-/// <summary>The gear button, and the tray of three switches that slides out below it.</summary>
+/// <summary>The gear button, and the tray of three switches that fades in below it.</summary>
 internal sealed class SettingsManager : Component
 {
     private const float Pitch = 128;
     private const float TrayHeight = 3 * Pitch + 96;
-    private const float SlideSeconds = 0.25f;
+    private const float FadeSeconds = 0.1f;
 
     private static readonly Picture Strike = Picture.Painted(new(100), painter => painter.Line(new(-32, -28), new(32, 36), Palette.Coral, 12));
 
@@ -30,7 +30,7 @@ internal sealed class SettingsManager : Component
     {
         (isOpen, tray.Active) = (!isOpen, true);
         tray.KillTweens();
-        tray.MoveLocalYTo(isOpen ? 0 : TrayHeight, SlideSeconds).OnComplete(() => tray.Active = isOpen);
+        tray.FadeTo(isOpen ? 1 : 0, FadeSeconds).OnComplete(() => tray.Active = isOpen);
     }
 
     protected override void OnAttach()
@@ -38,8 +38,8 @@ internal sealed class SettingsManager : Component
         var size = new Vector2(Buttons.Small + 28, TrayHeight);
         var mask = Node.Child("Mask", new(0, -TrayHeight / 2), size);
         mask.Add(new Mask());
-        tray = mask.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), size, 44), new(0, TrayHeight), name: "Tray").Node;
-        tray.Active = false;
+        tray = mask.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), size, 44), name: "Tray").Node;
+        (tray.Opacity, tray.Active) = (0, false);
         AddSwitch("Music", Icons.Music, () => Preferences.MusicState, MusicPressed);
         AddSwitch("Sound", Icons.Sound, () => Preferences.SoundState, SoundPressed);
         AddSwitch("Vibration", Icons.Vibration, () => Preferences.VibrateState, VibratePressed);

@@ -3,7 +3,16 @@ namespace Zorvane.Games.DrawPhysics.MissingPart;
 /// <summary>One picture, and what happens when it is completed.</summary>
 internal sealed class Level : Component
 {
+    /// <summary>The share of the gap that a stroke must run along, so that it draws the missing part and not a piece of it.</summary>
+    private const float CoveredShare = 0.75f;
+
+    /// <summary>Finer than the gap's points, so that a stroke passes each of those that it runs along.</summary>
+    private const float StrokeSpacing = 0.05f;
+
     public required Collider col { get; init; }
+
+    /// <summary>The line of the missing part, as evenly spaced points.</summary>
+    public required Vector2[] gap { get; init; }
     public required Node sketchImage { get; init; }
     public required Node drawImage { get; init; }
     public required Node successFull_tick { get; init; }
@@ -14,6 +23,28 @@ internal sealed class Level : Component
 
     /// <summary>The size of the drawing area, as the area of the box around it.</summary>
     public float count { get; private set; }
+
+    /// <summary>
+    /// Whether the stroke runs along most of the gap: each of its points counts the gap's point nearest to it, wherever along the
+    /// band it lies, and most of the gap's points must be counted.
+    /// </summary>
+    public bool IsCoveredBy(ReadOnlySpan<Vector2> stroke)
+    {
+        if (stroke.IsEmpty)
+            return false;
+        var passed = new bool[gap.Length];
+        foreach (var point in Geometry.Resample(stroke, StrokeSpacing))
+        {
+            var nearest = 0;
+            for (var i = 1; i < gap.Length; i++)
+            {
+                if (Vector2.DistanceSquared(point, gap[i]) < Vector2.DistanceSquared(point, gap[nearest]))
+                    nearest = i;
+            }
+            passed[nearest] = true;
+        }
+        return passed.Count(isPassed => isPassed) >= CoveredShare * gap.Length;
+    }
 
     public void SuccessFullDraw()
     {

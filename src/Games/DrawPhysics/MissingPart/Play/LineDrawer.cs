@@ -1,6 +1,9 @@
 namespace Zorvane.Games.DrawPhysics.MissingPart;
 
-/// <summary>Judges strokes. One that stays on the drawing area and is long enough for its size completes the picture; shape does not count.</summary>
+/// <summary>
+/// Judges strokes. One that stays on the drawing area, is long enough for its size and runs along most of the missing part completes
+/// the picture.
+/// </summary>
 internal sealed class LineDrawer : Component
 {
     private const float linePointMinDis = 0.3f;
@@ -57,7 +60,7 @@ internal sealed class LineDrawer : Component
     private void EndDraw(Level level, Line stroke)
     {
         (currentLine, pencil.Active) = (null, false);
-        isDone = !isLineOutSide && stroke.PointCount > (int)(level.count * PointsPerArea);
+        isDone = !isLineOutSide && stroke.PointCount > (int)(level.count * PointsPerArea) && level.IsCoveredBy(stroke.line.Span);
         if (isDone)
         {
             level.SuccessFullDraw();

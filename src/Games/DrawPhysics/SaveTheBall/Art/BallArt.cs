@@ -64,9 +64,10 @@ internal static class BallArt
         painter.Stroke(Shape.Parse("M-.26 -.48Q0 -.24 .26 -.48"), Palette.Ink, 0.08f);
     });
 
-    public static Picture Piece(HangingBody plan, Color wood) => Picture.Painted(
-        plan.Size + 2 * Vector2.Abs(plan.Pin) + new Vector2(0.2f), painter => PaintPiece(painter, plan, wood),
-        (plan.Shape, plan.Size, plan.Peak, wood));
+    /// <summary>A body of wood; with a rim, the light along its edges is of that colour, as it shows a body that has been let go.</summary>
+    public static Picture Piece(HangingBody plan, Color wood, Color? rim = null) => Picture.Painted(
+        plan.Size + 2 * Vector2.Abs(plan.Pin) + new Vector2(0.2f), painter => PaintPiece(painter, plan, wood, rim),
+        (plan.Shape, plan.Size, plan.Peak, wood, rim));
 
     public static void PaintCard(Painter painter)
     {
@@ -84,7 +85,7 @@ internal static class BallArt
 
     private static Picture Face(params Picture[] parts) => FaceArt.Part(painter => FaceArt.Lay(painter, parts));
 
-    private static void PaintPiece(Painter painter, HangingBody plan, Color wood)
+    private static void PaintPiece(Painter painter, HangingBody plan, Color wood, Color? rim = null)
     {
         var shape = plan.Shape == BodyShape.Roller ? Shape.Circle(default, plan.Size.X / 2) : Shape.Polygon(plan.Outline, 0.07f);
         var (area, dark) = (shape.Bounds, wood.Mix(Palette.Cocoa, 0.4f).Shade(0.3f));
@@ -111,6 +112,11 @@ internal static class BallArt
                 break;
         }
         painter.Stroke(shape, wood.Lighter(0.25f), plan.Shape == BodyShape.Box ? 0.42f : 0.2f);
+        if (rim is { } lit)
+        {
+            painter.Stroke(shape, lit.Shade(0.1f), 0.3f);
+            painter.Stroke(shape, lit.Lighter(0.45f), 0.14f);
+        }
         painter.Stroke(shape, dark, 0.11f);
     }
 }

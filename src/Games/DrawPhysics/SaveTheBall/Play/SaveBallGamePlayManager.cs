@@ -135,7 +135,7 @@ internal sealed class SaveBallGamePlayManager : Component
             SLS.EnableNextIndicator();
         SaveSoundManager.inst?.PlaySfx(Effect.Tap);
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(Haptic.Light);
+            Haptics.Pulse(Haptic.Light);
         PhysicsHandleofObjects(tapped.Node);
     }
 

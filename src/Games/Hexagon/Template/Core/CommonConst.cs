@@ -25,7 +25,7 @@ internal static class CommonConst
     public static string FEED_LINK => Links.StorePage + Links.PackageId;
     public static string FEED_PICTURE => $"{FEED_LINK}/icon.png";
 
-    private static Links Links => Outside.Current.Settings.Links;
+    private static Links Links => AppLinks.Configured;
 
     public static int GetTargetScore(int level) => 1000;
 }

@@ -12,5 +12,5 @@ internal static class Prefs
 
     public static void SetDouble(string key, double value) => Store.SetString(key, value.ToString("R"));
 
-    public static void Save() => Launch.Current.Store.Flush();
+    public static void Save() => Store.Flush();
 }

@@ -11,16 +11,15 @@ internal static partial class CUtils
         Empty,
     }
 
-    private static IAppActivity Activity => Outside.Current.Activity;
-    private static Links Links => Outside.Current.Settings.Links;
+    private static Links Links => AppLinks.Configured;
 
-    public static void ShowToast(string message) => Activity.ShowToast(message);
+    public static void ShowToast(string message) => AppActivity.ShowToast(message);
 
-    public static bool IsAppInstalled(string packageName) => Activity.IsAppInstalled(packageName);
+    public static bool IsAppInstalled(string packageName) => AppActivity.IsAppInstalled(packageName);
 
-    public static void PushNotification(int id) => Activity.PushNotification(id);
+    public static void PushNotification(int id) => AppActivity.PushNotification(id);
 
-    public static void OpenStore(string? id = null) => Activity.OpenStore(id);
+    public static void OpenStore(string? id = null) => AppActivity.OpenStore(id);
 
     public static void RateGame()
     {
@@ -61,7 +60,7 @@ internal static partial class CUtils
     private static IEnumerable<Wait> Download(string url, Action<byte[]?> then)
     {
         (bool IsIn, byte[]? Body) answer = default;
-        Outside.Current.Downloads.Get(url, body => answer = (true, body));
+        AppActivity.Download(url, body => answer = (true, body));
         yield return Wait.Until(() => answer.IsIn);
         then(answer.Body);
     }

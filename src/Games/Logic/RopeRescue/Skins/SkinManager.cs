@@ -39,7 +39,7 @@ internal sealed class SkinManager : Component
     /// <summary>The first locked skin, or -1.</summary>
     public static int GetSkinToUnlock() => Enumerable.Range(1, Costume.Count - 1).FirstOrDefault(skin => !IsUnlocked(skin), -1);
 
-    public static void MoreGames() => Device.OpenLink(Outside.Current.Settings.Links.DeveloperPage);
+    public static void MoreGames() => Device.OpenLink(AppLinks.Configured.DeveloperPage);
 
     public void InitializeSkins()
     {

@@ -5,7 +5,7 @@ internal sealed class AppInfo : Component
 {
     public const string APP_NAME = "Colour Rings";
 
-    private readonly Links links = Outside.Current.Settings.Links;
+    private readonly Links links = AppLinks.Configured;
 
     public static AppInfo? Instance => Singleton.Of<AppInfo>();
     public static string Version => typeof(AppInfo).Assembly.GetName().Version?.ToString(3) ?? "";

@@ -141,7 +141,7 @@ internal sealed class GameManager : Component
     private static void Vibrate(Haptic kind)
     {
         if (!StaticsForEvents.isVibOnOff)
-            Outside.Current.Haptics.Pulse(kind);
+            Haptics.Pulse(kind);
     }
 
     /// <summary>The last colour of the palette is the bomb's.</summary>

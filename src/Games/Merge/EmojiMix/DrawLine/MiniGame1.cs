@@ -32,7 +32,7 @@ internal sealed class MiniGame1 : CommonMiniGames
 
     /// <summary>A position that has no puzzle of its own gets one at random.</summary>
     public static int LevelToPlay() =>
-        Progress.RoutePosition is >= 0 and < Game1Sublevels.Count ? Progress.RoutePosition : Rng.Range(0, Game1Sublevels.Count);
+        Progress.RoutePosition is >= 0 and var position && position < Game1Sublevels.Count ? position : Rng.Range(0, Game1Sublevels.Count);
 
     /// <summary>The success panel's own button leads on.</summary>
     public override void LoadNextScene() { }

@@ -27,7 +27,7 @@ internal sealed class SettingScript(Panel SettingPanel, AudioSource BgSound) : C
 
     public static void ViberationBtnFunc() => Switches.ViberationOn = !Switches.ViberationOn;
 
-    public static void PrivacyFunc() => Device.OpenLink(Outside.Current.Settings.Links.PrivacyPolicy);
+    public static void PrivacyFunc() => Device.OpenLink(AppLinks.Configured.PrivacyPolicy);
 
     public void SoundBtnFunc()
     {

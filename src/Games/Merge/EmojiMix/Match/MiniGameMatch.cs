@@ -28,7 +28,7 @@ internal sealed class MiniGameMatch : CommonMiniGames
     public int numberOfAnswersSubmitted => submittedCombinations.Count(slot => slot is not null);
 
     /// <summary>The stored level; one that lies outside the list becomes the first.</summary>
-    public static int LevelToPlay() => Progress.MatchLevel is >= 0 and < MatchingLevels.Count ? Progress.MatchLevel : Progress.MatchLevel = 0;
+    public static int LevelToPlay() => Progress.MatchLevel is >= 0 and var level && level < MatchingLevels.Count ? level : Progress.MatchLevel = 0;
 
     public DotsIdentity FaceOf(int pair, bool left) => Faces[left ? pair : MatchingLevels.PairCount + pair];
 

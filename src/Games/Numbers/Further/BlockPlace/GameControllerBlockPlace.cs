@@ -120,9 +120,10 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
         if (!AcceptsDrop(TryGetCoords(slot, out var placed)))
             return;
         SaveGameState();
+        var dropAt = slot.Node.Position;
         PlaceFigure(slot, placed);
         gameState.Score += placed.Length;
-        DrawCoin(placed[0]);
+        DrawCoinAt(dropAt);
         CheckLines(field.Get(placed[0])!);
         Settle();
     }

@@ -62,6 +62,14 @@ internal class GameController : FurtherModeController<PuzzleGameState>
             base.SaveGameState();
     }
 
+    /// <summary>A booster that empties the grid leaves a position of its own to undo to, before new bricks land on it.</summary>
+    protected override void OnBoostersComplete()
+    {
+        if (!Bricks.Any())
+            base.SaveGameState();
+        base.OnBoostersComplete();
+    }
+
     /// <summary>An empty grid has no move, whatever has emptied it.</summary>
     protected override void OnSettled()
     {
@@ -167,7 +175,7 @@ internal class GameController : FurtherModeController<PuzzleGameState>
             // The score is in the record already, and must not be resumed with the group still on the board.
             SaveGame();
             yield return swelling;
-            DrawCoin(cell);
+            DrawCoinAt(target.Node.Position);
         }
     }
 }

@@ -136,7 +136,7 @@ internal sealed partial class GameControllerRings : FurtherModeController<GameSt
             cell.Clear(color);
         Effects.Ripple(rings.Get(coords).Position, ColorOf(color), 2 * fieldTransform.Size.X);
         soundCollection.Play(SoundId.Merging, semitones: 5);
-        DrawCoin(coords);
+        DrawCoinAt(rings.Get(coords).Position);
     }
 
     private IEnumerable<Wait> CheckLines(Cell dropped)
@@ -157,7 +157,7 @@ internal sealed partial class GameControllerRings : FurtherModeController<GameSt
         Array.ForEach(lines, CreateLine);
         soundCollection.Play(SoundId.Merging, semitones: 2 * (lines.Length - 1));
         yield return Wait.Seconds(LineDisplay);
-        DrawCoin(dropped);
+        DrawCoinAt(rings.Get(dropped).Position);
     }
 
     private static RingsLine CheckLine(IEnumerable<RingsController> cells) =>

@@ -109,13 +109,27 @@ internal abstract partial class BaseGameController
         Effects.FloatText($"+{points}", worldPoint, Palette.White);
     }
 
-    /// <summary>Pays one coin, with the mode's probability.</summary>
+    /// <summary>Pays one coin, with the mode's probability, and sends it flying to the counter.</summary>
     protected bool DrawCoin(Cell coords)
+    {
+        if (!PaysCoin())
+            return false;
+        CoinsCounter.FlyFrom(fieldTransform.ToWorld(GetBrickPosition(coords)));
+        return true;
+    }
+
+    /// <summary>Pays one coin, with the mode's probability, and shows it at this point beside the field.</summary>
+    protected void DrawCoinAt(Vector2 worldPoint)
+    {
+        if (PaysCoin())
+            CoinVfx.Show(fieldTransform.Parent!, worldPoint, GetBrickSize().X);
+    }
+
+    private bool PaysCoin()
     {
         if (!Rng.Chance(coinProbability))
             return false;
         UserProgress.Current.Coins++;
-        CoinsCounter.FlyFrom(fieldTransform.ToWorld(GetBrickPosition(coords)));
         return true;
     }
 

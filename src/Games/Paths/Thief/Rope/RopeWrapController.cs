@@ -67,6 +67,13 @@ internal sealed class RopeWrapController : Component
         Log.Write("DeletPoints");
     }
 
+    /// <summary>Takes back the newest bend; with none there is nothing to take.</summary>
+    public void ClearClosestPivotAndSwingFromList()
+    {
+        if (pivotsAdded > 0)
+            DeleteLastLineRenderBendPoint();
+    }
+
     protected override void OnCreate()
     {
         (originalColor, pushOutIncrement) = (ropeLineRenderer.Color, ropeLineRenderer.Width / 10);
@@ -88,9 +95,16 @@ internal sealed class RopeWrapController : Component
     private static IEnumerable<(Vector2 Point, Collider Obstacle)> CornersOf(Collider obstacle) =>
         obstacle.Node.Require<PolygonCollider>().Outlines.SelectMany(outline => outline).Select(corner => (obstacle.Node.ToWorld(corner), obstacle));
 
+    /// <summary>
+    /// Bends the rope in a step whose way from the hand to the newest bend is blocked. The plain rule takes the corner of the
+    /// hit obstacle that is nearest to the hit, one a step; it holds while the hand moves less than a side of an obstacle in a
+    /// step. A quick hand can pass several corners in one step, of one obstacle or of several, and the corner nearest to the
+    /// hit is then not the one the rope lies on, so that the rope would cut through a block. So the corners inside the
+    /// triangle that the free end of the rope swept (the newest bend, the hand before and the hand now) come first, the one
+    /// that the turning rope met first each time, up to four a step; the plain rule is left for a step in which they are none.
+    /// </summary>
     private void Wrap(Vector2 hand, Hit hit)
     {
-        // A quick hand can pass several corners in one step, and the one nearest to the hit need not be the first.
         var bends = pivotsAdded;
         while (pivotsAdded - bends < MostBendsInAStep && FirstSweptCorner(Points[0], hand) is { } swept)
             AddBend(hand, swept.Point, swept.Obstacle);

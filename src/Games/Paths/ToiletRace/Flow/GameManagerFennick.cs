@@ -58,6 +58,11 @@ internal sealed class GameManagerFennick() : TrilogyGameManager(Label)
         });
     }
 
+    /// <summary>Asks nothing of the race, whose win panel offers the double points itself.</summary>
+    public void DoublePointsPopup(bool state)
+    {
+    }
+
     public void HintActive()
     {
         (EventsManager.Placement, Hud.hintButton.Node.Active) = ("Hint", false);

@@ -12,6 +12,13 @@ internal sealed class SoundManager() : TrilogyAudio(RaceSounds.Music)
 
     public static void PlaySfx(Sound clip, float volume = 1) => Instance?.PlayOnce(clip, volume);
 
+    /// <summary>Starts the music again from its beginning.</summary>
+    public static void ResetMusic()
+    {
+        Instance?.musicSource.Stop();
+        Instance?.PlayBGM();
+    }
+
     public void PauseMusic(bool isPause) => musicSource.Mute = isPause;
 
     public override void CheckAudio() => (MusicVolume, SoundVolume) = (Preferences.GetMusicStatus() == 0 ? 0 : 1, Preferences.GetSoundStatus() == 0 ? 0 : 1);

@@ -21,6 +21,8 @@ internal sealed class GameMode : Component
 
     public void OpenStoreLink() => Device.OpenLink(androidLink);
 
+    public void OpenGooglePlayLink() => Device.OpenLink(androidLink);
+
     protected override void OnCreate()
     {
         if (Singleton.Claim(this))
