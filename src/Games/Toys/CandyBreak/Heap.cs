@@ -35,8 +35,6 @@ internal sealed class Heap(Node space, Node floor)
 
     public Node Floor => floor;
 
-    public IReadOnlyList<CandyDestruction> Pieces => pieces;
-
     /// <summary>The room for the middles of pieces of this reach, so that each lies within the tray's rim and clear of the slab.</summary>
     public static Rect Room(float reach)
     {
