@@ -8,6 +8,42 @@ public sealed class WaterSortTests
 
     private static GameControllerColorSorting Level => Scenes.Find<GameControllerColorSorting>()!;
 
+    /// <summary>Bottles from the bottom up; an empty result means that the target refuses the pour.</summary>
+    [Theory]
+    [InlineData("AABB", "", "AA", "BB")]
+    [InlineData("ABBB", "CB", "AB", "CBBB")]
+    [InlineData("ABBB", "B", "A", "BBBB")]
+    [InlineData("BA", "CAB", "", "")]
+    [InlineData("BA", "AAAA", "", "")]
+    [InlineData("", "", "", "")]
+    public void APourMovesTheTopRunAsFarAsTheTargetHasRoom(string source, string target, string sourceAfter, string targetAfter)
+    {
+        var shelf = new Pouring([source, target]);
+        Assert.Equal(sourceAfter != "" || targetAfter != "", shelf.CanPour(0, 1));
+        if (!shelf.CanPour(0, 1))
+        {
+            Assert.Throws<InvalidOperationException>(() => shelf.After(0, 1));
+            return;
+        }
+        var after = shelf.After(0, 1);
+        Assert.Equal([sourceAfter, targetAfter], after.Bottles);
+        Assert.Equal([source, target], shelf.Bottles);
+        Assert.Equal(Pouring.IsSealed(targetAfter), targetAfter == "BBBB");
+    }
+
+    [Fact]
+    public void ABottleIsDoneOnlyWhenEmptyOrSealedAndNoneDoesNotPourIntoItself()
+    {
+        Assert.Equal([1, 2, 3, 4], new[] { "ABBA", "AABB", "ABBB", "AAAA" }.Select(Pouring.TopRun));
+        Assert.True(new Pouring(["AAAA", "", "BBBB"]).IsSorted);
+        Assert.False(new Pouring(["AAAA", "BBB", "B"]).IsSorted);
+        Assert.False(new Pouring(["AABA", "B", "BB"]).IsSorted);
+
+        var shelf = new Pouring(["AB", "B", ""]);
+        Assert.Equal([(0, 1), (0, 2), (1, 0), (1, 2)], shelf.Pours);
+        Assert.Throws<InvalidOperationException>(() => shelf.After(1, 1));
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(120)]
@@ -32,6 +68,7 @@ public sealed class WaterSortTests
     {
         using var player = Player.Playing(Id);
         var (before, home) = (Level.Contents, Level.bottles[0].Node.Position);
+        Assert.Equal([false, false, true], Level.bottles.Select(bottle => bottle.FillBottleCheck('A')));
         foreach (var bottle in new[] { 0, 1, 2, 0 })
             player.Tap(Level.bottles[bottle].Node);
         player.Wait(3);
