@@ -237,9 +237,9 @@ public sealed class DrawingTests : Sandbox
     }
 
     /// <summary>
-    /// The still pictures at the back, kept as one picture of the screen, look as though each were drawn every frame: while the
-    /// picture forms strip by strip, once it is copied, after a picture in it changes, moves or goes, and with a blended picture
-    /// over it; what moves is never kept, a sprite without a picture is, and a backdrop with a hole keeps nothing.
+    /// The still pictures and texts at the back, kept as one picture of the screen, look as though each were drawn every frame: while
+    /// the picture forms strip by strip, once it is copied, after a picture in it changes, moves or goes, and with a blended picture
+    /// over it; what moves is never kept, a text and a sprite without a picture are, and a backdrop with a hole keeps nothing.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -253,7 +253,7 @@ public sealed class DrawingTests : Sandbox
                 painter.Circle(default, 100, ((Brush)Color.White).Blended(Blend.Erase));
         });
         var board = Picture.Painted(new(800), painter => painter.Box(Rect.Sized(new(800)), 60, Color.Hex(0xFFF8EC).WithAlpha(0.8f)));
-        var (tiles, mover) = (new List<Sprite>(), (Sprite)null!);
+        var (tiles, mover, title) = (new List<Sprite>(), (Sprite)null!, (Label)null!);
         Launch.Stage.Load(new SceneDefinition("Scene", scene =>
         {
             scene.Background.Sprite(backdrop, name: "Backdrop");
@@ -261,6 +261,7 @@ public sealed class DrawingTests : Sandbox
             for (var i = 0; i < 4; i++)
                 tiles.Add(scene.Canvas.Sprite(Disc, new(-300 + i * 200, 100), 170.5f));
             scene.Canvas.Child("Empty").Add(new Sprite(null));
+            title = scene.Canvas.Label("Level 12", new(0, 400), 60, Color.Hex(0x2B2350));
             mover = scene.Canvas.Sprite(Disc, new(0, -500), 140);
             mover.Color = Color.Hex(0xFF5D6C).WithAlpha(0.7f);
         }));
@@ -285,24 +286,27 @@ public sealed class DrawingTests : Sandbox
         var forming = StillLayer.FramesAtRest + StillLayer.Strips + 2;
 
         Play(forming);
-        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
+        Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
         tiles[2].Color = Color.Hex(0xFFD23F);
         Play(1);
         Assert.Equal(0, Launch.Renderer.StillPictures);
         Play(forming);
-        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
+        Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
 
         // What comes to rest over a kept picture joins it later.
         Play(forming, moving: false);
-        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
-        Play(StillLayer.FramesToGrow, moving: false);
         Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
+        Play(StillLayer.FramesToGrow, moving: false);
+        Assert.Equal(holed ? 0 : 9, Launch.Renderer.StillPictures);
 
         tiles[0].Node.LocalPosition += new Vector2(0, 0.25f);
         tiles[3].Node.Active = false;
         tiles[1].Blend = Blend.Add;
         Play(forming);
-        Assert.Equal(holed ? 0 : 6, Launch.Renderer.StillPictures);
+        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
+        title.Text = "Level 13";
+        Play(1);
+        Assert.Equal(0, Launch.Renderer.StillPictures);
     }
 
     /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>

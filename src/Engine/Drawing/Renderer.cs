@@ -176,15 +176,16 @@ public sealed class Renderer : IDisposable
             new SKRect(0, 0, width, height));
     }
 
-    /// <summary>
-    /// What decides the look of an item that the still layer may keep: a plain picture with no mask, over the play area alone. Text is
-    /// not kept: its glyphs fall differently on another surface.
-    /// </summary>
-    private StillLayer.Look? LookOf(Item item) =>
-        item is { Mask: null, Visual: Sprite sprite } && !sprite.Node.RunsWhileFrozen
-            ? new(sprite, sprite.Picture?.Key, item.Matrix * worldToPixels, item.Opacity, sprite.Color, sprite.FlipX, sprite.FlipY, sprite.Fill,
-                sprite.FillKind, sprite.Blend, sprite.Node.Rect)
-            : null;
+    /// <summary>What decides the look of an item that the still layer may keep: a plain picture or a text with no mask, over the play area alone.</summary>
+    private StillLayer.Look? LookOf(Item item) => item switch
+    {
+        { Mask: not null } or { Visual.Node.RunsWhileFrozen: true } => null,
+        { Visual: Sprite sprite } => new(sprite, sprite.Picture?.Key, item.Matrix * worldToPixels, item.Opacity, sprite.Color, sprite.Node.Rect,
+            (sprite.FlipX, sprite.FlipY, sprite.Fill, sprite.FillKind, sprite.Blend), default),
+        { Visual: Label label } => new(label, label.Text, item.Matrix * worldToPixels, item.Opacity, label.Color, label.Node.Rect, default,
+            (label.Size, label.Align, label.Shadow, label.Outline)),
+        _ => null,
+    };
 
     /// <summary>Draws an item on another canvas of the same size, as the frame would.</summary>
     private void DrawOn(SKCanvas target, in Item item)

@@ -5,7 +5,7 @@ namespace Zorvane.Engine;
 /// <summary>
 /// The pictures at the back of the stage, from the backdrop up to the first thing that moves or changes, kept as one picture of the
 /// screen: a board of many pictures over a backdrop then costs one plain copy a frame where it cost a screen of pixels for each
-/// layer. Only plain pictures are kept, with no mask and over the play area alone, and the first must be a backdrop that covers the
+/// layer. Only plain pictures and texts are kept, with no mask and over the play area alone, and the first must be a backdrop that covers the
 /// play area, so that what is drawn over the kept picture meets the very pixels that it would meet without it.
 /// </summary>
 internal sealed class StillLayer : IDisposable
@@ -152,7 +152,9 @@ internal sealed class StillLayer : IDisposable
         var bounds = setting.Clip;
         if (stripsDone == 0 && surface is null)
         {
-            var info = new SKImageInfo(bounds.Right, bounds.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // Of the window's own kind of pixel, or the processor's: text is blended otherwise in another.
+            var kind = screen.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+            var info = new SKImageInfo(bounds.Right, bounds.Bottom, kind, SKAlphaType.Premul);
             surface = info.IsEmpty ? null : screen.Context is GRRecordingContext device ? SKSurface.Create(device, false, info) : SKSurface.Create(info);
             if (surface is null)
             {
@@ -170,9 +172,10 @@ internal sealed class StillLayer : IDisposable
         stripsDone++;
     }
 
-    /// <summary>All that decides how a plain picture looks on the screen; a sprite without one draws nothing.</summary>
-    internal readonly record struct Look(Sprite Sprite, object? Picture, Matrix3x2 ToPixels, float Opacity, Color Color, bool FlipX, bool FlipY,
-        float Fill, FillKind FillKind, Blend Blend, Rect Area);
+    /// <summary>All that decides how a plain picture or a text looks on the screen; a sprite without a picture draws nothing.</summary>
+    /// <param name="Content">The picture's key, or the text.</param>
+    internal readonly record struct Look(Visual Visual, object? Content, Matrix3x2 ToPixels, float Opacity, Color Color, Rect Area,
+        (bool FlipX, bool FlipY, float Fill, FillKind Kind, Blend Blend) Picture, (float Size, Align Align, Color? Shadow, Color? Outline) Text);
 
     private readonly record struct Setting(SKRectI Clip, nint Device, SKRect Backdrop);
 }
