@@ -38,7 +38,7 @@ internal sealed class BoomExtral : ExtralPlayBase
     {
         if (!isFlyOut)
             Log.Write("ActiveCoolDown");
-        if (Fuse.DefusedBy(isFlyOut && bird is not null ? ScrewPuzzle.Letter(bird.id) : null))
+        if (Fuse.DefusedBy(Completed(bird, isFlyOut)))
             PlayAnimEnd();
         else
             ActiveCoolDown();

@@ -48,7 +48,7 @@ internal sealed class LockExtral : ExtralPlayBase
 
     public override void CheckExtralHandle(ScewBase? bird, PileBase stand, bool isFlyOut)
     {
-        if (!Latch.OpenedBy(isFlyOut && bird is not null ? ScrewPuzzle.Letter(bird.id) : null))
+        if (!Latch.OpenedBy(Completed(bird, isFlyOut)))
             return;
         state = StateExtral.Success;
         Log.Write("=============== KeyOK ");
