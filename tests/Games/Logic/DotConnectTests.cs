@@ -87,9 +87,10 @@ public sealed class DotConnectTests
         Assert.True(player.Sees("Level 1"));
     }
 
-    [Theory]
-    [InlineData(4, 4)]
-    [InlineData(DotLevel.Count, 0)]
+    /// <summary>After the last level the game begins again.</summary>
+    public static TheoryData<int, int> Wins => new() { { 4, 4 }, { DotLevel.Count, 0 } };
+
+    [Theory, MemberData(nameof(Wins))]
     public void AWinIsStoredAndReportedOnceAsThePanelShows(int level, int next)
     {
         using var player = Player.Playing(Id, level);

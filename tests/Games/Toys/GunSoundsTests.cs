@@ -92,12 +92,62 @@ public sealed class GunSoundsTests
         Assert.Equal((0, null), (Scenes.Active.Index, Game.Current));
     }
 
+    /// <summary>Also with the booth's white flash switched off, every gun's shot shows a flame for a while and blows out a cloud.</summary>
+    [Fact]
+    public void EveryShotIsSeen()
+    {
+        using var player = Armed();
+        Store.SetInt("Effect", 1);
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            player.Wait(1);
+            var model = Toy.Gun.Model.Node;
+            var (flame, cloud) = (model.Children.Single(child => child.Name == "Flame"), model.Children.Single(child => child.Name == "Smoke"));
+            var (flaming, puffs) = (0, 0);
+            player.RunFrame = launch =>
+            {
+                launch.Step();
+                flaming += flame.Active ? 1 : 0;
+                puffs = Math.Max(puffs, cloud.GetAll<Particles>().Sum(particles => particles.Count));
+            };
+            player.Tap(Vector2.Zero);
+            player.Wait(design.isBurst ? 1 : 0.3f);
+            player.RunFrame = launch => launch.Step();
+            Assert.True(flaming >= 6 && puffs >= 4, $"{design.Name}: the flame shows for {flaming} frames, and {puffs} puffs come out.");
+        }
+    }
+
     [Fact]
     public void EveryShotAndReloadIsAudible() => Assert.All(
         Armoury.All.SelectMany(design => new[] { design.Voice.Shot, design.Voice.Reload }),
         sound => Assert.InRange(sound.Render().Average(MathF.Abs), 0.002f, 0.3f));
 
     private static int Shots(Player player) => player.Record.Of(Receivers.Haptics).Count();
+
+    /// <summary>
+    /// Each gun stays a decibel short of the mixer's squeeze, which starts at -3.1 dBFS, and the launcher's burst of three
+    /// rockets is no louder than the loudest single shot of another gun.
+    /// </summary>
+    [Fact]
+    public void NoGunReachesTheLimiterAndTheLauncherIsAsLoudAsTheOthers()
+    {
+        using var player = Armed();
+        var peaks = new Dictionary<GunDesign, float>();
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            player.Wait(1);
+            player.Press(Vector2.Zero);
+            var heard = player.Listen(design.isBurst ? 5 : 2.5f);
+            player.Release();
+            player.Wait(3);
+            peaks[design] = 20 * MathF.Log10(heard.Max(MathF.Abs));
+            Assert.True(peaks[design] is > -12 and <= -4.1f, $"{design.Name} peaks at {peaks[design]:0.0} dBFS.");
+        }
+        var launcher = Armoury.All.Single(design => design.isBurst);
+        Assert.True(peaks[launcher] <= peaks.Where(peak => peak.Key != launcher).Max(peak => peak.Value));
+    }
 
     private static Player Armed(int fps = 60)
     {

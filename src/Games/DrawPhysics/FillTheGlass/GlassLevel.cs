@@ -7,7 +7,8 @@ namespace Zorvane.Games.DrawPhysics.FillTheGlass;
 /// <param name="Glass">Where the middle of its bottom stands.</param>
 internal sealed record GlassLevel(string Idea, int maxPoints, Vector2[] Hint, Vector2 Glass, TapPlan[] Taps, Piece[] Pieces)
 {
-    public const int Count = 50;
+    public static LevelFiles Files { get; } = new(typeof(GlassLevel).Assembly, "FillTheGlass/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     public float GlassAngle { get; init; }
 
@@ -16,7 +17,7 @@ internal sealed record GlassLevel(string Idea, int maxPoints, Vector2[] Hint, Ve
 
     public Vector2[] HintPath => Curved ? Geometry.Spline(Hint, stepsPerSpan: 6) : Hint;
 
-    public static GlassLevel Load(int number) => Resources.ReadJson<GlassLevel>($"FillTheGlass/Levels/{number:00}.json");
+    public static GlassLevel Load(int number) => Files.ReadJson<GlassLevel>(number);
 }
 
 /// <param name="At">Where the water comes out.</param>

@@ -19,7 +19,8 @@ internal enum Motion
 /// <param name="Layers">From back to front.</param>
 internal sealed record Sketch(string Name, string Missing, string Gap, Color Tint, SketchLayer[] Layers, AudioListing[] After)
 {
-    public const int Count = 40;
+    public static LevelFiles Files { get; } = new(typeof(Sketch).Assembly, "MissingPart/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     /// <summary>World units for one unit of a level file.</summary>
     public const float Unit = 0.088f;
@@ -39,7 +40,7 @@ internal sealed record Sketch(string Name, string Missing, string Gap, Color Tin
 
     public AudioListing[] Before { get; init; } = [];
 
-    public static Sketch Load(int index) => Resources.ReadJson<Sketch>($"MissingPart/Levels/{index + 1:00}.json");
+    public static Sketch Load(int index) => Files.ReadJson<Sketch>(index + 1);
 
     public static Vector2 ToWorld(Vector2 point) => Vector2.Transform(point, Placement);
 

@@ -8,14 +8,15 @@ namespace Zorvane.Games.DrawPhysics.ProtectTheEmoji;
 /// <param name="Hint">The corners of a wall that wins.</param>
 internal sealed record EmojiLevel(string Idea, Region Region, Vector2 Player, Vector2 Hive, Vector2[] Hint, Vector2[][] Ground)
 {
-    public const int Count = 30;
+    public static LevelFiles Files { get; } = new(typeof(EmojiLevel).Assembly, "ProtectTheEmoji/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     public Vector2? Player2 { get; init; }
     public Pool[] Acid { get; init; } = [];
     public SpikeRow[] Spikes { get; init; } = [];
     public MovingPiece[] Pieces { get; init; } = [];
 
-    public static EmojiLevel Load(int index) => Resources.ReadJson<EmojiLevel>($"ProtectTheEmoji/Levels/{index + 1:00}.json");
+    public static EmojiLevel Load(int index) => Files.ReadJson<EmojiLevel>(index + 1);
 }
 
 /// <summary>The teeth point to the left of the way from one end to the other.</summary>

@@ -7,12 +7,13 @@ namespace Zorvane.Games.DrawPhysics.SaveTheBall;
 /// <param name="Bodies">Everything that hangs, in an order that wins.</param>
 internal sealed record BallLevel(string Idea, Region Region, HangingBody[] Bodies, Swarm[] Swarms, Vector2[][] Ground)
 {
-    public const int Count = 30;
+    public static LevelFiles Files { get; } = new(typeof(BallLevel).Assembly, "SaveTheBall/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     /// <summary>Water in which a ball is lost.</summary>
     public Pool[] Pits { get; init; } = [];
 
-    public static BallLevel Load(int index) => Resources.ReadJson<BallLevel>($"SaveTheBall/Levels/{index + 1:00}.json");
+    public static BallLevel Load(int index) => Files.ReadJson<BallLevel>(index + 1);
 }
 
 /// <summary>A cloud, and how many enemies fall from it.</summary>

@@ -3,11 +3,12 @@ namespace Zorvane.Games.Logic.DotConnect;
 /// <summary>A level file, in world units from the middle of the screen.</summary>
 internal sealed record DotLevel(Frame Frame, DotPair[] Pairs)
 {
-    public const int Count = 30;
+    public static LevelFiles Files { get; } = new(typeof(DotLevel).Assembly, "DotConnect/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     public Vector2[] Balls => [.. Pairs.SelectMany(pair => new[] { pair.Route[0], pair.Route[^1] })];
 
-    public static DotLevel Load(int index) => Resources.ReadJson<DotLevel>($"DotConnect/Levels/{index + 1:00}.json");
+    public static DotLevel Load(int index) => Files.ReadJson<DotLevel>(index + 1);
 }
 
 /// <param name="Route">The solution's stroke. The two balls lie at its ends.</param>

@@ -3,12 +3,13 @@ namespace Zorvane.Games.Logic.FlowConnect;
 /// <param name="Rows">From the top: a capital is an endpoint, and its small letter marks one way between the two that never touches itself.</param>
 internal sealed record FlowLevel(string[] Rows)
 {
-    public const int Count = 60;
+    public static LevelFiles Files { get; } = new(typeof(FlowLevel).Assembly, "FlowConnect/Levels/{0:00}.txt");
+    public static int Count => Files.Count;
 
     public int Size => Rows.Length;
 
     public static FlowLevel Load(int index) =>
-        new(Resources.ReadText($"FlowConnect/Levels/{index + 1:00}.txt").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        new(Files.ReadText(index + 1).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>For each pair, the cells from one endpoint to the other.</summary>
     public List<Cell>[] Routes() =>

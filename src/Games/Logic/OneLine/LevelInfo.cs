@@ -4,11 +4,12 @@ namespace Zorvane.Games.Logic.OneLine;
 /// <param name="Strokes">The figure, as <see cref="LineFigure"/> reads it.</param>
 internal sealed record LevelInfo(string Name, string Sticker, Color[] drawLineColor, string[] Strokes)
 {
-    public const int Count = 30;
+    public static LevelFiles Files { get; } = new(typeof(LevelInfo).Assembly, "OneLine/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     private const int HardEvery = 5;
 
-    public static LevelInfo Load(int index) => Resources.ReadJson<LevelInfo>($"OneLine/Levels/{index + 1:00}.json");
+    public static LevelInfo Load(int index) => Files.ReadJson<LevelInfo>(index + 1);
 
     public static bool IsHardLevel(int index) => (index + 1) % HardEvery == 0;
 

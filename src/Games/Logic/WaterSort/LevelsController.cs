@@ -35,7 +35,7 @@ internal sealed class LevelsController : Component
     protected override void OnStart()
     {
         Log.Write($"levels.Length : {WaterSortLevel.Count}");
-        if (StoredIndex is < 0 or >= WaterSortLevel.Count)
+        if (StoredIndex < 0 || StoredIndex >= WaterSortLevel.Count)
             StoredIndex = 0;
         levels(StoredIndex);
 

@@ -3,8 +3,8 @@ namespace Zorvane.Games.Merge.EmojiMix;
 /// <summary>Counts the match levels first, then the pictures, then the draw-line puzzles.</summary>
 internal sealed class EmojiMixWalkthrough : Walkthrough
 {
-    public const int FirstPicture = MatchingLevels.Count + 1;
-    public const int FirstPuzzle = FirstPicture + PictureLayout.Count;
+    public static int FirstPicture => MatchingLevels.Count + 1;
+    public static int FirstPuzzle => FirstPicture + PictureLayout.Count;
 
     public override int LevelCount => FirstPuzzle + Game1Sublevels.Count - 1;
     public override int BusiestLevel => FirstPuzzle - 1;
@@ -12,7 +12,7 @@ internal sealed class EmojiMixWalkthrough : Walkthrough
 
     public override void Prepare(int level)
     {
-        (Progress.IsPictureDue, Progress.IsQuizDue) = (level is >= FirstPicture and < FirstPuzzle, level >= FirstPuzzle);
+        (Progress.IsPictureDue, Progress.IsQuizDue) = (level >= FirstPicture && level < FirstPuzzle, level >= FirstPuzzle);
         (Progress.MatchLevel, Progress.ChainLevel) = (level < FirstPicture ? level - 1 : 2, level - 1);
         Store.SetInt(MiniGameMatch.ArrangementKey, (level - 1) % 5);
         if (Progress.IsPictureDue)

@@ -9,12 +9,15 @@ namespace Zorvane.Games.Paths.DrawBridge;
 /// <param name="Hint">A stroke that wins.</param>
 internal sealed record BridgeLevel(string Idea, Gender Who, Vector2 Start, Vector2 Toilet, Vector2[] Hint, Piece[] Pieces)
 {
+    public static LevelFiles Files { get; } = new(typeof(BridgeLevel).Assembly, "DrawBridge/Levels/{0:00}.json");
+    public static int Count => Files.Count;
+
     /// <summary>The hint's points lie on a smooth curve, and are not its corners.</summary>
     public bool Curved { get; init; }
 
     public Vector2[] HintPath => Curved ? Geometry.Spline(Hint, stepsPerSpan: 6) : Hint;
 
-    public static BridgeLevel Load(int number) => Resources.ReadJson<BridgeLevel>($"DrawBridge/Levels/{number:00}.json");
+    public static BridgeLevel Load(int number) => Files.ReadJson<BridgeLevel>(number);
 }
 
 internal enum PieceKind

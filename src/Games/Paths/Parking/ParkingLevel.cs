@@ -5,7 +5,8 @@ namespace Zorvane.Games.Paths.Parking;
 /// <param name="Cars">In the order in which the solution draws them.</param>
 internal sealed record ParkingLevel(string Idea, CarPlan[] Cars, Piece[] Pieces)
 {
-    public const int Count = 40;
+    public static LevelFiles Files { get; } = new(typeof(ParkingLevel).Assembly, "Parking/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     /// <summary>Everything that moves by itself is back where it began after so many seconds.</summary>
     public const float Period = 6;
@@ -18,7 +19,7 @@ internal sealed record ParkingLevel(string Idea, CarPlan[] Cars, Piece[] Pieces)
     /// <summary>Where things move: the second within the <see cref="Period"/> at which the solution lets go.</summary>
     public float? Go { get; init; }
 
-    public static ParkingLevel Load(int index) => Resources.ReadJson<ParkingLevel>($"Parking/Levels/{index + 1:00}.json");
+    public static ParkingLevel Load(int index) => Files.ReadJson<ParkingLevel>(index + 1);
 }
 
 internal enum CarKind

@@ -9,6 +9,9 @@ namespace Zorvane.Games.Paths.PullPin;
 /// <param name="hintList">The pins to pull, in order, counted from 0.</param>
 internal sealed record PinLevel(string Idea, Gender[] Doors, Vector2[] Vessel, PinPlan[] Pins, BallRow[] Balls, int[] hintList)
 {
+    public static LevelFiles Files { get; } = new(typeof(PinLevel).Assembly, "PullPin/Levels/{0:00}.json");
+    public static int Count => Files.Count;
+
     /// <summary>Closed outlines within the vessel, which things go round.</summary>
     public Vector2[][] Islands { get; init; } = [];
 
@@ -18,7 +21,7 @@ internal sealed record PinLevel(string Idea, Gender[] Doors, Vector2[] Vessel, P
     /// <summary>An order of pins that loses.</summary>
     public int[] Mistake { get; init; } = [];
 
-    public static PinLevel Load(int number) => Resources.ReadJson<PinLevel>($"PullPin/Levels/{number:00}.json");
+    public static PinLevel Load(int number) => Files.ReadJson<PinLevel>(number);
 }
 
 /// <summary>A pin is pulled from its tip towards its ring.</summary>

@@ -6,10 +6,13 @@ namespace Zorvane.Games.Paths.ToiletRace;
 /// <param name="Idea">What the level is about, for whoever edits it.</param>
 internal sealed record RaceLevel(string Idea, Runner[] Runners)
 {
+    public static LevelFiles Files { get; } = new(typeof(RaceLevel).Assembly, "ToiletRace/Levels/{0:00}.json");
+    public static int Count => Files.Count;
+
     public Prop[] Props { get; init; } = [];
     public Vector2[] Coins { get; init; } = [];
 
-    public static RaceLevel Load(int number) => Resources.ReadJson<RaceLevel>($"ToiletRace/Levels/{number:00}.json");
+    public static RaceLevel Load(int number) => Files.ReadJson<RaceLevel>(number);
 }
 
 /// <param name="Path">Points on a smooth curve that wins, from where the character stands to the middle of its toilet.</param>

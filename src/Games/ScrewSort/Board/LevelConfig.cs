@@ -34,12 +34,14 @@ internal sealed class LevelConfig
     public List<PileConfig> standConfig { get; init; } = [];
     public List<ExtralPlayData> extralsConfig { get; init; } = [];
 
+    public static LevelFiles Files { get; } = new(typeof(LevelConfig).Assembly, "Levels/LevelTest/Level_{0}.json");
+
     public static LevelConfig Load(int level)
     {
         var name = $"LevelTest/Level_{level}";
         Log.Write(name);
         Log.Write("Event here");
-        return Json.TryParse<LevelConfig>(Resources.ReadText($"Levels/{name}.json")) ?? throw new InvalidDataException($"\"{name}\" is no level.");
+        return Json.TryParse<LevelConfig>(Files.ReadText(level)) ?? throw new InvalidDataException($"\"{name}\" is no level.");
     }
 
     /// <summary>Whether both have the same screws and obstacles, whatever their stands and offsets.</summary>

@@ -9,7 +9,7 @@ internal static class SceneName
 
 internal static class KeyPref
 {
-    public const int MAX_LEVEL = 100;
+    public static int MAX_LEVEL => LevelConfig.Files.Count;
     public const string SERVER_INDEX = "SERVER_INDEX";
 }
 

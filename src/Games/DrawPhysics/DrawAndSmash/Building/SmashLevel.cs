@@ -6,7 +6,8 @@ namespace Zorvane.Games.DrawPhysics.DrawAndSmash;
 /// <param name="Hint">A stroke that wins.</param>
 internal sealed record SmashLevel(string Idea, Rect[] Areas, Vector2[] Hint, Piece[] Pieces)
 {
-    public const int Count = 40;
+    public static LevelFiles Files { get; } = new(typeof(SmashLevel).Assembly, "DrawAndSmash/Levels/{0:00}.json");
+    public static int Count => Files.Count;
 
     /// <summary>A line of advice, where the level brings something new.</summary>
     public string Tip { get; init; } = "";
@@ -22,5 +23,5 @@ internal sealed record SmashLevel(string Idea, Rect[] Areas, Vector2[] Hint, Pie
     /// <summary>How long the solution waits before each tap.</summary>
     public float TapAfter { get; init; } = 2;
 
-    public static SmashLevel Load(int index) => Resources.ReadJson<SmashLevel>($"DrawAndSmash/Levels/{index + 1:00}.json");
+    public static SmashLevel Load(int index) => Files.ReadJson<SmashLevel>(index + 1);
 }

@@ -12,7 +12,7 @@ internal sealed class DotConnectLevelManager : Component
     /// <summary>Counted from 0. A value that names no level reads as the first.</summary>
     public static int StoredIndex
     {
-        get => Store.GetInt("LevelIndex") is >= 0 and < DotLevel.Count and var index ? index : 0;
+        get => Store.GetInt("LevelIndex") is >= 0 and var index && index < DotLevel.Count ? index : 0;
         set => Store.SetInt("LevelIndex", value);
     }
 

@@ -8,7 +8,8 @@ namespace Zorvane.Games.Logic.RopeRescue;
 /// <param name="Win">Cuts that win.</param>
 internal sealed record Levels(string Idea, Kind Pit, Vector2 Hero, Vector2 Door, Thing[] Things, ChainPlan[] Chains, Cut[] Win)
 {
-    public const int Count = 42;
+    public static LevelFiles Files { get; } = new(typeof(Levels).Assembly, "RopeRescue/Levels/{0:00}.json");
+    public static int Count => Files.Count;
     public const float Width = 9;
     public const float Height = 16;
 
@@ -24,7 +25,7 @@ internal sealed record Levels(string Idea, Kind Pit, Vector2 Hero, Vector2 Door,
     public bool isEnemyTied => Chains.Any(chain => chain.Ties);
     public bool isBarrierActive => Things.Any(thing => thing.Kind == Kind.Barrier);
 
-    public static Levels Load(int index) => Resources.ReadJson<Levels>($"RopeRescue/Levels/{index + 1:00}.json");
+    public static Levels Load(int index) => Files.ReadJson<Levels>(index + 1);
 }
 
 /// <param name="Chain">An index into the level's chains.</param>

@@ -126,7 +126,7 @@ internal sealed partial class RopeGameManager : Component
     protected override void OnCreate()
     {
         Singleton.Set(this);
-        if (StoredLevel is < 0 or >= Levels.Count)
+        if (StoredLevel < 0 || StoredLevel >= Levels.Count)
             StoredLevel = 0;
         LevelText.Text = $"Level No: {StoredLevel + 1}";
         InitializeData(Levels.Load(StoredLevel));

@@ -18,7 +18,7 @@ internal static class Progress
 
     public static int PictureLevel
     {
-        get => Store.GetInt("ConnectImageLevel") is >= 0 and < PictureLayout.Count and var level ? level : 0;
+        get => Store.GetInt("ConnectImageLevel") is >= 0 and var level && level < PictureLayout.Count ? level : 0;
         set => Store.SetInt("ConnectImageLevel", value % PictureLayout.Count);
     }
 

@@ -17,7 +17,8 @@ internal sealed record PictureLayer(string Picture, Vector2 At, float Width, Mot
 /// <summary>A picture to put together. Later layers lie in front, and <paramref name="PartTwo"/> shows once <paramref name="PartOne"/> is in place.</summary>
 internal sealed record PictureLayout(string Title, Scenery Scenery, PictureLayer[] PartOne, PictureLayer[] PartTwo)
 {
-    public const int Count = 15;
+    public static LevelFiles Files { get; } = new(typeof(PictureLayer).Assembly, "EmojiMix/Levels/Pictures/{0:00}.json");
+    public static int Count => Files.Count;
 
-    public static PictureLayout Load(int index) => Resources.ReadJson<PictureLayout>($"EmojiMix/Levels/Pictures/{index + 1:00}.json");
+    public static PictureLayout Load(int index) => Files.ReadJson<PictureLayout>(index + 1);
 }

@@ -5,7 +5,8 @@ namespace Zorvane.Games.Merge.EmojiMix;
 /// <param name="RequiredOptions">The two of the four options that make it.</param>
 internal sealed record Game1Sublevels(string Clue, string Answer, string[] Options, int[] RequiredOptions)
 {
-    public const int Count = 29;
+    public static LevelFiles Files { get; } = new(typeof(Game1Sublevels).Assembly, "EmojiMix/Levels/Recipes/{0:00}.json");
+    public static int Count => Files.Count;
 
-    public static Game1Sublevels Load(int index) => Resources.ReadJson<Game1Sublevels>($"EmojiMix/Levels/Recipes/{index + 1:00}.json");
+    public static Game1Sublevels Load(int index) => Files.ReadJson<Game1Sublevels>(index + 1);
 }

@@ -32,7 +32,7 @@ internal sealed class MiniGame1 : CommonMiniGames
 
     /// <summary>A position that has no puzzle of its own gets one at random.</summary>
     public static int LevelToPlay() =>
-        Progress.RoutePosition is >= 0 and < Game1Sublevels.Count ? Progress.RoutePosition : Rng.Range(0, Game1Sublevels.Count);
+        Progress.RoutePosition is >= 0 and var position && position < Game1Sublevels.Count ? position : Rng.Range(0, Game1Sublevels.Count);
 
     /// <summary>The success panel's own button leads on.</summary>
     public override void LoadNextScene() { }
@@ -114,15 +114,12 @@ internal sealed class MiniGame1 : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel() => Run(FailPanelAction());
-
-    /// <summary>The flask puffs and shakes off the wrong pair before the panel covers it.</summary>
-    private IEnumerable<Wait> FailPanelAction()
+    /// <summary>The panel comes at once; the flask puffs and shakes off the wrong pair behind it.</summary>
+    private void ShowFailPanel()
     {
         PlayFailSound();
         Effects.Puff(answer.Node.Position, Palette.Steel);
         answer.Node.Refuse();
-        yield return Wait.Seconds(0.5f);
         FailPanel.Active = true;
         ShowLevelEndAds();
     }

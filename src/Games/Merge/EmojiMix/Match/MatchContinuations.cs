@@ -3,7 +3,7 @@ namespace Zorvane.Games.Merge.EmojiMix;
 /// <summary>The ways out of the match scene. Levels come in pairs, and those that pay and close a pair make a mini-game or a picture due.</summary>
 internal sealed class MatchContinuations(MiniGameMatch match) : Component
 {
-    private const int TotalLevel = MatchingLevels.Count;
+    private static int TotalLevel => MatchingLevels.Count;
     private const float FadeSeconds = 0.5f;
 
     private bool isLeaving;

@@ -4,8 +4,9 @@ namespace Zorvane.Games.Merge.EmojiMix;
 /// <param name="Pairs">Three pairs of pictures, the left one first.</param>
 internal sealed record MatchingLevels(string Theme, string[][] Pairs)
 {
-    public const int Count = 40;
+    public static LevelFiles Files { get; } = new(typeof(MatchingLevels).Assembly, "EmojiMix/Levels/Match/{0:00}.json");
+    public static int Count => Files.Count;
     public const int PairCount = 3;
 
-    public static MatchingLevels Load(int index) => Resources.ReadJson<MatchingLevels>($"EmojiMix/Levels/Match/{index + 1:00}.json");
+    public static MatchingLevels Load(int index) => Files.ReadJson<MatchingLevels>(index + 1);
 }

@@ -28,7 +28,7 @@ internal sealed class MiniGameMatch : CommonMiniGames
     public int numberOfAnswersSubmitted => submittedCombinations.Count(slot => slot is not null);
 
     /// <summary>The stored level; one that lies outside the list becomes the first.</summary>
-    public static int LevelToPlay() => Progress.MatchLevel is >= 0 and < MatchingLevels.Count ? Progress.MatchLevel : Progress.MatchLevel = 0;
+    public static int LevelToPlay() => Progress.MatchLevel is >= 0 and var level && level < MatchingLevels.Count ? level : Progress.MatchLevel = 0;
 
     public DotsIdentity FaceOf(int pair, bool left) => Faces[left ? pair : MatchingLevels.PairCount + pair];
 
@@ -129,20 +129,17 @@ internal sealed class MiniGameMatch : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel() => Run(FailPanelAction());
-
-    /// <summary>The wrong lines stay in sight, their cards shaking, before the panel covers them.</summary>
-    private IEnumerable<Wait> FailPanelAction()
+    /// <summary>The panel comes at once; the wrong pairs' cards shake behind it.</summary>
+    private void ShowFailPanel()
     {
         PlayFailSound();
-        StaticsForEvents.EventLevelFail(Label, curLevel + 1);
         foreach (var answer in submittedCombinations.OfType<MatchCombination>().Where(answer => !answer.isCorrectMatch))
         {
             answer.pointA.Card.Refuse();
             answer.pointB.Card.Refuse();
         }
-        yield return Wait.Seconds(1);
         FailPanel.Active = true;
+        StaticsForEvents.EventLevelFail(Label, curLevel + 1);
         ShowLevelEndAds();
     }
 }
