@@ -146,21 +146,25 @@ public sealed class PacingTests
     }
 
     /// <summary>
-    /// A finger on the game, or a move that the game reports, holds either countdown at the start of its announcement, which then
-    /// runs in full; one that comes during the announcement holds the ad until it has ended.
+    /// A finger on the game, a move that the game reports, or a hand that shows how to play holds either countdown at the start
+    /// of its announcement, which then runs in full; one that comes during the announcement holds the ad until it has ended.
     /// </summary>
     [Theory]
     [InlineData("in-game", "finger", "before")]
     [InlineData("in-game", "move", "before")]
+    [InlineData("in-game", "guide", "before")]
     [InlineData("in-game", "finger", "during")]
     [InlineData("in-game", "move", "during")]
+    [InlineData("in-game", "guide", "during")]
     [InlineData("idle", "finger", "before")]
     [InlineData("idle", "move", "before")]
+    [InlineData("idle", "guide", "before")]
     [InlineData("idle", "finger", "during")]
     [InlineData("idle", "move", "during")]
-    public void AFingerDownOrAMoveUnderWayHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
+    [InlineData("idle", "guide", "during")]
+    public void AFingerAMoveOrAGuideHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
     {
-        var (inGame, moving) = (countdown == "in-game", false);
+        var (inGame, moving, guide) = (countdown == "in-game", false, (HintHand?)null);
         using var player = PlayerChecks.Staging(scene =>
         {
             if (inGame)
@@ -176,6 +180,10 @@ public sealed class PacingTests
         {
             if (hold == "move")
                 moving = held;
+            else if (hold == "guide" && held)
+                (guide ??= HintHand.Create()).TapAt(default);
+            else if (hold == "guide")
+                guide!.Hide();
             else if (held)
                 player.Press(new(0, -300));
             else
