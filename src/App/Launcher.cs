@@ -15,12 +15,13 @@ public static class Launcher
     /// <param name="firstScene">By default, the splash scene.</param>
     public static Launch Start(LaunchOptions options, ServiceSettings? settings = null, SceneDefinition? firstScene = null)
     {
-        ShipRemoteValues(options.Files);
+        ShipRemoteValues(options.Files, options.OnLog);
         settings ??= ServiceSettings.Read(options.Files, options.OnLog);
         var launch = new Launch(options with { Device = settings.Device.ApplyTo(options.Device), ResourceAssemblies = Assemblies });
         launch.Provide(Catalogue.Games);
         launch.Provide(new Outside(settings, new ServiceScreens()));
         launch.Stage.Define(Catalogue.Scenes);
+        HubNotice.Install(launch.Stage);
         foreach (var game in Catalogue.Games)
             game.OnLaunch();
         if (firstScene is not null)
@@ -29,10 +30,20 @@ public static class Launcher
         return launch;
     }
 
-    /// <summary>Only into a new data folder: a file that its owner has removed stays away, and the fetch fails.</summary>
-    private static void ShipRemoteValues(IDataFiles files)
+    /// <summary>
+    /// Only into a new data folder: a file that its owner has removed stays away, and the fetch fails, as it does when the
+    /// disk has no room for the file.
+    /// </summary>
+    private static void ShipRemoteValues(IDataFiles files, Action<string>? log)
     {
-        if (files.Read(Launch.StoreFile) is null && files.Read(LocalRemoteConfig.FileName) is null)
-            files.Write(LocalRemoteConfig.FileName, LocalRemoteConfig.ShippedValues);
+        try
+        {
+            if (!files.Exists(Launch.StoreFile) && !files.Exists(Launch.StoreFile + ".bak") && !files.Exists(LocalRemoteConfig.FileName))
+                files.WriteText(LocalRemoteConfig.FileName, LocalRemoteConfig.ShippedValues);
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            log?.Invoke($"{LocalRemoteConfig.FileName} could not be written: {error.Message}");
+        }
     }
 }

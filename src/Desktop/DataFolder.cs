@@ -5,6 +5,7 @@ internal sealed class DataFolder : IDisposable
 {
     private const int MostFaultsLogged = 200;
 
+    private readonly Lock gate = new();
     private readonly string path;
     private readonly FileStream lockFile;
     private int faults;
@@ -42,8 +43,12 @@ internal sealed class DataFolder : IDisposable
             Write("faults.log", [$"{DateTime.Now:s} {fault}"], append: true);
     }
 
+    /// <summary>What befell a file of the player's: it may come from the thread that writes them.</summary>
+    public void LogDataTrouble(string text) => Write("faults.log", [$"{DateTime.Now:s} {text}"], append: true);
+
     public void Write(string name, IEnumerable<string> lines, bool append = false)
     {
+        using var exclusive = gate.EnterScope();
         try
         {
             using var writer = new StreamWriter(Path.Combine(path, name), append);

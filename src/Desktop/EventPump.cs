@@ -9,10 +9,13 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
-    /// <summary>Turns a signal into a request to quit, so that the store is written first.</summary>
+    /// <summary>Tells a quit that a signal asked for from one that the player asked for.</summary>
+    private const SDL_EventType Signalled = SDL_EventType.SDL_EVENT_USER;
+
+    /// <summary>Turns a signal into a request to quit, so that the store is written first. It does not wait for the player.</summary>
     public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
     {
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        var quit = new SDL_Event { type = (uint)Signalled };
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
@@ -35,6 +38,9 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 Launch.Quit();
+                break;
+            case Signalled:
+                Launch.QuitAtOnce();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(0, window.ToCanvas(new(e.button.x, e.button.y)));

@@ -35,6 +35,7 @@ internal static class Host
             BetweenGroups = NativeHeap.GiveBack,
             LogsNotes = false,
             OnLog = Console.Error.WriteLine,
+            OnDataTrouble = folder.LogDataTrouble,
             OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         }, firstScene: firstScene);
 

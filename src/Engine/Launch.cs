@@ -11,6 +11,8 @@ public sealed class Launch : IDisposable
     [ThreadStatic]
     private static Launch? current;
 
+    private const int QuitAttempts = 3;
+
     private readonly Dictionary<Type, object> states = [];
     private int pauses;
 
@@ -21,7 +23,12 @@ public sealed class Launch : IDisposable
         Clock = new Clock(options.DisplayRate);
         Random = new Random(options.Seed);
         Resources = new ResourceIndex(options.ResourceAssemblies);
-        Store = new KeyValueStore(options.Files, StoreFile);
+        Saves = new SaveFiles(options.Files, text =>
+        {
+            options.OnLog?.Invoke(text);
+            options.OnDataTrouble?.Invoke(text);
+        });
+        Store = new KeyValueStore(Saves, StoreFile);
         Stage = new Stage(this);
     }
 
@@ -31,6 +38,7 @@ public sealed class Launch : IDisposable
     public Clock Clock { get; }
     public Random Random { get; }
     public ResourceIndex Resources { get; }
+    public SaveFiles Saves { get; }
     public KeyValueStore Store { get; }
     public Stage Stage { get; }
     public InputQueue Input { get; } = new();
@@ -41,6 +49,9 @@ public sealed class Launch : IDisposable
     public bool Frozen { get; set; }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Whether a quit was put off because the latest progress could not be written: see <see cref="Quit"/>.</summary>
+    public bool QuitHeld { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -59,7 +70,14 @@ public sealed class Launch : IDisposable
     /// <summary>An object that was handed to <see cref="Provide"/> when the launch was wired.</summary>
     public static T Service<T>() where T : class => (T)Current.states[typeof(T)];
 
-    public static void Quit() => Current.QuitRequested = true;
+    /// <summary>
+    /// Asks for the launch to end after this frame. While the latest progress cannot be written, the first request that may
+    /// wait takes the player <see cref="Stage.Home"/> instead, to hear of it there, and the next one ends the launch all the same.
+    /// </summary>
+    public static void Quit() => Current.AskToQuit(mayWait: true);
+
+    /// <summary>As <see cref="Quit"/>, but never put off: for a signal from the system, which waits for nobody.</summary>
+    public static void QuitAtOnce() => Current.AskToQuit(mayWait: false);
 
     public void Provide<T>(T service) where T : class => states[typeof(T)] = service;
 
@@ -72,6 +90,7 @@ public sealed class Launch : IDisposable
         Clock.Advance(Frozen);
         Input.BeginFrame();
         Lifecycle.StartPending();
+        Stage.Opened();
 
         while (Clock.TakePhysicsStep())
         {
@@ -90,7 +109,7 @@ public sealed class Launch : IDisposable
         Lifecycle.DestroyPending();
 
         Mixer.Advance(Clock.FrameDuration, Frozen);
-        Store.Tick(Clock.FrameDuration);
+        Saves.Tick(Clock.FrameDuration);
     }
 
     /// <summary>Tells the components that the app went to the background, or came back. Pauses nest.</summary>
@@ -102,7 +121,7 @@ public sealed class Launch : IDisposable
             Input.ReleaseAll();
             Lifecycle.Broadcast(static component => component.OnAppFocus(false));
             Lifecycle.Broadcast(static component => component.OnAppPause(true));
-            Store.Flush();
+            Saves.Flush();
         }
         else if (pauses == 0)
         {
@@ -117,9 +136,39 @@ public sealed class Launch : IDisposable
         current = this;
         Lifecycle.Broadcast(static component => component.OnAppQuit());
         Stage.DestroyEverything();
-        Store.Flush();
+        FlushBeforeQuitting();
         Renderer.Dispose();
         current = null;
+    }
+
+    private void AskToQuit(bool mayWait)
+    {
+        if (mayWait && !QuitHeld && Stage.Home is { } home)
+        {
+            Saves.Flush();
+            if (Saves.HasUnwritten)
+            {
+                QuitHeld = true;
+                Saves.Log("A quit waits, since the latest progress could not be written; the player is told.");
+                Stage.Load(home);
+                return;
+            }
+        }
+        QuitRequested = true;
+    }
+
+    /// <summary>A write that failed is tried twice more before the launch ends, and a change that is lost even so is told of.</summary>
+    private void FlushBeforeQuitting()
+    {
+        for (var attempt = 0; attempt < QuitAttempts; attempt++)
+        {
+            if (attempt > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(0.25 * attempt));
+            Saves.Flush();
+            if (!Saves.HasUnwritten)
+                return;
+        }
+        Saves.Log($"The latest progress could not be written before the end; what was written last stays in {Options.Files.Location}.");
     }
 
     /// <summary>An exception filter: reports the fault and answers whether the frame should go on.</summary>

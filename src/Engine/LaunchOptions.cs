@@ -31,5 +31,8 @@ public sealed record LaunchOptions
     public bool LogsNotes { get; init; } = true;
 
     public Action<string>? OnLog { get; init; }
+
+    /// <summary>Hears, on any thread, what befell the player's files, beside <see cref="OnLog"/>: for a host's record of faults.</summary>
+    public Action<string>? OnDataTrouble { get; init; }
     public Action<Uri>? OnOpenLink { get; init; }
 }

@@ -34,15 +34,25 @@ public sealed record ServiceSettings
     /// <summary>Seconds that the services other than the ad networks take to answer.</summary>
     public float AnswerDelay { get; set; } = 0.05f;
 
+    /// <summary>The file's settings, or the defaults with a warning if it is broken: not JSON, not the settings, or facts that no device has.</summary>
     public static ServiceSettings Read(IDataFiles files, Action<string>? warn)
     {
         try
         {
-            return files.Read(FileName) is { } text ? Json.Parse<ServiceSettings>(text) : new();
+            if (files.Read(FileName) is not { } bytes)
+                return new();
+            var text = DataText.Decode(bytes) ?? throw new InvalidDataException("a byte is not UTF-8");
+            var settings = Json.Parse<ServiceSettings>(text);
+            return settings.Device.Impossibility() is { } impossible ? throw new InvalidDataException(impossible) : settings;
         }
         catch (System.Text.Json.JsonException error)
         {
-            warn?.Invoke($"{FileName} is broken at line {error.LineNumber + 1}; using the defaults.");
+            warn?.Invoke($"{FileName} is broken{(error.LineNumber is { } line ? $" at line {line + 1}" : "")}; using the defaults.");
+            return new();
+        }
+        catch (Exception error) when (error is InvalidDataException || DataText.IsFileFault(error))
+        {
+            warn?.Invoke($"{FileName} is broken: {error.Message}; using the defaults.");
             return new();
         }
     }
@@ -50,6 +60,13 @@ public sealed record ServiceSettings
 
 public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? ProcessorCount = null, int? GraphicsMemoryMegabytes = null, bool NetworkReachable = true)
 {
+    /// <summary>What no device can have, if one of these is: no memory, no processor, or a negative amount of either memory.</summary>
+    public string? Impossibility() =>
+        MemoryMegabytes is < 1 ? $"a memory of {MemoryMegabytes} MB"
+        : ProcessorCount is < 1 ? $"{ProcessorCount} processors"
+        : GraphicsMemoryMegabytes is < 0 ? $"a graphics memory of {GraphicsMemoryMegabytes} MB"
+        : null;
+
     public DeviceFacts ApplyTo(DeviceFacts machine) => new()
     {
         MemoryMegabytes = MemoryMegabytes ?? machine.MemoryMegabytes,
@@ -61,6 +78,10 @@ public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? Processor
 
 public sealed record Links
 {
+    /// <summary>
+    /// Read from older files, which a stricter reading would otherwise call broken; nothing opens it, since the privacy notice
+    /// ships with the game.
+    /// </summary>
     public string PrivacyPolicy { get; init; } = "https://example.com/zorvane/privacy";
 
     /// <summary>The app's store page is this followed by <see cref="PackageId"/>.</summary>

@@ -31,6 +31,31 @@ public sealed class AudioTests : Sandbox
     }
 
     [Fact]
+    public void TheMusicVolumeSilencesMusicAloneAndItPlaysOnUnheard()
+    {
+        Launch.Mixer.IsHeard = true;
+        var tune = new Sound(2, synth => synth.Hold(0, 2, 330, Timbre.Pure)) { IsMusic = true, Seamless = true };
+        var (music, hum) = (World.Add(new AudioSource(tune) { Loop = true }), World.Add(new AudioSource(Hum)));
+        float Loudness()
+        {
+            var samples = new float[Synth.SampleRate / 10];
+            Launch.Mixer.Mix(samples, waitForClips: true);
+            Pass(0.1f);
+            return samples[^1000..].Max();
+        }
+
+        music.Play();
+        Listener.MusicVolume = 0;
+        Assert.Equal(0, Loudness());
+        hum.Play();
+        Assert.True(Loudness() > 0.2f);
+        hum.Stop();
+        Loudness();
+        Listener.MusicVolume = 1;
+        Assert.True(music.IsPlaying && Loudness() > 0.2f);
+    }
+
+    [Fact]
     public void AClipIsKeptWhileEitherOfTheLastTwoScenesPlayedIt()
     {
         Launch.Mixer.IsHeard = true;

@@ -2,6 +2,33 @@ namespace Zorvane.Tests;
 
 public sealed class SceneTests : Sandbox
 {
+    [Theory]
+    [InlineData("built")]
+    [InlineData("started")]
+    public void ASceneThatFailsWhileBuiltOrStartedSendsThePlayerHomeIfTheRunGoesOn(string when)
+    {
+        var faults = new List<Exception>();
+        using var window = new Launch(new LaunchOptions { OnFault = faults.Add });
+        var home = new SceneDefinition("Home", _ => { });
+        var broken = Broken(when);
+        window.Stage.Home = home;
+        window.Stage.Failed += (scene, fault) => Diary.Add($"{scene.Name} failed: {fault.Message}");
+        window.Stage.Load(broken);
+        window.Step();
+        window.Step();
+        Assert.Equal(("Home", "Broken failed: no such level"), (window.Stage.Active.Name, Assert.Single(Diary)));
+        Assert.Single(faults);
+
+        // A component that fails later fails alone; and where faults end the run, as in tests, this one does too.
+        window.Stage.Load(new SceneDefinition("Later", scene => scene.Add(new Hooks { EveryFrame = () => throw new FormatException("no such level") })));
+        window.Step();
+        window.Step();
+        Assert.Equal(("Later", 1), (window.Stage.Active.Name, Diary.Count));
+        Launch.Stage.Home = home;
+        Launch.Stage.Load(broken);
+        Assert.Throws<FormatException>(() => Step());
+    }
+
     [Fact]
     public void AComponentLivesInOrderAndASceneIsCreatedBeforeAnyOfItStarts()
     {
@@ -149,4 +176,8 @@ public sealed class SceneTests : Sandbox
         protected internal override void OnDisable() => diary.Add($"{name} disable");
         protected internal override void OnDestroy() => diary.Add($"{name} destroy");
     }
+
+    private static SceneDefinition Broken(string when) => new("Broken", when == "built"
+        ? _ => throw new FormatException("no such level")
+        : scene => scene.Add(new Hooks { Starting = () => throw new FormatException("no such level") }));
 }

@@ -1,39 +1,186 @@
 using System.Diagnostics;
+using System.Text;
+using Zorvane.Games.DrawPhysics.SaveTheBall;
 
 namespace Zorvane.Tests;
 
 public sealed class StoreTests : Sandbox
 {
+    private const string Consent = "consent.json";
+
+    /// <summary>Each file of progress that the app writes, in each way that a machine damages one.</summary>
+    private static readonly string[] Ways =
+    [
+        "cut short 1", "cut short 2", "cut short 3", "zeros", "empty", "null", "[5]", "text for a number", "number out of range",
+        "invalid byte in a key", "invalid byte in a value", "random bytes", "folder",
+    ];
+
+    /// <summary>Each file of progress that the app writes, in each way that a machine damages one.</summary>
+    public static TheoryData<string, string> Damages
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var file in new[] { Launch.StoreFile, Consent, SaveSystem.path })
+            {
+                foreach (var way in Ways)
+                    cases.Add(file, way);
+            }
+            return cases;
+        }
+    }
+
     [Fact]
     public void KeysAreTypedAndCaseSensitiveAndReachTheFileWithinASecond()
     {
         Store.SetFloat("Sound", 1);
         Store.SetInt("level", 4);
         Pass(1);
-        Assert.True(SpinWait.SpinUntil(() => Store.Files.Read(Launch.StoreFile) is not null, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => Store.Files.Exists(Launch.StoreFile), TimeSpan.FromSeconds(30)));
 
         var read = new KeyValueStore(Store.Files, Launch.StoreFile);
         Assert.Equal((1f, 7, 4, 0), (read.GetFloat("Sound"), read.GetInt("Sound", 7), read.GetInt("level"), read.GetInt("Level")));
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{\"level\": {\"int\": 9")]
-    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileIsKeptAsItWasAndTheGenerationBeforeItIsUsed(string file, string damage)
     {
-        Store.SetInt("level", 4);
-        Launch.Store.Flush();
-        Store.Files.Write(Launch.StoreFile, damage);
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        var before = folder.Contents();
+        var damaged = Damage(folder.PathOf(file), file, damage, new Random(damage.GetHashCode(StringComparison.Ordinal)));
 
-        Assert.Equal(4, new KeyValueStore(Store.Files, Launch.StoreFile).GetInt("level"));
-        Assert.Equal(damage, Store.Files.Read(Launch.StoreFile + ".damaged"));
+        using (var launch = Open(folder.Files))
+        {
+            var progress = Progress(launch);
+            Assert.Equal(Generation(1, file), progress[file]);
+            Assert.All(progress.Where(pair => pair.Key != file), pair => Assert.Equal(Generation(2, pair.Key), pair.Value));
+            var trouble = Assert.Single(launch.Saves.Troubles);
+            Assert.Equal(new DataTrouble(DataTroubleKind.SetAside, file, trouble.Detail, file + ".damaged", Recovered: true), trouble);
+        }
+
+        // What was damaged lies aside byte for byte, the file is whole again, and nothing else has changed.
+        var after = folder.Contents();
+        Assert.Equal(Convert.ToHexString(damaged), after[file + ".damaged"]);
+        Assert.Equal(before[file + ".bak"], after[file]);
+        Assert.Equal(before.Where(pair => pair.Key != file), after.Where(pair => pair.Key != file && pair.Key != file + ".damaged"));
+        using var third = Open(folder.Files);
+        Assert.Equal(Generation(1, file), Progress(third)[file]);
+        Assert.Empty(third.Saves.Troubles);
+    }
+
+    [Fact]
+    public void AReadOnlyFileReadsAndIsReplacedAsAnyOther()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        File.SetUnixFileMode(folder.PathOf(SaveSystem.path), UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using (var launch = Open(folder.Files))
+        {
+            Assert.Equal(Generation(2, SaveSystem.path), Progress(launch)[SaveSystem.path]);
+            launch.Saves.Open(SaveSystem.path, SaveSystem.Reads).Save(Generation(3, SaveSystem.path));
+            Assert.Empty(launch.Saves.Troubles);
+        }
+        Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
+        Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
+    }
+
+    [Fact]
+    public void AGenerationBeforeThatIsAFolderIsSetAsideWhenAWriteNeedsItsPlace()
+    {
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        File.Delete(folder.PathOf(SaveSystem.path + ".bak"));
+        Directory.CreateDirectory(folder.PathOf(SaveSystem.path + ".bak"));
+        using (var launch = Open(folder.Files))
+        {
+            var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
+            Assert.Equal(Generation(2, SaveSystem.path), file.Text);
+            file.Save(Generation(3, SaveSystem.path));
+            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
+        }
+        Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
+        Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
+        Assert.True(Directory.Exists(folder.PathOf(SaveSystem.path + ".bak.damaged")));
+    }
+
+    [Fact]
+    public void EveryDamageIsKeptBesideTheEarlierOnesAndOnlyWhenNoGenerationReadsDoesTheStoreStartAfresh()
+    {
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        var (store, backup) = (folder.PathOf(Launch.StoreFile), folder.PathOf(Launch.StoreFile + ".bak"));
+        File.WriteAllBytes(store, [1, 2, 3]);
+        using (var launch = Open(folder.Files))
+            Assert.Equal(1, launch.Store.GetInt("level"));
+
+        File.WriteAllBytes(store, [4, 5]);
+        File.WriteAllBytes(backup, [6]);
+        using (var launch = Open(folder.Files))
+        {
+            Assert.False(launch.Store.Has("level"));
+            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
+        }
+        var kept = folder.Contents();
+        string[] names = [Launch.StoreFile + ".damaged", Launch.StoreFile + ".damaged-2", Launch.StoreFile + ".bak.damaged"];
+        Assert.Equal(["010203", "0405", "06"], names.Select(name => kept[name]));
+    }
+
+    [Fact]
+    public void AWriteThatFailsOrDoesNotReadBackLeavesTheGoodFileAndIsTriedAgainUntilItIsWritten()
+    {
+        using var folder = new ScratchFolder();
+        var disk = new FaultyFiles(folder.Files);
+        int Stored() => new KeyValueStore(folder.Files, Launch.StoreFile).GetInt("level");
+        using (var launch = Open(disk))
+        {
+            launch.Store.SetInt("level", 2);
+            launch.Saves.Flush();
+            disk.Garbles = true;
+            launch.Store.SetInt("level", 3);
+            launch.Saves.Flush();
+            Assert.Equal(2, Stored());
+
+            (disk.IsFull, disk.Garbles) = (true, false);
+            launch.Store.SetInt("level", 4);
+            Tick(launch, 60);
+            Assert.InRange(disk.FailedWrites, 4, 10);
+            Assert.Equal(2, Stored());
+            Assert.Equal([DataTroubleKind.Unsaved], launch.Saves.TakeNews().Select(trouble => trouble.Kind));
+
+            disk.IsFull = false;
+            Tick(launch, 31);
+            Assert.Equal(4, Stored());
+            Assert.False(launch.Saves.HasUnwritten);
+            Assert.False(launch.Saves.HasNews);
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+    }
+
+    [Fact]
+    public void AQuitOnAFullDiskTriesOnceMoreAndSaysWhatIsLost()
+    {
+        var (disk, log) = (new FaultyFiles(new MemoryFiles()), new List<string>());
+        var launch = new Launch(new LaunchOptions { Files = disk, OnLog = log.Add });
+        launch.Stage.Home = new SceneDefinition("Home", _ => { });
+        launch.Store.SetInt("level", 5);
+        disk.IsFull = true;
+        Launch.QuitAtOnce();
+        Assert.True(launch.QuitRequested);
+        Assert.False(launch.QuitHeld);
+        launch.Dispose();
+        Assert.InRange(disk.FailedWrites, 3, 9);
+        Assert.Contains(log, line => line.StartsWith("The latest progress could not be written", StringComparison.Ordinal));
     }
 
     [Fact]
     public void AProcessKilledWhileSavingNeverLosesTheStore()
     {
-        var folder = Directory.CreateTempSubdirectory("zorvane").FullName;
+        var (folder, before) = (Directory.CreateTempSubdirectory("zorvane").FullName, Directory.CreateTempSubdirectory("zorvane").FullName);
         var (random, last) = (new Random(1), 0);
         int Stored() => new KeyValueStore(new FolderFiles(folder), Launch.StoreFile).GetInt("count");
         for (var kill = 0; kill < 6; kill++)
@@ -47,9 +194,118 @@ public sealed class StoreTests : Sandbox
             saver.WaitForExit();
 
             Assert.True(Stored() > last);
-            Assert.Empty(Directory.GetFiles(folder, "*.damaged"));
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
             last = Stored();
+
+            // From the second write on, the generation before is there, whole, and older.
+            var backup = Path.Combine(folder, Launch.StoreFile + ".bak");
+            if (kill == 0 && !File.Exists(backup))
+                continue;
+            File.Copy(backup, Path.Combine(before, Launch.StoreFile), overwrite: true);
+            Assert.InRange(new KeyValueStore(new FolderFiles(before), Launch.StoreFile).GetInt("count"), 1, last);
+            Assert.Empty(Directory.GetFiles(before, "*.damaged*"));
         }
         Directory.Delete(folder, recursive: true);
+        Directory.Delete(before, recursive: true);
+    }
+
+    private static Launch Open(IDataFiles files) => new(new LaunchOptions { Files = files });
+
+    /// <summary>Plays so many seconds, each frame as long as the disk needs to write what the one before began.</summary>
+    private static void Tick(Launch launch, double seconds)
+    {
+        for (var step = 0; step < seconds * 60; step++)
+        {
+            launch.Step();
+            // A full test run can keep the pool's threads busy for a while before the write gets one.
+            Assert.True(SpinWait.SpinUntil(() => !launch.Store.IsWriting, TimeSpan.FromMinutes(1)));
+        }
+    }
+
+    /// <summary>The text that generation <paramref name="number"/> of each file holds.</summary>
+    private static string Generation(int number, string file) => file switch
+    {
+        Launch.StoreFile => $"level {number}, name gen{number}",
+        Consent => $"applies {number}, purposes {new string((char)('0' + number), 11)}",
+        _ => Json.WriteIndented(new SaveDataFields { totalCash = 10 * number, currentLevelNewMode = number }),
+    };
+
+    private static Dictionary<string, string?> Progress(Launch launch)
+    {
+        var consent = new KeyValueStore(launch.Saves, Consent);
+        return new()
+        {
+            [Launch.StoreFile] = $"level {launch.Store.GetInt("level")}, name {launch.Store.GetString("name")}",
+            [Consent] = $"applies {consent.GetInt("IABTCF_gdprApplies")}, purposes {consent.GetString("IABTCF_PurposeConsents")}",
+            [SaveSystem.path] = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads).Text,
+        };
+    }
+
+    /// <summary>Two launches that each leave a generation of every file, as play does.</summary>
+    private static void WriteTwoGenerations(IDataFiles files)
+    {
+        for (var number = 1; number <= 2; number++)
+        {
+            using var launch = Open(files);
+            var consent = new KeyValueStore(launch.Saves, Consent);
+            launch.Store.SetInt("level", number);
+            launch.Store.SetString("name", $"gen{number}");
+            consent.SetInt("IABTCF_gdprApplies", number);
+            consent.SetString("IABTCF_PurposeConsents", new string((char)('0' + number), 11));
+            launch.Saves.Open(SaveSystem.path, SaveSystem.Reads).Save(Generation(number, SaveSystem.path));
+        }
+    }
+
+    /// <summary>Damages the file in place, and gives what then lies there.</summary>
+    private static byte[] Damage(string path, string file, string damage, Random random)
+    {
+        var bytes = File.ReadAllBytes(path);
+        byte[] Text(string settings, string save) => Encoding.UTF8.GetBytes(file == SaveSystem.path ? save : settings);
+        byte[] Replaced(int at) => [.. bytes[..at], 0xFF, .. bytes[(at + 1)..]];
+        var damaged = damage switch
+        {
+            _ when damage.StartsWith("cut short", StringComparison.Ordinal) => bytes[..random.Next(bytes.Length)],
+            "zeros" => new byte[bytes.Length],
+            "empty" => [],
+            "null" => Text("null", "null"),
+            "[5]" => Text("[5]", "[5]"),
+            "text for a number" => Text("""{ "level": { "int": "2" } }""", """{ "currentLevelNewMode": "2" }"""),
+            "number out of range" => Text("""{ "level": { "int": 3000000000 } }""", """{ "currentLevelNewMode": 3000000000 }"""),
+            "invalid byte in a key" => Replaced(Array.IndexOf(bytes, (byte)'"') + 1),
+            "invalid byte in a value" => Replaced(Array.FindLastIndex(bytes, letter => char.IsAsciiDigit((char)letter))),
+            "random bytes" => RandomBytes(random, 1 << 20),
+            _ => null,
+        };
+        if (damaged is null)
+        {
+            File.Delete(path);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "a folder");
+            return Encoding.UTF8.GetBytes("a folder");
+        }
+        File.WriteAllBytes(path, damaged);
+        return damaged;
+
+        static byte[] RandomBytes(Random random, int count)
+        {
+            var bytes = new byte[count];
+            random.NextBytes(bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>A folder of the player's on the disk, gone with the test.</summary>
+    private sealed class ScratchFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("zorvane-store").FullName;
+        public FolderFiles Files => new(Path);
+
+        public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+        /// <summary>Every file's bytes by name; a folder's by its name and the name of the file within.</summary>
+        public SortedDictionary<string, string> Contents() => new(Directory.EnumerateFileSystemEntries(Path).ToDictionary(
+            entry => System.IO.Path.GetFileName(entry),
+            entry => Convert.ToHexString(File.ReadAllBytes(Directory.Exists(entry) ? System.IO.Path.Combine(entry, "inside") : entry))), StringComparer.Ordinal);
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -113,6 +113,38 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheHubsMusicSwitchSilencesEveryGamesMusicAndAGamesOwnSwitchShowsAndRefusesIt()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        Array.ForEach(["Settings", "Music", "Close"], player.Click);
+        Assert.Equal(0, Listener.MusicVolume);
+
+        player.Click("fill-the-glass");
+        player.Wait(2);
+        player.Click("Settings");
+        Assert.True(Shows(false));
+        player.Click("Music");
+        player.Wait(0.3f);
+        Assert.True(Shows(false));
+        Assert.True(player.Sees(HubMusic.OffNotice));
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.Equal(1, Store.GetInt("Music", 1));
+
+        player.Click("Close");
+        player.GoHome();
+        Array.ForEach(["Settings", "Music", "Close", "fill-the-glass"], player.Click);
+        Assert.Equal(1, Listener.MusicVolume);
+        player.Wait(2);
+        player.Click("Settings");
+        Assert.True(Shows(true));
+        Assert.Contains(player.Launch.Mixer.Playing, sound => sound.IsMusic);
+
+        static bool Shows(bool on) => Scenes.FindAll<Button>().Single(button => button.Node.Name == "Music" && button.Node.IsActiveInScene)
+            .Node.GetAll<Sprite>().Any(sprite => Equals(sprite.Picture?.Key, Widgets.SwitchPicture(on).Key));
+    }
+
+    [Fact]
     public void TheReturnLoaderRunsAtTimeScaleZeroAndSwallowsInput()
     {
         var presses = 0;

@@ -32,7 +32,7 @@ public sealed class RemoteTests
         player.Step();
         var values = Json.Parse<Dictionary<string, string>>(LocalRemoteConfig.ShippedValues);
         (values["selectionSorting"], values["adtimer"], values["winScreenBtns"]) = ("3", "20", "false");
-        player.Files.Write(LocalRemoteConfig.FileName, Json.Write(values));
+        player.Files.WriteText(LocalRemoteConfig.FileName, Json.Write(values));
         player.ReachHub();
         string Tabs() => string.Join(' ', MainMenuZorvane.inst!.Tabs.Select(tab => tab.Node.Name));
         Assert.Equal("Draw Puzzle Casual Antistress", Tabs());

@@ -34,7 +34,10 @@ public sealed class StartUpTests
         using var player = new Player();
         player.Click("Refuse");
         player.Click("Privacy policy");
-        Assert.Single(player.OpenedLinks);
+        Assert.True(PrivacyNotice.IsOpen && player.Sees(PrivacyNotice.Text));
+        player.Click("OK");
+        Assert.False(PrivacyNotice.IsOpen);
+        Assert.Empty(player.OpenedLinks);
         player.ReachHub();
         Assert.Equal((1, 1), (Store.GetInt("MiniPuzzle0"), Store.GetInt("MiniPuzzle10")));
         Store.SetInt("MiniPuzzle2", 5);
@@ -79,13 +82,22 @@ public sealed class StartUpTests
         Assert.Equal(inHub, player.Launch.Clock.Rate);
     }
 
-    [Fact]
-    public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen()
+    [Theory]
+    [InlineData("{ \"links\": ", "services.json is broken at line 1; using the defaults.")]
+    [InlineData("null", "services.json is broken; using the defaults.")]
+    [InlineData("{ \"device\": { \"memoryMegabytes\": -512 } }", "services.json is broken: a memory of -512 MB; using the defaults.")]
+    [InlineData("{ \"device\": { \"processorCount\": 0 } }", "services.json is broken: 0 processors; using the defaults.")]
+    public void ABrokenConfigurationIsNamedAndOnlyWebLinksOpen(string text, string complaint)
     {
         var (files, complaints) = (new MemoryFiles(), new List<string>());
-        files.Write(ServiceSettings.FileName, "{ \"links\": ");
-        Assert.Equal(new Links(), ServiceSettings.Read(files, complaints.Add).Links);
-        Assert.Contains(ServiceSettings.FileName, Assert.Single(complaints));
+        files.WriteText(ServiceSettings.FileName, text);
+        Assert.Equal(new ServiceSettings().Device, ServiceSettings.Read(files, complaints.Add).Device);
+        Assert.Equal(complaint, Assert.Single(complaints));
+
+        // A file of an earlier version that names a privacy address still reads.
+        files.WriteText(ServiceSettings.FileName, "{ \"links\": { \"privacyPolicy\": \"https://example.com/p\" } }");
+        Assert.Equal("https://example.com/p", ServiceSettings.Read(files, complaints.Add).Links.PrivacyPolicy);
+        Assert.Single(complaints);
 
         using var player = new Player();
         Array.ForEach(["", "file:///etc/passwd", "calc", "https://example.com/"], Device.OpenLink);

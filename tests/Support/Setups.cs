@@ -15,7 +15,7 @@ internal static class Setups
         var (files, values) = (new MemoryFiles(), Json.Parse<Dictionary<string, string>>(LocalRemoteConfig.ShippedValues));
         foreach (var (key, value) in changes)
             values[key] = value;
-        files.Write(LocalRemoteConfig.FileName, Json.Write(values));
+        files.WriteText(LocalRemoteConfig.FileName, Json.Write(values));
         return new() { Files = files };
     }
 }

@@ -46,4 +46,7 @@ public static class Listener
 {
     /// <summary>Multiplies everything that is heard.</summary>
     public static float Volume { get => Launch.Current.Mixer.Volume; set => Launch.Current.Mixer.Volume = Maths.Clamp01(value); }
+
+    /// <summary>Multiplies the music on top of <see cref="Volume"/>, whichever game plays it; music plays on unheard at 0.</summary>
+    public static float MusicVolume { get => Launch.Current.Mixer.MusicVolume; set => Launch.Current.Mixer.MusicVolume = Maths.Clamp01(value); }
 }

@@ -20,6 +20,7 @@ public sealed class Mixer
     public bool IsHeard { get; set; }
 
     internal float Volume { get; set; } = 1;
+    internal float MusicVolume { get; set; } = 1;
 
     /// <summary>How many clips are kept, and how many bytes their samples take.</summary>
     public (int Clips, long Bytes) Use => (clips.Count, clips.Values.Sum(clip => clip.IsCompletedSuccessfully ? clip.Result.Bytes : 0));
@@ -37,7 +38,7 @@ public sealed class Mixer
         foreach (var voice in voices)
         {
             if (Prepare(voice.Sound) is { } clip && (waitForClips || clip.IsCompleted))
-                voice.Mix(output, clip.Result, Volume, Launch.Current.Frozen);
+                voice.Mix(output, clip.Result, voice.Sound.IsMusic ? Volume * MusicVolume : Volume, Launch.Current.Frozen);
         }
         foreach (ref var sample in output)
         {

@@ -11,6 +11,9 @@ public sealed class Sound(float seconds, Action<Synth> compose)
     /// <summary>What rings past the end comes round to the beginning, so that it loops without a seam.</summary>
     public bool Seamless { get; init; }
 
+    /// <summary>Music is heard under <see cref="Listener.MusicVolume"/> as well.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>How much room is heard, from 0 to about 0.5.</summary>
     public float Room { get; init; }
 

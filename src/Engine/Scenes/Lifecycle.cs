@@ -60,7 +60,14 @@ internal sealed class Lifecycle
             if (!component.IsRunning || component.Started)
                 continue;
             component.Started = true;
-            Call(component, static component => component.OnStart());
+            try
+            {
+                component.OnStart();
+            }
+            catch (Exception fault) when (Launch.Survives(fault))
+            {
+                Launch.Current.Stage.StartFailed(fault);
+            }
         }
     }
 

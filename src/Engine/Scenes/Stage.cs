@@ -7,6 +7,9 @@ public sealed class Stage
     private readonly List<SceneDefinition> definitions = [];
     private SceneDefinition? requested;
 
+    /// <summary>From a change of scene until the components that its building made have started.</summary>
+    private bool opening;
+
     internal Stage(Launch launch)
     {
         this.launch = launch;
@@ -15,6 +18,15 @@ public sealed class Stage
 
     public event Action<Scene>? Unloaded;
     public event Action<Scene>? Loaded;
+
+    /// <summary>
+    /// A scene threw while it was built or while its components started, and the host let the run go on: the player is then
+    /// taken <see cref="Home"/>, and this hears which scene failed before that scene is left.
+    /// </summary>
+    public event Action<SceneDefinition, Exception>? Failed;
+
+    /// <summary>Where a scene that fails sends the player. Without one, or when it is itself what fails, the failed scene stays.</summary>
+    public SceneDefinition? Home { get; set; }
 
     public Scene Active { get; private set; } = null!;
     public IReadOnlyList<SceneDefinition> Definitions => definitions;
@@ -55,11 +67,13 @@ public sealed class Stage
             launch.Clock.RestartScene();
             launch.Renderer.ChangeScene(next.Group);
             launch.Mixer.ForgetUnused();
+            opening = true;
             launch.Lifecycle.Build(() => next.Build(Active));
             Loaded?.Invoke(Active);
         }
         catch (Exception fault) when (Launch.Survives(fault))
         {
+            Fail(fault);
         }
 
         // Once the new scene stands: the collection then also takes what its building threw away and settles what it keeps
@@ -69,6 +83,25 @@ public sealed class Stage
     }
 
     internal void DestroyEverything() => Destroy([.. Roots]);
+
+    /// <summary>Once the new scene's components have started: a component that fails later fails alone.</summary>
+    internal void Opened() => opening = false;
+
+    /// <summary>A component's start threw, and the run goes on.</summary>
+    internal void StartFailed(Exception fault)
+    {
+        if (opening)
+            Fail(fault);
+    }
+
+    private void Fail(Exception fault)
+    {
+        opening = false;
+        if (Home is not { } home || Active.Definition == home || requested is not null)
+            return;
+        Failed?.Invoke(Active.Definition, fault);
+        requested = home;
+    }
 
     private void Leave(Scene old)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Zorvane.Engine;
@@ -46,11 +47,44 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// As <see cref="TryParse"/>, but of an object some of whose members do not read, keeps those that do, and the rest as a new
+    /// record has them. <paramref name="whole"/> tells whether the text, if there is one, read as it stands.
+    /// </summary>
+    public static T? TryParseMembers<T>(string? text, out bool whole) where T : class
+    {
+        var read = TryParse<T>(text);
+        whole = read is not null || string.IsNullOrWhiteSpace(text);
+        if (whole)
+            return read;
+        if (TryParseNode(text!) is not JsonObject members)
+            return null;
+        var kept = new JsonObject();
+        foreach (var (name, value) in members)
+        {
+            if (TryParse<T>(new JsonObject { [name] = value?.DeepClone() }.ToJsonString()) is not null)
+                kept[name] = value?.DeepClone();
+        }
+        return TryParse<T>(kept.ToJsonString());
+    }
+
     /// <summary>Writes a save, with the members' names as they are in the code.</summary>
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Lenient);
 
     /// <summary>As <see cref="Write"/>, with one member a line.</summary>
     public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indented);
+
+    private static JsonNode? TryParseNode(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private sealed class Via<T, TWritten>(Func<TWritten, T> read, Func<T, TWritten> write) : JsonConverter<T>
     {

@@ -3,21 +3,26 @@ using System.Text.Json.Serialization;
 
 namespace Zorvane.Engine;
 
-/// <summary>A flat store of typed keys in one file, with a second copy to fall back on.</summary>
+/// <summary>A flat store of typed keys in one of the player's files, which <see cref="SaveFiles"/> keeps.</summary>
 public sealed partial class KeyValueStore
 {
     private const double WriteDelay = 0.5;
 
-    private readonly IDataFiles files;
-    private readonly string name;
+    private readonly SaveFile file;
     private readonly SortedDictionary<string, Entry> entries;
     private Task writing = Task.CompletedTask;
     private double? unwrittenFor;
 
-    public KeyValueStore(IDataFiles files, string name)
+    /// <summary>The store as it stands in a folder, without a launch that keeps it.</summary>
+    public KeyValueStore(IDataFiles files, string name) : this(new SaveFiles(files, log: null), name)
     {
-        (this.files, this.name) = (files, name);
-        entries = new(Load(name) ?? Load(name + ".bak") ?? [], StringComparer.Ordinal);
+    }
+
+    public KeyValueStore(SaveFiles saves, string name)
+    {
+        file = saves.Open(name, text => Parse(text) is not null);
+        entries = new(Parse(file.Text) ?? [], StringComparer.Ordinal);
+        saves.Register(this);
     }
 
     public IEnumerable<string> Keys => entries.Keys;
@@ -47,14 +52,24 @@ public sealed partial class KeyValueStore
 
     public void Clear() => entries.Keys.ToList().ForEach(Delete);
 
-    /// <summary>Writes any changes and waits until they are on disk.</summary>
+    /// <summary>Writes any changes and waits until they are on disk, or have failed and wait to be tried again.</summary>
     public void Flush()
     {
         writing.Wait();
         if (unwrittenFor is not null)
-            BeginWrite();
-        writing.Wait();
+        {
+            unwrittenFor = null;
+            file.Save(Write(new(entries)));
+        }
+        else
+        {
+            file.Flush();
+        }
     }
+
+    internal bool IsWriting => !writing.IsCompleted;
+
+    internal bool HasUnwritten => unwrittenFor is not null || !writing.IsCompleted || file.IsUnwritten;
 
     internal void Tick(double seconds)
     {
@@ -71,44 +86,38 @@ public sealed partial class KeyValueStore
         unwrittenFor ??= 0;
     }
 
-    /// <summary>The disk is slow and the frame is short, so a copy is written on another thread.</summary>
+    /// <summary>The disk is slow and the frame is short, so a copy is written on another thread. The file keeps it until it is written.</summary>
     private void BeginWrite()
     {
         unwrittenFor = null;
         var snapshot = new Dictionary<string, Entry>(entries);
-        var report = Launch.Current.Options.OnLog;
-        writing = Task.Run(() =>
-        {
-            try
-            {
-                var text = JsonSerializer.Serialize(snapshot, Format.Default.DictionaryStringEntry);
-                files.Write(name, text);
-                files.Write(name + ".bak", text);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                report?.Invoke($"{name} could not be written: {error.Message}");
-            }
-        });
+        writing = Task.Run(() => file.Save(Write(snapshot)));
     }
 
-    private Dictionary<string, Entry>? Load(string file)
+    private static string Write(Dictionary<string, Entry> snapshot) => JsonSerializer.Serialize(snapshot, Format.Default.DictionaryStringEntry);
+
+    /// <summary>The entries, if the text is a store whose every entry holds one value.</summary>
+    private static Dictionary<string, Entry>? Parse(string? text)
     {
-        if (files.Read(file) is not { } text)
+        if (text is null)
             return null;
         try
         {
-            return JsonSerializer.Deserialize(text, Format.Default.DictionaryStringEntry) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(text, Format.Default.DictionaryStringEntry) is { } read && read.Values.All(entry => entry.IsOneValue)
+                ? read
+                : null;
         }
         catch (JsonException)
         {
-            files.Write(file + ".damaged", text);
-            unwrittenFor = 0;
             return null;
         }
     }
 
-    private record struct Entry(int? Int, float? Float, string? Text);
+    private record struct Entry(int? Int, float? Float, string? Text)
+    {
+        [JsonIgnore]
+        public readonly bool IsOneValue => (Int is null ? 0 : 1) + (Float is null ? 0 : 1) + (Text is null ? 0 : 1) == 1;
+    }
 
     [JsonSourceGenerationOptions(
         WriteIndented = true,

@@ -3,8 +3,14 @@ namespace Zorvane.Engine;
 /// <summary>The settings store that all games share. A key that is read as another type than it was written gives the fallback.</summary>
 public static class Store
 {
-    /// <summary>For the few things that are kept in files of their own.</summary>
+    /// <summary>The data folder as it is, for what is no one's progress: caches, and the stand-ins' files.</summary>
     public static IDataFiles Files => Launch.Current.Options.Files;
+
+    /// <summary>A file of progress of a game's own, kept in generations as the store is: see <see cref="SaveFiles"/>.</summary>
+    public static SaveFile Open(string name, Func<string, bool> reads) => Launch.Current.Saves.Open(name, reads);
+
+    /// <summary>Keeps a stored record that reads only in part aside as it was: see <see cref="SaveFiles.KeepAside"/>.</summary>
+    public static void KeepAside(string name, string text, string detail) => Launch.Current.Saves.KeepAside(name, text, detail);
 
     private static KeyValueStore Values => Launch.Current.Store;
 

@@ -18,5 +18,12 @@ public sealed class HexagonGame : Game
         new(FriendsScene.Name, FriendsScene.Build),
     ];
 
+    /// <summary>A level that cannot be built is passed over, so that the next visit opens the one after it.</summary>
+    public override void OnSceneFailed(string scene)
+    {
+        if (scene == HexagonScene.Name)
+            GameState.StoredLevel = MainController.Following(GameState.StoredLevel);
+    }
+
     protected override void PaintCard(Painter painter) => HexagonArt.PaintCard(painter);
 }

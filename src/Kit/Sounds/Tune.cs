@@ -54,7 +54,7 @@ public sealed record Tune(float BeatsPerMinute, string Chords, string Melody)
                     synth.Strike(at + 0.01f, ring, Synth.Note(note + 12), Timbre.Bell, 0.14f);
             }
         })
-        { Seamless = true, Room = 0.35f, Peak = 0.2f };
+        { Seamless = true, Room = 0.35f, Peak = 0.2f, IsMusic = true };
     }
 
     private static string[] Words(string text) => text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);

@@ -4,7 +4,7 @@ internal sealed class LocalConsent(Outside outside) : IConsentPlatform
 {
     private const string PurposesKey = "IABTCF_PurposeConsents";
 
-    public KeyValueStore Preferences { get; } = new(Store.Files, "consent.json");
+    public KeyValueStore Preferences { get; } = new(Launch.Current.Saves, "consent.json");
     public bool IsRequired => !Preferences.Has(PurposesKey);
     public bool IsFormAvailable => Settings.FormAvailable;
 

@@ -40,7 +40,7 @@ public sealed class LocalRemoteConfig(Outside outside) : IRemoteConfig
     {
         LastFetchTime = Time.Date;
         var result = outside.Settings.Remote.Fetch;
-        var values = Json.TryParse<Dictionary<string, System.Text.Json.JsonElement>>(Store.Files.Read(FileName));
+        var values = Json.TryParse<Dictionary<string, System.Text.Json.JsonElement>>(ReadFile());
         if (result == FetchResult.Success && values is not null)
             fetched = values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
         completed(result == FetchResult.Success && values is null ? FetchResult.Failure : result);
@@ -55,6 +55,19 @@ public sealed class LocalRemoteConfig(Outside outside) : IRemoteConfig
     public string GetText(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
     public bool GetBoolean(string key) => GetText(key).ToLowerInvariant() is "true" or "1";
+
+    /// <summary>The file's text; one that cannot be read is as good as none, and the fetch fails.</summary>
+    private static string? ReadFile()
+    {
+        try
+        {
+            return Store.Files.ReadText(FileName);
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            return null;
+        }
+    }
 
     private void Step(string name, Action answer)
     {

@@ -3,7 +3,12 @@ namespace Zorvane.Shell;
 /// <summary>The hub's three switches, where true means OFF, and the level events by label.</summary>
 public static class StaticsForEvents
 {
-    public static bool isMusicOnOff { get => Launch.State<Switches>().Music; set => Launch.State<Switches>().Music = value; }
+    /// <summary>Off silences all music, each game's too, as the sound switch silences all sound; games' music plays on unheard.</summary>
+    public static bool isMusicOnOff
+    {
+        get => Launch.State<Switches>().Music;
+        set => (Launch.State<Switches>().Music, Listener.MusicVolume) = (value, value ? 0 : 1);
+    }
     public static bool isSoundOnOff { get => Launch.State<Switches>().Sound; set => Launch.State<Switches>().Sound = value; }
     public static bool isVibOnOff { get => Launch.State<Switches>().Vibration; set => Launch.State<Switches>().Vibration = value; }
 

@@ -45,6 +45,12 @@ public abstract class Game
     /// <summary>Called once a launch, before the first scene is loaded, whether or not the game is ever opened.</summary>
     public virtual void OnLaunch() { }
 
+    /// <summary>
+    /// Called when one of its scenes threw while it was built or started, and the player was taken back to the hub: the moment
+    /// to move its stored place off what cannot be opened, so that the next visit does not fail the same way.
+    /// </summary>
+    public virtual void OnSceneFailed(string scene) { }
+
     /// <summary>Paints around the origin within <see cref="CardSize"/>, over a gradient of <see cref="CardColor"/>.</summary>
     protected abstract void PaintCard(Painter painter);
 }

@@ -47,6 +47,7 @@ public static class HubScene
         foreach (var tab in Enum.GetValues<Tab>())
             menu.Sections.Add(BuildSection(list.Content, tab, menu, overlay));
         BuildSettings(settings, menu, music);
+        HubNotice.Build(canvas);
     }
 
     private static void BuildTabs(Node canvas, MainMenuZorvane menu)

@@ -25,7 +25,7 @@ public sealed class SettingZorvane : Component
         Node.Active = false;
     }
 
-    public void pp() => Device.OpenLink(Outside.Current.Settings.Links.PrivacyPolicy);
+    public void pp() => PrivacyNotice.Show();
 
     protected override void OnStart() => SetSound(StaticsForEvents.isSoundOnOff);
 

@@ -15,6 +15,7 @@ public sealed class ServiceScreens : IServiceScreens
     private Game? featured;
     private Game? following;
     private int adsShown;
+    private int consentDismissals;
 
     public ServiceScreens()
     {
@@ -72,12 +73,22 @@ public sealed class ServiceScreens : IServiceScreens
     {
         var panel = Dialog("Your privacy", new(880, 1180));
         Action Answer(ConsentAnswer? answer) => Closing(panel, () => closed(answer));
-        panel.Card.Sprite(Emoji.Shield, new(0, 390), 180);
-        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 160);
+        panel.Card.Sprite(Emoji.Shield, new(0, 440), 130);
+        panel.AddText("May we use data about how you play to measure the games and to choose the ads you see?", 250, 200);
+        panel.Card.TextButton("Privacy policy", new(0, 80), Palette.Violet, PrivacyNotice.Show, 440);
+
         panel.Card.TextButton("Accept all", new(0, -100), Palette.Green, Answer(ConsentAnswer.AcceptAll), 700);
         panel.Card.TextButton("Only necessary", new(0, -265), Palette.Violet, Answer(ConsentAnswer.OnlyNecessary), 700);
         panel.Card.TextButton("Refuse", new(0, -430), Palette.Violet, Answer(ConsentAnswer.Refuse), 700);
-        panel.AddClose(Answer(null));
+
+        // Closed without an answer, the form goes and, while an answer is still wanted, comes back: it says so then.
+        if (consentDismissals > 0)
+            panel.AddText("This comes back until you choose an answer.", -532, 60, 40);
+        panel.AddClose(() =>
+        {
+            consentDismissals++;
+            Leaving(panel, () => closed(null));
+        });
         panel.Show();
     }
 
@@ -99,6 +110,15 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Node.DestroyNow();
         then();
     };
+
+    /// <summary>Closes as <see cref="Closing"/> does, but is first seen to go.</summary>
+    private static void Leaving(Panel panel, Action then)
+    {
+        const float seconds = 0.2f;
+        panel.Node.Touchable = false;
+        panel.Card.ScaleTo(0.7f, seconds).Eased(Ease.InBack).Unscaled();
+        panel.Scrim.FadeTo(0, seconds).Unscaled().OnComplete(Closing(panel, then));
+    }
 
     private Panel Dialog(string title, Vector2 size)
     {

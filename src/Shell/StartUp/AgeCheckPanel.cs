@@ -19,7 +19,7 @@ public sealed class AgeCheckPanel : Component
         Pass();
     }
 
-    public void pp() => Device.OpenLink(Outside.Current.Settings.Links.PrivacyPolicy);
+    public void pp() => PrivacyNotice.Show();
 
     public void ExitGame() => Launch.Quit();
 

@@ -164,18 +164,20 @@ public sealed class ProtectTheEmojiTests
         Assert.Same(SkinArt.Of("Imposter"), Manager.Player.Character.Picture);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void MusicComesBackOnlyIfTheHubAllowsIt(bool hubOff)
+    [Fact]
+    public void TheMusicSwitchStopsAndBringsBackTheMusicButNotUnderTheHubsOwn()
     {
         using var player = Player.Playing(Id);
-        StaticsForEvents.isMusicOnOff = hubOff;
         player.Click("Settings");
         player.Click("Music");
         Assert.False(Manager.Audio.MusicBackground.IsPlaying);
         player.Click("Music");
-        Assert.Equal(!hubOff, Manager.Audio.MusicBackground.IsPlaying);
+        Assert.True(Manager.Audio.MusicBackground.IsPlaying);
+
+        StaticsForEvents.isMusicOnOff = true;
+        player.Click("Music");
+        Assert.Equal((false, 0f), (EmojiProgress.isMusicOnOff, Listener.MusicVolume));
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
     }
 
     [Fact]

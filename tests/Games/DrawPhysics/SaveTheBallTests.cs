@@ -104,7 +104,7 @@ public sealed class SaveTheBallTests
         var duplicate = Scenes.Active.Add(new SaveSystem());
         player.Solve();
         player.Click("Next");
-        Assert.Contains("\"currentLevelNewMode\": 3", player.Files.Read(SaveSystem.path));
+        Assert.Contains("\"currentLevelNewMode\": 3", player.Files.ReadText(SaveSystem.path));
         Assert.False(duplicate.IsAlive());
 
         player.Relaunch();
@@ -120,7 +120,7 @@ public sealed class SaveTheBallTests
     public void OpensOnAnyFile(string text, string title)
     {
         using var player = new Player();
-        player.Files.Write(SaveSystem.path, text);
+        player.Files.WriteText(SaveSystem.path, text);
         player.Open(Id);
         Assert.True(player.Sees(title));
     }
@@ -155,5 +155,23 @@ public sealed class SaveTheBallTests
 
         Assert.Empty(player.Events("LevelStarted"));
         Assert.Equal(1800, Scenes.Find<SafeAreaPanel>()!.Node.Size.Y, 0.5);
+    }
+
+    [Fact]
+    public void ATapWithinASecondOfTheLastIsRefusedAndSeenToBe()
+    {
+        using var player = Player.Playing(Id, 4);
+        var bodies = Manager.SLS.AllObjs;
+        player.TapWorld(Places[0]);
+        player.Wait(0.3f);
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
+        player.TapWorld(Places[1]);
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.True(bodies[1].Node.Require<Droppable>().Look.IsTweening());
+        Assert.Equal((1, false), (Manager.countFallObjects, bodies[1].Node.Require<Droppable>().isClicked));
+
+        player.Wait(1);
+        player.TapWorld(Places[1]);
+        Assert.Equal((2, true), (Manager.countFallObjects, bodies[1].Node.Require<Droppable>().isClicked));
     }
 }

@@ -228,4 +228,19 @@ public sealed class HexagonPlayTests
         player.Wait(1);
         Assert.Equal((scene, stored), (Scenes.Active.Name, Store.GetInt("Level")));
     }
+
+    [Fact]
+    public void AFinishedBoardsTilesFadeOneAfterAnotherWithTheMovesExponentialEase()
+    {
+        using var player = Player.Playing(Id);
+        player.Solve();
+        var tiles = Board.GetTileOnBoard().ToList();
+        var gapToLast = (tiles.Count - 1) * TileRegion.FadeGap;
+
+        // Half way through its half second the first tile has all but gone; an ease that starts slowly would leave most of it.
+        player.Wait(0.25f);
+        Assert.InRange(tiles.Min(tile => tile.Image.Alpha), 0, 1 - Piece.Glide.At(0.45f));
+        player.Wait(gapToLast + 0.3f);
+        Assert.All(tiles, tile => Assert.Equal(0, tile.Image.Alpha));
+    }
 }

@@ -77,7 +77,7 @@ public sealed class HexagonToolboxTests : IDisposable
 
         Prefs.Save();
         Assert.All(addresses, address => Assert.NotNull(Load(address, useCached: true)));
-        Assert.StartsWith("{", player.Files.Read(Launch.StoreFile));
+        Assert.StartsWith("{", player.Files.ReadText(Launch.StoreFile));
         Device.Facts.NetworkReachable = false;
         Assert.Null(Load("https://example.com/3/picture", useCached: true));
         foreach (var (i, address) in addresses.Index())

@@ -138,8 +138,10 @@ public sealed class BlockFillTests
         using var player = Player.Playing(Id, 3);
         Manager.LevelFail(3);
         Manager.SetQuistralBest(12);
+        Manager.CheckBest();
         Assert.Equal("Level3", player.Events("LevelFailed").Single()["BlockFill"]);
         Assert.Equal((12, 12), (Store.GetInt("BlockFillBest"), Manager.GetQuistralBest()));
+        Assert.True(QuistralManagerFill.IsAudioAllowed());
     }
 
     [Theory]

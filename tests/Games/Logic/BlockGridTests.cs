@@ -136,4 +136,32 @@ public sealed class BlockGridTests
         TarvolinManager.LevelComplete(1);
         Assert.Equal("Level1", player.Events("LevelCompleted").Single()["Tarvolin"]);
     }
+
+    [Fact]
+    public void ADropOnTheBoardThatDoesNotFitIsRefusedAndOneBesideItOnlyGoesHome()
+    {
+        using var player = Player.Playing(Id);
+        Tray.shapes.ForEach(piece => piece.Node.Destroy());
+        Tray.shapes.Clear();
+        Tray.shapeTemplates = [new ShapeMask("#")];
+        Tray.GenerateShapes();
+        Board.blocks[0].SetReady(0);
+        Board.blocks[0].ApplyShape();
+        var piece = Tray.shapes[0];
+
+        BlockGridWalkthrough.Carry(player, piece, Board.blocks[0]);
+        player.Release();
+        Assert.Contains(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.True(piece.Node.IsTweening());
+        player.Wait(0.4f);
+        Assert.Equal(0, Vector2.Distance(piece.Slot, piece.Node.LocalPosition), 2);
+        Assert.Equal([Board.blocks[0]], Board.blocks.Where(block => block.isFilled));
+        Assert.Equal(0, Manager.score);
+
+        player.Press(piece.Node.LocalPosition);
+        player.Glide(0.3f, [piece.Node.LocalPosition, new(450, 700)]);
+        player.Release();
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.Contains(Tray.shapes, shape => shape == piece);
+    }
 }

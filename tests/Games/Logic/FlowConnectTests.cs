@@ -109,4 +109,14 @@ public sealed class FlowConnectTests
         Assert.Empty(player.Events("level_started"));
         Assert.Equal("Quistral", player.Events("level_finished").Single()["game"]?.ToString());
     }
+
+    [Fact]
+    public void TheBestScoreIsKeptUnderTheGamesOwnNameAndCheckingItChangesNothing()
+    {
+        using var player = Player.Playing(Id);
+        Manager.SetQuistralBest(9);
+        Manager.CheckBest();
+        Assert.Equal((9, 9), (Store.GetInt("QuistralBest"), Manager.GetQuistralBest()));
+        Assert.True(QuistralManager.IsAudioAllowed());
+    }
 }

@@ -87,7 +87,8 @@ public sealed class RopeRescuePartsTests
         MainMenuHandler.PrivacyPOlicy();
         SkinManager.MoreGames();
         player.Wait(1);
-        Assert.Equal((1, 4, 0, 2), (Store.GetInt("Skins4"), Store.GetInt("Currentskin"), Store.GetInt("level"), player.OpenedLinks.Distinct().Count()));
+        Assert.Equal((1, 4, 0, 1, true), (Store.GetInt("Skins4"), Store.GetInt("Currentskin"), Store.GetInt("level"), player.OpenedLinks.Count, PrivacyNotice.IsOpen));
+        player.Click("OK");
 
         MainMenuHandler.LoadnextScene();
         player.Step();

@@ -88,6 +88,17 @@ public sealed class FurtherModesTests
     }
 
     [Fact]
+    public void AnAddressButtonOpensItsAddress()
+    {
+        using var player = Open("Rings", unlocked: false);
+        var button = Scenes.Active.Canvas.TextButton("Visit", new(0, -300), Palette.Violet, null);
+        button.Node.Add(new OpenUrlButton("https://example.com/rings"));
+        player.Step();
+        player.Click("Visit");
+        Assert.Equal([new Uri("https://example.com/rings")], player.OpenedLinks);
+    }
+
+    [Fact]
     public void TheSelectorPagesUnlocksAndCarriesTheAppButtons()
     {
         using var player = Open("Rings", unlocked: false);
@@ -112,11 +123,13 @@ public sealed class FurtherModesTests
         player.Click("Previous");
         player.Click("Unlock");
         player.Click("Privacy");
+        Assert.True(PrivacyNotice.IsOpen);
+        player.Click("OK");
         Assert.True(Selector.CurrentPreset.IsLocked);
         UserProgress.Current.Coins = 31;
         player.Click("Unlock");
         Assert.Equal(("NineGrid", false, 1), (Selector.CurrentPreset.Name, Selector.CurrentPreset.IsLocked, UserProgress.Current.Coins));
-        Assert.Equal([new(Outside.Current.Settings.Links.PrivacyPolicy)], player.OpenedLinks);
+        Assert.Empty(player.OpenedLinks);
         player.Click("Quit");
         Assert.True(player.Launch.QuitRequested);
     }

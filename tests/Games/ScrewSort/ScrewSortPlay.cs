@@ -10,7 +10,7 @@ public abstract class ScrewSortPlay
     private protected static GamePlayController Play => GamePlayController.Current;
     private protected static List<PileBase> Stands => Play.playerContain.currentPileInGame;
     private protected static List<ExtralPlayBase> Obstacles => Play.extralPlayController.extralInGame;
-    private protected static string[] Contents => [.. Stands.Select(stand => string.Concat(stand.stackScew.Reverse().Select(screw => (char)('A' + screw.id))))];
+    private protected static string[] Contents => [.. Stands.Select(stand => stand.Screws)];
 
     private protected static void Tap(Player player, params int[] stands) => Array.ForEach(stands, stand => ScrewSortWalkthrough.Tap(player, stand));
 

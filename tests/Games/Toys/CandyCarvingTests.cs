@@ -52,7 +52,8 @@ public sealed class CandyCarvingTests
         player.Wait(1);
         player.Click(FullScreenAd.CloseName);
         player.Wait(1);
-        foreach (var part in Toy.candy.Stamp.Parts.Take(5))
+        // A part is crossed when the needle leaves it, so the fifth crossing comes with the sixth touch.
+        foreach (var part in Toy.candy.Stamp.Parts.Take(6))
         {
             Assert.False(Toy.candy.innerBreak);
             player.TapWorld(part - NeedleDrag.offset);
@@ -71,5 +72,41 @@ public sealed class CandyCarvingTests
         var dots = Toy.dots.Dots;
         Assert.Equal((false, true), (dots[0].IsGreen, dots[^1].IsGreen));
         Assert.All(dots.Zip(dots.Skip(1)), pair => Assert.InRange(pair.First.At.X - pair.Second.At.X, NeedleDrag.dotSpacing, NeedleDrag.dotSpacing + 5));
+    }
+
+    [Fact]
+    public void ASegmentCountsWhenTheNeedleLeavesItNotWhenTheFingerLifts()
+    {
+        using var player = Player.Playing(Id);
+        var piece = Toy.candy.Pieces[0];
+        var path = piece.Segments[0].Path;
+        player.TapWorld(path[path.Length / 2] - NeedleDrag.offset);
+        player.Wait(0.2f);
+        Assert.Equal(0, piece.currentcollisionCount);
+
+        player.TapWorld(new Vector2(0, -Stamp.CandyRadius - 60) - NeedleDrag.offset);
+        Assert.Equal(1, piece.currentcollisionCount);
+    }
+
+    [Fact]
+    public void APieceThatBreaksOffJoltsTheCameraAtTheFullReachAndPutsItBack()
+    {
+        using var player = Player.Playing(Id);
+        var offsets = new List<Vector2>();
+        Toy.Node.Add(new Hooks { EveryFrame = () => offsets.Add(Camera.Main.Position) });
+        CandyCarvingWalkthrough.Trace(player);
+        player.Wait(0.1f);
+
+        // A twentieth of a unit of a table five units tall: 19.2 canvas units, or 9.6 pixels on a window 540 wide.
+        var reach = offsets.Max(offset => Math.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)));
+        Assert.InRange(reach, 12, 19.2f);
+        Assert.Equal(Vector2.Zero, Camera.Main.Position);
+
+        // Held for all of its time: it does not die down.
+        offsets.Clear();
+        Toy._cameraShake.Shake(1, 19.2f);
+        player.Wait(1.1f);
+        Assert.True(offsets.Skip(30).Take(25).Max(offset => MathF.Abs(offset.X)) > 15);
+        Assert.Equal(Vector2.Zero, Camera.Main.Position);
     }
 }

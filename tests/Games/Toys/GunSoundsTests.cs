@@ -99,6 +99,30 @@ public sealed class GunSoundsTests
 
     private static int Shots(Player player) => player.Record.Of(Receivers.Haptics).Count();
 
+    /// <summary>
+    /// Each gun stays a decibel short of the mixer's squeeze, which starts at -3.1 dBFS, and the launcher's burst of three
+    /// rockets is no louder than the loudest single shot of another gun.
+    /// </summary>
+    [Fact]
+    public void NoGunReachesTheLimiterAndTheLauncherIsAsLoudAsTheOthers()
+    {
+        using var player = Armed();
+        var peaks = new Dictionary<GunDesign, float>();
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            player.Wait(1);
+            player.Press(Vector2.Zero);
+            var heard = player.Listen(design.isBurst ? 5 : 2.5f);
+            player.Release();
+            player.Wait(3);
+            peaks[design] = 20 * MathF.Log10(heard.Max(MathF.Abs));
+            Assert.True(peaks[design] is > -12 and <= -4.1f, $"{design.Name} peaks at {peaks[design]:0.0} dBFS.");
+        }
+        var launcher = Armoury.All.Single(design => design.isBurst);
+        Assert.True(peaks[launcher] <= peaks.Where(peak => peak.Key != launcher).Max(peak => peak.Value));
+    }
+
     private static Player Armed(int fps = 60)
     {
         var player = Player.Playing("gun-sounds", options: new PlayerOptions { Fps = fps });

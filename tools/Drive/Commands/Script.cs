@@ -67,7 +67,7 @@ public sealed class Script(Player player, TextWriter output)
                     output.WriteLine($"{call.Time:F2}\t{call}");
                 break;
             case ["shot", var file]: Sheet.Save(player.Launch.Renderer.Capture(Sheet.ShotWidth), file); break;
-            case ["listen", var seconds, var file]: WaveFile.Save(Listen(Number(seconds)), file); break;
+            case ["listen", var seconds, var file]: WaveFile.Save(player.Listen(Number(seconds)), file); break;
             default: throw new PlayException($"\"{line}\" is no step.");
         }
     }
@@ -108,20 +108,5 @@ public sealed class Script(Player player, TextWriter output)
             List("text", label.Text, label.Node);
         foreach (var button in Sight.Buttons)
             List(Sight.IsReachable(button) ? "button" : "covered", button.Node.Name, button.Node);
-    }
-
-    private float[] Listen(float seconds)
-    {
-        var (samples, mixer, mixed) = (new float[(int)(seconds * Synth.SampleRate)], player.Launch.Mixer, 0);
-        mixer.IsHeard = true;
-        for (var time = 0.0; mixed < samples.Length;)
-        {
-            player.Step();
-            var upTo = Math.Min(samples.Length, (int)((time += player.Launch.Clock.FrameDuration) * Synth.SampleRate));
-            mixer.Mix(samples.AsSpan(mixed..upTo), waitForClips: true);
-            mixed = upTo;
-        }
-        mixer.IsHeard = false;
-        return samples;
     }
 }

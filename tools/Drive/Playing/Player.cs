@@ -117,6 +117,22 @@ public sealed class Player : IPlayer, IDisposable
         Launch = Start();
     }
 
+    /// <summary>Plays on for so long, and gives what was heard as the mix at <see cref="Synth.SampleRate"/>.</summary>
+    public float[] Listen(float seconds)
+    {
+        var (samples, mixer, mixed) = (new float[(int)(seconds * Synth.SampleRate)], Launch.Mixer, 0);
+        mixer.IsHeard = true;
+        for (var time = 0.0; mixed < samples.Length;)
+        {
+            Step();
+            var upTo = Math.Min(samples.Length, (int)((time += Launch.Clock.FrameDuration) * Synth.SampleRate));
+            mixer.Mix(samples.AsSpan(mixed..upTo), waitForClips: true);
+            mixed = upTo;
+        }
+        mixer.IsHeard = false;
+        return samples;
+    }
+
     public void Step()
     {
         RunFrame(Launch);
@@ -206,6 +222,7 @@ public sealed class Player : IPlayer, IDisposable
             DisplayRate = options.Fps,
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
+            OnFault = options.OnFault,
         },
         options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
 

@@ -17,6 +17,9 @@ public sealed record PlayerOptions
     /// <summary>See <see cref="LaunchOptions.BetweenGroups"/>.</summary>
     public Action? BetweenGroups { get; init; }
 
+    /// <summary>As in the window: takes the faults of components, and the play goes on. By default a fault ends it.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
     /// <summary>Seeds an unsteady hand; without it the hand is exact.</summary>
     public int? Jitter { get; init; }
 }

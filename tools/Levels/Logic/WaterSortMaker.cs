@@ -23,8 +23,8 @@ internal sealed class WaterSortMaker : LevelMaker
     {
         var random = new Random(index);
         var (bottles, pours) = Enumerable.Range(0, int.MaxValue).Select(_ => Deal(Plans[index], random))
-            .Where(deal => !deal.Any(bottle => bottle.Length == WaterSortLevel.Capacity && bottle.Distinct().Count() == 1))
-            .Select(deal => (Bottles: deal, Pours: WaterSortSolver.Solve(deal)?.Count))
+            .Where(deal => !deal.Any(Pouring.IsSealed))
+            .Select(deal => (Bottles: deal, Pours: WaterSortSolver.Solve(new Pouring(deal))?.Count))
             .Where(deal => deal.Pours is not null).Take(index == 0 ? 1 : SolvableDealsCompared).MaxBy(deal => deal.Pours);
         Write($"{index + 1:00}.json", $$"""{ "bottles": ["{{string.Join("\", \"", bottles)}}"] }""");
         Console.WriteLine($"{index + 1}\t{pours} pours");
@@ -32,7 +32,7 @@ internal sealed class WaterSortMaker : LevelMaker
 
     private static string[] Deal((string Colors, string Fills) plan, Random random)
     {
-        var layers = plan.Colors.SelectMany(color => Enumerable.Repeat(color, WaterSortLevel.Capacity)).ToArray();
+        var layers = plan.Colors.SelectMany(color => Enumerable.Repeat(color, Pouring.Capacity)).ToArray();
         random.Shuffle(layers);
         var pile = new Queue<char>(layers);
         string[] bottles = [.. plan.Fills.Select(fill => string.Concat(Enumerable.Range(0, fill - '0').Select(_ => pile.Dequeue())))];

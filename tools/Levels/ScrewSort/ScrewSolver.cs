@@ -1,3 +1,5 @@
+using Zorvane.Games.ScrewSort;
+
 namespace Zorvane.Levels;
 
 /// <summary>A best-first search for a short way to win a <see cref="ScrewPuzzle"/> without boosters.</summary>

@@ -1,3 +1,5 @@
+using Zorvane.Games.ScrewSort;
+
 namespace Zorvane.Levels;
 
 /// <summary>Deals boards to each level's plan, and keeps the solvable one whose solution is nearest to the wanted length.</summary>

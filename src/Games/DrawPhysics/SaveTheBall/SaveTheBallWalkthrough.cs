@@ -20,7 +20,7 @@ internal sealed class SaveTheBallWalkthrough : Walkthrough
 
     public override void Prepare(int level)
     {
-        Store.Files.Write(SaveSystem.path, Json.Write(new SaveDataFields { currentLevelNewMode = level - 1 }));
+        SaveSystem.File.Save(Json.Write(new SaveDataFields { currentLevelNewMode = level - 1 }));
         SaveSystem.Instance?.LoadJSON();
     }
 

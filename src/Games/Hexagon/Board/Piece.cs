@@ -10,7 +10,8 @@ internal class Piece : Component
     protected const float ToTraySpeed = 15;
     private const float SendBackSpeed = 20;
     private const float ShrinkSpeed = 4;
-    private const Ease Glide = Ease.OutExpo;
+    /// <summary>The ease of every move, scaling and fade of the board: an exponential ease-out.</summary>
+    public const Ease Glide = Ease.OutExpo;
 
     /// <summary>On the board the tiles' grips lie like bricks, without overlap; in the tray, where tiles are small, they reach into the gaps.</summary>
     private const float TrayReach = 1.7f;

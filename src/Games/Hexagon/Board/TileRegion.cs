@@ -137,7 +137,7 @@ internal partial class TileRegion : Component
         // Delays on the tweens: waits between them would each be rounded up to a whole frame.
         foreach (var (i, tile) in fadedTiles.Index())
         {
-            tile.Image.FadeTo(0, FadeSeconds).Delayed(i * FadeGap).Eased(Ease.InQuad).Unscaled().OnStart(() =>
+            tile.Image.FadeTo(0, FadeSeconds).Delayed(i * FadeGap).Eased(Piece.Glide).Unscaled().OnStart(() =>
             {
                 tile.Node.Punch(0.25f, FadeSeconds);
                 Effects.Sparkles(tile.Node.Position, 3);

@@ -78,6 +78,9 @@ internal sealed class MainController : BaseController
         Sound.instance?.Play(Sound.Others.Complete);
     }
 
+    /// <summary>The level that the one given leads to.</summary>
+    public static int Following(int level) => level + 1 is WrapLevel or > Const.MAX_LEVEL ? 1 : level + 1;
+
     public void SavePrefs() => Utils.SetLevelData(world, level, Json.Write(levelPrefs));
 
     public void OnNextClick()

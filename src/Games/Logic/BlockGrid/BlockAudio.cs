@@ -20,6 +20,7 @@ internal sealed class BlockAudio : Component
     public void PlayPick() => PlayClip(BlockSounds.Pick);
     public void PlayPlace() => PlayClip(BlockSounds.Place);
     public void PlayFail() => PlayClip(BlockSounds.Fail);
+    public void PlayRefuse() => PlayOneShotClip(Sfx.Refuse);
     public void PlayStartPop() => PlayClip(Sfx.Pop);
     public void PlayComplete() => PlayOneShotClip(Rng.Pick(BlockSounds.Clears));
 

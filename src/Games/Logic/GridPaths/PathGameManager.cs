@@ -28,6 +28,13 @@ internal abstract class PathGameManager(string label, int levelCount) : Componen
 
     public void SetQuistralBest(int moves) => Store.SetInt($"{label}Best", moves);
 
+    /// <summary>A best score is kept only by <see cref="SetQuistralBest"/>; this check has nothing to compare and leaves it as it is.</summary>
+    public void CheckBest()
+    {
+    }
+
+    public static bool IsAudioAllowed() => true;
+
     public virtual void LevelComplete(int level)
     {
         StaticsForEvents.EventLevelComplete(label, level);

@@ -10,8 +10,6 @@ internal sealed class BottleController(string layers) : Component
     private const float timeToRotate = 0.45f;
     private const int PouringOrder = 2;
 
-    /// <summary>How far above the target's mouth the pouring lip is held.</summary>
-    private const float LipClearance = 0.42f;
 
     private Vector2 originalPosition;
 
@@ -26,12 +24,15 @@ internal sealed class BottleController(string layers) : Component
     public string Layers { get; private set; } = layers;
 
     public bool IsPouring { get; private set; }
+
+    /// <summary>Which of <see cref="Bottle.rotationValues"/> the next pour tilts to.</summary>
+    public int rotationIndex { get; private set; }
     public int numberOfColorsInBottle => Layers.Length;
     public char topColor => Layers[^1];
-    public int numberOfTopColorLayer => Layers == "" ? 0 : Layers.Length - Layers.AsSpan().TrimEnd(topColor).Length;
-    public bool IsComplete => numberOfTopColorLayer == WaterSortLevel.Capacity;
+    public int numberOfTopColorLayer => Pouring.TopRun(Layers);
+    public bool IsComplete => Pouring.IsSealed(Layers);
 
-    public bool FillBottleCheck(char colour) => Layers == "" || (Layers.Length < WaterSortLevel.Capacity && topColor == colour);
+    public bool FillBottleCheck(char colour) => Pouring.Accepts(Layers, colour);
 
     /// <summary>An empty bottle can be selected, but it stays down.</summary>
     public void Raise(float height)
@@ -49,6 +50,10 @@ internal sealed class BottleController(string layers) : Component
     }
 
     public void startColorTransfer(BottleController target) => Run(Pour(target));
+
+    /// <summary>The fewer layers stay behind, the further the bottle tilts.</summary>
+    public void CalculateRotationIndex(int numberOfEmptyspacesInSecondBottle) =>
+        rotationIndex = Math.Min(numberOfEmptyspacesInSecondBottle, numberOfTopColorLayer) - numberOfColorsInBottle + Pouring.Capacity - 1;
 
     protected override void OnCreate()
     {
@@ -74,11 +79,13 @@ internal sealed class BottleController(string layers) : Component
 
         var direction = Node.Position.X > target.Node.Position.X ? -1 : 1;
         var lip = Bottle.Lip(direction);
-        var amount = Math.Min(numberOfTopColorLayer, WaterSortLevel.Capacity - target.Layers.Length);
-        var tilt = direction * Bottle.rotationValues[amount - Layers.Length + 3];
-        var spout = target.Node.Position + new Vector2(0, Bottle.Height / 2 + LipClearance);
-        yield return Wait.For(Node.MoveTo(spout - lip, MoveSeconds).Eased(Ease.InOutSine));
-        yield return Wait.For(Run(RotateBottle(target, amount, lip, tilt)));
+        var (left, received) = Pouring.Pour(Layers, target.Layers);
+        CalculateRotationIndex(Pouring.Capacity - target.Layers.Length);
+        var tilt = direction * Bottle.rotationValues[rotationIndex];
+
+        // The bottle's middle goes to the target's far lip, so the lip it tilts about hangs over the target's mouth.
+        yield return Wait.For(Node.MoveTo(target.Node.Position + Bottle.Lip(-direction), MoveSeconds).Eased(Ease.InOutSine));
+        yield return Wait.For(Run(RotateBottle(target, left, received, lip, tilt)));
 
         yield return Wait.For(Tween.Value(this, tilt, 0, timeToRotate, angle => TiltAbout(lip, angle)).Eased(Ease.InOutSine));
         yield return Wait.For(Node.MoveTo(originalPosition, MoveSeconds).Eased(Ease.InOutSine));
@@ -90,10 +97,10 @@ internal sealed class BottleController(string layers) : Component
         IsPouring = false;
     }
 
-    private IEnumerable<Wait> RotateBottle(BottleController target, int amount, Vector2 lip, float tilt)
+    private IEnumerable<Wait> RotateBottle(BottleController target, string left, string received, Vector2 lip, float tilt)
     {
         var (level, targetLevel) = (bottleMaskSR._FillAmount, target.bottleMaskSR._FillAmount);
-        var received = target.bottleMaskSR.Layers = target.Layers + Layers[^amount..];
+        target.bottleMaskSR.Layers = received;
         for (var t = 0f; t < timeToRotate; t += Time.Delta * Bottle.RotaationSpeedMultiplaier.Evaluate(Node.Rotation))
         {
             var angle = tilt * t / timeToRotate;
@@ -106,7 +113,7 @@ internal sealed class BottleController(string layers) : Component
             yield return Wait.Frame;
         }
 
-        (Layers, target.Layers, lineRenderer.Enabled) = (Layers[..^amount], received, false);
+        (Layers, target.Layers, lineRenderer.Enabled) = (left, received, false);
         boilingSound.Stop();
         Settle();
         target.Settle();
@@ -121,6 +128,8 @@ internal sealed class BottleController(string layers) : Component
 
     private void ShowStream(Vector2 lip, BottleController target)
     {
+        // The stream falls straight down to the target's liquid, however low it stands. A stream of one fixed length, as
+        // long as three quarters of a bottle, would stop in mid-air above a bottle that holds a layer or two.
         var surface = lip.WithY(target.Node.Position.Y + target.bottleMaskSR._FillAmount);
         lineRenderer.SetPoints(lip, surface);
         if (Time.Frame % 8 == 0)

@@ -13,7 +13,7 @@ internal sealed class FirstLevelGuide(GameControllerColorSorting controller) : C
         if (shownFor == (controller.IsPouring, controller.FirstBottle))
             return;
         shownFor = (controller.IsPouring, controller.FirstBottle);
-        if (controller.IsPouring || WaterSortSolver.Solve(controller.Contents) is not [var (from, to), ..])
+        if (controller.IsPouring || WaterSortSolver.Solve(controller.State) is not [var (from, to), ..])
             hand.Hide();
         else
             hand.TapAt((controller.FirstBottle == controller.bottles[from] ? controller.bottles[to] : controller.FirstBottle ?? controller.bottles[from]).Node.Position);

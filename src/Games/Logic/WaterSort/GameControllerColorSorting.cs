@@ -17,11 +17,18 @@ internal sealed class GameControllerColorSorting : Component
     /// <summary>The bottles as the level files and the solver write them.</summary>
     public string[] Contents => Array.ConvertAll(bottles, bottle => bottle.Layers);
 
+    /// <summary>The bottles as they stand, for the rules and the solver.</summary>
+    public Pouring State => new(Contents);
+
     protected override void OnUpdate()
     {
         if (Pointer.Pressed && !Pointer.IsOverInterface)
+        {
+            if (IsPouring)
+                RefuseDuringPour(Pointer.World);
             Select(Physics.At(Pointer.World)?.Node.Get<BottleController>());
-        if (!allFull && Array.TrueForAll(bottles, static bottle => bottle.numberOfColorsInBottle == 0 || bottle.IsComplete))
+        }
+        if (!allFull && Array.TrueForAll(bottles, static bottle => Pouring.IsFinished(bottle.Layers)))
         {
             allFull = true;
             After(1, Win);
@@ -40,7 +47,7 @@ internal sealed class GameControllerColorSorting : Component
         {
             selected.Raise(-bottleUp);
         }
-        else if (selected.numberOfColorsInBottle > 0 && tapped.FillBottleCheck(selected.topColor))
+        else if (Pouring.CanPour(selected.Layers, tapped.Layers))
         {
             selected.startColorTransfer(tapped);
         }
@@ -50,6 +57,16 @@ internal sealed class GameControllerColorSorting : Component
             tapped.Look.Refuse();
             Sfx.Refuse.Play();
         }
+    }
+
+    /// <summary>While a pour runs every bottle is locked; one tapped then shakes its head, and the tap only clears the selection.</summary>
+    private void RefuseDuringPour(Vector2 at)
+    {
+        if (Array.Find(bottles, bottle => bottle.Node.Require<Collider>().Contains(at)) is not { } tapped)
+            return;
+        if (!tapped.IsPouring)
+            tapped.Look.Refuse();
+        Sfx.Refuse.Play();
     }
 
     private void Win()

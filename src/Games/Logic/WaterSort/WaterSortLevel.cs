@@ -5,7 +5,6 @@ internal sealed record WaterSortLevel(string[] Bottles)
 {
     public static LevelFiles Files { get; } = new(typeof(WaterSortLevel).Assembly, "WaterSort/Levels/{0:00}.json");
     public static int Count => Files.Count;
-    public const int Capacity = 4;
 
     public static WaterSortLevel Load(int index) => Files.ReadJson<WaterSortLevel>(index + 1);
 

@@ -5,6 +5,7 @@ internal static class WaterSortScene
     public const string Name = "ColorSortGame";
 
     private const int MostInOneRow = 5;
+    private const int StreamOrder = 2;
 
     /// <summary>Bottles are lifted and tilted beyond their own places, so the view is this much wider than a row, in bottle pitches.</summary>
     private const float SpareWidth = 0.5f;
@@ -61,8 +62,9 @@ internal static class WaterSortScene
         var liquid = look.Child("Liquid").Add(new Liquid());
         look.Sprite(WaterSortArt.GlassFront);
 
+        // Over the resting bottles, so that it keeps its colour through the target's glass; under the pouring one.
         var stream = level.Line(0.07f, Palette.White);
-        stream.Enabled = false;
+        (stream.Enabled, stream.Node.Order) = (false, StreamOrder);
         return node.Add(new BottleController(layers)
         {
             Look = look,

@@ -9,7 +9,7 @@ internal sealed class WaterSortWalkthrough : Walkthrough
     public override void Solve(IPlayer player)
     {
         var controller = Scenes.Find<GameControllerColorSorting>()!;
-        foreach (var (from, to) in WaterSortSolver.Solve(controller.Contents) ?? [])
+        foreach (var (from, to) in WaterSortSolver.Solve(controller.State) ?? [])
         {
             player.Tap(controller.bottles[from].Node);
             player.Wait(0.15f);

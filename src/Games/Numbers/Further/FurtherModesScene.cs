@@ -35,7 +35,7 @@ internal static class FurtherModesScene
         // They stay in reach while a mode is locked.
         var row = selector.navigation.Child("AppButtons", new(0, TitleY - SuiteScene.CountersY));
         row.Order = GameSelector.fieldBlockerOrder + 1;
-        row.IconButton("Privacy", Emoji.Shield, new(-452, 0), null, size: 108).Node.Add(new OpenUrlButton(AppLinks.Configured.PrivacyPolicy));
+        row.IconButton("Privacy", Emoji.Shield, new(-452, 0), PrivacyNotice.Show, size: 108);
         row.IconButton("Quit", FurtherArt.PowerOff, new(452, 0), null, Palette.Coral, 108).Node.Add(new QuitButton());
     }
 

@@ -81,15 +81,15 @@ internal sealed partial class PileBase : IPressHandler
 
         Play.tut_BoosterRedo.StartTut();
         Play.tut_RemoveLock_Booster.StartTut();
-        var (run, isCaged) = (held.GetScewSameEnd(false).Count, Top is { isLockMove: true });
+        var isCaged = Top is { isLockMove: true };
         if (isCaged)
             Log.Write("co scew");
-        if (run > 0 && (Top is null || Top.id == held.Top!.id))
+        if (ScrewPuzzle.Carried(held.Screws, held.Pinned, Screws, Capacity) is > 0 and var count)
         {
-            Receive(held, Math.Min(run, Room));
+            Receive(held, count);
             return;
         }
-        if (isCaged ? Top!.id != held.Top?.id : run == 0)
+        if (isCaged ? Top!.id != held.Top?.id : held.GetScewSameEnd(false).Count == 0)
             Log.Write("gidaykhonghieu");
         HandleErrorSort(putBack: Top is { isLockMove: false });
     }
@@ -121,7 +121,7 @@ internal sealed partial class PileBase : IPressHandler
 
     private void FinishMove()
     {
-        SetCompleted(GetScewSameEnd(true).Count == Capacity);
+        SetCompleted(ScrewPuzzle.IsComplete(Screws, Capacity));
         if (IsCompleted)
         {
             look.Celebrate();

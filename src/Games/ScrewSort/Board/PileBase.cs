@@ -30,6 +30,25 @@ internal sealed partial class PileBase(PileData pileData) : Component
 
     public bool GetScewComplete => stackScew.All(scew => scew.IsCompleted);
 
+    /// <summary>The stand as <see cref="ScrewPuzzle"/> writes it: a letter a screw, from the bottom up.</summary>
+    public string Screws => string.Concat(stackScew.Reverse().Select(scew => ScrewPuzzle.Letter(scew.id)));
+
+    /// <summary>How many screws at the bottom a cage holds down: the highest caged one and all below it.</summary>
+    public int Pinned
+    {
+        get
+        {
+            var height = stackScew.Count;
+            foreach (var scew in stackScew)
+            {
+                if (scew.isLockMove)
+                    return height;
+                height--;
+            }
+            return 0;
+        }
+    }
+
     private int Room => Capacity - stackScew.Count;
     private ScewBase? Top => stackScew.TryPeek(out var top) ? top : null;
 

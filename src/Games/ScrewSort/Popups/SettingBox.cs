@@ -6,7 +6,11 @@ internal sealed class SettingBox : BaseBox
     {
         void Switch(string name, Picture icon, float y, Func<bool> isOn, Action toggle) => panel.Card.SwitchRow(name, icon, y, isOn, GameController.Click + toggle);
 
-        Switch("Music", Icons.Music, 140, () => UseProfile.OnMusic, () => UseProfile.OnMusic ^= true);
+        panel.Card.MusicSwitchRow(140, () => UseProfile.OnMusic, () =>
+        {
+            GameController.Click();
+            UseProfile.OnMusic ^= true;
+        });
         Switch("Sound", Icons.Sound, -20, () => UseProfile.OnSound, () => UseProfile.OnSound ^= true);
         Switch("Vibration", Icons.Vibration, -180, () => UseProfile.OnVibration, () => UseProfile.OnVibration ^= true);
         panel.AddClose(Close).Clicked += GameController.Click;

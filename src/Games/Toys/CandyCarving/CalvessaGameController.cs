@@ -15,6 +15,7 @@ internal sealed class CalvessaGameController() : ToyController(Facts)
     public required DotTrail dots { get; init; }
     public required Node needle_transform { get; init; }
     public required Node endFx { get; init; }
+    public required CamerShake1 _cameraShake { get; init; }
 
     public Candy candy { get; private set; } = null!;
 

@@ -5,8 +5,10 @@ namespace Zorvane.Games.Toys.CandyCarving;
 /// <summary>The candy in the tin. It ends in success or in a break, whichever comes first.</summary>
 internal sealed class Candy : Component
 {
-    private const float ShakeReach = 5;
     private const float ShakeSeconds = 0.05f;
+
+    /// <summary>A twentieth of the table's unit, of which the screen is five tall.</summary>
+    private const float ShakeMagnitude = 0.05f * Screen.Height / 5;
 
     public required Stamp Stamp { get; init; }
     public required CalvessaGameController Controller { get; init; }
@@ -19,8 +21,8 @@ internal sealed class Candy : Component
     public bool innerBreak => Inner.IsBroken;
     public bool IsDecided => innerBreak || currentBreakcount >= totalBreakCount;
 
-    /// <summary>Tells the candy where the needle's tip is now, or that it is lifted.</summary>
-    public void Feel(Vector2? tip)
+    /// <summary>Tells the candy where the needle's tip is now.</summary>
+    public void Feel(Vector2 tip)
     {
         if (IsDecided)
             return;
@@ -44,7 +46,7 @@ internal sealed class Candy : Component
     {
         currentBreakcount++;
         Crack(piece.Node.Position, Rng.Range(0.9f, 1.15f));
-        Camera.Main.Shake(ShakeReach, ShakeSeconds);
+        Controller._cameraShake.Shake(ShakeSeconds, ShakeMagnitude);
         piece.FlyOff();
     }
 

@@ -27,6 +27,7 @@ internal static class CandyCarvingScene
             dots = dots,
             needle_transform = needle,
             endFx = BuildEndFx(scene.World),
+            _cameraShake = scene.Add(new CamerShake1()),
         });
         needle.Add(new NeedleDrag
         {

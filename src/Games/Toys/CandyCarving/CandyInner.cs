@@ -10,7 +10,7 @@ internal sealed class CandyInner(Stamp stamp) : Component
     public bool IsBroken => currentcollisionCount > MostCrossings;
 
     /// <summary>Whether it gets a new crack just now.</summary>
-    public bool Feel(Vector2? tip)
+    public bool Feel(Vector2 tip)
     {
         var before = currentcollisionCount;
         foreach (var part in Parts)

@@ -14,7 +14,7 @@ internal sealed class CandyPiece(Cut cut) : Component
     public bool IsBroken => currentcollisionCount == Segments.Length;
 
     /// <summary>Whether the piece comes off just now.</summary>
-    public bool Feel(Vector2? tip)
+    public bool Feel(Vector2 tip)
     {
         var wasBroken = IsBroken;
         foreach (var segment in Segments)

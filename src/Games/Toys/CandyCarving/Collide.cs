@@ -8,13 +8,13 @@ internal sealed class Collide(Vector2[] path, float reach)
     public Vector2[] Path => path;
     public bool iscollide { get; private set; }
 
-    /// <summary>Whether it is crossed just now. A needle that is lifted has no place.</summary>
-    public bool Feel(Vector2? tip)
+    /// <summary>Whether it is crossed just now. A needle that is lifted stays where it was, so lifting crosses nothing.</summary>
+    public bool Feel(Vector2 tip)
     {
         if (iscollide)
             return false;
         var wasTouched = isTouched;
-        isTouched = tip is { } at && Stamp.IsNear(path, at, reach);
+        isTouched = Stamp.IsNear(path, tip, reach);
         return iscollide = wasTouched && !isTouched;
     }
 }

@@ -47,11 +47,9 @@ internal sealed class NeedleDrag : Component
     {
         var tip = touch.World + offset;
         isLoop = touch.Phase == TouchPhase.Moved;
+        // A needle that is lifted, or led off the tin, lies where it was: it leaves no segment until it moves again.
         if (touch.Phase == TouchPhase.Ended || tip.Length() > TableArt.TinRadius)
-        {
             isDown = false;
-            Controller.candy.Feel(null);
-        }
         else if (touch.Phase == TouchPhase.Began)
         {
             PlaceDot(tip);

@@ -100,8 +100,6 @@ public sealed class EmojiBonusGameTests
             Moves.Offer(player, wrong[0], wrong[0]);
             Assert.False(game.hasMadeDecision);
             Moves.Offer(player, game.puzzle.RequiredOptions[0]);
-            Assert.False(game.FailPanel.Active);
-            player.Wait(0.3f);
             Assert.Equal((true, position), (game.FailPanel.Active, Progress.RoutePosition));
         }
         Assert.Equal((1, 1), (Store.GetInt("IndicatorMini2"), Store.GetInt("IndicatorMini7")));

@@ -25,8 +25,6 @@ public sealed class EmojiMatchTests
         Moves.Join(player, 2, 1);
         Assert.Equal([MatchArt.rightColor, MatchArt.wrongColor, MatchArt.wrongColor], Match.Slots.Select(slot => slot!.lineRef.Color));
         Assert.Equal("Level40", player.Events("LevelFailed").Single()["Lunvery"]);
-        Assert.False(Match.FailPanel.Active);
-        player.Wait(1.2f);
         Assert.True(Match.FailPanel.Active);
 
         player.Click("Skip");

@@ -56,7 +56,7 @@ internal sealed class KrenwickGameManager : Component
         Store.Add("MiniPuzzle0", 1);
     }
 
-    public static void PrivacyPolicyPressed() => Device.OpenLink(AppLinks.Configured.PrivacyPolicy);
+    public static void PrivacyPolicyPressed() => PrivacyNotice.Show();
 
     public static void PlayVibration(long milliseconds)
     {

@@ -6,7 +6,7 @@ internal static class KrenwickSettingsManager
     public static Panel Build(Node canvas)
     {
         var panel = new Panel(canvas, "Settings", new Vector2(820, 720));
-        panel.Card.SwitchRow("Music", Icons.Music, 170, () => KrenwickPreferences.Music == 1, MusicPressed);
+        panel.Card.MusicSwitchRow(170, () => KrenwickPreferences.Music == 1, MusicPressed);
         panel.Card.SwitchRow("Sound", Icons.Sound, 20, () => KrenwickPreferences.Sound == 1, SoundPressed);
         panel.Card.TextButton("Privacy policy", new(0, -200), Palette.Violet, KrenwickGameManager.PrivacyPolicyPressed, 560);
         panel.AddClose();

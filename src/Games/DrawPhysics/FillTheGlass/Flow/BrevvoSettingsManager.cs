@@ -9,12 +9,12 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         var privacy = new Panel(canvas, "Privacy", new Vector2(820, 720));
         var settings = new BrevvoSettingsManager(privacy);
 
-        panel.Card.SwitchRow("Music", Icons.Music, 170, () => BrevvoPreferences.MusicState == 1, MusicPressed);
+        panel.Card.MusicSwitchRow(170, () => BrevvoPreferences.MusicState == 1, MusicPressed);
         panel.Card.SwitchRow("Sound", Icons.Sound, 20, () => BrevvoPreferences.SoundState == 1, SoundPressed);
         panel.Card.TextButton("Privacy", new(0, -200), Palette.Violet, () => settings.PrivacyPanelState(true), 480);
         panel.AddClose();
 
-        privacy.AddText("Your progress is kept on this device. You can read more about your data on our store page.", 90, 300);
+        privacy.AddText("Your progress is kept on this device. Read more about what is kept, and what is not.", 90, 300);
         privacy.Card.TextButton("Read more", new(0, -200), Palette.Green, PrivacyLink, 480);
         privacy.AddClose(() => settings.PrivacyPanelState(false));
         return panel;
@@ -32,7 +32,8 @@ internal sealed class BrevvoSettingsManager(Panel privacyPanel)
         BrevvoAudio.instance?.CheckPreferences();
     }
 
-    public static void PrivacyLink() => Device.OpenLink(AppLinks.Configured.StorePage + AppLinks.Configured.PackageId);
+    /// <summary>There is no store page to read more on: the collection's own privacy notice says what is kept.</summary>
+    public static void PrivacyLink() => PrivacyNotice.Show();
 
     public void PrivacyPanelState(bool state) => privacyPanel.Node.Active = state;
 }

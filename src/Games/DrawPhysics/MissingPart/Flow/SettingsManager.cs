@@ -40,7 +40,7 @@ internal sealed class SettingsManager : Component
         mask.Add(new Mask());
         tray = mask.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), size, 44), name: "Tray").Node;
         (tray.Opacity, tray.Active) = (0, false);
-        AddSwitch("Music", Icons.Music, () => Preferences.MusicState, MusicPressed);
+        AddSwitch("Music", Icons.Music, () => HubMusic.IsOff ? 0 : Preferences.MusicState, HubMusic.Guards(MusicPressed));
         AddSwitch("Sound", Icons.Sound, () => Preferences.SoundState, SoundPressed);
         AddSwitch("Vibration", Icons.Vibration, () => Preferences.VibrateState, VibratePressed);
         Node.IconButton("Settings", Icons.Settings, default, SettingsPressed, Palette.Orange);

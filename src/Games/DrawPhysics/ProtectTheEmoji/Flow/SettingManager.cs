@@ -8,7 +8,7 @@ internal sealed class SettingManager(AudioManager audiomanager) : Component
         var panel = new Panel(canvas, "Settings", new Vector2(800, 520), Palette.Orange);
         var settings = panel.Node.Add(new SettingManager(audio));
         panel.Card.SwitchRow("Sound", Icons.Sound, 50, () => !EmojiProgress.isSoundOnOff, settings.PressSound);
-        panel.Card.SwitchRow("Music", Icons.Music, -110, () => !EmojiProgress.isMusicOnOff, settings.PressMusic);
+        panel.Card.MusicSwitchRow(-110, () => !EmojiProgress.isMusicOnOff, settings.PressMusic);
         panel.AddClose(onClose);
         return panel;
     }

@@ -10,6 +10,9 @@ internal abstract class Droppable : Component
 
     public bool isClicked { get; private set; }
 
+    /// <summary>What shakes when a tap is refused: never the node itself, which carries the body.</summary>
+    public virtual Node Look => spriteRender.Node;
+
     public void Release()
     {
         (isClicked, Holder.Active, spriteRender.Color) = (true, false, Color.White);

@@ -127,8 +127,15 @@ internal sealed class SaveBallGamePlayManager : Component
 
     protected override void OnUpdate()
     {
-        if (!TakesTaps || !Pointer.Pressed || Pointer.IsOverInterface || Physics.At(Pointer.World)?.Node.Get<Droppable>() is not { isClicked: false } tapped)
+        if (!Pointer.Pressed || Pointer.IsOverInterface || Physics.At(Pointer.World)?.Node.Get<Droppable>() is not { isClicked: false } tapped)
             return;
+        if (!TakesTaps)
+        {
+            // Within a second of the last release a tap is refused, and seen to be.
+            if (isMouseDown)
+                Refuse(tapped);
+            return;
+        }
         HandHintIndicator.Active = false;
         tapped.Release();
         if (isPlayingHint)
@@ -137,6 +144,12 @@ internal sealed class SaveBallGamePlayManager : Component
         if (!StaticsForEvents.isVibOnOff)
             Haptics.Pulse(Haptic.Light);
         PhysicsHandleofObjects(tapped.Node);
+    }
+
+    private static void Refuse(Droppable tapped)
+    {
+        tapped.Look.Refuse();
+        SaveSoundManager.inst?.PlaySfx(Effect.Refused);
     }
 
     private static void PlayConfett()

@@ -14,6 +14,9 @@ internal sealed class SaveBallPlayer : Droppable
 {
     private bool isHitGround;
 
+    /// <summary>The ball, its faces and its bubble shake as one.</summary>
+    public override Node Look => spriteRender.Node.Parent!;
+
     public required SaveBallGamePlayManager Manager { get; init; }
     public required Node[] Expressions { get; init; }
     public required Node sleepParticle { get; init; }

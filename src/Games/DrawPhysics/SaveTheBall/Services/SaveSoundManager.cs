@@ -13,6 +13,7 @@ internal enum Effect
     Tap,
     Patter,
     Confetti,
+    Refused,
 }
 
 /// <summary>The game's sounds, under the hub's switches.</summary>
@@ -20,7 +21,7 @@ internal sealed class SaveSoundManager : Component
 {
     /// <summary>In the order of <see cref="Effect"/>.</summary>
     private static readonly IReadOnlyList<Sound> sfxClip =
-        [Sfx.Lose, Sfx.Win, BallSounds.Thunder, BallSounds.Splash, Sfx.Drop, Sfx.Knock, Sfx.Pop, BallSounds.Patter, Sfx.PartyPopper];
+        [Sfx.Lose, Sfx.Win, BallSounds.Thunder, BallSounds.Splash, Sfx.Drop, Sfx.Knock, Sfx.Pop, BallSounds.Patter, Sfx.PartyPopper, Sfx.Refuse];
 
     private static readonly IReadOnlyList<Sound> musicClip = [BallSounds.Lullaby, BallSounds.Tiptoe];
     private static readonly IReadOnlyList<Sound> winEmojiClip = [Voices.Cheer, Voices.Giggle];

@@ -26,20 +26,23 @@ internal sealed class SaveSystem : Component
 
     public SaveDataFields DataFields { get; } = new();
 
+    /// <summary>The file, kept in generations.</summary>
+    public static SaveFile File => Store.Open(path, Reads);
+
     /// <summary>How many levels are played in order before they are drawn at random.</summary>
     public int totalLevelsNewMode { get; init; }
 
-    /// <summary>What the file lacks, or all of it if it is damaged, stays as it is in the record.</summary>
-    public void LoadJSON() => IgnoringFileErrors(() =>
+    /// <summary>What the file lacks, or all of it if no generation of it reads, stays as it is in the record.</summary>
+    public void LoadJSON()
     {
         Log.Write("LOADING JSON......");
         Log.Write($"path : {path}");
-        var read = Json.TryParse<Members>(Store.Files.Read(path));
+        var read = Json.TryParse<Members>(File.Text);
         DataFields.totalCash = read?.totalCash ?? DataFields.totalCash;
         DataFields.currentLevelOldMode = read?.currentLevelOldMode ?? DataFields.currentLevelOldMode;
         DataFields.currentLevelNewMode = Math.Clamp(read?.currentLevelNewMode ?? DataFields.currentLevelNewMode, 0, HighestLevel);
         hasRead = true;
-    });
+    }
 
     public void CreateJSON()
     {
@@ -67,7 +70,7 @@ internal sealed class SaveSystem : Component
 
     protected override void OnStart()
     {
-        IgnoringFileErrors(() => (Store.Files.Read(path) is null ? CreateJSON : (Action)LoadJSON)());
+        (File.Text is null ? CreateJSON : (Action)LoadJSON)();
         Store.SetInt("ComingFromGameplay", 0);
     }
 
@@ -75,19 +78,11 @@ internal sealed class SaveSystem : Component
 
     protected override void OnAppQuit() => SaveJSON();
 
-    private static void IgnoringFileErrors(Action access)
-    {
-        try
-        {
-            access();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"{path}: {error.Message}");
-        }
-    }
+    /// <summary>A write that fails is the store's to try again, and to tell the player of.</summary>
+    private void Write() => File.Save(JsonSerializer.Serialize(DataFields, Indented));
 
-    private void Write() => IgnoringFileErrors(() => Store.Files.Write(path, JsonSerializer.Serialize(DataFields, Indented)));
+    /// <summary>Whether a text is the record, with whole numbers for the members that it has: anything else is a damaged file.</summary>
+    public static bool Reads(string text) => Json.TryParse<Members>(text) is not null;
 
     private sealed record Members(int? totalCash, int? currentLevelOldMode, int? currentLevelNewMode);
 }

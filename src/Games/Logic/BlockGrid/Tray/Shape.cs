@@ -30,6 +30,9 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
     public bool readyToFill { get; private set; }
     public bool CompletesLine { get; private set; }
 
+    /// <summary>Some block of the piece lies over the board, at the last check.</summary>
+    public bool IsOverBoard { get; private set; }
+
     private static TarvolinManager blockManager => TarvolinManager.inst!;
 
     /// <summary>Where the pointer must be for the first block to lie squarely on the cell.</summary>
@@ -111,6 +114,7 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
         checkedAt = anchor;
         grid.SetBlocksNotReady();
         readyToFill = grid.Fits(mask, anchor);
+        IsOverBoard = mask.Steps.Any(step => grid.GetBlock(anchor + step) is not null);
         CompletesLine = readyToFill && grid.Preview(mask, anchor, colorIndex);
     }
 
@@ -119,7 +123,11 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
         (isMoving, checkedAt) = (false, null);
         if (!readyToFill)
         {
-            blockManager.Sounds.PlayPick();
+            // Put back beside the board, it only goes home; dropped on the board where it does not fit, it is refused.
+            if (IsOverBoard)
+                Refuse();
+            else
+                blockManager.Sounds.PlayPick();
             JumpTo(startPos, scaling, 0);
             return;
         }
@@ -128,6 +136,12 @@ internal sealed class Shape(ShapeManager manager, ShapeMask mask, int colorIndex
         manager.shapes.Remove(this);
         manager.CheckShapes();
         Node.Destroy();
+    }
+
+    private void Refuse()
+    {
+        blockManager.Sounds.PlayRefuse();
+        Node.Refuse();
     }
 
     private void JumpTo(Vector2 place, float scale, int order)

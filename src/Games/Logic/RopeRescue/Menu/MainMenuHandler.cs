@@ -9,5 +9,5 @@ internal static class MainMenuHandler
         Scenes.Load(Scenes.Active.Index + 1);
     }
 
-    public static void PrivacyPOlicy() => Device.OpenLink(AppLinks.Configured.PrivacyPolicy);
+    public static void PrivacyPOlicy() => PrivacyNotice.Show();
 }

@@ -114,15 +114,12 @@ internal sealed class MiniGame1 : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel() => Run(FailPanelAction());
-
-    /// <summary>The flask puffs and shakes off the wrong pair before the panel covers it.</summary>
-    private IEnumerable<Wait> FailPanelAction()
+    /// <summary>The panel comes at once; the flask puffs and shakes off the wrong pair behind it.</summary>
+    private void ShowFailPanel()
     {
         PlayFailSound();
         Effects.Puff(answer.Node.Position, Palette.Steel);
         answer.Node.Refuse();
-        yield return Wait.Seconds(0.5f);
         FailPanel.Active = true;
         ShowLevelEndAds();
     }

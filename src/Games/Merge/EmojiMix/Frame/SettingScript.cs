@@ -11,7 +11,7 @@ internal sealed class SettingScript(Panel SettingPanel, AudioSource BgSound) : C
         var panel = new Panel(scene.Canvas, "Settings", new Vector2(820, 860));
         panel.Node.Order = AppFrame.DialogOrder;
         var settings = scene.Add(new SettingScript(panel, scene.Add(new AudioSource(EmojiSounds.Garden) { Loop = true })));
-        panel.Card.SwitchRow("Music", Icons.Music, 230, () => Switches.MusicOn, MusicBtnFunc);
+        panel.Card.MusicSwitchRow(230, () => Switches.MusicOn, MusicBtnFunc);
         panel.Card.SwitchRow("Birdsong", Icons.Sound, 80, () => Switches.SoundOn, settings.SoundBtnFunc);
         panel.Card.SwitchRow("Vibration", Icons.Vibration, -70, () => Switches.ViberationOn, ViberationBtnFunc);
         panel.Card.TextButton("Privacy policy", new(0, -270), Palette.Violet, PrivacyFunc, 560);
@@ -27,7 +27,7 @@ internal sealed class SettingScript(Panel SettingPanel, AudioSource BgSound) : C
 
     public static void ViberationBtnFunc() => Switches.ViberationOn = !Switches.ViberationOn;
 
-    public static void PrivacyFunc() => Device.OpenLink(AppLinks.Configured.PrivacyPolicy);
+    public static void PrivacyFunc() => PrivacyNotice.Show();
 
     public void SoundBtnFunc()
     {

@@ -129,20 +129,17 @@ internal sealed class MiniGameMatch : CommonMiniGames
         ShowLevelEndAds();
     }
 
-    private void ShowFailPanel() => Run(FailPanelAction());
-
-    /// <summary>The wrong lines stay in sight, their cards shaking, before the panel covers them.</summary>
-    private IEnumerable<Wait> FailPanelAction()
+    /// <summary>The panel comes at once; the wrong pairs' cards shake behind it.</summary>
+    private void ShowFailPanel()
     {
         PlayFailSound();
-        StaticsForEvents.EventLevelFail(Label, curLevel + 1);
         foreach (var answer in submittedCombinations.OfType<MatchCombination>().Where(answer => !answer.isCorrectMatch))
         {
             answer.pointA.Card.Refuse();
             answer.pointB.Card.Refuse();
         }
-        yield return Wait.Seconds(1);
         FailPanel.Active = true;
+        StaticsForEvents.EventLevelFail(Label, curLevel + 1);
         ShowLevelEndAds();
     }
 }

@@ -5,7 +5,7 @@ internal sealed class SettingsManager(Panel panel, Collider clickCollider)
     public static SettingsManager Build(Node canvas, Collider clickCollider)
     {
         var panel = new Panel(canvas, "Settings", new Vector2(820, 660));
-        panel.Card.SwitchRow("Music", Icons.Music, 130, () => Preferences.MusicState == 1, MusicPressed);
+        panel.Card.MusicSwitchRow(130, () => Preferences.MusicState == 1, MusicPressed);
         panel.Card.SwitchRow("Sound", Icons.Sound, -20, () => Preferences.SoundState == 1, SoundPressed);
         panel.Card.SwitchRow("Vibration", Icons.Vibration, -170, () => Preferences.VibrateState == 1, VibratePressed);
 

@@ -90,7 +90,7 @@ internal sealed class UserProgress
     {
         if (gameStates.GetValueOrDefault(id) is T cached)
             return cached;
-        if (id == "" || Json.TryParse<T>(Store.GetString(id)) is not { } stored)
+        if (id == "" || Read<T>(id) is not { } stored)
             return null;
         gameStates[id] = stored;
         return stored;
@@ -111,10 +111,20 @@ internal sealed class UserProgress
         ProgressUpdate?.Invoke();
     }
 
+    /// <summary>A record of which some members are damaged keeps the others, and is itself kept aside as it was.</summary>
+    private static T? Read<T>(string key) where T : class
+    {
+        var text = Store.GetString(key);
+        var read = Json.TryParseMembers<T>(text, out var whole);
+        if (!whole)
+            Store.KeepAside($"{key}.json", text, read is null ? "nothing in it reads" : "a member of it does not read");
+        return read;
+    }
+
     private readonly record struct PurchaseProgress(string item, int value);
 
     private sealed class Slot
     {
-        public UserProgress Progress { get; } = Json.TryParse<UserProgress>(Store.GetString(Key)) ?? new();
+        public UserProgress Progress { get; } = Read<UserProgress>(Key) ?? new();
     }
 }

@@ -6,7 +6,7 @@ internal static class SettingsManager
     public static Panel Build(Node canvas)
     {
         var panel = new Panel(canvas, "Settings", new Vector2(800, 680));
-        panel.Card.SwitchRow("Music", Icons.Music, 130, () => Preferences.GetMusicStatus() == 1, MusicPressed);
+        panel.Card.MusicSwitchRow(130, () => Preferences.GetMusicStatus() == 1, MusicPressed);
         panel.Card.SwitchRow("Sound", Icons.Sound, -30, () => Preferences.GetSoundStatus() == 1, SoundPressed);
         panel.Card.SwitchRow("Vibration", Icons.Vibration, -190, () => Preferences.GetVibrationStatus() == 1, VibrationPressed);
         panel.AddClose();

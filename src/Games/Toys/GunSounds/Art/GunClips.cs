@@ -21,7 +21,7 @@ internal static class GunClips
         synth.Thud(0, 95);
         synth.Noise(0, 0.55f, 600, 1, 2800, sharpness: 1.5f, swell: 0.06f);
     })
-    { Room = 0.15f };
+    { Room = 0.15f, Peak = 0.3f };
 
     public static readonly Sound Blast = new(1.6f, synth =>
     {
@@ -29,7 +29,7 @@ internal static class GunClips
         for (var at = 0.2f; at < 1; at += synth.Random.Range(0.02f, 0.08f))
             synth.Noise(at, 0.025f, synth.Random.Range(1500, 5000), 0.4f * (1.1f - at));
     })
-    { Room = 0.35f, Peak = 0.65f };
+    { Room = 0.35f, Peak = 0.4f };
 
     public static readonly GunVoice Finch = GunVoice.Of(Shot(0.45f, 0.16f, synth =>
     {
@@ -82,7 +82,7 @@ internal static class GunClips
         GunVoice.Clack(synth, 0, 420);
         synth.Noise(0.03f, 0.6f, 2500, 0.45f, 6000, sharpness: 2, swell: 0.35f);
         synth.Hold(0.05f, 0.55f, 260, Timbre.Soft, 0.12f, slideTo: 900);
-    }, peak: 0.35f), 2.3f, 430, rounds: 3);
+    }, peak: 0.3f), 2.3f, 430, rounds: 3);
 
     private static Sound Shot(float seconds, float room, Action<Synth> compose, float peak = 0.62f) => new(seconds, compose) { Room = room, Peak = peak };
 

@@ -1,0 +1,93 @@
+using Zorvane.Games.DrawPhysics.SaveTheBall;
+using Zorvane.Games.Hexagon;
+
+namespace Zorvane.Tests.Shell;
+
+public sealed class NoticeTests
+{
+    [Fact]
+    public void AWinOnAFullDiskIsToldOfOnTheHubHoldsTheFirstQuitAndIsStoredOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk();
+        var options = new PlayerOptions { Files = disk.Files };
+        using (var player = Player.Playing("save-the-ball", 3, options))
+        {
+            disk.Fill();
+            player.Solve();
+            player.Click("Next");
+            player.GoHome();
+            player.Wait(1);
+            Assert.True(player.Sees("Your progress could not be saved: the disk may be full. It is tried again until it works."));
+            Assert.True(player.Sees(disk.Files.Location));
+            player.Click("OK");
+            player.Wait(1);
+            Assert.False(player.Sees(HubNotice.Title));
+
+            // The player's first quit waits, and says why; the next one ends the launch all the same.
+            player.Open("save-the-ball");
+            Launch.Quit();
+            player.Wait(1);
+            Assert.Equal((HubScene.Name, false), (Scenes.Active.Name, player.Launch.QuitRequested));
+            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it."));
+            Launch.Quit();
+            Assert.True(player.Launch.QuitRequested);
+            disk.Free();
+        }
+
+        using var later = new Player(options);
+        later.Open("save-the-ball");
+        Assert.True(later.Sees("Level 4"));
+        Assert.Contains("\"currentLevelNewMode\": 3", disk.Files.ReadText(SaveSystem.path));
+    }
+
+    [Fact]
+    public void DamagedProgressIsToldOfOnceAndTheCopyBeforeItIsUsed()
+    {
+        var files = new MemoryFiles();
+        using (var player = new Player(new() { Files = files }))
+        {
+            player.ReachHub();
+            Store.SetInt("Level", 7);
+            player.Launch.Saves.Flush();
+            Store.SetInt("Level", 8);
+        }
+        files.Write(Launch.StoreFile, [.. "{ \"Level\": { \"int\": 9 }, \"x"u8, 0xFF, .. "\": { \"int\": 1 } }"u8]);
+
+        using (var player = new Player(new() { Files = files }))
+        {
+            player.ReachHub();
+            Assert.True(player.Sees(HubNotice.Title));
+            Assert.True(player.Sees("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder."));
+            Assert.Equal(7, Store.GetInt("Level"));
+            player.Click("OK");
+            player.OpenScene(HubScene.Name);
+            Assert.False(player.Sees(HubNotice.Title));
+        }
+
+        using var third = new Player(new() { Files = files });
+        third.ReachHub();
+        Assert.False(third.Sees(HubNotice.Title));
+        Assert.NotNull(files.Read(Launch.StoreFile + ".damaged"));
+    }
+
+    [Fact]
+    public void AGameWhoseLevelCannotBeBuiltReturnsThePlayerToTheHubAndMovesOnItsStoredLevel()
+    {
+        var faults = new List<Exception>();
+        using var player = new Player(new() { OnFault = faults.Add });
+        player.ReachHub();
+        Store.SetInt("Level", 3);
+        var malformed = new GameLevel("4,4|x,1", "");
+        Scenes.Stage.Load(new SceneDefinition(HexagonScene.Name, scene => HexagonScene.Build(scene, malformed)) { Group = "hexagon" });
+        player.Wait(1);
+
+        Assert.Equal(HubScene.Name, Scenes.Active.Name);
+        Assert.True(player.Sees("Sorry"));
+        Assert.True(player.Sees("Hexagon Fit could not be opened, so you are back in the hub."));
+        Assert.IsType<FormatException>(Assert.Single(faults));
+        Assert.Equal(4, Store.GetInt("Level"));
+        player.Click("OK");
+        player.Open("hexagon");
+        Assert.True(player.Sees("Level 4"));
+    }
+}
