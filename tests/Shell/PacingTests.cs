@@ -146,25 +146,21 @@ public sealed class PacingTests
     }
 
     /// <summary>
-    /// A finger on the game, a move that the game reports, or a hand that shows how to play holds either countdown at the start
-    /// of its announcement, which then runs in full; one that comes during the announcement holds the ad until it has ended.
+    /// A finger on the game, or a move that the game reports, holds either countdown at the start of its announcement, which then
+    /// runs in full; one that comes during the announcement holds the ad until it has ended.
     /// </summary>
     [Theory]
     [InlineData("in-game", "finger", "before")]
     [InlineData("in-game", "move", "before")]
-    [InlineData("in-game", "guide", "before")]
     [InlineData("in-game", "finger", "during")]
     [InlineData("in-game", "move", "during")]
-    [InlineData("in-game", "guide", "during")]
     [InlineData("idle", "finger", "before")]
     [InlineData("idle", "move", "before")]
-    [InlineData("idle", "guide", "before")]
     [InlineData("idle", "finger", "during")]
     [InlineData("idle", "move", "during")]
-    [InlineData("idle", "guide", "during")]
-    public void AFingerAMoveOrAGuideHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
+    public void AFingerDownOrAMoveUnderWayHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
     {
-        var (inGame, moving, guide) = (countdown == "in-game", false, (HintHand?)null);
+        var (inGame, moving) = (countdown == "in-game", false);
         using var player = PlayerChecks.Staging(scene =>
         {
             if (inGame)
@@ -180,10 +176,6 @@ public sealed class PacingTests
         {
             if (hold == "move")
                 moving = held;
-            else if (hold == "guide" && held)
-                (guide ??= HintHand.Create()).TapAt(default);
-            else if (hold == "guide")
-                guide!.Hide();
             else if (held)
                 player.Press(new(0, -300));
             else
@@ -205,6 +197,62 @@ public sealed class PacingTests
             player.Wait(left - 0.2f);
             Assert.Equal((true, 0), (Announcing(), Interstitials(player)));
         }
+        player.Wait(0.5f);
+        Assert.Equal(1, Interstitials(player));
+    }
+
+    /// <summary>
+    /// A hand that shows how to play, or a guide that the game reports, keeps either countdown from starting its announcement,
+    /// which then runs in full once the guide has gone. One that comes up under the announcement holds nothing: the game takes
+    /// no input then, so the guide could never go.
+    /// </summary>
+    [Theory]
+    [InlineData("in-game", "hand", "before")]
+    [InlineData("in-game", "own", "before")]
+    [InlineData("in-game", "hand", "during")]
+    [InlineData("idle", "hand", "before")]
+    [InlineData("idle", "own", "before")]
+    [InlineData("idle", "hand", "during")]
+    public void AGuideOnScreenKeepsTheCountdownsAnnouncementBackButNotItsAd(string countdown, string guide, string when)
+    {
+        var (inGame, shown, hand) = (countdown == "in-game", false, (HintHand?)null);
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+            AdBreak.GuideWhile(scene.Add(new Mover()), () => shown);
+        }, options: Setups.QuickAds);
+        player.IsPatient = false;
+        var notice = inGame ? 3 : 2;
+        bool Announcing() => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
+        void Show(bool isShown)
+        {
+            if (guide == "own")
+                shown = isShown;
+            else if (isShown)
+                (hand ??= HintHand.Create()).TapAt(default);
+            else
+                hand!.Hide();
+        }
+
+        if (when == "during")
+        {
+            player.WaitUntil(Announcing, 70);
+            Show(true);
+            player.Wait(notice + 0.2f);
+            Assert.Equal((false, 1), (Announcing(), Interstitials(player)));
+            return;
+        }
+        player.Wait(50);
+        Show(true);
+        player.Wait(30);
+        Assert.Equal((false, 0), (Announcing(), Interstitials(player)));
+
+        Show(false);
+        player.Wait(notice - 0.2f);
+        Assert.Equal((true, 0), (Announcing(), Interstitials(player)));
         player.Wait(0.5f);
         Assert.Equal(1, Interstitials(player));
     }
