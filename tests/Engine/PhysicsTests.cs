@@ -109,6 +109,10 @@ public sealed class PhysicsTests : Sandbox
         Assert.Null(Physics.Raycast(default, Vector2.UnitX, 3.9f));
         Assert.Null(Physics.Raycast(default, Vector2.UnitX, mask: Physics.Mask(3)));
         Assert.Equal(wall, Physics.Raycast(new(5, 0), default)?.Collider);
+
+        var zone = World.Child("Zone").Add(new BoxCollider(new(1, 4)) { IsTrigger = true });
+        zone.Node.Position = new(2, 0);
+        Assert.Equal((zone, wall), (Physics.CircleCast(default, 0.5f, Vector2.UnitX)?.Collider, Physics.CircleCast(default, 0.5f, Vector2.UnitX, hitsTriggers: false)?.Collider));
     }
 
     [Fact]

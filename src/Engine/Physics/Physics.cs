@@ -39,8 +39,9 @@ public static class Physics
 
     public static Hit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) => Raycast(from, to - from, Vector2.Distance(from, to), mask);
 
-    public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = Far, int mask = AllLayers) =>
-        Cast(new Convex([origin], radius), direction, distance, mask);
+    /// <param name="hitsTriggers">Off, the cast passes through triggers, as a body would.</param>
+    public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = Far, int mask = AllLayers, bool hitsTriggers = true) =>
+        Cast(new Convex([origin], radius), direction, distance, mask, hitsTriggers: hitsTriggers);
 
     /// <summary>Every hit, nearest first; a radius of 0 makes it a ray.</summary>
     public static List<Hit> CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance = Far, int mask = AllLayers) =>
@@ -60,7 +61,7 @@ public static class Physics
         return [.. hits.OrderBy(hit => hit.Distance).ThenBy(hit => hit.Node.Z)];
     }
 
-    private static Hit? Cast(Convex shape, Vector2 direction, float distance, int mask, List<Hit>? all = null)
+    private static Hit? Cast(Convex shape, Vector2 direction, float distance, int mask, List<Hit>? all = null, bool hitsTriggers = true)
     {
         direction = direction.Normalized();
         distance = Math.Min(distance, Far);
@@ -69,7 +70,7 @@ public static class Physics
         Hit? nearest = null;
         foreach (var collider in World.Colliders)
         {
-            if ((mask & 1 << collider.Node.Layer) == 0 || !swept.Overlaps(collider.Bounds) || collider.Body is { IsRunning: false })
+            if ((mask & 1 << collider.Node.Layer) == 0 || (!hitsTriggers && collider.IsTrigger) || !swept.Overlaps(collider.Bounds) || collider.Body is { IsRunning: false })
                 continue;
             if (Cast(shape, direction, distance, collider) is not { } hit)
                 continue;

@@ -91,6 +91,40 @@ public sealed class FruitMergeTests
         Assert.Empty(InJar);
         Assert.Equal(Jar.HalfWidth - 1.8f, Manager.currentFruit!.Node.Position.X, 3);
         Assert.Equal(0, Preferences.Shuffles);
+
+        // It hangs low enough to leave the "Next" badge in sight, where a small fruit hangs at the usual height.
+        Assert.InRange(Manager.currentFruit.Node.Position.Y + 1.8f * FruitData.WidthInRadii / 2, 0, Manager.CountersBottom);
+        Manager.CustomFruitSpawn(FruitType.Orange);
+        Assert.Equal(GameManager.YSpawnPosition, Manager.currentFruit.Node.Position.Y);
+    }
+
+    [Fact]
+    public void TheAimEndsOnTheFruitBelowAndAKnifeStopsAtTheFloor()
+    {
+        using var player = Player.Playing(Id);
+        var (melon, dots) = (Put(FruitType.Melon, 0), Manager.AimLine.Require<AimDots>());
+        player.Wait(1);
+        Assert.Equal(melon.Node.Position.Y + melon.raduis, dots.End, 0.05f);
+        Manager.SetAimLineAndCurentFruit(-3);
+        player.Wait(0.1f);
+        Assert.Equal(Jar.Floor, dots.End, 0.01f);
+        Manager.SetAimLineAndCurentFruit(0);
+
+        Preferences.Knives = 1;
+        player.Click("Knife");
+        player.WaitUntil(() => Manager.Boosters.Held is not null);
+        var knife = Manager.Boosters.Held!;
+        player.Wait(0.1f);
+        Assert.Equal(Jar.Floor, dots.End, 0.01f);
+        FruitMergeWalkthrough.Drop(player, 0);
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (knife.IsAlive())
+                Assert.True(knife.Node.Position.Y - knife.Reach >= Jar.Floor - 0.01f, $"The knife is at {knife.Node.Position}");
+        };
+        player.Wait(2.2f);
+        Assert.Equal((false, 0f), (melon.IsAlive(), knife.Node.Opacity));
     }
 
     [Fact]

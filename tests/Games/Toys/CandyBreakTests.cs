@@ -78,4 +78,60 @@ public sealed class CandyBreakTests
         player.Wait(1);
         Assert.True(attached.IsDestroyed);
     }
+
+    /// <summary>
+    /// Quick taps, with candies of other shapes chosen between them: every piece that has come down lies on its face on its own
+    /// spot, on the tray or on top of the pieces it covers, in full sight; and the scraper's blade is at the slab when it breaks one.
+    /// </summary>
+    [Fact]
+    public void FallenPiecesLieWhereTheyAreDrawnOnTheTrayAndTheBladeCutsAtTheSlab()
+    {
+        using var player = Player.Playing(Id);
+        Enumerable.Range(0, Candy.All.Count).ToList().ForEach(Toy.Toy.Unlock);
+        var (scraper, view) = (Scenes.FindAll<Scrapper>().Single(), Scenes.FindAll<View3D>().Single());
+        var (settled, strikes, pieces) = (0, 0, Toy._candyObj.Candy_des.Count);
+        var floating = new Dictionary<CandyDestruction, int>();
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (Toy._candyObj.Candy_des.Count < pieces && Toy._candyObj.Candy_des.Count > 0)
+            {
+                strikes++;
+                Assert.InRange(scraper.Node.LocalPosition.Y, -0.01f, 0.05f);
+            }
+            pieces = Toy._candyObj.Candy_des.Count;
+            var lying = Scenes.FindAll<CandyDestruction>().Where(piece => piece.IsSettled).ToList();
+            settled = Math.Max(settled, lying.Count);
+            foreach (var piece in lying)
+            {
+                var (at, reach, half) = (piece.Node.LocalPosition3D, piece.Kind.Reach, Candy.PieceLength / 2 * piece.Node.ScaleZ);
+                // Its support may have gone in this frame: it then falls in the next.
+                var above = at.Y - scraper.Heap.GroundUnder(piece) - Candy.PieceLength / 2;
+                Assert.True(above > -0.01f, $"{piece.Kind.Name} at {at} sinks {-above}");
+                floating[piece] = above > 0.01f ? floating.GetValueOrDefault(piece) + 1 : 0;
+                Assert.True(floating[piece] <= 2, $"{piece.Kind.Name} at {at} floats {above}");
+                Assert.Equal(1, MathF.Abs(Vector3.Transform(Vector3.UnitZ, piece.Node.Orientation).Y), 0.01f);
+                Assert.True(Heap.Room(reach).Grown(0.2f).Contains(new(at.X, at.Z)), $"{piece.Kind.Name} at {at}");
+                foreach (var side in new[] { -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ })
+                {
+                    var seen = view.ToCanvas(at + side * reach + Vector3.UnitY * half);
+                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 && MathF.Abs(seen.Y) < Screen.Height / 2, $"{piece.Kind.Name} at {at} is seen at {seen}");
+                }
+                foreach (var other in lying.Where(other => other != piece && Vector2.Distance(new(at.X, at.Z), new(other.Node.LocalPosition3D.X, other.Node.LocalPosition3D.Z)) < reach + other.Kind.Reach))
+                    Assert.True(MathF.Abs(at.Y - other.Node.LocalPosition3D.Y) >= half + Candy.PieceLength / 2 * other.Node.ScaleZ - 0.01f, $"{piece.Kind.Name} at {at} is in {other.Kind.Name} at {other.Node.LocalPosition3D}");
+            }
+        };
+        foreach (var candy in new[] { 0, 2, 5, 1, 3, 4 })
+        {
+            player.Click(ItemBar.ButtonName(candy));
+            player.Wait(0.5f);
+            for (var tap = 0; tap < 8; tap++)
+            {
+                player.Tap(new Vector2(0, -200));
+                player.Wait(0.16f);
+            }
+        }
+        player.Wait(1);
+        Assert.True(settled >= 12 && strikes >= 40, $"{settled} pieces lay at once, {strikes} strikes");
+    }
 }

@@ -28,7 +28,7 @@ public sealed class CrocodileTeethTests
             }
             player.WaitUntil(() => toy.IsDestroyed, 1.1f);
         }
-        Assert.Equal(16, traps.Count);
+        Assert.Equal(Jaws.Teeth.Count, traps.Count);
     }
 
     [Fact]

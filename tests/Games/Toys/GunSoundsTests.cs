@@ -92,6 +92,32 @@ public sealed class GunSoundsTests
         Assert.Equal((0, null), (Scenes.Active.Index, Game.Current));
     }
 
+    /// <summary>Also with the booth's white flash switched off, every gun's shot shows a flame for a while and blows out a cloud.</summary>
+    [Fact]
+    public void EveryShotIsSeen()
+    {
+        using var player = Armed();
+        Store.SetInt("Effect", 1);
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            player.Wait(1);
+            var model = Toy.Gun.Model.Node;
+            var (flame, cloud) = (model.Children.Single(child => child.Name == "Flame"), model.Children.Single(child => child.Name == "Smoke"));
+            var (flaming, puffs) = (0, 0);
+            player.RunFrame = launch =>
+            {
+                launch.Step();
+                flaming += flame.Active ? 1 : 0;
+                puffs = Math.Max(puffs, cloud.GetAll<Particles>().Sum(particles => particles.Count));
+            };
+            player.Tap(Vector2.Zero);
+            player.Wait(design.isBurst ? 1 : 0.3f);
+            player.RunFrame = launch => launch.Step();
+            Assert.True(flaming >= 6 && puffs >= 4, $"{design.Name}: the flame shows for {flaming} frames, and {puffs} puffs come out.");
+        }
+    }
+
     [Fact]
     public void EveryShotAndReloadIsAudible() => Assert.All(
         Armoury.All.SelectMany(design => new[] { design.Voice.Shot, design.Voice.Reload }),

@@ -25,7 +25,16 @@ public sealed class PopItTests
 
             PopItWalkthrough.Slide(player, seconds: 1);
             Assert.True(player.Sees($"{shown.PopCount}/{shown.PopCount}"));
+
+            // The finished model hops and sways within the screen, until the wipe hides it.
+            player.RunFrame = launch =>
+            {
+                launch.Step();
+                foreach (var seen in shown.Bubbles.Select(bubble => Toy.View.ToCanvas(bubble.Node.Position3D)))
+                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 - 40 && MathF.Abs(seen.Y) < Screen.Height / 2 - 40, $"A bubble of {shown.Node.Name} is seen at {seen}");
+            };
             player.WaitUntil(() => Toy.current_PopIt != shown);
+            player.RunFrame = launch => launch.Step();
             Assert.True(Toy.filler.IsClosed);
             player.Wait(1);
             Assert.True(Toy.filler.IsOpen);

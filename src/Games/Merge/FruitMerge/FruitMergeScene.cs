@@ -11,6 +11,7 @@ internal static class FruitMergeScene
     private const float WallHeight = 40;
 
     private const float CounterY = 738;
+    private const float CounterHeight = 80;
 
     public static void Build(Scene scene)
     {
@@ -45,6 +46,7 @@ internal static class FruitMergeScene
             AimLine = BuildAimLine(scene.World),
             ScoreText = bar.Title,
             NextFruitUI = BuildPreview(canvas),
+            CountersBottom = scene.Camera.ToWorld(new(0, CounterY - CounterHeight / 2)).Y,
             Boosters = Boosters.Build(canvas, jar),
             compliment = Compliment.Build(canvas),
             fruitPopup = CustomFruitPopup.Build(canvas),
@@ -97,13 +99,15 @@ internal static class FruitMergeScene
     {
         var aim = world.Child("AimLine", new(0, GameManager.AimLineY));
         aim.Order = 1;
-        aim.Sprite(JarArt.AimDots, new(0, (Jar.Floor + GameManager.YSpawnPosition) / 2 - GameManager.AimLineY));
+        var dots = aim.Sprite(JarArt.AimDots, new(0, (Jar.Floor + GameManager.YSpawnPosition) / 2 - GameManager.AimLineY));
+        dots.FillKind = FillKind.FromTop;
+        aim.Add(new AimDots(dots));
         return aim;
     }
 
     private static Sprite BuildPreview(Node canvas)
     {
-        var plate = canvas.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), new(240, 80)), new(384, CounterY), name: "Next").Node;
+        var plate = canvas.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.72f), new(240, CounterHeight)), new(384, CounterY), name: "Next").Node;
         plate.Label("Next", new(-44, 0), 42, Palette.White);
         return plate.Sprite(Skin.Disc, new(72, 0), 112);
     }

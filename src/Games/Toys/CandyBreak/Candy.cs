@@ -37,6 +37,9 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
     /// <summary>How high its middle is when it lies on the slab.</summary>
     public float AxisHeight => -Radius * Edge.Min(point => point.Y);
 
+    /// <summary>How far its edge reaches from its middle: a piece lying on its face covers a disc of this radius.</summary>
+    public float Reach => field is 0 ? field = Radius * Edge.Max(point => point.Length()) : field;
+
     /// <summary>No stripe can hide another, so they may be drawn in a fixed order, which gives the smoothest edges.</summary>
     public bool IsConvex { get; init; }
 

@@ -13,13 +13,30 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
     private const float QuietestHit = 0.15f;
     private const float LyingSeconds = 3.5f;
     private const float ShrinkSeconds = 0.5f;
+    private const float Gravity = 45;
+
+    /// <summary>A piece that has little to fall still turns onto its face this quickly.</summary>
+    private const float ShortestFall = 0.12f;
+
+    private const float QuarterTurn = 90;
+    private const float MaxYaw = 40;
+    private const float SettleRate = 14;
 
     private Heap? heap;
+    private Quaternion? settled;
 
     /// <summary>There is none while the piece is part of the stick.</summary>
     public Debris? rb { get; private set; }
 
     public bool HasSounded { get; private set; }
+
+    public Candy Kind => kind;
+
+    /// <summary>Where on the tray, in x and z, it comes to lie; given by the heap as it breaks off.</summary>
+    public Vector2 Spot { get; set; }
+
+    /// <summary>It has come down and lies still on its face.</summary>
+    public bool IsSettled => rb is { IsGrounded: true } && settled is { } pose && Quaternion.Dot(pose, Node.Orientation) is var dot && MathF.Abs(dot) > 0.9999f;
 
     /// <param name="isBack">It is the farthest piece of the stick, with none behind it.</param>
     public static CandyDestruction Make(Node stick, Candy kind, float z, bool isBack)
@@ -39,21 +56,27 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
         Node.Order = Counter.PieceOrder;
     }
 
+    /// <summary>Breaks off and falls onto the spot the heap gives it, turning onto its face on the way.</summary>
     public void Fall(Heap onto)
     {
         AddFace(-1);
         (heap = onto).Take(this);
+        var from = Node.LocalPosition3D;
+        var (speed, drop) = (Impulse / mass, from.Y - heap.GroundUnder(this) - Candy.PieceLength / 2);
+        var seconds = Math.Max(ShortestFall, (MathF.Sqrt(speed * speed + 2 * Gravity * Math.Max(drop, 0)) - speed) / Gravity);
         rb = Node.Add(new Debris
         {
             Mass = mass,
-            Gravity = 45,
+            Gravity = Gravity,
             Radius = Candy.PieceLength / 2,
             Friction = 5,
-            Spin = new(Rng.Range(-330f, -180f), Rng.Range(-90f, 90f), 0),
-            Ground = Counter.GroundAt,
+            LiesFlat = false,
+            Spin = new((Rng.Chance(0.5f) ? 1 : -1) * QuarterTurn / seconds, 0, 0),
+            Ground = _ => heap.GroundUnder(this),
             Landed = Land,
         });
         rb.AddImpulse(-Vector3.UnitY * Impulse);
+        rb.Velocity += new Vector3(Spot.X - from.X, 0, Spot.Y - from.Z) / seconds;
         DestroyItself();
     }
 
@@ -69,16 +92,32 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
         ToyController.Play(CandySounds.Hit, pitch: Rng.Range(0.85f, 1.2f));
     }
 
-    protected override void OnUpdate() => heap?.Jostle(this);
+    /// <summary>Once down it stays on its spot, and settles flat on its face, turned a little.</summary>
+    protected override void OnUpdate()
+    {
+        if (rb is null || (settled is null && !rb.IsGrounded))
+            return;
+        settled ??= FacePose(Rng.Range(-MaxYaw, MaxYaw));
+        rb.Spin = default;
+        rb.Velocity = rb.Velocity with { X = 0, Z = 0 };
+        Node.LocalPosition3D = new(Spot.X, Node.LocalPosition3D.Y, Spot.Y);
+        Node.Orientation = Quaternion.Slerp(Node.Orientation, settled.Value, 1 - MathF.Exp(-SettleRate * Time.Delta));
+    }
 
     protected override void OnDestroy() => heap?.Forget(this);
 
-    /// <summary>It never lands quite square, so a part of each bounce goes sideways.</summary>
-    private void Land(float speed)
+    private void Land(float speed) => Hit(heap!.SupportOf(this)?.Node ?? heap.Floor, speed);
+
+    /// <summary>The nearest pose with its axis upright, turned about that axis by so many degrees.</summary>
+    private Quaternion FacePose(float yaw)
     {
-        var away = Maths.Direction(Rng.Range(35f, 155f)) * speed * Rng.Range(0.2f, 0.4f);
-        After(Wait.EndOfFrame, () => rb!.Velocity += new Vector3(away.X, 0, away.Y));
-        Hit(heap!.Floor, speed);
+        var axis = Vector3.Transform(Vector3.UnitZ, Node.Orientation);
+        var up = axis.Y < 0 ? -Vector3.UnitY : Vector3.UnitY;
+        var turn = Vector3.Cross(axis, up);
+        var upright = turn.Length() < 1e-4f
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(Vector3.Normalize(turn), MathF.Acos(Math.Clamp(Vector3.Dot(axis, up), -1, 1)));
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)) * upright * Node.Orientation;
     }
 
     private void AddFace(float side) =>

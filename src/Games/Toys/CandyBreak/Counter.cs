@@ -17,7 +17,7 @@ internal static class Counter
     /// <summary>The candy comes towards the viewer, so this camera looks back along z.</summary>
     public static readonly Camera3D Camera = Camera3D.Orbit(new(0.1f, -0.7f, 1), 38, 40, 152, 100);
 
-    /// <summary>Where on the tray the middle of a piece may be, in x and z.</summary>
+    /// <summary>The inner part of the tray, in x and z: its doily reaches a little beyond, its rim farther, and what falls lies within the rim.</summary>
     public static readonly Rect Tray = new(new(-4, 1), new(1.7f, 6));
 
     public static float GroundAt(Vector3 point) => point.Z < 0 ? 0 : FloorY;

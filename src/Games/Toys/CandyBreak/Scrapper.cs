@@ -6,18 +6,23 @@ internal sealed class Scrapper(View3D view, Heap heap) : Component
     public const string PressTrigger = "Ispress";
     public const float RestY = 2 * Candy.Radius + 0.55f;
 
-    /// <summary>Each tap starts the press anew, so the strike has to come sooner than anyone can tap again.</summary>
-    private const float StrikeAt = 0.045f;
+    /// <summary>
+    /// The blade reaches the slab at the strike, so that the piece breaks where it is seen to cut. Each tap starts the press
+    /// anew, so the strike has to come sooner than anyone can tap again.
+    /// </summary>
+    public const float StrikeAt = 0.06f;
 
     private const float PressSeconds = 0.24f;
     private const float RespawnSeconds = 0.2f;
 
     private static CandyBreakGameController Toy => CandyBreakGameController.instance!;
 
+    public Heap Heap => heap;
+
     public Animator MakeAnimator()
     {
         var press = new Animation("Press", PressSeconds)
-            .Keys(y => Node.LocalPosition = new(0, y), (0, RestY), (StrikeAt * 1.5f, 0), (PressSeconds, RestY))
+            .Keys(y => Node.LocalPosition = new(0, y), (0, RestY), (StrikeAt, 0), (PressSeconds, RestY))
             .At(StrikeAt, BreakTheCandy);
         return new Animator(new Animation("Rest", 0), press).OnTrigger(PressTrigger, press.Name);
     }

@@ -9,7 +9,8 @@ internal sealed class TeethBlast(Jaws.Place place) : Component
 
     public static TeethBlast Grow(Node mouth, string name, Jaws.Place place)
     {
-        var node = mouth.Sprite(place.Picture, place.At, name: name).Node;
+        var node = mouth.Sprite(CrocodileArt.Tooth, place.At, name: name).Node;
+        node.LocalRotation = place.Degrees;
         node.Add(new CircleCollider(Jaws.ToothRadius));
         return node.Add(new TeethBlast(place));
     }
@@ -17,7 +18,8 @@ internal sealed class TeethBlast(Jaws.Place place) : Component
     /// <summary>The tooth is gone at once; what is seen to sink into the socket is only its picture.</summary>
     public void Hide()
     {
-        var sinking = Node.Parent!.Sprite(place.Picture, place.At).Node;
+        var sinking = Node.Parent!.Sprite(CrocodileArt.Tooth, place.At).Node;
+        sinking.LocalRotation = place.Degrees;
         sinking.MoveLocalTo(place.Socket, SinkSeconds);
         sinking.ScaleTo(new Vector2(0.8f, 0.1f), SinkSeconds).OnComplete(sinking.Destroy);
         Effects.Ripple(Node.Position, Palette.Paper, 210);

@@ -50,8 +50,9 @@ internal sealed class GunPlayManager : Component
         isBurstplay = Design.isBurst;
         _soundManager.playOneShot();
         Model.Jerk(flashes: Store.GetInt("Effect") == 0);
+        // Automatic fire comes so fast that one puff a shot makes as thick a cloud, besides the muzzle's blast.
         if (Design.Kind != GunKind.HandGun)
-            Model.Smoke(2);
+            Model.Smoke(Design.isAuto ? 1 : 2);
         if (Store.GetInt("Haptic") == 0)
             ToyController.Pulse(Haptic.Medium);
     }

@@ -34,11 +34,19 @@ internal sealed class GameManager : Component
     public required Node continuePanel { get; init; }
     public required LosePanel LosePanel { get; init; }
 
+    /// <summary>The lower edge of the counters above the jar, which a large held fruit hangs clear of.</summary>
+    public required float CountersBottom { get; init; }
+
     public int Score { get; private set; }
     public FruitType NextFuitIndex { get; private set; }
     public Fruit? currentFruit { get; private set; }
     public bool IsGameOver { get; private set; }
     public Vector2 SpawnLoc => AimLine.Position.WithY(YSpawnPosition);
+
+    public float HeldRadius => currentFruit?.raduis ?? DroppedBooster.Radius;
+
+    /// <summary>Where what is held hangs: at the spawn height, or lower when a large fruit would reach into the counters.</summary>
+    public Vector2 HeldAt => SpawnLoc.WithY(Math.Min(YSpawnPosition, CountersBottom - HeldRadius * FruitData.WidthInRadii / 2));
 
     public static int SumNumbers(int n) => n * (n + 1) / 2;
 
@@ -51,9 +59,9 @@ internal sealed class GameManager : Component
     /// <summary>Keeps whatever hangs above the jar clear of the walls, by its own size.</summary>
     public void SetAimLineAndCurentFruit(float x)
     {
-        var reach = Jar.HalfWidth - (currentFruit?.raduis ?? DroppedBooster.Radius);
+        var reach = Jar.HalfWidth - HeldRadius;
         AimLine.Position = new(Math.Clamp(x, -reach, reach), AimLineY);
-        (currentFruit?.Node ?? Boosters.Held?.Node)?.Position = SpawnLoc;
+        (currentFruit?.Node ?? Boosters.Held?.Node)?.Position = HeldAt;
     }
 
     public void DiscardHeldFruit()

@@ -1,122 +1,161 @@
 namespace Zorvane.Games.Toys.CrocodileTeeth;
 
-/// <summary>The crocodile from the front, in canvas units.</summary>
+/// <summary>The crocodile from the front, in canvas units: its long jaws wide open, or shut on a row of teeth.</summary>
 internal static class CrocodileArt
 {
-    private const float EyeRadius = 92;
+    private const float EyeRadius = 70;
+
+    /// <summary>How thick the jaws are outside their rims.</summary>
+    private const float Lip = 78;
 
     private static readonly Color Hide = Color.Hex(0x4FC452);
     private static readonly Color Belly = Color.Hex(0xE4F08E);
     private static readonly Color Gum = Color.Hex(0xFF8FA3);
     private static readonly Color Throat = Color.Hex(0x7A1445);
+    private static readonly Color Iris = Color.Hex(0xB5D334);
 
     public static readonly Picture Open = Picture.Painted(Screen.Size, PaintOpen);
     public static readonly Picture Shut = Picture.Painted(Screen.Size, PaintShut);
-    public static readonly Picture LowerTooth = Picture.Painted(new(120, 140), painter => PaintTooth(painter, default, 1));
-    public static readonly Picture UpperTooth = Picture.Painted(new(120, 140), painter => PaintTooth(painter, default, -1));
 
-    public static readonly Picture Pupil = Picture.Painted(new(110), painter =>
+    /// <summary>A tooth that points up, from its root at the foot of the picture.</summary>
+    public static readonly Picture Tooth = Picture.Painted(new(120, 140), painter => PaintTooth(painter, default, 1));
+
+    /// <summary>A golden iris with the upright slit of a reptile's eye.</summary>
+    public static readonly Picture Pupil = Picture.Painted(new(96), painter =>
     {
-        painter.Circle(default, 53, Brush.Linear(new(0, 50), new(0, -50), Palette.Cocoa, Palette.Orange));
-        painter.Circle(default, 37, Palette.Ink);
-        painter.Circle(new(-17, 20), 15, Color.White);
-        painter.Circle(new(18, -17), 7, Color.White.WithAlpha(0.8f));
+        painter.Circle(default, 45, Brush.Linear(new(0, 44), new(0, -44), Palette.Sun, Iris));
+        painter.Circle(default, 43, Palette.Forest.WithAlpha(0.45f), 5);
+        painter.Ellipse(Rect.Around(0, 0, 19, 74), Palette.Ink);
+        painter.Circle(new(-15, 17), 10, Color.White);
+        painter.Circle(new(14, -15), 5, Color.White.WithAlpha(0.8f));
     });
 
     public static readonly Picture Lid = Picture.Painted(new(2 * EyeRadius + 12), painter =>
     {
         painter.Circle(default, EyeRadius + 4, Hide.Lighter(0.15f));
-        painter.Arc(new(0, 70), 105, 228, 84, Palette.Forest, 14);
+        painter.Arc(new(0, 54), 80, 228, 84, Palette.Forest, 12);
     });
 
-    public static IReadOnlyList<Vector2> Eyes { get; } = [new(-225, 690), new(225, 690)];
+    /// <summary>On the top of the head, either side of the upper jaw.</summary>
+    public static IReadOnlyList<Vector2> Eyes { get; } = [new(-405, 585), new(405, 585)];
 
     private static ReadOnlySpan<float> Sides => [-1, 1];
 
     private static void PaintOpen(Painter painter)
     {
         PaintBody(painter);
-        PaintBrow(painter, Eyes[1]);
+        PaintHead(painter, new(0, 430), Eyes[1]);
         foreach (var eye in Eyes)
             PaintEyeball(painter, eye);
 
-        var lower = Shape.Ellipse(Rect.Around(0, -225, 1040, 1190));
-        PaintHide(painter, Shape.Ellipse(Rect.Around(0, -290, 1000, 1180)), Belly, 0);
-        PaintHide(painter, lower, Hide, 1);
-        PaintHide(painter, WithNose(Shape.Box(Rect.Around(0, 255, 1010, 640), 290), 545), Hide, 2);
-        PaintNostrils(painter, 555);
+        var corners = Shape.Circle(new(-455, 40), 88).Union(Shape.Circle(new(455, 40), 88));
+        PaintHide(painter, Shape.Polygon(Outside(Jaws.LowerRim, 1)).Union(corners), Hide.Shade(0.04f), 1);
+        var snout = Shape.Polygon(Outside(Jaws.UpperRim, -1)).Union(Shape.Circle(new(-72, 868), 64)).Union(Shape.Circle(new(72, 868), 64));
+        PaintHide(painter, snout.Union(corners), Hide, 2);
+        PaintNostrils(painter, 878);
 
-        var mouth = Shape.Ellipse(Rect.Around(0, -215, 905, 1050)).Union(Shape.Ellipse(Rect.Around(0, 165, 890, 550)));
-        painter.Stroke(mouth, Palette.Forest, 26);
-        painter.Fill(mouth, Brush.Vertical(mouth.Bounds, Gum.Shade(0.1f), Gum.Lighter(0.12f)).Through(Palette.Coral.Shade(0.12f)));
+        var mouth = Shape.Polygon([.. Jaws.UpperRim, .. Jaws.LowerRim.Reverse()]);
+        painter.Stroke(mouth, Palette.Forest, 22);
+        painter.Fill(mouth, Brush.Vertical(mouth.Bounds, Gum.Shade(0.1f), Gum.Lighter(0.12f)).Through(Palette.Coral.Shade(0.1f)));
         using (painter.Clip(mouth))
+        {
+            // The ridges across the roof of the mouth, and its groove down the middle.
+            for (var ridge = 0; ridge < 6; ridge++)
+                painter.Arc(new(0, 40), 230 + 105 * ridge, 30, 120, Palette.Coral.Shade(0.1f).WithAlpha(0.35f), 14);
+            painter.Line(new(0, 190), new(0, 800), Palette.Berry.WithAlpha(0.25f), 12);
             painter.Stroke(mouth, Brush.Soft(Throat.WithAlpha(0.55f), 14), 34);
+        }
         PaintThroat(painter);
 
         foreach (var tooth in Jaws.Teeth)
         {
-            var socket = Rect.Around(tooth.Socket, new(104, 58));
+            using var turned = painter.At(tooth.Socket, tooth.Degrees);
+            var socket = Rect.Around(0, 0, 104, 58);
             painter.Ellipse(socket.Grown(13).Moved(0, -6), Throat.WithAlpha(0.25f));
             painter.Ellipse(socket.Grown(12), Gum.Lighter(0.35f));
             painter.Ellipse(socket, Brush.Vertical(socket, Throat.Shade(), Palette.Berry));
         }
         foreach (var side in Sides)
         {
-            painter.Circle(new(side * 462, 22), 62, Brush.Radial(new(side * 462, 22), 62, Palette.Pink.WithAlpha(0.85f), Palette.Pink.WithAlpha(0)));
-            painter.Arc(new(side * 372, 22), 62, 90 - side * 90 - 42, 84, Palette.Forest, 14);
+            painter.Circle(new(side * 478, -40), 60, Brush.Radial(new(side * 478, -40), 60, Palette.Pink.WithAlpha(0.85f), Palette.Pink.WithAlpha(0)));
+            painter.Arc(new(side * 400, 40), 58, 90 - side * 90 - 40, 80, Palette.Forest, 14);
         }
     }
 
+    /// <summary>The gullet where the jaws meet, and the long tongue that lies in the lower one.</summary>
     private static void PaintThroat(Painter painter)
     {
-        var hollow = Shape.Ellipse(Rect.Around(0, -160, 570, 740)).Union(Shape.Ellipse(Rect.Around(0, 60, 540, 340)));
+        var hollow = Shape.Ellipse(Rect.Around(0, 40, 600, 250));
         painter.Stroke(hollow, Brush.Soft(Throat.WithAlpha(0.5f), 12), 20);
-        painter.Fill(hollow, Brush.Radial(new(0, 10), 400, Throat.Shade(0.75f), Palette.Berry).Through(Throat));
-        using var clip = painter.Clip(hollow);
-        for (var ridge = 0; ridge < 2; ridge++)
-            painter.Arc(new(0, -190), 385 - 45 * ridge, 58, 64, Palette.Coral.WithAlpha(0.4f - 0.15f * ridge), 16);
-        painter.Solid(Shape.Parse("M-46 130Q-14 100-32 50A34 34 0 1 1 32 50Q14 100 46 130Q0 140-46 130Z"), Palette.Coral.Shade(0.25f), 8);
+        painter.Fill(hollow, Brush.Radial(new(0, 40), 300, Throat.Shade(0.75f), Palette.Berry).Through(Throat));
+        using (painter.At(new(0, 28)))
+            painter.Solid(Shape.Parse("M-46 130Q-14 100-32 50A34 34 0 1 1 32 50Q14 100 46 130Q0 140-46 130Z"), Palette.Coral.Shade(0.25f), 8);
 
-        var tongue = Shape.Parse("M0-110C70-50 200-80 226-220C250-380 140-500 0-500C-140-500-250-380-226-220C-200-80-70-50 0-110Z");
+        var tongue = Shape.Parse("M0-10C120-10 215-120 205-300C195-470 105-575 0-575C-105-575-195-470-205-300C-215-120-120-10 0-10Z");
         painter.Shadow(tongue, 16, 0.5f);
         painter.Fill(tongue, Brush.Vertical(tongue.Bounds, Palette.Berry, Gum).Through(Palette.Coral));
         painter.Speckle(tongue, 0.09f, 1.6f);
-        painter.Line(new(0, -125), new(0, -370), Palette.Berry.WithAlpha(0.55f), 14);
-        painter.Arc(new(-20, -290), 160, 175, 48, Color.White.WithAlpha(0.45f), 20);
+        painter.Line(new(0, -60), new(0, -470), Palette.Berry.WithAlpha(0.55f), 14);
+        painter.Arc(new(-20, -300), 150, 170, 50, Color.White.WithAlpha(0.45f), 20);
     }
 
+    /// <summary>Seen from the front, the shut crocodile is all snout: long, with its teeth over the lips and its nose at the tip.</summary>
     private static void PaintShut(Painter painter)
     {
-        var eye = new Vector2(225, 330);
+        var (eye, middle) = (new Vector2(300, 470), new Vector2(0, 330));
         PaintBody(painter);
-        PaintBrow(painter, eye);
+
+        Vector2[] half = [new(-345, 300), new(-318, 90), new(-262, -160), new(-200, -385), new(-132, -545), new(-62, -618), new(0, -632)];
+        var edge = Geometry.Spline([.. half, .. half.Reverse().Skip(1).Select(point => point with { X = -point.X })], stepsPerSpan: 12);
+        var chin = Outside(edge, 1, 30).Select(point => point - new Vector2(0, 34)).ToArray();
+        PaintHide(painter, Shape.Polygon(chin), Belly.Shade(0.12f), 0);
+
+        // Teeth stand out over the lips from both jaws, turned this way and that, all the way down to the tip.
+        var (trace, length) = (edge.ToArray(), Geometry.Length(edge));
+        const int teeth = 24;
+        for (var i = 0; i < teeth; i++)
+        {
+            var along = length * float.Lerp(0.14f, 0.86f, i / (teeth - 1f));
+            var at = Geometry.Along(trace, along);
+            var outward = -Jaws.Inward((Geometry.Along(trace, along + 5) - Geometry.Along(trace, along - 5)).Normalized(), 1);
+            using (painter.At(at - outward * 6, outward.Angle() - 90 + (i % 2 == 0 ? 28 : -28), 0.55f))
+                PaintTooth(painter, new(0, 20), 1);
+        }
+
+        var nose = Shape.Circle(new(-64, -560), 64).Union(Shape.Circle(new(64, -560), 64));
+        PaintHead(painter, middle, eye, Shape.Polygon(edge).Union(nose));
         PaintEyeball(painter, eye with { X = -eye.X });
-        painter.Picture(Pupil, new(16 - eye.X, eye.Y - 8), 110);
-        painter.Arc(eye - new Vector2(0, 50), 82, 30, 120, Palette.Ink, 22);
-
-        const string lip = "M-470-60C-520-300-380-560 0-560C380-560 520-300 470-60";
-        PaintHide(painter, Shape.Ellipse(Rect.Around(0, -330, 1000, 900)), Belly, 0);
-        PaintHide(painter, Shape.Ellipse(Rect.Around(0, -255, 1050, 930)), Hide.Shade(0.08f), 1);
-        painter.Fill(Shape.Parse("M-470-60C-570-380-380-640 0-640C380-640 570-380 470-60Z"), Throat);
-        var grin = Shape.Parse(lip).Trace(10);
-        for (var i = 0; i < 12; i++)
+        painter.Picture(Pupil, new(14 - eye.X, eye.Y - 6), 96);
+        PaintEyeball(painter, eye);
+        painter.Circle(eye, EyeRadius + 4, Hide.Lighter(0.15f));
+        painter.Arc(eye - new Vector2(0, 40), 64, 30, 120, Palette.Ink, 20);
+        for (var row = 0; row < 5; row++)
         {
-            var along = Geometry.Length(grin) * (i + 1.5f) / 14;
-            var at = Geometry.Along(grin, along);
-            using (painter.At(at, (Geometry.Along(grin, along + 10) - at).Angle() * 0.75f, 0.85f))
-                PaintTooth(painter, new(0, -42), -1);
+            foreach (var side in Sides)
+                painter.Solid(Shape.Circle(new(side * (44 - 5 * row), 170 - 125 * row), 24 - 3 * row), Hide.Shade(0.1f), 5);
         }
-        PaintHide(painter, Shape.Parse($"{lip}C450 130 300 240 0 240C-300 240-450 130-470-60Z"), Hide, 2);
-
-        for (var ridge = 0; ridge < 3; ridge++)
-            painter.Arc(new(0, -190 - 85 * ridge), 300, 68 - 3 * ridge, 44 + 6 * ridge, Palette.Forest.WithAlpha(0.4f), 16);
         foreach (var side in Sides)
-        {
-            painter.Solid(Shape.Circle(new(side * 105, -320), 82), Hide.Lighter(0.08f), 12);
-            painter.Circle(new(side * 355, -10), 95, Brush.Radial(new(side * 355, -10), 95, Palette.Pink.WithAlpha(0.85f), Palette.Pink.WithAlpha(0)));
-        }
-        PaintNostrils(painter, -315);
+            painter.Circle(new(side * 250, 60), 80, Brush.Radial(new(side * 250, 60), 80, Palette.Pink.WithAlpha(0.8f), Palette.Pink.WithAlpha(0)));
+        PaintNostrils(painter, -570);
     }
+
+    /// <summary>
+    /// The top of the head: the bumps that hold the eyes, with a heavy brow over each, and a crest between; with the snout, when
+    /// it is shut, in one piece with it.
+    /// </summary>
+    private static void PaintHead(Painter painter, Vector2 middle, Vector2 eye, Shape? snout = null)
+    {
+        var head = Shape.Ellipse(Rect.Around(middle, new(snout is null ? 1000 : 900, 520))).Union(Shape.Circle(eye, 118)).Union(Shape.Circle(eye with { X = -eye.X }, 118));
+        PaintHide(painter, snout is null ? head : head.Union(snout), snout is null ? Hide.Shade(0.08f) : Hide, 4);
+        for (var scale = -1; scale <= 1; scale++)
+            painter.Solid(Shape.Regular(3, 56, 90, 18).Transformed(Matrix3x2.CreateTranslation(scale * 58, middle.Y + 245 - 16 * Math.Abs(scale))), Palette.Forest, 8);
+        foreach (var side in Sides)
+            painter.Arc(eye with { X = side * eye.X }, EyeRadius + 26, 90 - side * 8 - 52, 104, Palette.Forest.WithAlpha(0.8f), 18);
+    }
+
+    /// <summary>The points outside a rim, as far as its lip.</summary>
+    private static Vector2[] Outside(IReadOnlyList<Vector2> rim, float turn, float by = Lip) =>
+        [.. rim.Select((point, i) => point - Jaws.Inward((rim[Math.Min(i + 1, rim.Count - 1)] - rim[Math.Max(i - 1, 0)]).Normalized(), turn) * by)];
 
     private static void PaintBody(Painter painter)
     {
@@ -135,22 +174,11 @@ internal static class CrocodileArt
         }
     }
 
-    /// <summary>The top of the head: a crest, and the two bumps that hold the eyes, of which the right one is given.</summary>
-    private static void PaintBrow(Painter painter, Vector2 eye)
-    {
-        for (var scale = -1; scale <= 1; scale++)
-            painter.Solid(Shape.Regular(3, 74, 90, 22).Transformed(Matrix3x2.CreateTranslation(scale * 68, eye.Y + 45 - 18 * Math.Abs(scale))), Palette.Forest, 8);
-        var skull = Shape.Ellipse(Rect.Around(0, eye.Y - 170, 760, 420));
-        PaintHide(painter, skull.Union(Shape.Circle(eye, 135)).Union(Shape.Circle(eye with { X = -eye.X }, 135)), Hide.Shade(0.05f), 0);
-    }
-
     private static void PaintEyeball(Painter painter, Vector2 at)
     {
         painter.Circle(at + new Vector2(0, 5), EyeRadius + 9, Palette.Forest);
         painter.Circle(at, EyeRadius, Brush.Radial(at - new Vector2(0, 14), EyeRadius * 1.2f, Color.White, Palette.Steel.Lighter(0.4f)).Through(Color.White));
     }
-
-    private static Shape WithNose(Shape snout, float y) => snout.Union(Shape.Circle(new(-100, y), 78)).Union(Shape.Circle(new(100, y), 78));
 
     private static void PaintNostrils(Painter painter, float y)
     {

@@ -54,7 +54,7 @@ internal static class LagoonArt
             foreach (var eye in CrocodileArt.Eyes)
                 painter.Picture(CrocodileArt.Pupil, eye, 120);
             foreach (var tooth in Jaws.Teeth)
-                painter.Picture(tooth.Picture, tooth.At, 135);
+                painter.Picture(CrocodileArt.Tooth, tooth.At, 135, tooth.Degrees);
         }
         painter.Picture(Emoji.BackhandIndexPointingUp, new(88, -88), 76, 35);
     }

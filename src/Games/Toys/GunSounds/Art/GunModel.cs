@@ -12,7 +12,13 @@ internal sealed class GunModel
     /// <summary>Automatic fire flashes many times a second, so the white stays faint.</summary>
     private const float FlashOpacity = 0.45f, RapidFlashOpacity = 0.14f;
 
-    private const float FlameSeconds = 0.075f;
+    /// <summary>The flame lasts a few frames, so that every shot is seen.</summary>
+    private const float FlameSeconds = 0.12f;
+
+    /// <summary>The bullet's streak leaves the muzzle along the barrel and is out of sight in a few frames, in the drawing's units.</summary>
+    private const float TracerSeconds = 0.12f;
+
+    private const float TracerSpeed = 14_000;
 
     /// <summary>The gun hangs a hand's breadth off the pegboard, lit from the top left.</summary>
     private static readonly Vector2 ShadowOffset = new(18, -30);
@@ -21,8 +27,10 @@ internal sealed class GunModel
     private const float LaunchSeconds = 0.4f;
 
     private readonly GunDesign design;
-    private readonly Node whiteBg, slide, magazine, flame;
-    private readonly Particles smoke, sparks;
+    private readonly Node whiteBg, slide, magazine, flame, tracer;
+    private readonly Sprite flameLook;
+    private readonly Particles smoke, sparks, blast;
+    private float flip = 1;
 
     public GunModel(Node gun, GunDesign design, Node whiteBg)
     {
@@ -31,9 +39,14 @@ internal sealed class GunModel
         Part(design.Drawing.Body, 0);
         slide = Part(design.Drawing.Slide, 1);
         flame = Node.Child("Flame", design.Muzzle);
-        flame.Sprite(RangeArt.Flame, new(design.FlameWidth * 0.4f, 0), design.FlameWidth * 1.25f);
+        flameLook = flame.Sprite(RangeArt.Flame, new(design.FlameWidth * 0.4f, 0), design.FlameWidth * 1.25f);
+        flame.Order = 2;
+        tracer = gun.Child("Tracer", design.Muzzle);
+        tracer.Sprite(RangeArt.Tracer, new(-RangeArt.Tracer.Size.X / 2, 0));
+        tracer.Active = false;
         smoke = Node.Child("Smoke", design.Muzzle).Add(new Particles(RangeArt.Smoke));
         sparks = smoke.Node.Add(new Particles(RangeArt.Sparks with { Direction = design.Degrees, Spread = 70, Speed = (400, 1200) }));
+        blast = smoke.Node.Add(new Particles(RangeArt.Blast with { Direction = design.Degrees }));
     }
 
     public Node Node { get; }
@@ -50,7 +63,9 @@ internal sealed class GunModel
     {
         whiteBg.Active = flashes;
         FadeFlash(0);
-        sparks.Burst(design.isBurst ? 24 : 6);
+        sparks.Burst(design.isBurst ? 24 : 10);
+        blast.Burst(design.isAuto ? 1 : 3);
+        flip = -flip;
         gunsAnimator.Play(GunJerk);
     }
 
@@ -61,9 +76,10 @@ internal sealed class GunModel
     public void Rest()
     {
         (Node.LocalPosition, Node.LocalRotation, slide.LocalPosition, magazine.LocalPosition) = (default, 0, default, default);
-        (magazine.Opacity, flame.Active, whiteBg.Active) = (1, false, false);
+        (magazine.Opacity, flame.Active, tracer.Active, whiteBg.Active) = (1, false, false, false);
         smoke.Clear();
         sparks.Clear();
+        blast.Clear();
         gunsAnimator.Play(Idle);
     }
 
@@ -80,7 +96,7 @@ internal sealed class GunModel
     {
         var length = design.ShotSeconds;
         var (start, back, home) = design.IsHandWorked ? (GunVoice.WorkedFrom, GunVoice.WorkedBack, GunVoice.WorkedHome) : (0, 0.2f, 0.7f);
-        return Kick(GunJerk, length).Pose(FadeFlash)
+        return Kick(GunJerk, length).Pose(FadeFlash).Pose(Tracer)
             .Keys(PullSlide, (start * length, 0), (back * length, 1), (home * length, 0))
             .At(design.IsHandWorked ? back * length : 0, events.Eject)
             .At(length, events.offAnima);
@@ -88,7 +104,17 @@ internal sealed class GunModel
 
     private Animation Kick(string name, float length) => new Animation(name, length)
         .Keys(Recoil, (0, 0.3f), (Math.Min(0.05f, length * 0.3f), 1), (Math.Min(0.5f, length), 0))
-        .Pose(time => (flame.Active, flame.Scale) = (time < FlameSeconds, new(0.75f + 5 * time, Time.Frame % 4 < 2 ? 1 : -1)));
+        .Pose(Flame);
+
+    /// <summary>The flame bursts out and shrinks back, turned over at every other shot.</summary>
+    private void Flame(float time)
+    {
+        var share = time / FlameSeconds;
+        // Fading the sprite, not its node, keeps it from being drawn apart as a group.
+        (flame.Active, flame.Scale, flameLook.Alpha) = (share < 1, new Vector2(0.85f + 0.6f * MathF.Sin(MathF.PI * Maths.Clamp01(share)), flip), Maths.Clamp01(2.5f - 2.5f * share));
+    }
+
+    private void Tracer(float time) => (tracer.Active, tracer.LocalPosition) = (time < TracerSeconds, design.Muzzle + new Vector2(TracerSpeed * time, 0));
 
     /// <summary>The magazine drops and a full one comes home; then the slide is racked. The reload's sound keeps the same beats.</summary>
     private Animation Reload(string name, float length) => new Animation(name, length)

@@ -4,19 +4,35 @@ internal static class PopItArt
 {
     private static readonly Color Mat = Color.Hex(0xFFEFDC);
 
+    /// <summary>
+    /// A sheet of gift paper that sweeps up over the screen between two models, led by a scalloped edge: striped on the slant in
+    /// the toys' colours, with a party popper in the middle, so that it never looks like the toy grown past the screen.
+    /// </summary>
     public static readonly Picture WipeSheet = Picture.Painted(new(Screen.Width, 2160), painter =>
     {
-        const float pitch = 216;
-        for (var row = 0; row < 10; row++)
+        const float top = 1080 - 70, scallop = 60;
+        var sheet = Shape.Box(new(new(-Screen.Width / 2, -1080), new(Screen.Width / 2, top - scallop / 2)), 0);
+        for (var x = -Screen.Width / 2; x <= Screen.Width / 2 + scallop; x += 2 * scallop)
+            sheet = sheet.Union(Shape.Circle(new(x, top - scallop / 2), scallop));
+        painter.Shadow(sheet, 24, 0.45f);
+        painter.Fill(sheet, Palette.Paper);
+        using (painter.Clip(sheet))
         {
-            var (y, color) = (1080 - (row + 0.5f) * pitch, Palette.Bright[row % Palette.Bright.Count]);
-            painter.Box(Rect.Around(0, y - 4, Screen.Width, pitch + 8), 0, color);
-            for (var x = -2 * pitch; x <= 2 * pitch; x += pitch)
+            using (painter.At(default, 32))
             {
-                painter.Circle(new(x + 3, y - 7), 88, color.Shade(0.22f));
-                painter.Picture(Skin.Ball(color), new(x, y), 164);
+                for (var (i, y) = (0, -1600f); y < 1600; (i, y) = (i + 1, y + 150))
+                    painter.Box(Rect.Around(0, y, 2600, 78), 0, Palette.Bright[i % Palette.Bright.Count].WithAlpha(0.5f));
             }
+            var random = new Random(4);
+            for (var i = 0; i < 90; i++)
+                painter.Circle(random.Inside(Rect.Around(0, 0, Screen.Width, 2160)), random.Range(8, 16), Color.White.WithAlpha(0.7f));
+            painter.Stroke(sheet, Brush.Soft(Palette.Ink.WithAlpha(0.25f), 16), 30);
         }
+        painter.Stroke(sheet, Color.White, 12);
+        painter.Circle(new(0, 40), 300, Brush.Radial(new(0, 40), 300, Color.White.WithAlpha(0.95f), Color.White.WithAlpha(0)));
+        painter.Picture(Emoji.PartyPopper, new(0, 40), 380);
+        foreach (var (at, width) in new[] { (new Vector2(-250, 250), 120f), (new Vector2(260, -180), 100f), (new Vector2(230, 290), 80f) })
+            painter.Picture(Emoji.Sparkles, at, width);
     });
 
     public static Camera3D Camera(float zoom) => Camera3D.Orbit(new(0, PopItBody.FaceHeight, 0), 24, 68, 0, zoom);

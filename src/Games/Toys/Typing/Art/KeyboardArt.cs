@@ -8,7 +8,7 @@ internal static class KeyboardArt
     public static readonly Vector2 MonitorAt = new(0, 405);
 
     /// <summary>The keyboard is seen from the front and above, and never from anywhere else.</summary>
-    public static readonly Camera3D Camera = Camera3D.Orbit(default, 42, 64, 0, 82);
+    public static readonly Camera3D Camera = Camera3D.Orbit(default, 42, 70, 0, 86);
 
     public static readonly Vector2 KeyboardAt = new(0, -378);
 
@@ -79,13 +79,28 @@ internal static class KeyboardArt
         painter.Ball(default, 0.15f, on ? Color.Hex(0xA8FF7A) : Palette.Forest.Shade(0.4f));
     }, (nameof(Lamp), on));
 
+    /// <summary>
+    /// The sizes of the legends, in key widths: a letter, a name, and the two marks of a digit or a symbol. Each stays at least
+    /// the smallest type's size on the screen, also in the far row and foreshortened.
+    /// </summary>
+    public const float LetterSize = 0.6f, NameSize = 0.48f, PlainSize = 0.52f, ShiftedSize = 0.46f;
+
+    /// <summary>The size of the smallest text on the key; a key that shows a picture in its place has none.</summary>
+    public static float? SmallestLegend(Key key) => key switch
+    {
+        { isNumber: true } => ShiftedSize,
+        { specialBtns: SpecialBtns.WINDOW or SpecialBtns.TAB } => null,
+        { specialBtns: SpecialBtns.NONE } => LetterSize,
+        _ => NameSize,
+    };
+
     /// <summary>White, to be tinted.</summary>
     public static Picture Legend(Key key) => Picture.Painted(new(Math.Min(key.Width, 1.5f), 1), painter =>
     {
         if (key.isNumber)
         {
-            painter.Text(key.small, new(-0.13f, -0.15f), 0.52f, Color.White);
-            painter.Text(key.Capital, new(0.17f, 0.2f), 0.45f, Color.White.WithAlpha(0.7f));
+            painter.Text(key.small, new(-0.15f, -0.15f), PlainSize, Color.White);
+            painter.Text(key.Capital, new(0.18f, 0.2f), ShiftedSize, Color.White.WithAlpha(0.75f));
         }
         else if (key.specialBtns == SpecialBtns.WINDOW)
         {
@@ -101,7 +116,7 @@ internal static class KeyboardArt
         }
         else
         {
-            painter.Text(key.Legend, default, key.specialBtns == SpecialBtns.NONE ? 0.58f : 0.45f, Color.White);
+            painter.Text(key.Legend, default, key.specialBtns == SpecialBtns.NONE ? LetterSize : NameSize, Color.White);
         }
     }, (nameof(Legend), key.Legend));
 
