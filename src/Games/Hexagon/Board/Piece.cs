@@ -106,7 +106,7 @@ internal class Piece : Component
         rise?.Kill();
 
         // A piece that was still in flight at the last fit test may have taken a slot since.
-        if (matches.Count == tiles.Count && !matches.Exists(slot => slot.hasCover))
+        if (matches.Count == tiles.Count && Region.Fits(this, matches[0].position))
         {
             Sound.instance?.Play(Sound.Others.OnBoard);
             Node.MoveTo(matches[0].Node.Position, ToBoardSpeed).SpeedBased().Eased(Glide).OnComplete(CompleteMoveToBoard);
