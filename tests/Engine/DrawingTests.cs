@@ -236,6 +236,79 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(holed ? strip : ground, middle);
     }
 
+    /// <summary>
+    /// The still pictures and texts at the back, kept as one picture of the screen, look as though each were drawn every frame: while
+    /// the picture forms strip by strip, once it is copied, after a picture in it changes, moves or goes, and with a blended picture
+    /// over it; what moves is never kept, a text and a sprite without a picture are, and a backdrop with a hole keeps nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StillPicturesKeptAsOneLookAsThoughEachWereDrawn(bool holed)
+    {
+        var backdrop = Picture.Painted(Screen.Size, painter =>
+        {
+            painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0x66DDAA)));
+            if (holed)
+                painter.Circle(default, 100, ((Brush)Color.White).Blended(Blend.Erase));
+        });
+        var board = Picture.Painted(new(800), painter => painter.Box(Rect.Sized(new(800)), 60, Color.Hex(0xFFF8EC).WithAlpha(0.8f)));
+        var (tiles, mover, title) = (new List<Sprite>(), (Sprite)null!, (Label)null!);
+        Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+        {
+            scene.Background.Sprite(backdrop, name: "Backdrop");
+            scene.Canvas.Sprite(board, new(0, 100));
+            for (var i = 0; i < 4; i++)
+                tiles.Add(scene.Canvas.Sprite(Disc, new(-300 + i * 200, 100), 170.5f));
+            scene.Canvas.Child("Empty").Add(new Sprite(null));
+            title = scene.Canvas.Label("Level 12", new(0, 400), 60, Color.Hex(0x2B2350));
+            mover = scene.Canvas.Sprite(Disc, new(0, -500), 140);
+            mover.Color = Color.Hex(0xFF5D6C).WithAlpha(0.7f);
+        }));
+        Step();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        byte[] Frame(bool kept)
+        {
+            Launch.Renderer.KeepsStill = kept;
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return pixels.Bytes;
+        }
+        void Play(int frames, bool moving = true)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                mover.Node.LocalPosition += moving ? new Vector2(3, 1) : default;
+                var (kept, drawn) = (Frame(kept: true), Frame(kept: false));
+                Assert.Equal(0, kept.Zip(drawn).Count(pair => pair.First != pair.Second));
+            }
+        }
+        var forming = StillLayer.FramesAtRest + StillLayer.Strips + 2;
+
+        Play(forming);
+        Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
+        tiles[2].Color = Color.Hex(0xFFD23F);
+        Play(1);
+        Assert.Equal(0, Launch.Renderer.StillPictures);
+        Play(forming);
+        Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
+
+        // What comes to rest over a kept picture joins it later.
+        Play(forming, moving: false);
+        Assert.Equal(holed ? 0 : 8, Launch.Renderer.StillPictures);
+        Play(StillLayer.FramesToGrow, moving: false);
+        Assert.Equal(holed ? 0 : 9, Launch.Renderer.StillPictures);
+
+        tiles[0].Node.LocalPosition += new Vector2(0, 0.25f);
+        tiles[3].Node.Active = false;
+        tiles[1].Blend = Blend.Add;
+        Play(forming);
+        Assert.Equal(holed ? 0 : 7, Launch.Renderer.StillPictures);
+        title.Text = "Level 13";
+        Play(1);
+        Assert.Equal(0, Launch.Renderer.StillPictures);
+    }
+
     /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>
     [Theory]
     [InlineData(0.25f, "1000")]
@@ -374,6 +447,40 @@ public sealed class DrawingTests : Sandbox
         var sheet = Picture.Painted(new(100), painter => painter.Box(Rect.Sized(new(140)), 0, Color.White));
         Assert.Equal(SKAlphaType.Opaque, Launch.Renderer.Rasterise(sheet, 64).AlphaType);
         Assert.NotEqual(SKAlphaType.Opaque, Launch.Renderer.Rasterise(Disc, 64).AlphaType);
+    }
+
+    /// <summary>
+    /// A line through many points that lie nearly straight, as a hand lays them, is drawn through far fewer of them and looks the
+    /// same; where it turns back it still does, and a line of many colours keeps every point.
+    /// </summary>
+    [Fact]
+    public void ALineThroughManyNearlyStraightPointsIsDrawnThroughFewerAndLooksTheSame()
+    {
+        const float pixel = 1;
+        var arc = Enumerable.Range(0, 400).Select(i => new Vector2(-200 + i, 120 * MathF.Sin(i / 90f))).ToArray();
+        Vector2[] hairpin = [.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 4, 0)), .. Enumerable.Range(0, 40).Select(i => new Vector2(160 - i * 4, 12))];
+        (int Corners, byte[] Pixels) Draw(Vector2[] points, bool thinned, int colours = 1)
+        {
+            var batch = new TriangleBatch();
+            var colors = Enumerable.Repeat(Color.Hex(0x3DCB6C), colours).ToArray();
+            var ribbon = new Ribbon(batch, 9, pixel, thinned);
+            ribbon.Trace(points, colors);
+            using var surface = SKSurface.Create(new SKImageInfo(480, 300));
+            surface.Canvas.Translate(240, 150);
+            surface.Canvas.Scale(1 / pixel);
+            using var paint = new SKPaint { Color = SKColors.White };
+            batch.Draw(surface.Canvas, paint);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return (batch.Corners, pixels.Bytes);
+        }
+
+        var (every, thinned) = (Draw(arc, thinned: false), Draw(arc, thinned: true));
+        Assert.InRange(thinned.Corners, 1, every.Corners / 4);
+        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 32);
+        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, every.Pixels.Length / 200);
+        var (folded, foldedThinned) = (Draw(hairpin, thinned: false).Pixels, Draw(hairpin, thinned: true).Pixels);
+        Assert.InRange(folded.Zip(foldedThinned).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
+        Assert.Equal(Draw(arc, thinned: false, colours: 400).Corners, Draw(arc, thinned: true, colours: 400).Corners);
     }
 
     [Fact]

@@ -4,10 +4,17 @@ namespace Zorvane.Engine;
 /// A stroked polyline as triangles with soft edges and round ends. For a line that changes in every frame this is several
 /// times cheaper than a path, which the graphics library would rasterise anew on the processor.
 /// </summary>
-internal ref struct Ribbon(TriangleBatch batch, float width, float pixel)
+/// <param name="thinned">Whether points that a straighter line passes within a small part of a pixel are left out.</param>
+internal ref struct Ribbon(TriangleBatch batch, float width, float pixel, bool thinned = true)
 {
     private const float DegreesPerStep = 18;
     private const int StepsInCap = 5;
+
+    /// <summary>How far, in pixels, a point that is left out may lie from the line drawn in its place: too little to be seen.</summary>
+    private const float Thinning = 0.1f;
+
+    /// <summary>How many points in a row may be left out, which bounds the work of finding them.</summary>
+    private const int MostLeftOut = 48;
 
     private readonly float solid = Math.Max(0, (width - pixel) / 2);
     private readonly float faded = (width + pixel) / 2;
@@ -21,6 +28,10 @@ internal ref struct Ribbon(TriangleBatch batch, float width, float pixel)
         color = colors[0];
         for (var i = 1; i < points.Length; i++)
         {
+            // A line of one colour is drawn through fewer points where they lie nearly straight, as a hand-drawn line's do: a row of
+            // triangles at each costs more than its pixels.
+            if (thinned && colors.Length == 1)
+                i = LastInLine(points, at, i);
             var next = points[i];
             if (Vector2.Distance(at, next) < pixel)
                 continue;
@@ -34,6 +45,25 @@ internal ref struct Ribbon(TriangleBatch batch, float width, float pixel)
         if (heading == default)
             Cap(at, heading = Vector2.UnitX, opening: true);
         Cap(at, heading, opening: false);
+    }
+
+    /// <summary>The farthest point from this one on, up to which the line can go straight from the start and pass the points between close enough.</summary>
+    private readonly int LastInLine(ReadOnlySpan<Vector2> points, Vector2 start, int from)
+    {
+        var (last, tolerance) = (from, Thinning * pixel);
+        while (last + 1 < points.Length && last + 1 - from <= MostLeftOut && AllNear(points[from..(last + 1)], start, points[last + 1], tolerance))
+            last++;
+        return last;
+    }
+
+    private static bool AllNear(ReadOnlySpan<Vector2> between, Vector2 from, Vector2 to, float tolerance)
+    {
+        foreach (var point in between)
+        {
+            if (Geometry.DistanceToSegment(point, from, to) > tolerance)
+                return false;
+        }
+        return true;
     }
 
     private void Cap(Vector2 at, Vector2 heading, bool opening)
