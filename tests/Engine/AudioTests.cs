@@ -6,6 +6,9 @@ public sealed class AudioTests : Sandbox
 {
     private static readonly Sound Hum = new(1, synth => synth.Hold(0, 1, 220, Timbre.Pure));
 
+    /// <summary>How long a test waits for a clip written on the pool's threads, which a full run on a busy machine keeps busy.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     [Fact]
     public void ASourcePlaysOnTheSimulatedClockAndIsHeardOnlyWhenNothingMutesIt()
     {
@@ -91,7 +94,7 @@ public sealed class AudioTests : Sandbox
             try
             {
                 started.Set();
-                resume.Wait(TimeSpan.FromSeconds(10));
+                resume.Wait(Patience);
                 synth.Hold(0, 1, 220, Timbre.Pure);
                 written = true;
             }
@@ -111,13 +114,13 @@ public sealed class AudioTests : Sandbox
         }
 
         Open(slow);
-        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(started.Wait(Patience));
         Open(null);
         Open(null);
         Open(null);
         Assert.Equal(0, Launch.Mixer.Use.Clips);
         resume.Set();
-        Assert.True(ended.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(ended.Wait(Patience));
         Assert.False(written);
 
         // A sound played again afterwards is written afresh.

@@ -201,6 +201,62 @@ public sealed class PacingTests
         Assert.Equal(1, Interstitials(player));
     }
 
+    /// <summary>
+    /// A hand that shows how to play, or a guide that the game reports, keeps either countdown from starting its announcement,
+    /// which then runs in full once the guide has gone. One that comes up under the announcement holds nothing: the game takes
+    /// no input then, so the guide could never go.
+    /// </summary>
+    [Theory]
+    [InlineData("in-game", "hand", "before")]
+    [InlineData("in-game", "own", "before")]
+    [InlineData("in-game", "hand", "during")]
+    [InlineData("idle", "hand", "before")]
+    [InlineData("idle", "own", "before")]
+    [InlineData("idle", "hand", "during")]
+    public void AGuideOnScreenKeepsTheCountdownsAnnouncementBackButNotItsAd(string countdown, string guide, string when)
+    {
+        var (inGame, shown, hand) = (countdown == "in-game", false, (HintHand?)null);
+        using var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+            AdBreak.GuideWhile(scene.Add(new Mover()), () => shown);
+        }, options: Setups.QuickAds);
+        player.IsPatient = false;
+        var notice = inGame ? 3 : 2;
+        bool Announcing() => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
+        void Show(bool isShown)
+        {
+            if (guide == "own")
+                shown = isShown;
+            else if (isShown)
+                (hand ??= HintHand.Create()).TapAt(default);
+            else
+                hand!.Hide();
+        }
+
+        if (when == "during")
+        {
+            player.WaitUntil(Announcing, 70);
+            Show(true);
+            player.Wait(notice + 0.2f);
+            Assert.Equal((false, 1), (Announcing(), Interstitials(player)));
+            return;
+        }
+        player.Wait(50);
+        Show(true);
+        player.Wait(30);
+        Assert.Equal((false, 0), (Announcing(), Interstitials(player)));
+
+        Show(false);
+        player.Wait(notice - 0.2f);
+        Assert.Equal((true, 0), (Announcing(), Interstitials(player)));
+        player.Wait(0.5f);
+        Assert.Equal(1, Interstitials(player));
+    }
+
     [Fact]
     public void APieceHeldPastTheDeadlineGetsItsFullNoticeOnRelease()
     {

@@ -54,7 +54,7 @@ internal static class ScrewSortScene
 
         var screen = new GameScene
         {
-            tvLevel = plate.Label("", new(0, 2), 46, Palette.White),
+            tvLevel = plate.Label("", new(0, 4), 44, Palette.White, new(210, 100)),
             btnReload = bar.Retry!.Silent(),
             btnReturn = new(controls, "Undo", GiftType.RedoBooster, "Redo"),
             btnAddPile = new(controls, "Add stand", GiftType.AddPileBooster, "AddPile"),

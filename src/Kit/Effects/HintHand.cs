@@ -8,6 +8,17 @@ public sealed class HintHand : Component
     private Node hand = null!;
     private Tween? playing;
 
+    /// <summary>A hand is showing the player how to play, which no ad or dialog may cut short.</summary>
+    public static bool IsAnyShown
+    {
+        get
+        {
+            var shown = Launch.State<Statics>().Shown;
+            shown.RemoveAll(static hand => !hand.IsAlive());
+            return shown.Exists(static hand => hand.IsRunning);
+        }
+    }
+
     /// <summary>Makes a hidden hand on the active scene's canvas.</summary>
     public static HintHand Create()
     {
@@ -47,10 +58,19 @@ public sealed class HintHand : Component
 
     protected override void OnAttach() => hand = Picture(Node);
 
+    protected override void OnEnable() => Launch.State<Statics>().Shown.Add(this);
+
+    protected override void OnDisable() => Launch.State<Statics>().Shown.Remove(this);
+
     private void Show(Vector2 worldPoint, Tween gesture)
     {
         playing?.Kill();
         playing = gesture.Loops(Tween.Forever).Unscaled();
         (Node.Position, hand.Scale, Node.Active) = (worldPoint, Vector2.One, true);
+    }
+
+    private sealed class Statics
+    {
+        public readonly List<HintHand> Shown = [];
     }
 }

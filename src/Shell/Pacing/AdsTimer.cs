@@ -93,8 +93,8 @@ public sealed class AdsTimer : Component
         }
 
         // A finger that came down during the announcement was refused by the game, but its lifting must not land on the ad.
-        if (!AdBreak.MayInterrupt)
-            yield return Wait.Until(static () => AdBreak.MayInterrupt);
+        if (!AdBreak.MayEndAnnouncement)
+            yield return Wait.Until(static () => AdBreak.MayEndAnnouncement);
         AdTimerPanel.Active = isBlockGame;
         AdCaller._inst?.Callads();
         if (isBlockGame)

@@ -101,7 +101,7 @@ public sealed class UserInactivityChecker : Component
         }
         if (isItemDraging && Scenes.Active.Name is "MergeNumber" or "CrossSum")
             return;
-        if (time >= NoticeTime && !AdBreak.MayInterrupt)
+        if (time >= NoticeTime && !(AdShowing ? AdBreak.MayEndAnnouncement : AdBreak.MayInterrupt))
         {
             // Held at the start of the notice, so that it runs in full once play allows; once up, it stands still.
             time = AdShowing ? Math.Max(NoticeTime, time - Time.Delta) : NoticeTime;

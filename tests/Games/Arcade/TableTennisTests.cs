@@ -69,6 +69,45 @@ public sealed class TableTennisTests
         Assert.Equal(!isHard, Court.Table.Contains(Match.ball.Node.Position));
     }
 
+    /// <summary>
+    /// A paddle held still sends a ball that meets it straight back, and the robot returns such easy balls; but the longer a rally,
+    /// the further it plays from the paddle, and the quicker the ball, until one gets past a side. Before, a straight rally down
+    /// the middle, or one against a hand that only followed the ball, went on for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.4f, 0)]
+    [InlineData(-0.6f, 0)]
+    [InlineData(0, 4)]
+    [InlineData(0, 8)]
+    [InlineData(0, 30)]
+    public void ALongRallyEndsWithinSecondsAndAStillPaddleLosesIt(float x, float handSpeed)
+    {
+        using var player = Player.Playing(Id);
+        AwaitServe(player, 2);
+        var (ball, hitters, wasMoving) = (Match.ball, new List<GameModes.Player>(), false);
+        player.RunFrame = launch =>
+        {
+            launch.Step();
+            if (ball.isMoving && (!wasMoving || ball.playerHit != hitters[^1]))
+                hitters.Add(ball.playerHit);
+            wasMoving = ball.isMoving;
+        };
+        var hand = Court.WaitingPoint(-1) + new Vector2(x, 0);
+        player.Press(Camera.Main.ToCanvas(hand));
+        var deadline = Time.Now + 25;
+        while (Match.player1Score + Match.player2Score == 0 && Time.Now < deadline)
+            player.Move(Camera.Main.ToCanvas(hand = Maths.MoveTowards(hand, hand.WithX(ball.Node.Position.X), handSpeed * Time.Delta)));
+        player.RunFrame = launch => launch.Step();
+
+        var returned = hitters.Count(hitter => hitter == GameModes.Player.Player1);
+        Assert.Equal(1, Match.player1Score + Match.player2Score);
+        if (handSpeed == 0)
+            Assert.Equal((0, 1, true), (Match.player1Score, Match.player2Score, returned is >= 2 and <= 5));
+        else
+            Assert.True(returned >= 5, $"The rally was over after {returned} returns.");
+    }
+
     [Fact]
     public void TheFirstServesHandShowsASwipeThatWinsThePointAndComesBackOnlyForAnIdleHand()
     {

@@ -64,6 +64,17 @@ public sealed class HexagonLevelTests : Sandbox
         }
     }
 
+    /// <summary>A bar of two tiles, its second in the next column: from an odd column that one lies a row further down.</summary>
+    [Fact]
+    public void APieceFitsWhereEachOfItsTilesLandsOnAFreeSlot()
+    {
+        List<Cell> bar = [new(0, 0), new(1, 0)];
+        HashSet<Cell> free = [new(2, 2), new(3, 2), new(4, 3)];
+        Assert.Equal([true, true, false, false], new Cell[] { new(2, 2), new(3, 2), new(3, 3), new(4, 3) }.Select(target => HexGrid.Fits(bar, target, free.Contains)));
+        free.Remove(new(3, 2));
+        Assert.False(HexGrid.Fits(bar, new(2, 2), free.Contains) || HexGrid.Fits(bar, new(3, 2), free.Contains));
+    }
+
     [Fact]
     public void TheTextsMayHaveSpareSeparators()
     {

@@ -102,6 +102,25 @@ public sealed class HexagonPlayTests
     }
 
     [Fact]
+    public void APieceHeldUpHighStaysBelowTheTopBarAndStillLands()
+    {
+        using var player = Player.Playing(Id);
+        var held = Board.pieces[0];
+        var grip = Interface.CentreOf(held.tileCenter.Node);
+        player.Press(grip);
+        player.Move(grip with { Y = Screen.Height / 2 - 10 });
+        player.Wait(0.2f);
+        var top = held.tiles.Max(tile => Camera.Main.ToCanvas(tile.Node.ToWorld(new(0, Tile.HEIGHT / 2))).Y);
+        Assert.InRange(top, TopBar.Bottom - 30, TopBar.Bottom + 0.5f);
+
+        player.Move(grip);
+        player.Move(grip + Interface.CentreOf(Board.slots[held.center].Node) - Interface.CentreOf(held.Node));
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(Piece.Status.OnBoard, held.status);
+    }
+
+    [Fact]
     public void AHeldPieceShowsWhereItLandsAndLocksTheOthers()
     {
         using var player = Player.Playing(Id);
@@ -124,7 +143,7 @@ public sealed class HexagonPlayTests
         var twins = Board.pieces.Select(Board.FindSamePieces).First(same => same.Count == 2);
         HexagonWalkthrough.Place(player, twins[0], twins[1].center);
         var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell))).Last(move => move.cell != move.piece.center
-            && TileRegion.GetMatchPositions(move.piece, move.cell).TrueForAll(cell => Board.slots.GetValueOrDefault(cell) is { hasCover: false }));
+            && Board.Fits(move.piece, move.cell));
         HexagonWalkthrough.Place(player, stray, wrong);
 
         for (var press = 0; press < 6; press++)

@@ -49,6 +49,19 @@ public sealed class BlockFillTests
         Assert.True(2 * half >= (TopBar.Bottom - buttons) / 11.5f, $"The cells are {2 * half} wide");
     }
 
+    /// <summary>A path that ends at (1, 1) on a board of three by three whose free cells are marked "o", the others "x".</summary>
+    [Theory]
+    [InlineData("ooo oxo ooo", "2,1 1,2 0,1 1,0")]
+    [InlineData("oxo xxx oxo", "")]
+    [InlineData("xxx xxo xox", "2,1 1,2")]
+    public void APathGoesOnOnlyToAFreeCellBesideItsEnd(string board, string steps)
+    {
+        var free = Cell.All(3, 3).Where(cell => board.Split(' ')[cell.Y][cell.X] == 'o').ToHashSet();
+        Assert.Equal(steps, string.Join(' ', FillPath.Steps(new(1, 1), free).Select(cell => $"{cell.X},{cell.Y}")));
+        Assert.False(FillPath.GoesOn(new(1, 1), new(2, 2), isFree: true));
+        Assert.False(FillPath.GoesOn(new(1, 1), new(1, 3), isFree: true));
+    }
+
     [Fact]
     public void EachLevelHasItsOwnOutlineAndAllButTheFirstFewCanBeLost()
     {
@@ -65,7 +78,7 @@ public sealed class BlockFillTests
         // A wrong turn somewhere must leave cells that can no longer be reached.
         static bool CanGetStuck(Cell at, HashSet<Cell> free)
         {
-            var exits = Cell.Sides.Select(side => at + side).Where(free.Contains).ToList();
+            var exits = FillPath.Steps(at, free).ToList();
             if (exits.Count == 0)
                 return free.Count > 0;
             foreach (var next in exits)
@@ -163,7 +176,7 @@ public sealed class BlockFillTests
     {
         List<BoardBlock> walk = [board.lineBlocks[^1]];
         while (walk.Count < mostCells && board.boardBlocks.Except(walk)
-            .Where(block => !block.isTaken && block.position.StepsTo(walk[^1].position) == 1).MinBy(_ => random.Next()) is { } next)
+            .Where(block => FillPath.GoesOn(walk[^1].position, block.position, isFree: !block.isTaken)).MinBy(_ => random.Next()) is { } next)
         {
             walk.Add(next);
         }

@@ -22,6 +22,78 @@ public sealed class FlowConnectTests
         Assert.Distinct(shapes);
     }
 
+    [Fact]
+    public void PastTheFirstLevelsShortestRoutesLose()
+    {
+        using var player = new Player();
+        var random = new Random(5);
+        foreach (var index in Enumerable.Range(5, FlowLevel.Count - 5))
+        {
+            var level = FlowLevel.Load(index);
+            var pairs = level.Routes().Select(route => (route[0], route[^1])).ToArray();
+            Assert.False(ShortestRoutesWin(level.Size, pairs), $"level {index + 1} in letter order");
+            if (index < 10)
+                continue;
+            // Every order of a few pairs, and a sample of the many orders of more.
+            var orders = pairs.Length <= 6 ? Orders(pairs).ToList() : [.. Enumerable.Range(0, 200).Select(_ => pairs.OrderBy(_ => random.Next()).ToArray())];
+            var won = orders.Count(order => ShortestRoutesWin(level.Size, order));
+            Assert.True(won * 10 <= orders.Count, $"level {index + 1}: {won} of {orders.Count} orders");
+        }
+    }
+
+    private static IEnumerable<T[]> Orders<T>(T[] items) => items.Length <= 1
+        ? [items]
+        : items.Index().SelectMany(first => Orders([.. items.Where((_, i) => i != first.Index)]).Select(rest => (T[])[first.Item, .. rest]));
+
+    /// <summary>
+    /// Joins the pairs one after another, each by a shortest way through the cells that are still free, and says whether
+    /// any choice among equally short ways joins them all.
+    /// </summary>
+    private static bool ShortestRoutesWin(int size, (Cell From, Cell To)[] pairs)
+    {
+        var lost = new HashSet<string>();
+        return Join(0, [.. pairs.SelectMany(pair => new[] { pair.From, pair.To })]);
+
+        bool Join(int next, HashSet<Cell> taken)
+        {
+            if (next == pairs.Length)
+                return true;
+            var key = $"{next}:{string.Join(',', taken.Select(cell => cell.Y * size + cell.X).Order())}";
+            if (lost.Contains(key))
+                return false;
+            var (from, to) = pairs[next];
+            var toGoal = new Dictionary<Cell, int> { [to] = 0 };
+            for (var open = new Queue<Cell>([to]); open.TryDequeue(out var cell);)
+            {
+                foreach (var near in Cell.Sides.Select(side => cell + side))
+                {
+                    if (near.IsWithin(size, size) && (near == from || !taken.Contains(near)) && toGoal.TryAdd(near, toGoal[cell] + 1) && near != from)
+                        open.Enqueue(near);
+                }
+            }
+            var won = toGoal.ContainsKey(from) && Walk(from);
+            if (!won)
+                lost.Add(key);
+            return won;
+
+            bool Walk(Cell at)
+            {
+                if (at == to)
+                    return Join(next + 1, taken);
+                foreach (var near in Cell.Sides.Select(side => at + side))
+                {
+                    if (!toGoal.TryGetValue(near, out var steps) || steps != toGoal[at] - 1 || (near != to && !taken.Add(near)))
+                        continue;
+                    if (Walk(near))
+                        return true;
+                    if (near != to)
+                        taken.Remove(near);
+                }
+                return false;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(8)]
     [InlineData(30)]

@@ -66,6 +66,26 @@ public sealed class NumberSlideTests
         Assert.True(player.Sees("Now swipe sideways"));
     }
 
+    /// <summary>No ad break comes up while the tutorial's hand is on the board: its notice follows the second move at once.</summary>
+    [Fact]
+    public void TheIdleAdBreakWaitsForTheTutorialToEnd()
+    {
+        using var player = Player.Playing(Id, options: Setups.QuickAds);
+        player.IsPatient = false;
+        var idle = UserInactivityChecker.instance!;
+        int Interstitials() => player.Record.Calls.Count(call => call.Name == "opened");
+        player.Wait(70);
+        NumberSlideWalkthrough.Swipe(player, MoveDirection.UP);
+        player.Wait(10);
+        Assert.Equal((false, 0), (idle.AdShowing, Interstitials()));
+
+        NumberSlideWalkthrough.Swipe(player, MoveDirection.LEFT);
+        player.Wait(0.1f);
+        Assert.Equal((true, 0), (idle.AdShowing, Interstitials()));
+        player.Wait(2);
+        Assert.Equal(1, Interstitials());
+    }
+
     [Fact]
     public void TheEndIsReportedAsAWinAndContinuingBringsThePlayPanelBack()
     {

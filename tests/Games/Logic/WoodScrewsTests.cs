@@ -120,6 +120,8 @@ public sealed class WoodScrewsTests
         Assert.Equal("Level 1", Manager.levelText.Text);
         Manager.LevelTextUpdate();
         Assert.Equal("Level 1", Manager.levelText.Text);
+        // Until then the guide's hand holds the countdown.
+        WoodScrewsWalkthrough.Play(player, LowerLeft, SpareLeft);
 
         var (played, breaks) = ((double)Time.SinceSceneLoad, 0);
         while (!Manager.losePanel.IsOpen)

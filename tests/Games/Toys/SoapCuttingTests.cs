@@ -37,6 +37,28 @@ public sealed class SoapCuttingTests
         Assert.Empty(Scenes.FindAll<Debris>());
     }
 
+    /// <summary>The guide's hand steps aside after a stroke, but no ad break comes up in that moment: only once both strokes are known.</summary>
+    [Fact]
+    public void TheIdleAdBreakWaitsForTheGuidesTwoStrokes()
+    {
+        using var player = Player.Playing(Id, options: Setups.QuickAds);
+        player.IsPatient = false;
+        var idle = UserInactivityChecker.instance!;
+        int Interstitials() => player.Record.Calls.Count(call => call.Name == "opened");
+        SoapCuttingWalkthrough.WaitForSoap(player);
+        player.WaitUntil(() => idle.time >= FirebaseManager.ingameTimer - 3, 70);
+        // Held down across the start of the notice, and let go where the hand is not yet back.
+        SoapCuttingWalkthrough.Stroke(player);
+        player.Wait(10);
+        Assert.Equal((false, 0), (idle.AdShowing, Interstitials()));
+
+        SoapCuttingWalkthrough.Stroke(player);
+        player.Wait(0.1f);
+        Assert.Equal((true, 0), (idle.AdShowing, Interstitials()));
+        player.Wait(2);
+        Assert.Equal(1, Interstitials());
+    }
+
     /// <summary>What is left out of the bar, the faces where cubes touch and cubes within, is never missed, however far a layer has been cut.</summary>
     [Fact]
     public void TheBarLooksWholeWhileItIsCut()

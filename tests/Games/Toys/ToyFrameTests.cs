@@ -78,6 +78,14 @@ public sealed class ToyFrameTests
     {
         using var player = Player.Playing(id);
         player.IsPatient = false;
+        if (id == "soap-cutting")
+        {
+            // No notice comes up before the guide's two strokes are known.
+            SoapCuttingWalkthrough.WaitForSoap(player);
+            SoapCuttingWalkthrough.Stroke(player);
+            SoapCuttingWalkthrough.Stroke(player);
+            player.WaitUntil(() => player.Launch.Mixer.Playing.Count() == 1, 5);
+        }
         UserInactivityChecker.instance!.time = FirebaseManager.ingameTimer - 1;
         player.Step();
         player.RunFrame = launch =>

@@ -59,10 +59,11 @@ internal sealed class HexagonMaker : LevelMaker
         return free.Count == 0 && pieces.Count == count && pieces.TrueForAll(piece => piece.Length >= 2) ? pieces : null;
     }
 
-    /// <summary>How many placements a thorough player tries for each solution that there is.</summary>
+    /// <summary>How many placements a thorough player tries for each solution that there is. It plays in the game's own cells, where a piece fits by the game's rule.</summary>
     private static float Effort(Cell[] slots, List<Cell[]> pieces)
     {
-        var (free, unused) = (slots.ToHashSet(), pieces.Select(piece => piece.MovedTo(default)).ToHashSet());
+        var board = Array.ConvertAll(slots, Hexes.ToGame);
+        var (free, unused) = (board.ToHashSet(), pieces.Select(piece => Array.ConvertAll(piece, Hexes.ToGame)).ToHashSet());
         var (tries, solutions) = (0, 0);
         void Fill()
         {
@@ -71,14 +72,15 @@ internal sealed class HexagonMaker : LevelMaker
                 solutions++;
                 return;
             }
-            var corner = slots.First(free.Contains);
-            foreach (var shape in unused.Where(shape => shape.All(cell => free.Contains(cell + corner))).ToArray())
+            var corner = board.First(free.Contains);
+            foreach (var shape in unused.Where(shape => HexGrid.Fits(shape, corner, free.Contains)).ToArray())
             {
                 tries++;
                 unused.Remove(shape);
-                free.ExceptWith(shape.MovedTo(corner));
+                var covered = HexGrid.Translate(shape, corner);
+                free.ExceptWith(covered);
                 Fill();
-                free.UnionWith(shape.MovedTo(corner));
+                free.UnionWith(covered);
                 unused.Add(shape);
             }
         }

@@ -1,3 +1,5 @@
+using Zorvane.Games.Logic.BlockFill;
+
 namespace Zorvane.Levels;
 
 /// <summary>
@@ -299,12 +301,13 @@ internal sealed class BlockFillMaker : LevelMaker
         return all.Select(cell => cell - corner);
     }
 
-    private static IEnumerable<Cell> Exits(Cell cell, HashSet<Cell> free) => Cell.Sides.Select(side => cell + side).Where(free.Contains);
+    /// <summary>The cell's neighbours among the given cells.</summary>
+    private static IEnumerable<Cell> Exits(Cell cell, HashSet<Cell> cells) => Cell.Sides.Select(side => cell + side).Where(cells.Contains);
 
     private static float Difficulty(List<Cell> path, Random random)
     {
-        var losses = Enumerable.Range(0, Plays).Count(_ => !Wins(path, (at, free) => Exits(at, free).OrderBy(exit => Exits(exit, free).Count() + random.NextSingle())));
-        var choices = Enumerable.Range(0, path.Count).Count(i => Exits(path[i], [.. path.Skip(i)]).Count() > 1);
+        var losses = Enumerable.Range(0, Plays).Count(_ => !Wins(path, (at, free) => FillPath.Steps(at, free).OrderBy(exit => FillPath.Steps(exit, free).Count() + random.NextSingle())));
+        var choices = Enumerable.Range(0, path.Count).Count(i => FillPath.Steps(path[i], path.Skip(i + 1).ToHashSet()).Count() > 1);
         var walls = path.Sum(cell => 4 - Exits(cell, [.. path]).Count());
         return (float)losses / Plays + (choices + 1.5f * walls) / path.Count;
     }
@@ -314,14 +317,14 @@ internal sealed class BlockFillMaker : LevelMaker
     {
         var (heading, hand) = (way / 2, way % 2 * 2 - 1);
         return Wins(path, (at, free) => new[] { hand, 0, -hand, 2 }.Select(turn => Maths.Repeat(heading + turn, 4))
-            .Where(side => free.Contains(at + Cell.Sides[side])).Select(side => at + Cell.Sides[heading = side]));
+            .Where(side => FillPath.Steps(at, free).Contains(at + Cell.Sides[side])).Select(side => at + Cell.Sides[heading = side]));
     });
 
     /// <summary>Whether a player who steps anywhere open, at random, never seems to go wrong.</summary>
     private static bool EveryOrderWins(List<Cell> path, Random random) =>
-        Enumerable.Range(0, Plays).All(_ => Wins(path, (at, free) => Exits(at, free).OrderBy(_ => random.Next())));
+        Enumerable.Range(0, Plays).All(_ => Wins(path, (at, free) => FillPath.Steps(at, free).OrderBy(_ => random.Next())));
 
-    /// <summary>Plays from the start, always taking the first step that the player offers.</summary>
+    /// <summary>Plays from the start, always taking the first step that the player offers of those that <see cref="FillPath"/> allows.</summary>
     private static bool Wins(List<Cell> path, Func<Cell, HashSet<Cell>, IEnumerable<Cell>> steps)
     {
         HashSet<Cell> free = [.. path.Skip(1)];

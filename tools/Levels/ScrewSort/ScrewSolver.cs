@@ -10,20 +10,20 @@ internal static class ScrewSolver
     /// <summary>Null if there is no solution, or none that is found soon enough to be fair on a person.</summary>
     public static List<(int From, int To)>? Solve(ScrewPuzzle puzzle)
     {
-        var open = new PriorityQueue<Step, int>([(new Step(puzzle.Stands, 0, default, null), 0)]);
+        var open = new PriorityQueue<Step, int>([(new Step(puzzle.Start, 0, default, null), 0)]);
         var seen = new HashSet<long>();
         while (seen.Count < MostPositions && open.TryDequeue(out var step, out _))
         {
-            if (!seen.Add(Fingerprint(puzzle, step.Stands)))
+            if (!seen.Add(Fingerprint(puzzle, step.Position)))
                 continue;
-            if (puzzle.IsWon(step.Stands))
+            if (puzzle.IsWon(step.Position.Stands))
                 return step.Path();
-            for (var from = 0; from < step.Stands.Length; from++)
+            for (var from = 0; from < puzzle.Stands.Length; from++)
             {
-                for (var to = 0; to < step.Stands.Length; to++)
+                for (var to = 0; to < puzzle.Stands.Length; to++)
                 {
-                    if (puzzle.Move(step.Stands, from, to) is { } after && !puzzle.HasExploded(after, step.Moves + 1))
-                        open.Enqueue(new Step(after, step.Moves + 1, (from, to), step), 2 * step.Moves + 5 * Runs(after));
+                    if (puzzle.Move(step.Position, from, to) is { } after && !ScrewPuzzle.HasExploded(after))
+                        open.Enqueue(new Step(after, step.Moves + 1, (from, to), step), 2 * step.Moves + 5 * Runs(after.Stands));
                 }
             }
         }
@@ -42,13 +42,14 @@ internal static class ScrewSolver
     }
 
     /// <summary>The same for positions that differ only in the order of stands that are alike.</summary>
-    private static long Fingerprint(ScrewPuzzle puzzle, string[] stands)
+    private static long Fingerprint(ScrewPuzzle puzzle, Position position)
     {
+        var stands = position.Stands;
         const long multiplier = 0x2545F4914F6CDD1D;
         var sum = 0L;
         for (var stand = 0; stand < stands.Length; stand++)
         {
-            long hash = puzzle.Capacities[stand] * 16 + puzzle.Pinned(stands, stand);
+            long hash = puzzle.Capacities[stand] * 16 + puzzle.Pinned(position, stand);
             foreach (var screw in stands[stand])
                 hash = (hash ^ hash >>> 29 ^ screw) * multiplier;
             sum += hash ^ hash >>> 32;
@@ -56,7 +57,7 @@ internal static class ScrewSolver
         return sum;
     }
 
-    private sealed record Step(string[] Stands, int Moves, (int From, int To) Move, Step? Before)
+    private sealed record Step(Position Position, int Moves, (int From, int To) Move, Step? Before)
     {
         public List<(int From, int To)> Path() => Before is null ? [] : [.. Before.Path(), Move];
     }

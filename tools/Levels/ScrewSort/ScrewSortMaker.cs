@@ -87,13 +87,13 @@ internal sealed class ScrewSortMaker : LevelMaker
     /// <summary>Bombs go on colours that the solution completes early, with a few moves to spare.</summary>
     private static ScrewPuzzle? WithBombs(Solved solved, ScrewPlan plan, Random random)
     {
-        var (puzzle, stands) = (solved.Puzzle, solved.Puzzle.Stands);
+        var (puzzle, position) = (solved.Puzzle, solved.Puzzle.Start);
         var completions = new List<(char Colour, int Move)>();
         foreach (var (index, (from, to)) in solved.Solution.Index())
         {
-            stands = puzzle.Move(stands, from, to)!;
-            if (puzzle.IsComplete(stands, to))
-                completions.Add((stands[to][0], index + 1));
+            position = puzzle.Move(position, from, to)!;
+            if (ScrewPuzzle.Completed(position.Stands[to], puzzle.Capacities[to]) is { } colour)
+                completions.Add((colour, index + 1));
         }
 
         var bombs = new List<Bomb>();

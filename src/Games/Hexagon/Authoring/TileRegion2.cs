@@ -21,7 +21,7 @@ internal sealed class TileRegion2 : TileRegion
     public Dictionary<Cell, Tile> bottomSlots { get; } = [];
 
     /// <summary>Every piece lies within the tray, and none on another.</summary>
-    public bool IsArranged => pieces.TrueForAll(piece => Fits(piece, piece.bottomPosition));
+    public bool IsArranged => pieces.TrueForAll(piece => FitsInTray(piece, piece.bottomPosition));
 
     /// <summary>Column by column, which makes a piece's first tile its leftmost and lowest.</summary>
     public static IEnumerable<Cell> GridCells(Cell size) => Cell.All(size.X, size.Y).Select(cell => new Cell(cell.Y, cell.X));
@@ -77,14 +77,14 @@ internal sealed class TileRegion2 : TileRegion
     {
         float Distance(Tile slot) => Vector2.Distance(slot.Node.Position, piece.Node.Position);
         var nearest = bottomSlots.Values.Where(slot => Distance(slot) < TraySnapDistance && IsFree(slot.position, piece)).MinBy(Distance);
-        return nearest is not null && Fits(piece, nearest.position) ? nearest.position : null;
+        return nearest is not null && FitsInTray(piece, nearest.position) ? nearest.position : null;
     }
 
     protected override bool MayHint(Piece piece) => true;
 
     protected override void OnCreate() => Singleton.Set(this);
 
-    private bool Fits(Piece piece, Cell trayCell) => GetMatchPositions(piece, trayCell).TrueForAll(cell => IsFree(cell, piece));
+    private bool FitsInTray(Piece piece, Cell trayCell) => HexGrid.Fits(piece.defaultPositions, trayCell, cell => IsFree(cell, piece));
 
     // Asked of the pieces, since new ones lie in a heap and one flag for a cell could not tell when the last has left it.
     private bool IsFree(Cell cell, Piece asker) =>

@@ -78,7 +78,7 @@ internal class Piece : Component
         Node.KillTweens();
         Node.SetParent(Parts.dragRegion);
         Node.ScaleTo(1, LiftSeconds).Eased(Glide);
-        rise = Node.MoveTo(beginPosition + upDelta, LiftSeconds).Eased(Glide);
+        rise = Node.MoveTo(BelowTheBar(beginPosition + upDelta), LiftSeconds).Eased(Glide);
 
         if (status == Status.OnBoard)
             Region.ClearCovers(this);
@@ -95,7 +95,7 @@ internal class Piece : Component
         if (isDrag || status != Status.Dragging)
             return;
         rise?.Kill();
-        Node.Position = beginPosition + upDelta + eventData.World - beginTouchPosition;
+        Node.Position = BelowTheBar(beginPosition + upDelta + eventData.World - beginTouchPosition);
         Region.CheckMatch(this);
     }
 
@@ -106,7 +106,7 @@ internal class Piece : Component
         rise?.Kill();
 
         // A piece that was still in flight at the last fit test may have taken a slot since.
-        if (matches.Count == tiles.Count && !matches.Exists(slot => slot.hasCover))
+        if (matches.Count == tiles.Count && Region.Fits(this, matches[0].position))
         {
             Sound.instance?.Play(Sound.Others.OnBoard);
             Node.MoveTo(matches[0].Node.Position, ToBoardSpeed).SpeedBased().Eased(Glide).OnComplete(CompleteMoveToBoard);
@@ -132,6 +132,13 @@ internal class Piece : Component
     }
 
     /// <summary>The lift that keeps the whole piece clear of the finger.</summary>
+    /// <summary>The place, no higher than where the piece, held at full size, still shows whole below the top bar.</summary>
+    private Vector2 BelowTheBar(Vector2 place)
+    {
+        var top = tiles.Max(tile => tile.Node.Position.Y - Node.Position.Y + Tile.HEIGHT / 2 * tile.Node.WorldScale.Y) / Node.Scale.Y;
+        return place with { Y = Math.Min(place.Y, Camera.Main.ToWorld(new(0, TopBar.Bottom)).Y - top) };
+    }
+
     public Vector2 GetUpDelta() => new(0, beginTouchPosition.Y + Lift - tiles.Min(tile => tile.Node.Position.Y));
 
     public void HighlightMatchColor()

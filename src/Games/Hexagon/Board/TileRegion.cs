@@ -99,17 +99,17 @@ internal partial class TileRegion : Component
     {
         Piece.ResetMatchColor();
         piece.matches.Clear();
-        if (NearestFreeSlot(piece.tileCenter.Node.Position) is not { } nearest)
+        var shape = piece.defaultPositions;
+        if (NearestFreeSlot(piece.tileCenter.Node.Position) is not { } nearest || !Fits(piece, nearest.position))
             return false;
-        foreach (var cell in GetMatchPositions(piece, nearest.position))
-        {
-            if (!slots.TryGetValue(cell, out var slot) || slot.hasCover)
-                return false;
-            piece.matches.Add(slot);
-        }
+        for (var tile = 0; tile < shape.Count; tile++)
+            piece.matches.Add(slots[HexGrid.Moved(shape, nearest.position, tile)]);
         piece.HighlightMatchColor();
         return true;
     }
+
+    /// <summary>Whether the piece would fit with its first tile on the slot.</summary>
+    public bool Fits(Piece piece, Cell target) => HexGrid.Fits(piece.defaultPositions, target, FreeSlot);
 
     public void ClearCovers(Piece piece) => piece.boardPositions.ForEach(cell => slots[cell].hasCover = false);
 
@@ -146,6 +146,8 @@ internal partial class TileRegion : Component
     }
 
     private IEnumerable<Piece> With(Piece.Status status) => pieces.Where(piece => piece.status == status);
+
+    private Func<Cell, bool> FreeSlot => field ??= cell => slots.TryGetValue(cell, out var slot) && !slot.hasCover;
 
     private Tile? NearestFreeSlot(Vector2 point)
     {

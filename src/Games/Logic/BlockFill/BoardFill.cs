@@ -43,11 +43,14 @@ internal sealed class BoardFill : PathBoard
             AddSoundClips(Head);
     }
 
+    /// <summary>The finger back on the path beside its end, or on its start, cuts it there; elsewhere the path goes on as <see cref="FillPath"/> lets it.</summary>
     protected override void Follow(BoardBlock block)
     {
-        if (block == lastBlock || (block != startBlock && !IsNextStep(block)))
+        var onPath = lineBlocks.Contains(block);
+        var retraced = onPath && (block == startBlock || IsNextStep(block));
+        if (block == lastBlock || !(retraced || FillPath.GoesOn(lastBlock.position, block.position, isFree: !onPath)))
             return;
-        if (lineBlocks.Contains(block))
+        if (retraced)
         {
             CutBackTo(block);
             DecreaseOnRemoveLines();

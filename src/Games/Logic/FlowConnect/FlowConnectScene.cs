@@ -23,7 +23,7 @@ internal static class FlowConnectScene
     }
 
     /// <summary>Within the board's node a cell is one unit wide.</summary>
-    public static Board BuildBoard(QuistralManager manager) => Scenes.Active.World.Spawn("Board", default, root =>
+    public static Board BuildBoard(QuistralManager manager) => Scenes.Active.World.Spawn("Board", FlowArt.BoardCentre * Camera.Main.UnitSize, root =>
     {
         var level = FlowLevel.Load(manager.levelIndex);
         var (grid, routes) = (new GridFrame(level.Size, level.Size, new(1, -1)), level.Routes());

@@ -127,6 +127,7 @@ internal sealed class MergeNumberGm : Component
             InitialSpawn(2);
         ShowTutorialStep();
         UserInactivityChecker.instance?.isAdTimerAvailable = true;
+        AdBreak.GuideWhile(this, () => VerticleHandIndicator.Active || HorizontalHandIndicator.Active);
     }
 
     // Leaving the scene and quitting the app both end here.

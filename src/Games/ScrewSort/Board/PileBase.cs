@@ -112,15 +112,22 @@ internal sealed partial class PileBase(PileData pileData) : Component
 
     protected override void OnAttach() => look = new StandLook(Node, Capacity);
 
+    /// <summary>
+    /// Whether the move from the held stand would be made. A stand with nothing free on top (empty, or its top screw caged) shows the
+    /// tick whatever is held, and a held stand with nothing free on top leaves the others with no icon.
+    /// </summary>
     private Picture? HintFor(PileBase? held)
     {
         if (Room == 0)
             return IconArt.Full;
         if (held is null)
             return null;
-        if (GetScewSameEnd(false) is not [var top, ..])
+        if (ScrewPuzzle.FreeRun(Screws, Pinned) == 0)
             return IconArt.Valid;
-        return held.GetScewSameEnd(false) is not [var offered, ..] ? null : offered.id == top.id ? IconArt.Valid : IconArt.Invalid;
+        var offered = held.Screws;
+        if (ScrewPuzzle.FreeRun(offered, held.Pinned) == 0)
+            return null;
+        return ScrewPuzzle.Carried(offered, held.Pinned, Screws, Capacity) > 0 ? IconArt.Valid : IconArt.Invalid;
     }
 
     /// <summary>The only way onto the stack, so that a screw's post always follows from its height.</summary>

@@ -9,6 +9,9 @@ internal sealed class PossitionType
     private const int MostRows = 3;
     private const float ShelfDepth = 2.3f;
     private const float LargestScale = 0.5f;
+
+    /// <summary>A single row of a few stands may grow larger, so that it fills the room rather than leaving half of it bare.</summary>
+    private const float LargestScaleInOneRow = 0.68f;
     private const float MostRowSpread = 1.25f;
     private const float RearrangeSeconds = 0.3f;
 
@@ -23,7 +26,7 @@ internal sealed class PossitionType
     public PossitionType(Node board, int sumPile, int tallest)
     {
         leastRowPitch = Stand.Height(tallest) + ShelfDepth;
-        rows = Enumerable.Range(1, sumPile <= 4 ? 1 : MostRows).MaxBy(count => ScaleFor(sumPile, count));
+        rows = Enumerable.Range(1, MostRows).MaxBy(count => ScaleFor(sumPile, count));
         parent = board.Child("Layout", Room.Centre);
 
         var rowPitch = Math.Min(leastRowPitch * MostRowSpread, Room.Height / ScaleFor(sumPile, rows) / rows);
@@ -56,7 +59,7 @@ internal sealed class PossitionType
     }
 
     private float ScaleFor(int stands, int rowCount) =>
-        Math.Min(LargestScale, Math.Min(Room.Width / ((stands + rowCount - 1) / rowCount * Stand.Pitch), Room.Height / (rowCount * leastRowPitch)));
+        Math.Min(rowCount == 1 ? LargestScaleInOneRow : LargestScale, Math.Min(Room.Width / ((stands + rowCount - 1) / rowCount * Stand.Pitch), Room.Height / (rowCount * leastRowPitch)));
 
     private Vector2 PlaceOf(int post, int stands)
     {

@@ -9,14 +9,54 @@ internal sealed record Bomb(Seat Seat, int Moves);
 internal sealed record Cage(Seat Seat, char Key);
 
 /// <summary>
+/// What the moves so far have done to a bomb: the moves that it has left, until a stand of its colour is completed. The game's
+/// bomb and the solver both take it from one finished move to the next.
+/// </summary>
+internal readonly record struct Fuse(char Colour, float Left)
+{
+    public bool IsDefused { get; private init; }
+    public bool HasGoneOff { get; private init; }
+    public bool IsBurning => !IsDefused && !HasGoneOff;
+
+    /// <summary>The move completed a stand of the bomb's colour, or <paramref name="completed"/> is null.</summary>
+    public bool DefusedBy(char? completed) => completed == Colour;
+
+    /// <summary>After a move that defuses it, and also after the booster that removes bombs.</summary>
+    public Fuse Defused() => this with { IsDefused = true };
+
+    /// <summary>After any other move: one move less, and when none is left, it goes off. Once defused or gone off, it stays so.</summary>
+    public Fuse Counted() => IsBurning ? this with { Left = Math.Max(0, Left - 1), HasGoneOff = Left - 1 <= 0 } : this;
+
+    public Fuse After(char? completed) => DefusedBy(completed) ? Defused() : Counted();
+}
+
+/// <summary>What the moves so far have done to a cage: shut until a stand of its key's colour is completed.</summary>
+internal readonly record struct Latch(char Key)
+{
+    public bool IsOpen { get; private init; }
+
+    public bool OpenedBy(char? completed) => completed == Key;
+
+    /// <summary>After a move that opens it, and also after the booster that removes cages.</summary>
+    public Latch Opened() => this with { IsOpen = true };
+
+    public Latch After(char? completed) => OpenedBy(completed) ? Opened() : this;
+}
+
+/// <summary>A position in play: the stands, and each bomb's fuse and each cage's latch in the order of the puzzle's own.</summary>
+internal sealed record Position(string[] Stands, Fuse[] Fuses, Latch[] Latches);
+
+/// <summary>
 /// The rules of screw sort, and nothing of how it looks. A stand is written a letter a screw from the bottom up, the letter of
-/// colour 0 being "A". The stands on the board ask the rules of one stand and of one move; the level tool and its solver play
-/// whole positions, bombs and cages included.
+/// colour 0 being "A". The stands on the board ask the rules of one stand and of one move, and the bombs and cages what a move
+/// does to their <see cref="Fuse"/> and <see cref="Latch"/>; the level tool and its solver play whole positions with the same.
 /// </summary>
 internal sealed record ScrewPuzzle(string[] Stands, int[] Capacities)
 {
     public Bomb[] Bombs { get; init; } = [];
     public Cage[] Cages { get; init; } = [];
+
+    public Position Start => new(Stands, Array.ConvertAll(Bombs, bomb => new Fuse(ColourAt(bomb.Seat), bomb.Moves)), Array.ConvertAll(Cages, cage => new Latch(cage.Key)));
 
     public static char Letter(int colour) => (char)('A' + colour);
 
@@ -31,43 +71,41 @@ internal sealed record ScrewPuzzle(string[] Stands, int[] Capacities)
     public static int Carried(string source, int pinned, string target, int capacity) =>
         source == "" || (target != "" && target[^1] != source[^1]) ? 0 : Math.Min(FreeRun(source, pinned), capacity - target.Length);
 
+    /// <summary>The colour of the stand that a move has just completed, which is what bombs and cages hear of; null if it completed none.</summary>
+    public static char? Completed(string target, int capacity) => IsComplete(target, capacity) ? target[0] : null;
+
     public char ColourAt(Seat seat) => Stands[seat.Stand][seat.Height];
 
     public bool IsComplete(string[] stands, int stand) => IsComplete(stands[stand], Capacities[stand]);
 
-    public bool HasCompleted(string[] stands, char colour)
-    {
-        for (var stand = 0; stand < stands.Length; stand++)
-        {
-            if (IsComplete(stands, stand) && stands[stand][0] == colour)
-                return true;
-        }
-        return false;
-    }
-
     public bool IsWon(string[] stands) => Enumerable.Range(0, stands.Length).All(stand => stands[stand] == "" || IsComplete(stands, stand));
 
-    public bool HasExploded(string[] stands, int moves) => Array.Exists(Bombs, bomb => moves >= bomb.Moves && !HasCompleted(stands, ColourAt(bomb.Seat)));
+    public static bool HasExploded(Position position) => Array.Exists(position.Fuses, fuse => fuse.HasGoneOff);
 
     /// <summary>How many screws at the bottom of the stand a shut cage holds down.</summary>
-    public int Pinned(string[] stands, int stand)
+    public int Pinned(Position position, int stand)
     {
         var pinned = 0;
-        foreach (var cage in Cages)
-            pinned = cage.Seat.Stand == stand && !HasCompleted(stands, cage.Key) ? Math.Max(pinned, cage.Seat.Height + 1) : pinned;
+        for (var cage = 0; cage < Cages.Length; cage++)
+        {
+            var seat = Cages[cage].Seat;
+            pinned = seat.Stand == stand && !position.Latches[cage].IsOpen ? Math.Max(pinned, seat.Height + 1) : pinned;
+        }
         return pinned;
     }
 
-    /// <summary>The stands after the move, or null if it is not allowed. A complete stand takes no more part.</summary>
-    public string[]? Move(string[] stands, int from, int to)
+    /// <summary>The position after the move, or null if it is not allowed. A complete stand takes no more part.</summary>
+    public Position? Move(Position position, int from, int to)
     {
+        var stands = position.Stands;
         if (from == to || IsComplete(stands, from))
             return null;
-        var count = Carried(stands[from], Pinned(stands, from), stands[to], Capacities[to]);
+        var count = Carried(stands[from], Pinned(position, from), stands[to], Capacities[to]);
         if (count <= 0)
             return null;
         string[] after = [.. stands];
         (after[from], after[to]) = (stands[from][..^count], stands[to] + stands[from][^count..]);
-        return after;
+        var completed = Completed(after[to], Capacities[to]);
+        return new(after, Array.ConvertAll(position.Fuses, fuse => fuse.After(completed)), Array.ConvertAll(position.Latches, latch => latch.After(completed)));
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>A bomb on a screw. Every move counts it down; completing a stand of the screw's colour defuses it.</summary>
+/// <summary>A bomb on a screw. What a move does to it is its <see cref="Fuse"/>'s to say; the bomb shows it.</summary>
 internal sealed class BoomExtral : ExtralPlayBase
 {
     private const float BodyScale = 50;
@@ -10,18 +10,19 @@ internal sealed class BoomExtral : ExtralPlayBase
     private Node art = null!;
     private Label coolDownTxt = null!;
     private AudioSource audioSource = null!;
-    private bool wasComplete;
+
+    public Fuse Fuse { get; private set; }
 
     /// <summary>The moves that are left.</summary>
-    public float timeCoolDown { get; private set; }
+    public float timeCoolDown => Fuse.Left;
 
     public override Picture iconItem => IconArt.Of(GiftType.RemoveBoomBooster)!;
-    public override bool IsInTheWay => !wasComplete && state != StateExtral.Fail;
+    public override bool IsInTheWay => Fuse.IsBurning;
 
     public override void Init(ExtralPlayData data, int id)
     {
         base.Init(data, id);
-        timeCoolDown = data.extralValues[0];
+        Fuse = new(ScrewPuzzle.Letter(data.scewParent!.id), data.extralValues[0]);
         (body, var model) = Grow("Body", BodyScale);
         art = model.Sprite(ObstacleArt.Bomb(data.scewParent!.id)).Node;
         coolDownTxt = art.Label($"{timeCoolDown}", default, 44, Palette.White, new(56, 0));
@@ -37,7 +38,7 @@ internal sealed class BoomExtral : ExtralPlayBase
     {
         if (!isFlyOut)
             Log.Write("ActiveCoolDown");
-        if (isFlyOut && bird?.id == data.scewParent!.id)
+        if (Fuse.DefusedBy(Completed(bird, isFlyOut)))
             PlayAnimEnd();
         else
             ActiveCoolDown();
@@ -47,14 +48,14 @@ internal sealed class BoomExtral : ExtralPlayBase
     public override void PlayAnimEnd()
     {
         state = StateExtral.Success;
-        if (!wasComplete)
+        if (!Fuse.IsDefused)
         {
             coolDownTxt.Color = Palette.Green.Lighter(0.3f);
             Effects.Puff(Node.Position);
             audioSource.PlayOnce(ScrewSounds.Defuse);
             body.ScaleTo(0, GrowSeconds).Delayed(0.6f);
         }
-        wasComplete = true;
+        Fuse = Fuse.Defused();
         base.PlayAnimEnd();
         Play.gameScene.btnRemoveBoom.Disable();
     }
@@ -67,9 +68,9 @@ internal sealed class BoomExtral : ExtralPlayBase
 
     private void ActiveCoolDown()
     {
-        if (!IsInTheWay)
+        if (!Fuse.IsBurning)
             return;
-        timeCoolDown = Math.Max(0, timeCoolDown - 1);
+        Fuse = Fuse.Counted();
         coolDownTxt.Text = $"{timeCoolDown}";
         audioSource.PlayOnce(ScrewSounds.Tick, pitch: timeCoolDown <= Urgent ? 1.25f : 1);
         art.Punch(timeCoolDown <= Urgent ? 0.35f : 0.15f);
@@ -78,7 +79,7 @@ internal sealed class BoomExtral : ExtralPlayBase
             coolDownTxt.Color = Palette.Sun;
             Play.tut_RemoveBoom_Booster.StartTut();
         }
-        if (timeCoolDown <= 0)
+        if (Fuse.HasGoneOff)
             EndExtral(false);
     }
 

@@ -1,6 +1,6 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>A cage that holds one screw until a stand of its key's colour is complete.</summary>
+/// <summary>A cage that holds one screw. Its <see cref="Latch"/> says when a move opens it; the key's flight and the cage's opening show it.</summary>
 internal sealed class LockExtral : ExtralPlayBase
 {
     private const float BodyScale = 0.1f;
@@ -13,7 +13,8 @@ internal sealed class LockExtral : ExtralPlayBase
 
     private Node body = null!;
     private Node key = null!;
-    private bool isUnlocked;
+
+    public Latch Latch { get; private set; }
 
     /// <summary>The key's colour.</summary>
     public int idScewHaskey { get; private set; }
@@ -21,16 +22,17 @@ internal sealed class LockExtral : ExtralPlayBase
     public ScewBase? scewHaskey { get; private set; }
 
     /// <summary>Unlocked, but still holding its screw.</summary>
-    public bool IsOpening => isUnlocked && body.Active;
+    public bool IsOpening => Latch.IsOpen && body.Active;
 
     public override Picture iconItem => IconArt.Of(GiftType.RemoveCageBooster)!;
-    public override bool IsInTheWay => !isUnlocked;
+    public override bool IsInTheWay => !Latch.IsOpen;
 
     public override void Init(ExtralPlayData data, int id)
     {
         base.Init(data, id);
         data.scewParent!.isLockMove = true;
         idScewHaskey = (int)data.extralValues[0];
+        Latch = new(ScrewPuzzle.Letter(idScewHaskey));
         Node.Order = 2;
 
         (body, var cageArt) = Grow("Body", BodyScale);
@@ -46,11 +48,11 @@ internal sealed class LockExtral : ExtralPlayBase
 
     public override void CheckExtralHandle(ScewBase? bird, PileBase stand, bool isFlyOut)
     {
-        if (!isFlyOut || bird?.id != idScewHaskey)
+        if (!Latch.OpenedBy(Completed(bird, isFlyOut)))
             return;
         state = StateExtral.Success;
         Log.Write("=============== KeyOK ");
-        if (!isUnlocked)
+        if (!Latch.IsOpen)
             Run(FlyKey(stand));
     }
 
@@ -58,9 +60,9 @@ internal sealed class LockExtral : ExtralPlayBase
     public override void PlayAnimEnd()
     {
         Play.gameScene.btnRemoveCage.Disable();
-        if (isUnlocked)
+        if (Latch.IsOpen)
             return;
-        isUnlocked = true;
+        Latch = Latch.Opened();
         key.ScaleTo(0, GrowSeconds);
         body.ScaleTo(0, GrowSeconds).OnComplete(Open);
     }
@@ -79,7 +81,7 @@ internal sealed class LockExtral : ExtralPlayBase
 
     private IEnumerable<Wait> FlyKey(PileBase pileHaskey)
     {
-        isUnlocked = true;
+        Latch = Latch.Opened();
         yield return Wait.Seconds(0.6f);
         key.Order = FlyingKeyOrder;
         key.SetParent(pileHaskey.firstPost);

@@ -1,11 +1,18 @@
 namespace Zorvane.Games.Toys.SoapCutting;
 
-/// <summary>Shows the first stroke, and that the knife must go back for the second.</summary>
+/// <summary>Shows the first stroke, and that the knife must go back for the second. No ad breaks in until both are known.</summary>
 internal sealed class StrokeGuide(SoapCuttingController toy) : Component
 {
     private const float OnHandle = 380;
 
-    protected override void OnStart() => Run(Guide(HintHand.Create(), toy._knifeDrag));
+    private bool isLearnt;
+
+    protected override void OnStart()
+    {
+        // The hand steps aside during a stroke and for a moment after it; the lesson goes on meanwhile.
+        AdBreak.GuideWhile(this, () => !isLearnt);
+        Run(Guide(HintHand.Create(), toy._knifeDrag));
+    }
 
     private IEnumerable<Wait> Guide(HintHand hand, KnifeDrag knife)
     {
@@ -20,5 +27,6 @@ internal sealed class StrokeGuide(SoapCuttingController toy) : Component
             yield return Wait.Until(() => knife.ismove || toy.isCamMove);
             hand.Hide();
         }
+        isLearnt = true;
     }
 }

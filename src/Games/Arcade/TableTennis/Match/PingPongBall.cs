@@ -2,12 +2,18 @@ using static Zorvane.Games.Arcade.TableTennis.GameModes;
 
 namespace Zorvane.Games.Arcade.TableTennis;
 
-/// <summary>Flies in straight lines. After a hit no paddle can touch it until it has bounced; when it goes out, the last hitter scores.</summary>
+/// <summary>
+/// Flies in straight lines, a little quicker with each return of a rally. After a hit no paddle can touch it until it has
+/// bounced; when it goes out, the last hitter scores.
+/// </summary>
 internal sealed class PingPongBall : Component
 {
     private const float speed = 6.2f;
     private const float xRange = 2.5f;
     private const float time = 0.2f;
+
+    /// <summary>Each return of a rally flies this much quicker than the serve, up to a most, so that a long rally comes to an end.</summary>
+    private const float QuickeningPerReturn = 0.08f, MostPace = 2.5f;
 
     private Vector2 baseScale;
     private Vector2? firstPos;
@@ -31,10 +37,15 @@ internal sealed class PingPongBall : Component
     /// <summary>It lies ready for a serve.</summary>
     public bool IsWaiting => IsRunning && !isMoving;
 
+    /// <summary>Since the serve, which is the first.</summary>
+    public int Hits { get; private set; }
+
+    private float Pace => Math.Min(1 + QuickeningPerReturn * Math.Max(Hits - 1, 0), MostPace);
+
     public void ResetBall()
     {
         Node.KillTweens();
-        (Node.Scale, isMoving, isColliding, firstPos, tipDone) = (baseScale, false, true, null, false);
+        (Node.Scale, isMoving, isColliding, firstPos, tipDone, Hits) = (baseScale, false, true, null, false, 0);
     }
 
     public void TakeHit(PingPongPaddle paddle)
@@ -43,6 +54,7 @@ internal sealed class PingPongBall : Component
             return;
         (playerHit, multiplierFromPlayer, direction) = (paddle.player, paddle.multiplier, paddle.ballDirection);
         (isMoving, isColliding, firstPos, tipDone) = (true, false, null, false);
+        Hits++;
         paddle.HitImpact();
     }
 
@@ -53,7 +65,7 @@ internal sealed class PingPongBall : Component
         if (!isMoving)
             return;
         var wasOverTable = table.edgeCol.Contains(Node.Position);
-        Node.Position += direction * speed * multiplierFromPlayer * Time.Delta;
+        Node.Position += direction * speed * multiplierFromPlayer * Pace * Time.Delta;
         if (LandsOnFarHalf(Node.Position) || (wasOverTable && !table.edgeCol.Contains(Node.Position)))
             Tip();
     }

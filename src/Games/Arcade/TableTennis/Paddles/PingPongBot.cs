@@ -2,11 +2,18 @@ using static Zorvane.Games.Arcade.TableTennis.GameModes;
 
 namespace Zorvane.Games.Arcade.TableTennis;
 
-/// <summary>The computer's paddle. It trails the ball sideways, so a fast, wide shot gets past it.</summary>
+/// <summary>
+/// The computer's paddle. It trails the ball sideways, so a fast, wide shot gets past it. It plays through the middle of the
+/// table, and the longer a rally lasts, the further to the side away from the opponent's paddle: otherwise a straight ball
+/// that a still paddle sends back would come straight back to it for ever.
+/// </summary>
 internal sealed class PingPongBot(Player side, PingPongManager match) : PingPongPaddle(side, match)
 {
     private const float startYSpeed = 6;
     private const float RestSpread = 2;
+
+    /// <summary>How far along the net the point that it plays through moves with each of its returns in a rally, and at most.</summary>
+    private const float PressPerReturn = 0.3f, MostPress = 1.5f;
 
     private static readonly Vector2 stayPoint = Court.WaitingPoint(1);
 
@@ -41,7 +48,14 @@ internal sealed class PingPongBot(Player side, PingPongManager match) : PingPong
 
         var motion = (Node.Position - lastPos) / Time.Frames;
         SetStrength(motion.Length());
-        ballDirection = (AimAlong(motion) + (center - ballPos).Normalized()).Normalized();
+        ballDirection = (AimAlong(motion) + (AimPoint(ball.Hits) - ballPos).Normalized()).Normalized();
+    }
+
+    /// <summary>A serve and the first return go through the middle of the table, later returns ever further from the opponent.</summary>
+    private Vector2 AimPoint(int hitsSoFar)
+    {
+        var (earlierReturns, away) = (Math.Max(hitsSoFar - 1, 0) / 2, manager.player1.Node.Position.X > 0 ? -1 : 1);
+        return center + new Vector2(away * Math.Min(earlierReturns * PressPerReturn, MostPress), 0);
     }
 
     private (int Sideways, float Forwards) DrawSpeeds(bool isServing) => difficulty switch

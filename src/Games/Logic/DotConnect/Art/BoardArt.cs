@@ -7,6 +7,11 @@ internal static class BoardArt
     private const float RimWidth = 0.17f;
     private const int LevelsOfATable = 6;
 
+    /// <summary>In world units.</summary>
+    private static readonly Rect Tray = new(new Vector2(-530, -772) * Unit, new Vector2(530, 735) * Unit);
+
+    private static readonly Color TrayWood = Color.Hex(0xB9773F);
+
     private static readonly IReadOnlyList<(Color Table, Color Felt)> Tables =
     [
         (Color.Hex(0xF5A9BC), Color.Hex(0x33327A)),
@@ -19,23 +24,40 @@ internal static class BoardArt
     public static void Paint(Painter painter, DrawingArea area, int levelIndex)
     {
         var (table, felt) = Tables[levelIndex / LevelsOfATable % Tables.Count];
-        var isOpen = area.Frame == Frame.Open;
-        if (isOpen)
-        {
-            PaintFelt(painter, Shape.Box(Screen.Area), felt.Lighter(0.08f), 1);
-            painter.Stars(60, levelIndex);
-            painter.Dashes(Shape.Box(Screen.Area.Grown(-16), 40).Trace(10), table.WithAlpha(0.6f), 6, 22, 20);
-        }
-        else
-        {
-            painter.Planks(table);
-        }
+        painter.Planks(table);
         painter.Vignette(0.25f);
 
         using var world = painter.At(default, 0, DotConnectScene.Zoom);
+        PaintTray(painter, levelIndex);
+        if (area.Frame == Frame.Open)
+        {
+            PaintOpenFelt(painter, felt);
+            return;
+        }
         PaintClutter(painter, area, new Random(levelIndex));
-        if (!isOpen)
-            PaintBoard(painter, area.Outlines, area.Balls, felt);
+        PaintBoard(painter, area.Outlines, area.Balls, felt);
+    }
+
+    /// <summary>A wooden tray that fills the screen between the counter and the skip button; the board is sunk into it.</summary>
+    private static void PaintTray(Painter painter, int seed)
+    {
+        var tray = Shape.Box(Tray, 0.3f);
+        painter.Shadow(tray, 0.08f, 0.45f);
+        painter.Solid(tray, TrayWood.Shade(0.1f), 0.06f);
+        var face = Shape.Box(Tray.Grown(-0.07f), 0.24f);
+        painter.Wood(face, TrayWood, Unit, seed);
+        painter.Stroke(face, Brush.Vertical(Tray, TrayWood.Lighter(0.5f), TrayWood.Shade(0.2f)), 0.025f);
+    }
+
+    /// <summary>With no frame the whole tray is felt, since lines may go anywhere.</summary>
+    private static void PaintOpenFelt(Painter painter, Color felt)
+    {
+        var inside = Shape.Box(Tray.Grown(-0.2f), 0.16f);
+        painter.Stroke(inside, Palette.Cocoa, 0.06f);
+        PaintFelt(painter, inside, felt, Unit);
+        using var clip = painter.Clip(inside);
+        using var moved = painter.At(new(0, -0.04f));
+        painter.Stroke(inside, Brush.Soft(Palette.Ink.Mix(new(0.05f, 0.03f, 0.15f), 0.6f).WithAlpha(0.7f), 0.06f), 0.1f);
     }
 
     public static void PaintCard(Painter painter)
