@@ -18,12 +18,7 @@ public sealed class SaveTheBallTests
     {
         LevelStatus? Play(bool guided, float pause, bool reversed = false)
         {
-            using var player = PlayerChecks.Staging(scene =>
-            {
-                new SaveTheBallWalkthrough().Prepare(3);
-                Store.SetInt("PlayHintOnNewMode", guided ? 1 : 0);
-                SaveTheBallScene.Build(scene, _ => BallLevel.Load(index));
-            });
+            using var player = Staging(index, guided);
             var order = Enumerable.Range(0, Places.Length);
             Tap(player, reversed ? order.Reverse() : order, pause);
             player.WaitUntil(() => Manager.IsDecided);
@@ -34,6 +29,29 @@ public sealed class SaveTheBallTests
             Assert.Equal(LevelStatus.Win, Play(guided, pause));
         Assert.Equal(LevelStatus.Fail, Play(guided: false, pause: 0, reversed: true));
     }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void ALostBallComesToRestOnTheFloorAndNeverPassesThroughTheGround(int index)
+    {
+        using var player = Staging(index, guided: false);
+        var (ball, ground) = (Manager.SLS.saveBallPlayer[0].Node, BallLevel.Load(index).Ground);
+        Tap(player, Enumerable.Range(0, Places.Length).Reverse());
+        for (var frame = 0; frame < 6 * 60 && !Manager.IsDecided; frame++)
+            player.Step();
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            player.Step();
+            Assert.DoesNotContain(ground, outline => Geometry.Contains(outline, ball.Position));
+        }
+        Assert.InRange(ball.Position.Y, Camera.Main.View.Bottom - 6, Camera.Main.View.Top);
+    }
+
+    private static Player Staging(int index, bool guided) => PlayerChecks.Staging(scene =>
+    {
+        new SaveTheBallWalkthrough().Prepare(3);
+        Store.SetInt("PlayHintOnNewMode", guided ? 1 : 0);
+        SaveTheBallScene.Build(scene, _ => BallLevel.Load(index));
+    });
 
     [Fact]
     public void TheGuidedHintTakesOnlyItsNextBodyAndNothingBeforeItStarts()

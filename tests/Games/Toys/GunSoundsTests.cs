@@ -118,6 +118,38 @@ public sealed class GunSoundsTests
         }
     }
 
+    /// <summary>The tips of the flame's tongues, from the middle of its square picture, in shares of its side.</summary>
+    private static readonly Vector2[] Tongues = [.. new Vector2[] { new(240, 0), new(176, 42), new(168, -50), new(104, 84), new(92, -88), new(14, 78), new(20, -72) }
+        .Select(tip => new Vector2(tip.X - 96, tip.Y) / 300)];
+
+    [Fact]
+    public void EveryMuzzleFlameIsSeenWholeWithinTheScreen()
+    {
+        using var player = Armed();
+        var screen = Camera.Main.View.Grown(-10);
+        foreach (var (i, design) in Armoury.All.Index())
+        {
+            player.Click(ItemBar.ButtonName(i));
+            player.Wait(1);
+            var flame = Toy.Gun.Model.Node.Children.Single(child => child.Name == "Flame");
+            var look = flame.Children.Single();
+            var (frames, outside) = (0, new List<Vector2>());
+            player.RunFrame = launch =>
+            {
+                launch.Step();
+                if (!flame.Active)
+                    return;
+                frames++;
+                var side = look.Size.X;
+                outside.AddRange(Tongues.Select(corner => look.ToWorld(corner * side)).Where(point => !screen.Contains(point)));
+            };
+            player.Tap(Vector2.Zero);
+            player.Wait(design.isBurst ? 1 : 0.3f);
+            player.RunFrame = launch => launch.Step();
+            Assert.True(frames > 0 && outside.Count == 0, $"{design.Name}: {frames} frames of flame, which reaches {string.Join(", ", outside.Take(3))}.");
+        }
+    }
+
     [Fact]
     public void EveryShotAndReloadIsAudible() => Assert.All(
         Armoury.All.SelectMany(design => new[] { design.Voice.Shot, design.Voice.Reload }),

@@ -16,16 +16,16 @@ internal static class Armoury
         },
         new("Hornet", GunKind.LongGun, 24, 0.08f, LongGunArt.Hornet, GunClips.Hornet)
         {
-            isAuto = true, Degrees = 44, Recoil = (22, 1.5f), Muzzle = new(415, 60), FlameWidth = 220,
+            isAuto = true, Place = new(-60, 94), Degrees = 48, Scale = 1.2f, Recoil = (22, 1.5f), Muzzle = new(415, 60), FlameWidth = 220,
             Round = RangeArt.Cartridge(50), Port = new(20, 85),
         },
         new("Ridgeback", GunKind.LongGun, 30, 0.115f, LongGunArt.Ridgeback, GunClips.Ridgeback)
         {
-            isAuto = true, Recoil = (36, 2.5f), Muzzle = new(505, 50), Round = RangeArt.Cartridge(80), Port = new(-20, 65),
+            isAuto = true, Place = new(-35, 42), Scale = 1.165f, Recoil = (36, 2.5f), Muzzle = new(505, 50), Round = RangeArt.Cartridge(80), Port = new(-20, 65),
         },
         new("Barn Door", GunKind.LongGun, 5, 0.75f, LongGunArt.BarnDoor, GunClips.BarnDoor)
         {
-            Recoil = (115, 10), Muzzle = new(495, 62), FlameWidth = 380, Round = RangeArt.ShotShell, Port = new(-40, 55),
+            Place = new(-21, -27), Degrees = 48, Scale = 1.1f, Recoil = (115, 10), Muzzle = new(495, 62), FlameWidth = 380, Round = RangeArt.ShotShell, Port = new(-40, 55),
             SlideTravel = 95, IsHandWorked = true, MagazineTravel = new(-60, -170),
         },
         new("Night Heron", GunKind.SniperGun, 10, 0.36f, SniperArt.Heron, GunClips.Heron)
@@ -35,7 +35,7 @@ internal static class Armoury
         },
         new("Long Winter", GunKind.SniperGun, 4, 0.95f, SniperArt.Winter, GunClips.Winter)
         {
-            Degrees = 52, Scale = 1.2f, Recoil = (135, 7), Muzzle = new(512, 28), FlameWidth = 340,
+            Place = new(-22, 23), Degrees = 50.5f, Scale = 1.14f, Recoil = (135, 7), Muzzle = new(512, 28), FlameWidth = 340,
             Round = RangeArt.Cartridge(108), Port = new(-70, 35), SlideTravel = 70, IsHandWorked = true,
         },
         new("Comet Trio", GunKind.BurstLauncher, 3, 0.1f, SniperArt.Comet, GunClips.Comet)

@@ -14,7 +14,7 @@ internal sealed class SaveBallEndCollider(SaveBallGamePlayManager manager) : Com
         if (other.Tag != Tags.Player || manager.IsDecided)
             return;
         SaveSoundManager.inst?.PlaySfx(Effect.Splash);
+        // The ball keeps its collider: it sinks onto whatever lies under the water, never through the ground beside it.
         manager.LevelFailed();
-        other.Enabled = false;
     }
 }
