@@ -23,11 +23,11 @@ internal static class Bench
 
     /// <summary>
     /// The frame's and the first load's budgets are multiples of the yardstick's frame drawn just before the game, on the same
-    /// window: a machine that draws twice as slowly, or an hour when it does, moves both alike. On the machine of the table in
-    /// docs/performance.md the yardstick took about 2.4 ms, where these are 8.3 ms and 300 ms.
+    /// window: a machine that draws twice as slowly, or an hour when it does, moves both alike. On the quiet machine of the table
+    /// in docs/performance.md the yardstick's middle frame took 5.1 to 5.7 ms, where these budgets were 8.3 ms and 300 ms.
     /// </summary>
-    private const double FrameBudgetInYardsticks = 3.5;
-    private const double FirstLoadBudgetInYardsticks = 125;
+    private const double FrameBudgetInYardsticks = 1.5;
+    private const double FirstLoadBudgetInYardsticks = 55;
 
     /// <summary>Without a window the processor draws, which is only a guide: the first load is held to a fixed figure there.</summary>
     private const double FirstLoadBudget = 300;

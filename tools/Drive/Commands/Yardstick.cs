@@ -41,7 +41,10 @@ internal sealed class Yardstick : IDisposable
         sprite = PaintSprite();
     }
 
-    /// <summary>The slowest frame but one in a hundred, in milliseconds, of a few hundred drawn after a warm-up.</summary>
+    /// <summary>
+    /// The middle frame, in milliseconds, of a few hundred drawn after a warm-up: the machine's pace at that moment. The middle
+    /// holds still where the slowest frames of so short a run jump with whatever else the machine is doing.
+    /// </summary>
     public double Measure(Action<Action<SKCanvas, int, int>> present)
     {
         var times = new List<double>(CountedFrames);
@@ -53,7 +56,7 @@ internal sealed class Yardstick : IDisposable
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         times.Sort();
-        return times[(int)((times.Count - 1) * 0.99)];
+        return times[times.Count / 2];
     }
 
     public void Dispose()
