@@ -14,10 +14,6 @@ public sealed class Renderer : IDisposable
     /// <summary>What the scene marked to preload but keeps hidden, at widths in pixels.</summary>
     private readonly Queue<(Picture Picture, float Width, int Strips)> hiddenPreloads = [];
     private readonly Painter painter;
-    private readonly StillLayer still = new();
-    private readonly Func<Item, StillLayer.Look?> stillLook;
-    private readonly Action<SKCanvas, int> drawStill;
-    private Matrix3x2 canvasToPixels;
     private Matrix3x2 worldToPixels;
     private bool sceneIsNew;
 
@@ -25,7 +21,6 @@ public sealed class Renderer : IDisposable
     {
         Art = new ArtCache(Paints);
         painter = new Painter(Art, Paints) { IsLive = true };
-        (stillLook, drawStill) = (LookOf, (target, index) => DrawOn(target, items[index]));
     }
 
     internal PaintCache Paints { get; } = new();
@@ -57,14 +52,11 @@ public sealed class Renderer : IDisposable
             Collect(stage.Roots[i], Matrix3x2.Identity, new Item { Opacity = 1 });
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.Sequence - b.Sequence);
 
-        var backdrop = ClearUncovered(canvas, canvasToPixels, width, height);
+        ClearUncovered(canvas, canvasToPixels, width, height);
         var outermost = canvas.Save();
-        this.canvasToPixels = canvasToPixels;
-        var first = KeepsStill ? still.Draw(canvas, items, stillLook, backdrop, drawStill) : 0;
         (Mask? Mask, bool OnStrip)? clip = null;
-        for (var i = first; i < items.Count; i++)
+        foreach (var item in items)
         {
-            var item = items[i];
             if (clip != (item.Mask, item.Visual.Node.RunsWhileFrozen))
             {
                 clip = (item.Mask, item.Visual.Node.RunsWhileFrozen);
@@ -104,12 +96,6 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>Whether the still pictures at the back are kept as one; without, every frame draws each of them, as tests compare.</summary>
-    internal bool KeepsStill { get; set; } = true;
-
-    /// <summary>How many of the pictures at the back the last frame copied as one.</summary>
-    internal int StillPictures => still.Holds;
-
     /// <summary>Whether pictures asked for, preloaded or to be kept still wait for the coming frames to paint them.</summary>
     public bool IsPreparing => toPrepare.Count > 0 || hiddenPreloads.Count > 0 || toKeep.Count > 0;
 
@@ -121,7 +107,6 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        still.Dispose();
         Art.Dispose();
         Paints.Dispose();
     }
@@ -129,7 +114,6 @@ public sealed class Renderer : IDisposable
     internal void ChangeScene(string group)
     {
         Paints.ForgetStamps();
-        still.Reset();
         Art.ForgetUnused(group);
         hiddenPreloads.Clear();
 
@@ -159,45 +143,17 @@ public sealed class Renderer : IDisposable
     /// Clears to the letterbox colour what the first thing drawn leaves uncovered: everything, unless it is a backdrop, an
     /// opaque picture over the whole play area. Then only the strip and the margins are cleared, and the play area is painted once.
     /// </summary>
-    /// <returns>With a backdrop, the pixels of the play area, whole and partly covered.</returns>
-    private SKRect? ClearUncovered(SKCanvas canvas, in Matrix3x2 canvasToPixels, int width, int height)
+    private void ClearUncovered(SKCanvas canvas, in Matrix3x2 canvasToPixels, int width, int height)
     {
         if (items.Count == 0 || PaintedOver(items[0], canvasToPixels) is not { } inside)
         {
             canvas.Clear(Letterbox);
-            return null;
+            return;
         }
         ClearBand(canvas, new SKRect(0, 0, width, inside.Top));
         ClearBand(canvas, new SKRect(0, inside.Bottom, width, height));
         ClearBand(canvas, new SKRect(0, inside.Top, inside.Left, inside.Bottom));
         ClearBand(canvas, new SKRect(inside.Right, inside.Top, width, inside.Bottom));
-        var area = Bounds(Screen.Area, canvasToPixels);
-        return SKRect.Intersect(new SKRect(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Right), MathF.Ceiling(area.Bottom)),
-            new SKRect(0, 0, width, height));
-    }
-
-    /// <summary>What decides the look of an item that the still layer may keep: a plain picture or a text with no mask, over the play area alone.</summary>
-    private StillLayer.Look? LookOf(Item item) => item switch
-    {
-        { Mask: not null } or { Visual.Node.RunsWhileFrozen: true } => null,
-        { Visual: Sprite sprite } => new(sprite, sprite.Picture?.Key, item.Matrix * worldToPixels, item.Opacity, sprite.Color, sprite.Node.Rect,
-            (sprite.FlipX, sprite.FlipY, sprite.Fill, sprite.FillKind, sprite.Blend), default),
-        { Visual: Label label } => new(label, label.Text, item.Matrix * worldToPixels, item.Opacity, label.Color, label.Node.Rect, default,
-            (label.Size, label.Align, label.Shadow, label.Outline)),
-        _ => null,
-    };
-
-    /// <summary>Draws an item on another canvas of the same size, as the frame would.</summary>
-    private void DrawOn(SKCanvas target, in Item item)
-    {
-        var screen = painter.Canvas;
-        painter.Canvas = target;
-        var depth = target.Save();
-        target.SetMatrix(canvasToPixels.ToSkia());
-        target.ClipRect(Screen.Area.ToSkia());
-        Draw(item);
-        target.RestoreToCount(depth);
-        painter.Canvas = screen;
     }
 
     private static void ClearBand(SKCanvas canvas, SKRect band)
