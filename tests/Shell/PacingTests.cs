@@ -161,17 +161,9 @@ public sealed class PacingTests
     public void AFingerDownOrAMoveUnderWayHoldsTheCountdownsAdUntilItEnds(string countdown, string hold, string when)
     {
         var (inGame, moving) = (countdown == "in-game", false);
-        using var player = PlayerChecks.Staging(scene =>
-        {
-            if (inGame)
-                AdsTimer.AddTo(scene);
-            else
-                Idle.isAdTimerAvailable = true;
-            AdBreak.HoldWhile(scene.Add(new Mover()), () => moving);
-        }, options: Setups.QuickAds);
-        player.IsPatient = false;
+        using var player = StageCountdown(inGame, mover => AdBreak.HoldWhile(mover, () => moving));
         var notice = inGame ? 3 : 2;
-        bool Announcing() => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
+        bool Announcing() => IsAnnouncing(inGame);
         void Hold(bool held)
         {
             if (hold == "move")
@@ -216,17 +208,9 @@ public sealed class PacingTests
     public void AGuideOnScreenKeepsTheCountdownsAnnouncementBackButNotItsAd(string countdown, string guide, string when)
     {
         var (inGame, shown, hand) = (countdown == "in-game", false, (HintHand?)null);
-        using var player = PlayerChecks.Staging(scene =>
-        {
-            if (inGame)
-                AdsTimer.AddTo(scene);
-            else
-                Idle.isAdTimerAvailable = true;
-            AdBreak.GuideWhile(scene.Add(new Mover()), () => shown);
-        }, options: Setups.QuickAds);
-        player.IsPatient = false;
+        using var player = StageCountdown(inGame, mover => AdBreak.GuideWhile(mover, () => shown));
         var notice = inGame ? 3 : 2;
-        bool Announcing() => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
+        bool Announcing() => IsAnnouncing(inGame);
         void Show(bool isShown)
         {
             if (guide == "own")
@@ -268,4 +252,21 @@ public sealed class PacingTests
     }
 
     private sealed class Mover : Component;
+
+    /// <summary>A scene with one of the two countdowns running, on the quick pacing, and a component that the hold is given.</summary>
+    private static Player StageCountdown(bool inGame, Action<Mover> hold)
+    {
+        var player = PlayerChecks.Staging(scene =>
+        {
+            if (inGame)
+                AdsTimer.AddTo(scene);
+            else
+                Idle.isAdTimerAvailable = true;
+            hold(scene.Add(new Mover()));
+        }, options: Setups.QuickAds);
+        player.IsPatient = false;
+        return player;
+    }
+
+    private static bool IsAnnouncing(bool inGame) => inGame ? AdsTimer.timeCompleted : Idle.AdShowing;
 }
