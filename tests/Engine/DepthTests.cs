@@ -90,6 +90,59 @@ public sealed class DepthTests
         Assert.InRange(triangles.Corners, ball.Vertices.Length / 2, ball.Vertices.Length * 3 / 4);
     }
 
+    /// <summary>
+    /// A model is drawn wherever a pixel of it or of its softened outline may be in sight, and looks there as the same mesh painted
+    /// whole: across each edge of the screen, reaching behind the camera, and off the screen in its own form but not in the one that
+    /// it has blended into. What lies wholly beyond the screen is left out.
+    /// </summary>
+    [Fact]
+    public void AModelIsLeftOutOnlyWhereNoneOfItIsInSight()
+    {
+        var (ball, depth, half) = (Meshes.Sphere(0.25f, 24), Above.DepthOf(default), Screen.Size / 2);
+        Vector3 Seen(float x, float y) => Above.Unproject(new(x, y), depth);
+
+        // A tube beside the camera's line of sight, from behind the camera to far ahead of it.
+        var along = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Above.Forward)), MathF.Acos(Above.Forward.Y));
+        var tube = Meshes.Lathe([.. Enumerable.Range(0, 11).Select(i => new Vector2(0.2f, i - 5f))], 12).Transformed(Matrix4x4.CreateFromQuaternion(along));
+        (Mesh Mesh, Vector3 At)[] seen =
+        [
+            (ball, Seen(-half.X - 40, 0)),
+            (ball, Seen(half.X + 48, 100)),
+            (ball, Seen(0, half.Y + 45)),
+            (ball, Seen(-100, -half.Y - 40)),
+            (tube, Above.Position + 4 * Above.Forward + 0.5f * Above.Right),
+        ];
+        byte[] Look(Action<View3D> build)
+        {
+            using var player = PlayerChecks.Staging(scene => build(scene.View3D(Above)));
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        var empty = Look(_ => { });
+        var painted = Look(view => view.Node.Add(new Drawing(painter =>
+        {
+            foreach (var (mesh, at) in seen)
+                painter.Mesh(Above, mesh, at);
+        })));
+        Assert.NotEqual(empty, painted);
+        Assert.Equal(painted, Look(view =>
+        {
+            foreach (var (mesh, at) in seen)
+                view.Space.Model(mesh, at);
+        }));
+        Assert.Equal(painted, Look(view =>
+        {
+            foreach (var (mesh, at) in seen)
+            {
+                var model = view.Space.Model(mesh.Moved(-30, 0, 0));
+                (model.Morph, model.MorphWeight) = (mesh.Moved(at.X, at.Y, at.Z), 1);
+            }
+        }));
+        Assert.Equal(empty, Look(view => view.Space.Model(ball, Seen(-half.X - 60, 0))));
+    }
+
     /// <summary>Blocks in a row look the same without the faces where they touch; a face left out in the open is missed.</summary>
     [Fact]
     public void FacesWhereBlocksTouchCanBeLeftOut()

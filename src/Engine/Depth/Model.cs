@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvane.Engine;
 
 /// <summary>Shows a lit mesh. It costs little while neither it nor the camera changes.</summary>
@@ -18,6 +20,35 @@ public sealed class Model(Mesh mesh) : Figure
 
     internal override Vector3 Centre => Mesh.Centre;
 
-    internal override void Draw(Painter painter, View3D view, in Matrix4x4 pose) =>
+    internal override void Draw(Painter painter, View3D view, in Matrix4x4 pose)
+    {
+        if (!IsInSight(painter, view.Camera, pose))
+            return;
         view.Triangles(painter, projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
+    }
+
+    /// <summary>
+    /// Whether the box around the mesh, and around its second form, reaches into what the painter's clip lets through. What lies
+    /// wholly beyond it, such as a piece that has flown off the screen or a board that the camera swings away from, is neither
+    /// worked out nor sent: the rasteriser would only have thrown its triangles away, one by one.
+    /// </summary>
+    private bool IsInSight(Painter painter, in Camera3D camera, in Matrix4x4 pose)
+    {
+        var (min, max) = (Mesh.Centre - Mesh.Size / 2, Mesh.Centre + Mesh.Size / 2);
+        if (Morph is { } morph)
+            (min, max) = (Vector3.Min(min, morph.Centre - morph.Size / 2), Vector3.Max(max, morph.Centre + morph.Size / 2));
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var at = Vector3.Transform(new((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z), pose);
+            if (camera.DepthOf(at) <= Camera3D.Near)
+                return true;
+            var seen = camera.Project(at);
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+
+        // The softened outline reaches a pixel beyond the edges.
+        var margin = 2 * painter.PixelSize;
+        return !painter.Canvas.QuickReject(new SKRect(low.X - margin, low.Y - margin, high.X + margin, high.Y + margin));
+    }
 }

@@ -17,14 +17,15 @@ internal sealed class Soap : Component
 
     private readonly Dictionary<(Cell Cell, int Layer), EachSoapPiece> pieces = [];
     private readonly View3D view;
+    private readonly Particles crumbs;
     private readonly GridFrame grid;
     private Decal shadow = null!;
 
     /// <summary>A block of the bottom layer's cubes that all stand, by its first and last cell: over it the bar hides its shadow.</summary>
     private (Cell First, Cell Last)? whole;
 
-    private Soap(View3D view, SoapRecipe recipe) =>
-        (this.view, grid, whole) = (view, recipe.Grid with { Centre = new(0, Table.MiddleZ) }, recipe.Block);
+    private Soap(View3D view, Particles crumbs, SoapRecipe recipe) =>
+        (this.view, this.crumbs, grid, whole) = (view, crumbs, recipe.Grid with { Centre = new(0, Table.MiddleZ) }, recipe.Block);
 
     public IReadOnlyCollection<EachSoapPiece> _eachSoapPiece => pieces.Values;
 
@@ -40,9 +41,10 @@ internal sealed class Soap : Component
 
     public static float HeightOf(int layer) => (layer + 1) * LayerHeight;
 
-    public static Soap Lay(View3D view, SoapRecipe recipe, Vector3 at)
+    /// <param name="crumbs">What the blade's crumbs fly from, one for all: each burst of its own would be a draw of its own.</param>
+    public static Soap Lay(View3D view, Particles crumbs, SoapRecipe recipe, Vector3 at)
     {
-        var soap = view.Space.Child3D(recipe.Name, at).Add(new Soap(view, recipe));
+        var soap = view.Space.Child3D(recipe.Name, at).Add(new Soap(view, crumbs, recipe));
         soap.shadow = soap.Node.Decal(SoapArt.Shadow(recipe), new(0.04f, Table.BoardHeight, Table.MiddleZ), order: Table.BoardOrder + 2);
         foreach (var (cell, layer) in recipe.Cubes)
         {
@@ -66,7 +68,7 @@ internal sealed class Soap : Component
                 continue;
             hasCut = true;
             if (Rng.Chance(0.4f))
-                Effects.Burst(SoapArt.Crumbs, view.ToWorld(piece.Node.Position3D), 4, piece.Cube.Color.Lighter(0.4f));
+                crumbs.Burst(4, view.ToWorld(piece.Node.Position3D), piece.Cube.Color.Lighter(0.4f));
             piece.BreakOff(view.Space, GroundAt);
             if (layer == 0)
                 LeaveWhole(piece.Cell);

@@ -23,6 +23,7 @@ internal sealed class SoapCuttingController() : ToyController(Facts)
     public required KnifeDrag _knifeDrag { get; init; }
     public required ItemBar _selectionBtns { get; init; }
     public required AudioSource _audioSource { get; init; }
+    public required Particles Crumbs { get; init; }
     public Animator cam_anim { get; set; } = null!;
 
     public Soap _soap { get; private set; } = null!;
@@ -51,7 +52,7 @@ internal sealed class SoapCuttingController() : ToyController(Facts)
     public void StartSpawn()
     {
         var recipe = SoapRecipe.All[currentIndex];
-        (_soap, Title.Text) = (Soap.Lay(View, recipe, _soapPos[knifeIndex]), recipe.Name);
+        (_soap, Title.Text) = (Soap.Lay(View, Crumbs, recipe, _soapPos[knifeIndex]), recipe.Name);
         cam_anim.SetFlag(CameraFlag, isCameraOnFirst = !isCameraOnFirst);
         Swinging?.Invoke();
     }

@@ -6,6 +6,9 @@ internal static class SoapCuttingScene
 {
     private const float SwingSeconds = 0.9f;
 
+    /// <summary>Where the one-off effects are drawn: in front of the play field and the interface, behind panels.</summary>
+    private const int CrumbsOrder = 50;
+
     public static void Build(Scene scene)
     {
         // Made before the view, so that the tiles that it paints during a swing lie under all that the view shows.
@@ -28,7 +31,9 @@ internal static class SoapCuttingScene
             _knifeDrag = drag,
             _selectionBtns = items,
             _audioSource = scene.Add(new AudioSource()),
+            Crumbs = scene.Canvas.Child("Crumbs").Add(new Particles(SoapArt.Crumbs)),
         });
+        controller.Crumbs.Node.Order = CrumbsOrder;
         controller.cam_anim = scene.Add(Swing(view, controller));
         drag._soapCuttingController = controller;
         items.Tapped += controller.Selection;
