@@ -236,6 +236,69 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(holed ? strip : ground, middle);
     }
 
+    /// <summary>
+    /// A backdrop left out under a board draws nothing there, so the last frame shows through wherever the board's part is
+    /// claimed beyond its opaque pixels, and every other pixel is as before; a board that is faded or hidden covers nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("faded", false)]
+    [InlineData("hidden", false)]
+    public void ABackdropIsLeftOutOnlyUnderWhatCoversItWhole(string board, bool leftOut)
+    {
+        var ground = Picture.Painted(Screen.Size, painter => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0xDD6622))));
+        var tile = Picture.Painted(new(400), painter => painter.Box(Rect.Sized(new Vector2(400)), 0, Color.Hex(0x33AA44)));
+        SKBitmap Frame(bool holed)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                var backdrop = scene.Background.Sprite(ground, name: "Backdrop");
+                var over = scene.Canvas.Child("Mode", new(0, 200), active: board != "hidden").Sprite(tile, name: "Board");
+                over.Node.Parent!.Opacity = board == "faded" ? 0.5f : 1;
+                if (holed)
+                    backdrop.HiddenUnder.Add((over, Rect.Sized(new Vector2(600))));
+            }));
+            Step();
+            using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+            surface.Canvas.Clear(SKColors.Lime);
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        using var plain = Frame(false);
+        using var holed = Frame(true);
+        var differ = Cell.All(540, 1030).Where(pixel => plain.GetPixel(pixel.X, pixel.Y) != holed.GetPixel(pixel.X, pixel.Y)).ToList();
+
+        // In pixels the board's 400 units are 200 about (270, 415), and its claimed 600 are 300: a ring 50 pixels wide between.
+        Assert.Equal(leftOut ? 300 * 300 - 200 * 200 : 0, differ.Count);
+        Assert.All(differ, pixel => Assert.Equal(SKColors.Lime, holed.GetPixel(pixel.X, pixel.Y)));
+    }
+
+    /// <summary>What a picture drawn around holes covers: the bounds less the holes, once each, in bands that never overlap.</summary>
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("20 20 80 80", 4)]
+    [InlineData("10 10 90 40; 10 60 90 90", 7)]
+    [InlineData("-10 30 50 70; 40 20 120 60", 4)]
+    [InlineData("0 0 100 100", 0)]
+    public void ThePartsAroundHolesCoverTheRestOnce(string holes, int bands)
+    {
+        var bounds = new SKRectI(0, 0, 100, 100);
+        var cut = holes.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(hole => hole.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray())
+            .Select(edges => new SKRectI(edges[0], edges[1], edges[2], edges[3])).ToList();
+        var parts = new List<SKRectI>();
+        Painter.Around(bounds, cut, parts);
+
+        foreach (var pixel in Cell.All(100, 100))
+        {
+            var covered = parts.Count(part => part.Contains(pixel.X, pixel.Y));
+            Assert.Equal(cut.Any(hole => hole.Contains(pixel.X, pixel.Y)) ? 0 : 1, covered);
+        }
+        Assert.Equal(bands, parts.Count);
+    }
+
     /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>
     [Theory]
     [InlineData(0.25f, "1000")]

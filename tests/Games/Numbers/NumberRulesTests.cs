@@ -150,6 +150,28 @@ public sealed class NumberRulesTests
         Assert.Empty(holes);
     }
 
+    /// <summary>
+    /// The backdrop is left out under the board's floor and the tray's, and the empty cells are painted into the board's frame;
+    /// a line booster raises the field above the rest, which then brings its own cells until the aiming ends.
+    /// </summary>
+    [Fact]
+    public void CrossSumsFieldBringsItsOwnCellsOnlyWhileRaised()
+    {
+        using var player = Player.Playing("cross-sum");
+        var cells = Mode.fieldTransform.Children.Where(node => node.Name == "Cell").Select(node => node.Require<Brick>()).ToList();
+        Assert.Equal(36, cells.Count);
+        Assert.Equal(2, SuiteScene.Backdrop(Scenes.Active).HiddenUnder.Count);
+        Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
+
+        player.Click("ClearHorizontalLine");
+        Assert.True(Mode.isBoosterSelected);
+        Assert.All(cells, cell => Assert.True(cell.IsBodyShown));
+
+        player.Tap(new Vector2(-530, 940));
+        Assert.False(Mode.isBoosterSelected);
+        Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
+    }
+
     [Fact]
     public void ABoosterThatBringsALineDownToTenCollapsesItForOnePoint()
     {
