@@ -131,6 +131,46 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// A label drawn from pictures of its lines shows what its text drawn as glyphs shows, within a pixel's shift of a glyph but
+    /// for a few edge pixels shaded a little otherwise, for each alignment and with a shadow and an outline; once drawn, its
+    /// frames allocate nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Align.Centre)]
+    [InlineData(Align.Left)]
+    [InlineData(Align.Right)]
+    public void ALabelDrawnFromPicturesLooksAsItsTextAndAllocatesNothing(Align align)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        SKBitmap Frame(bool fromPicture)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                var label = scene.Canvas.Label("12\n7", new(31, 17), 90, Color.Hex(0xFFEE99), new(300, 300));
+                (label.Align, label.Shadow, label.Outline, label.FromPicture) = (align, Color.Hex(0x112233), Color.Hex(0x883311), fromPicture);
+            }));
+            Step();
+            for (var frame = 0; frame < 3; frame++)
+                Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 5; frame++)
+                Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        using var text = Frame(false);
+        using var pictured = Frame(true);
+        var inked = Cell.All(540, 1030).Count(pixel => text.GetPixel(pixel.X, pixel.Y) != text.GetPixel(0, 0));
+        bool Near(Cell pixel) => Cell.All(3, 3).Any(step => Difference(text.GetPixel(pixel.X, pixel.Y), pictured.GetPixel(pixel.X + step.X - 1, pixel.Y + step.Y - 1)) <= 24);
+        var unlike = Cell.All(538, 1028).Select(pixel => pixel + new Cell(1, 1)).Count(pixel => !Near(pixel));
+        Assert.Equal((true, true), (inked > 2000, unlike < inked / 20));
+    }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
     /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
     [Fact]
     public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()

@@ -45,6 +45,16 @@ public sealed class Painter
     /// <summary>The width of one pixel in the units that are being painted in.</summary>
     internal float PixelSize => Canvas.TotalMatrix is var matrix ? 1 / float.Hypot(matrix.ScaleX, matrix.SkewY) : 0;
 
+    /// <summary>Where the glyphs of a line drawn centred on a point lie, from that point, in the units of its size.</summary>
+    public static Rect TextBounds(ReadOnlySpan<char> text, float size)
+    {
+        var font = Launch.Current.Renderer.Paints.Font;
+        var width = font.MeasureText(text, out var bounds);
+        var (scale, baseline) = (size / PaintCache.FontSize, PaintCache.FontSize * HalfCapital);
+        var (min, max) = (new Vector2(bounds.Left - width / 2, -(bounds.Bottom + baseline)), new Vector2(bounds.Right - width / 2, -(bounds.Top + baseline)));
+        return new Rect(min * scale, max * scale);
+    }
+
     public static float TextWidth(ReadOnlySpan<char> text, float size) =>
         Launch.Current.Renderer.Paints.Font.MeasureText(text) * size / PaintCache.FontSize;
 
@@ -173,6 +183,34 @@ public sealed class Painter
         if (!IsSeen(area))
             return;
         Image(PixelsFor(picture, area), area, tint ?? Color.White, blend);
+    }
+
+    /// <summary>
+    /// A picture that is shown at about the size of its pixels, laid on whole pixels, copied rather than resampled: for text,
+    /// which must stay sharp wherever it stands. Turned, or scaled from the size its pixels were made at, it is drawn as usual.
+    /// </summary>
+    internal void PictureOnPixels(Picture picture, Rect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.ScaleX <= 0 || matrix.ScaleY >= 0)
+        {
+            Picture(picture, area);
+            return;
+        }
+        if (!IsSeen(area))
+            return;
+        var image = PixelsFor(picture, area);
+        var seen = area.Size * new Vector2(matrix.ScaleX, -matrix.ScaleY);
+        if (MathF.Abs(seen.X - image.Width) > 1 || MathF.Abs(seen.Y - image.Height) > 1)
+        {
+            Image(image, area, Color.White, Blend.Normal);
+            return;
+        }
+        var centre = matrix.MapPoint(area.Centre.ToSkia());
+        var corner = new SKPoint(MathF.Round(centre.X - image.Width / 2f), MathF.Round(centre.Y - image.Height / 2f));
+        using var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width, image.Height)), SKSamplingOptions.Default, paints.ForImage(Color.White, Opacity, Blend.Normal));
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ internal static class CrossSumScene
         {
             bricksCount = BricksCount,
             fieldTransform = field,
-            brickTemplate = size => new NumberedBrick(size) { moveDuration = 0.06f },
+            brickTemplate = size => new NumberedBrick(size) { moveDuration = 0.06f, NumberFromPicture = true },
             soundCollection = CrossSumArt.Sounds.On(mode),
             FailSound = SuiteSounds.FailSoundOn(mode),
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
