@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
 using Zorvane.Games.Numbers.FillNumber;
@@ -160,7 +161,7 @@ public sealed class NumberRulesTests
         using var player = Player.Playing("cross-sum");
         var cells = Mode.fieldTransform.Children.Where(node => node.Name == "Cell").Select(node => node.Require<Brick>()).ToList();
         Assert.Equal(36, cells.Count);
-        Assert.Equal(2, SuiteScene.Backdrop(Scenes.Active).HiddenUnder.Count);
+        Assert.Equal(2, SuiteScene.Backdrop(Scenes.Active).HiddenUnder.Count(part => part.Over.Node.Name == "Frame"));
         Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
 
         player.Click("ClearHorizontalLine");
@@ -170,6 +171,25 @@ public sealed class NumberRulesTests
         player.Tap(new Vector2(-530, 940));
         Assert.False(Mode.isBoosterSelected);
         Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
+    }
+
+    /// <summary>Each piece of every cross sum table is opaque where the backdrop is left out under it.</summary>
+    [Fact]
+    public void TheCrossSumTablesAreOpaqueWhereTheyHideTheBackdrop()
+    {
+        using var player = Player.Playing("cross-sum");
+        foreach (var theme in ThemesCollection.Of(CrossSumScene.Name).Where(theme => theme.Name != "School"))
+        {
+            foreach (var piece in CrossSumTables.Pieces.Where(piece => CrossSumTables.OpaquePartOf(piece).Width > 0))
+            {
+                using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(CrossSumTables.Of(theme.Name, piece)!, (int)piece.Width));
+                var (scale, part) = (new Vector2(pixels.Width, pixels.Height) / piece.Size, CrossSumTables.OpaquePartOf(piece));
+                var (left, right) = ((int)MathF.Ceiling((part.Left + piece.Width / 2) * scale.X), (int)MathF.Floor((part.Right + piece.Width / 2) * scale.X));
+                var (top, bottom) = ((int)MathF.Ceiling((piece.Height / 2 - part.Top) * scale.Y), (int)MathF.Floor((piece.Height / 2 - part.Bottom) * scale.Y));
+                var clear = Cell.All(right - left, bottom - top).Count(cell => pixels.GetPixel(left + cell.X, top + cell.Y).Alpha < 255);
+                Assert.True(clear == 0, $"{theme.Name}, {piece}: {clear}");
+            }
+        }
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal static class CrossSumScene
 
     private static GameControllerCrossSum BuildMode(Node mode, Sprite backdrop)
     {
-        AddTable(mode);
+        AddTable(mode, backdrop);
         var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom, new("Cells", PaintCells, backdrop));
         var holders = mode.AddTray(TrayPlace, TrayFloor.Size, 2 * CellSize, HolderScale, () => new(), new("Places", PaintPlaces, backdrop));
         AddDeskThings(mode);
@@ -63,13 +63,20 @@ internal static class CrossSumScene
         }
     }
 
-    /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
-    private static void AddTable(Node mode)
+    /// <summary>
+    /// What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too, and
+    /// where it is opaque the backdrop is left out, in any theme that has a table.
+    /// </summary>
+    private static void AddTable(Node mode, Sprite backdrop)
     {
         var pieces = CrossSumTables.Pieces;
         var sprites = pieces.Select(piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null))).ToArray();
-        foreach (var sprite in sprites)
+        foreach (var (sprite, piece) in sprites.Zip(pieces))
+        {
             sprite.Node.Order = -1;
+            if (CrossSumTables.OpaquePartOf(piece) is { Width: > 0 } opaque)
+                sprite.Node.Add(new Hooks { Shown = () => backdrop.HiddenUnder.Add((sprite, opaque)), Hidden = () => backdrop.HiddenUnder.Remove((sprite, opaque)) });
+        }
         mode.Add(new ThemeFollower(theme =>
         {
             for (var piece = 0; piece < pieces.Count; piece++)
