@@ -131,6 +131,46 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// A label drawn from pictures of its lines shows what its text drawn as glyphs shows, within a pixel's shift of a glyph but
+    /// for a few edge pixels shaded a little otherwise, for each alignment and with a shadow and an outline; once drawn, its
+    /// frames allocate nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Align.Centre)]
+    [InlineData(Align.Left)]
+    [InlineData(Align.Right)]
+    public void ALabelDrawnFromPicturesLooksAsItsTextAndAllocatesNothing(Align align)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+        SKBitmap Frame(bool fromPicture)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                var label = scene.Canvas.Label("12\n7", new(31, 17), 90, Color.Hex(0xFFEE99), new(300, 300));
+                (label.Align, label.Shadow, label.Outline, label.FromPicture) = (align, Color.Hex(0x112233), Color.Hex(0x883311), fromPicture);
+            }));
+            Step();
+            for (var frame = 0; frame < 3; frame++)
+                Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 5; frame++)
+                Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        using var text = Frame(false);
+        using var pictured = Frame(true);
+        var inked = Cell.All(540, 1030).Count(pixel => text.GetPixel(pixel.X, pixel.Y) != text.GetPixel(0, 0));
+        bool Near(Cell pixel) => Cell.All(3, 3).Any(step => Difference(text.GetPixel(pixel.X, pixel.Y), pictured.GetPixel(pixel.X + step.X - 1, pixel.Y + step.Y - 1)) <= 24);
+        var unlike = Cell.All(538, 1028).Select(pixel => pixel + new Cell(1, 1)).Count(pixel => !Near(pixel));
+        Assert.Equal((true, true), (inked > 2000, unlike < inked / 20));
+    }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
     /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
     [Fact]
     public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()
@@ -234,6 +274,69 @@ public sealed class DrawingTests : Sandbox
         Assert.NotEqual(SKColors.Lime, strip);
         Assert.Equal(ground, pixels.GetPixel(4, 4));
         Assert.Equal(holed ? strip : ground, middle);
+    }
+
+    /// <summary>
+    /// A backdrop left out under a board draws nothing there, so the last frame shows through wherever the board's part is
+    /// claimed beyond its opaque pixels, and every other pixel is as before; a board that is faded or hidden covers nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("faded", false)]
+    [InlineData("hidden", false)]
+    public void ABackdropIsLeftOutOnlyUnderWhatCoversItWhole(string board, bool leftOut)
+    {
+        var ground = Picture.Painted(Screen.Size, painter => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0xDD6622))));
+        var tile = Picture.Painted(new(400), painter => painter.Box(Rect.Sized(new Vector2(400)), 0, Color.Hex(0x33AA44)));
+        SKBitmap Frame(bool holed)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene =>
+            {
+                var backdrop = scene.Background.Sprite(ground, name: "Backdrop");
+                var over = scene.Canvas.Child("Mode", new(0, 200), active: board != "hidden").Sprite(tile, name: "Board");
+                over.Node.Parent!.Opacity = board == "faded" ? 0.5f : 1;
+                if (holed)
+                    backdrop.HiddenUnder.Add((over, Rect.Sized(new Vector2(600))));
+            }));
+            Step();
+            using var surface = SKSurface.Create(new SKImageInfo(540, 1030));
+            surface.Canvas.Clear(SKColors.Lime);
+            Launch.Renderer.Draw(surface.Canvas, 540, 1030);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        using var plain = Frame(false);
+        using var holed = Frame(true);
+        var differ = Cell.All(540, 1030).Where(pixel => plain.GetPixel(pixel.X, pixel.Y) != holed.GetPixel(pixel.X, pixel.Y)).ToList();
+
+        // In pixels the board's 400 units are 200 about (270, 415), and its claimed 600 are 300: a ring 50 pixels wide between.
+        Assert.Equal(leftOut ? 300 * 300 - 200 * 200 : 0, differ.Count);
+        Assert.All(differ, pixel => Assert.Equal(SKColors.Lime, holed.GetPixel(pixel.X, pixel.Y)));
+    }
+
+    /// <summary>What a picture drawn around holes covers: the bounds less the holes, once each, in bands that never overlap.</summary>
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("20 20 80 80", 4)]
+    [InlineData("10 10 90 40; 10 60 90 90", 7)]
+    [InlineData("-10 30 50 70; 40 20 120 60", 4)]
+    [InlineData("0 0 100 100", 0)]
+    public void ThePartsAroundHolesCoverTheRestOnce(string holes, int bands)
+    {
+        var bounds = new SKRectI(0, 0, 100, 100);
+        var cut = holes.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(hole => hole.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray())
+            .Select(edges => new SKRectI(edges[0], edges[1], edges[2], edges[3])).ToList();
+        var parts = new List<SKRectI>();
+        Painter.Around(bounds, cut, parts);
+
+        foreach (var pixel in Cell.All(100, 100))
+        {
+            var covered = parts.Count(part => part.Contains(pixel.X, pixel.Y));
+            Assert.Equal(cut.Any(hole => hole.Contains(pixel.X, pixel.Y)) ? 0 : 1, covered);
+        }
+        Assert.Equal(bands, parts.Count);
     }
 
     /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>

@@ -7,6 +7,8 @@ public sealed class Label(string text, float size) : Visual
     private const float ShrinkStep = 0.95f;
 
     private readonly List<string> lines = [];
+    private readonly List<(Picture Picture, float Width, Vector2 Middle)> pictures = [];
+    private (string Text, float Size, Vector2 Box, Color Color, Color? Shadow, Color? Outline) pictured;
     private (string Text, float Size, Vector2 Box) laidOut;
     private float fittedSize;
 
@@ -19,6 +21,13 @@ public sealed class Label(string text, float size) : Visual
 
     public Color? Outline { get; set; }
 
+    /// <summary>
+    /// Drawn from a picture of each line, painted once, kept as any picture is and laid on whole pixels: while the text is
+    /// scaled, as when a board full of numbered tiles zooms, no glyph is made anew at each frame's size. For the short texts
+    /// that recur on many things.
+    /// </summary>
+    public bool FromPicture { get; set; }
+
     protected internal override void Draw(Painter painter)
     {
         if (laidOut != (Text, Size, Node.Size))
@@ -26,8 +35,18 @@ public sealed class Label(string text, float size) : Visual
         var at = Node.Rect.At((int)Align / 2f, 0.5f) + new Vector2(0, (lines.Count - 1) * fittedSize * LineHeight / 2);
         var outline = Outline is null ? 0 : fittedSize * 0.18f;
         painter.Opacity *= Alpha;
-        foreach (var line in lines)
+        if (FromPicture && pictured != (Text, Size, Node.Size, Color.WithAlpha(1), Shadow, Outline))
+            MakePictures(outline);
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
+            if (FromPicture)
+            {
+                var (picture, width, middle) = pictures[i];
+                painter.PictureOnPixels(picture, Rect.Around(at + new Vector2((1 - (int)Align) * width / 2, 0) + middle, picture.Size));
+                at.Y -= fittedSize * LineHeight;
+                continue;
+            }
             if (Shadow is { } shadow)
                 painter.Text(line, at - new Vector2(0, fittedSize * 0.06f), fittedSize, shadow, Align, outline);
             if (Outline is { } edge)
@@ -35,6 +54,34 @@ public sealed class Label(string text, float size) : Visual
             painter.Text(line, at, fittedSize, Color.WithAlpha(1), Align);
             at.Y -= fittedSize * LineHeight;
         }
+    }
+
+    private void MakePictures(float outline)
+    {
+        pictured = (Text, Size, Node.Size, Color.WithAlpha(1), Shadow, Outline);
+        pictures.Clear();
+        foreach (var line in lines)
+        {
+            // The glyphs, their outline and their shadow, with a little room for their soft edges.
+            var box = Painter.TextBounds(line, fittedSize).Grown(outline + fittedSize * 0.04f + 2);
+            box = Shadow is null ? box : box with { Min = box.Min - new Vector2(0, fittedSize * 0.06f) };
+            pictures.Add((PictureOf(line, fittedSize, outline, box), Painter.TextWidth(line, fittedSize), box.Centre));
+        }
+    }
+
+    /// <summary>A line as <see cref="Draw"/> paints it centred on a point, in a picture of the box around it, from that point.</summary>
+    private Picture PictureOf(string line, float size, float outline, Rect box)
+    {
+        var (color, shadow, edge, middle) = (Color.WithAlpha(1), Shadow, Outline, box.Centre);
+        return Picture.Painted(box.Size, painter =>
+        {
+            using var place = painter.At(-middle);
+            if (shadow is { } below)
+                painter.Text(line, new(0, -size * 0.06f), size, below, Align.Centre, outline);
+            if (edge is { } around)
+                painter.Text(line, default, size, around, Align.Centre, outline);
+            painter.Text(line, default, size, color, Align.Centre);
+        }, (nameof(Label), line, size, color, shadow, edge, box), exact: true);
     }
 
     private void LayOut()

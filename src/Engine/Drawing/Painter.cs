@@ -24,6 +24,9 @@ public sealed class Painter
     private readonly SKColor[] sweepColours = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
     private readonly float[] sweepStops = new float[4];
 
+    private readonly List<SKRectI> holes = [];
+    private readonly List<SKRectI> bands = [];
+
     private readonly ArtCache art;
     private readonly PaintCache paints;
 
@@ -41,6 +44,16 @@ public sealed class Painter
 
     /// <summary>The width of one pixel in the units that are being painted in.</summary>
     internal float PixelSize => Canvas.TotalMatrix is var matrix ? 1 / float.Hypot(matrix.ScaleX, matrix.SkewY) : 0;
+
+    /// <summary>Where the glyphs of a line drawn centred on a point lie, from that point, in the units of its size.</summary>
+    public static Rect TextBounds(ReadOnlySpan<char> text, float size)
+    {
+        var font = Launch.Current.Renderer.Paints.Font;
+        var width = font.MeasureText(text, out var bounds);
+        var (scale, baseline) = (size / PaintCache.FontSize, PaintCache.FontSize * HalfCapital);
+        var (min, max) = (new Vector2(bounds.Left - width / 2, -(bounds.Bottom + baseline)), new Vector2(bounds.Right - width / 2, -(bounds.Top + baseline)));
+        return new Rect(min * scale, max * scale);
+    }
 
     public static float TextWidth(ReadOnlySpan<char> text, float size) =>
         Launch.Current.Renderer.Paints.Font.MeasureText(text) * size / PaintCache.FontSize;
@@ -173,6 +186,34 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// A picture that is shown at about the size of its pixels, laid on whole pixels, copied rather than resampled: for text,
+    /// which must stay sharp wherever it stands. Turned, or scaled from the size its pixels were made at, it is drawn as usual.
+    /// </summary>
+    internal void PictureOnPixels(Picture picture, Rect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.ScaleX <= 0 || matrix.ScaleY >= 0)
+        {
+            Picture(picture, area);
+            return;
+        }
+        if (!IsSeen(area))
+            return;
+        var image = PixelsFor(picture, area);
+        var seen = area.Size * new Vector2(matrix.ScaleX, -matrix.ScaleY);
+        if (MathF.Abs(seen.X - image.Width) > 1 || MathF.Abs(seen.Y - image.Height) > 1)
+        {
+            Image(image, area, Color.White, Blend.Normal);
+            return;
+        }
+        var centre = matrix.MapPoint(area.Centre.ToSkia());
+        var corner = new SKPoint(MathF.Round(centre.X - image.Width / 2f), MathF.Round(centre.Y - image.Height / 2f));
+        using var scope = new Scope(Canvas, Canvas.Save());
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width, image.Height)), SKSamplingOptions.Default, paints.ForImage(Color.White, Opacity, Blend.Normal));
+    }
+
+    /// <summary>
     /// The part of a picture that a hand sweeps clockwise from the top through this share of a turn, in one draw: the edges of
     /// the sweep are a gradient a pixel wide, so no mask of its shape has to be made first.
     /// </summary>
@@ -196,6 +237,94 @@ public sealed class Painter
             Canvas.DrawRect(Rect.Sized(size).ToSkia(), paint);
             paint.Shader = null;
         }
+    }
+
+    /// <summary>Whether parts have been left out of the next <see cref="PictureAroundHoles"/>.</summary>
+    internal bool HasHoles => holes.Count > 0;
+
+    /// <summary>
+    /// Leaves out of the next <see cref="PictureAroundHoles"/> the whole pixels that lie within the part, whose units the matrix
+    /// takes to those painted in. A part that would lie askew on the screen is drawn over as usual.
+    /// </summary>
+    internal void LeaveOut(Rect part, Matrix3x2 toHere)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return;
+        SKPoint Pixel(Vector2 corner) => matrix.MapPoint(Vector2.Transform(corner, toHere).ToSkia());
+        var (a, b, c) = (Pixel(part.Min), Pixel(new(part.Max.X, part.Min.Y)), Pixel(new(part.Min.X, part.Max.Y)));
+        const float level = 1e-3f;
+        if (MathF.Abs(a.Y - b.Y) > level || MathF.Abs(a.X - c.X) > level)
+            return;
+        var (d, hole) = (Pixel(part.Max), default(SKRectI));
+        (hole.Left, hole.Right) = ((int)MathF.Ceiling(MathF.Min(a.X, d.X)), (int)MathF.Floor(MathF.Max(a.X, d.X)));
+        (hole.Top, hole.Bottom) = ((int)MathF.Ceiling(MathF.Min(a.Y, d.Y)), (int)MathF.Floor(MathF.Max(a.Y, d.Y)));
+        if (hole.Width > 0 && hole.Height > 0)
+            holes.Add(hole);
+    }
+
+    /// <summary>A picture as <see cref="Picture(Engine.Picture, Rect, Color?, Blend)"/> draws it, less the parts left out before.</summary>
+    internal void PictureAroundHoles(Picture picture, Rect area, Color tint, Blend blend)
+    {
+        if (IsSeen(area))
+        {
+            var image = PixelsFor(picture, area);
+            Around(Canvas.DeviceClipBounds, holes, bands);
+            var matrix = Canvas.TotalMatrix;
+            for (var i = 0; i < bands.Count; i++)
+            {
+                var band = bands[i];
+                // The same draw each time, cut to a band of whole pixels, so that every pixel drawn is the very one drawn without holes.
+                Canvas.Save();
+                Canvas.ResetMatrix();
+                Canvas.ClipRect(band);
+                Canvas.SetMatrix(matrix);
+                Image(image, area, tint, blend);
+                Canvas.Restore();
+            }
+        }
+        holes.Clear();
+    }
+
+    /// <summary>
+    /// The bounds less the holes, as rectangles that do not overlap: rows between the holes' upper and lower edges, each cut where
+    /// holes cross it.
+    /// </summary>
+    internal static void Around(SKRectI bounds, IReadOnlyList<SKRectI> holes, List<SKRectI> bands)
+    {
+        bands.Clear();
+        Span<int> edges = holes.Count <= 32 ? stackalloc int[2 * holes.Count + 2] : new int[2 * holes.Count + 2];
+        (edges[0], edges[1]) = (bounds.Top, bounds.Bottom);
+        for (var i = 0; i < holes.Count; i++)
+            (edges[2 * i + 2], edges[2 * i + 3]) = (Math.Clamp(holes[i].Top, bounds.Top, bounds.Bottom), Math.Clamp(holes[i].Bottom, bounds.Top, bounds.Bottom));
+        edges.Sort();
+        for (var row = 0; row + 1 < edges.Length; row++)
+        {
+            var (top, bottom, left) = (edges[row], edges[row + 1], bounds.Left);
+            if (top == bottom)
+                continue;
+            while (NextAcross(holes, top, bottom, left) is { } hole)
+            {
+                if (hole.Left > left)
+                    bands.Add(new(left, top, Math.Min(hole.Left, bounds.Right), bottom));
+                left = hole.Right;
+            }
+            if (left < bounds.Right)
+                bands.Add(new(left, top, bounds.Right, bottom));
+        }
+    }
+
+    /// <summary>Of the holes across the whole row that reach right of a point, the one that begins furthest left.</summary>
+    private static SKRectI? NextAcross(IReadOnlyList<SKRectI> holes, int top, int bottom, int left)
+    {
+        SKRectI? next = null;
+        for (var i = 0; i < holes.Count; i++)
+        {
+            var hole = holes[i];
+            if (hole.Top <= top && hole.Bottom >= bottom && hole.Right > left && hole.Left < hole.Right && (next is null || hole.Left < next.Value.Left))
+                next = hole;
+        }
+        return next;
     }
 
     private bool IsSeen(Rect area) => area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(area.ToSkia());

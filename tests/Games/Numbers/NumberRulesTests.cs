@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
 using Zorvane.Games.Numbers.FillNumber;
@@ -148,6 +149,47 @@ public sealed class NumberRulesTests
             .Where(point => !CrossSumTables.Pieces.Any(piece => piece.Contains(point)))
             .Where(point => !CrossSumScene.BoardFloor.Contains(point) && !CrossSumScene.TrayFloor.Contains(point));
         Assert.Empty(holes);
+    }
+
+    /// <summary>
+    /// The backdrop is left out under the board's floor and the tray's, and the empty cells are painted into the board's frame;
+    /// a line booster raises the field above the rest, which then brings its own cells until the aiming ends.
+    /// </summary>
+    [Fact]
+    public void CrossSumsFieldBringsItsOwnCellsOnlyWhileRaised()
+    {
+        using var player = Player.Playing("cross-sum");
+        var cells = Mode.fieldTransform.Children.Where(node => node.Name == "Cell").Select(node => node.Require<Brick>()).ToList();
+        Assert.Equal(36, cells.Count);
+        Assert.Equal(2, SuiteScene.Backdrop(Scenes.Active).HiddenUnder.Count(part => part.Over.Node.Name == "Frame"));
+        Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
+
+        player.Click("ClearHorizontalLine");
+        Assert.True(Mode.isBoosterSelected);
+        Assert.All(cells, cell => Assert.True(cell.IsBodyShown));
+
+        player.Tap(new Vector2(-530, 940));
+        Assert.False(Mode.isBoosterSelected);
+        Assert.All(cells, cell => Assert.False(cell.IsBodyShown));
+    }
+
+    /// <summary>Each piece of every cross sum table is opaque where the backdrop is left out under it.</summary>
+    [Fact]
+    public void TheCrossSumTablesAreOpaqueWhereTheyHideTheBackdrop()
+    {
+        using var player = Player.Playing("cross-sum");
+        foreach (var theme in ThemesCollection.Of(CrossSumScene.Name).Where(theme => theme.Name != "School"))
+        {
+            foreach (var piece in CrossSumTables.Pieces.Where(piece => CrossSumTables.OpaquePartOf(piece).Width > 0))
+            {
+                using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(CrossSumTables.Of(theme.Name, piece)!, (int)piece.Width));
+                var (scale, part) = (new Vector2(pixels.Width, pixels.Height) / piece.Size, CrossSumTables.OpaquePartOf(piece));
+                var (left, right) = ((int)MathF.Ceiling((part.Left + piece.Width / 2) * scale.X), (int)MathF.Floor((part.Right + piece.Width / 2) * scale.X));
+                var (top, bottom) = ((int)MathF.Ceiling((piece.Height / 2 - part.Top) * scale.Y), (int)MathF.Floor((piece.Height / 2 - part.Bottom) * scale.Y));
+                var clear = Cell.All(right - left, bottom - top).Count(cell => pixels.GetPixel(left + cell.X, top + cell.Y).Alpha < 255);
+                Assert.True(clear == 0, $"{theme.Name}, {piece}: {clear}");
+            }
+        }
     }
 
     [Fact]

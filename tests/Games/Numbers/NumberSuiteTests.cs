@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Text.Json.Nodes;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
@@ -197,6 +198,24 @@ public sealed class NumberSuiteTests
         player.Click("Buy");
         player.WatchVideo();
         Assert.Equal((2, 0), (Stock(BoosterPresets.ClearNumber), UserProgress.Current.GetItemPurchaseProgress("FillNumberClearNumber")));
+    }
+
+    /// <summary>A frame hides all of its floor in every theme whose floor colour is opaque: the backdrop is left out there.</summary>
+    [Fact]
+    public void AFrameHidesItsFloorInEveryThemeWhoseFloorIsOpaque()
+    {
+        using var player = Player.Playing("cross-sum");
+        var themes = new[] { "MergeNumber", "CrossSum", "FillNumber", "NumberFall" }.SelectMany(ThemesCollection.Of).Distinct();
+        foreach (var (theme, floor) in themes.SelectMany(theme => new[] { CrossSumScene.BoardFloor.Size, CrossSumScene.TrayFloor.Size }.Select(floor => (theme, floor))))
+        {
+            var size = BoardArt.SizeAround(floor);
+            using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(BoardArt.Frame(theme, floor), (int)size.X));
+            var (scale, margin) = (pixels.Width / size.X, (size - floor) / 2);
+            var (left, top) = ((int)MathF.Ceiling(margin.X * scale), (int)MathF.Ceiling(margin.Y * scale));
+            var (right, bottom) = (pixels.Width - left, pixels.Height - top);
+            var opaque = Cell.All(right - left, bottom - top).All(cell => pixels.GetPixel(left + cell.X, top + cell.Y).Alpha == 255);
+            Assert.True(opaque == theme.GetColor(ColorType.Field).A >= 1, $"{theme.Name}, a floor of {floor}");
+        }
     }
 
     [Fact]

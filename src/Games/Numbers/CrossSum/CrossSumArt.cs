@@ -17,8 +17,8 @@ internal static class CrossSumArt
         painter.Text("10", new(0, 2), 66, Palette.Ink);
     });
 
-    /// <summary>Where a figure waits: a well pressed into the tray, which stays when the figure is gone.</summary>
-    public static readonly Picture HolderPlace = Picture.Painted(new(260, 236), painter =>
+    /// <summary>Where a figure waits: a well pressed into the tray, which stays when the figure is gone. It is 260 by 236 units.</summary>
+    public static void PaintHolderPlace(Painter painter)
     {
         var place = Rect.Sized(new(244, 220));
         painter.Box(place.Moved(0, -5), 40, Palette.White.WithAlpha(0.12f));
@@ -26,15 +26,15 @@ internal static class CrossSumArt
         painter.Box(place with { Max = place.Max - new Vector2(0, 14) }, 38, Palette.Ink.WithAlpha(0.1f));
         painter.Dashes(Shape.Box(place.Grown(-14), 28).Trace(3), Palette.White.WithAlpha(0.2f), 4, 16, 12);
         painter.Speckle(Shape.Box(place, 40), 0.05f);
-    });
+    }
 
     /// <summary>The chalked plus between two wells: the tray reads as a sum waiting to be made.</summary>
-    public static readonly Picture Plus = Picture.Painted(new(64), painter =>
+    public static void PaintPlus(Painter painter)
     {
         var chalk = Palette.White.WithAlpha(0.4f);
         painter.Line(new(-22, 1), new(22, -1), chalk, 9);
         painter.Line(new(-1, -22), new(1, 22), chalk, 9);
-    });
+    }
 
     /// <summary>A starfish for the reef, which has none among the emoji.</summary>
     private static readonly Picture Starfish = Picture.Painted(new(128), painter =>

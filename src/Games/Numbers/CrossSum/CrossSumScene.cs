@@ -17,28 +17,24 @@ internal static class CrossSumScene
         TrayFloor = Rect.Around(TrayPlace, new(BoardFloor.Width, 270));
 
     public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
-        Name, BuildMode, new(LastChanceType.CrossLines),
+        Name, mode => BuildMode(mode, SuiteScene.Backdrop(scene)), new(LastChanceType.CrossLines),
         BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine, BoosterPresets.ClearVerticalLine,
             BoosterPresets.RemoveFigure)));
 
-    private static GameControllerCrossSum BuildMode(Node mode)
+    /// <summary>The empty cells never move, so they are painted into the board's frame: in the field's place, one colour and the other in turn.</summary>
+    private static readonly GridFrame Cells = new(BricksCount.X, BricksCount.Y, new(CellSize), new(-CounterRoom / 2));
+
+    private static GameControllerCrossSum BuildMode(Node mode, Sprite backdrop)
     {
-        AddTable(mode);
-        var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom);
-        var holders = mode.AddTray(TrayPlace, TrayFloor.Size, 2 * CellSize, HolderScale, () => new());
-        foreach (var holder in holders)
-            mode.Sprite(CrossSumArt.HolderPlace, holder.Node.LocalPosition, name: "Place").Node.SiblingIndex = holders[0].Node.SiblingIndex;
-        for (var gap = 0; gap < holders.Length - 1; gap++)
-        {
-            var between = (holders[gap].Node.LocalPosition + holders[gap + 1].Node.LocalPosition) / 2;
-            mode.Sprite(CrossSumArt.Plus, between, name: "Plus").Node.SiblingIndex = holders[0].Node.SiblingIndex;
-        }
+        AddTable(mode, backdrop);
+        var field = mode.AddBoard(BoardPlace, BricksCount, CellSize, CounterRoom, new("Cells", PaintCells, backdrop));
+        var holders = mode.AddTray(TrayPlace, TrayFloor.Size, 2 * CellSize, HolderScale, () => new(), new("Places", PaintPlaces, backdrop));
         AddDeskThings(mode);
         return mode.Add(new GameControllerCrossSum
         {
             bricksCount = BricksCount,
             fieldTransform = field,
-            brickTemplate = size => new NumberedBrick(size) { moveDuration = 0.06f },
+            brickTemplate = size => new NumberedBrick(size) { moveDuration = 0.06f, NumberFromPicture = true },
             soundCollection = CrossSumArt.Sounds.On(mode),
             FailSound = SuiteSounds.FailSoundOn(mode),
             Hint = mode.Add(new FirstTimeHint("Make a row or column add up to 10", 400, TrayPlace, BoardPlace - new Vector2(0, 100))),
@@ -46,13 +42,41 @@ internal static class CrossSumScene
         });
     }
 
-    /// <summary>What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too.</summary>
-    private static void AddTable(Node mode)
+    private static void PaintCells(Painter painter, ThemePreset theme)
+    {
+        foreach (var cell in Cell.All(Cells.Columns, Cells.Rows))
+            painter.Socket(Rect.Around(Cells.PositionOf(cell), new(CellSize)), theme.GetColor(ColorType.Field, (cell.X + cell.Y) % 2));
+    }
+
+    /// <summary>A well under each holder, and a chalked plus between each two, painted into the tray's frame.</summary>
+    private static void PaintPlaces(Painter painter, ThemePreset theme)
+    {
+        for (var place = -1; place <= 1; place++)
+        {
+            using (painter.At(new(place * SuiteScene.TrayPitch, 0)))
+                CrossSumArt.PaintHolderPlace(painter);
+        }
+        foreach (var between in (ReadOnlySpan<float>)[-SuiteScene.TrayPitch / 2, SuiteScene.TrayPitch / 2])
+        {
+            using (painter.At(new(between, 0)))
+                CrossSumArt.PaintPlus(painter);
+        }
+    }
+
+    /// <summary>
+    /// What the board and the tray stand on, which changes with the theme. It lies behind the counters and the boosters too, and
+    /// where it is opaque the backdrop is left out, in any theme that has a table.
+    /// </summary>
+    private static void AddTable(Node mode, Sprite backdrop)
     {
         var pieces = CrossSumTables.Pieces;
         var sprites = pieces.Select(piece => mode.Child("Table", piece.Centre, piece.Size).Add(new Sprite(null))).ToArray();
-        foreach (var sprite in sprites)
+        foreach (var (sprite, piece) in sprites.Zip(pieces))
+        {
             sprite.Node.Order = -1;
+            if (CrossSumTables.OpaquePartOf(piece) is { Width: > 0 } opaque)
+                sprite.Node.Add(new Hooks { Shown = () => backdrop.HiddenUnder.Add((sprite, opaque)), Hidden = () => backdrop.HiddenUnder.Remove((sprite, opaque)) });
+        }
         mode.Add(new ThemeFollower(theme =>
         {
             for (var piece = 0; piece < pieces.Count; piece++)

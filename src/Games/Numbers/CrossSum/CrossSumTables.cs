@@ -41,6 +41,17 @@ internal static class CrossSumTables
         ];
     }
 
+    /// <summary>
+    /// Where a piece of the table is opaque in every theme that has one, in the piece's units from its middle: all of it but the
+    /// table's edge and round corners.
+    /// </summary>
+    public static Rect OpaquePartOf(Rect piece)
+    {
+        var inner = Place.Grown(-Corner);
+        var (min, max) = (Vector2.Max(piece.Min, inner.Min) - piece.Centre, Vector2.Min(piece.Max, inner.Max) - piece.Centre);
+        return max.X > min.X && max.Y > min.Y ? new Rect(min, max) : default;
+    }
+
     /// <summary>The part of a theme's table that lies in a piece of the place, or nothing where the theme needs no table.</summary>
     public static Picture? Of(string theme, Rect piece) => PaintingOf(theme) is { } paint
         ? Picture.Painted(piece.Size, painter =>

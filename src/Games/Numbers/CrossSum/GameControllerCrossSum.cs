@@ -25,6 +25,7 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
     protected override void OnStart()
     {
         SpawnBackgroundBricks();
+        ShowCells(false);
         SpawnNumbersText();
         foreach (var holder in figureControllers)
         {
@@ -37,6 +38,13 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
     }
 
     protected override void Deal() => SpawnNewFigures();
+
+    /// <summary>The board's frame has the empty cells painted in; the field raised above the rest must bring its own.</summary>
+    protected override void HighlightField(bool active)
+    {
+        base.HighlightField(active);
+        ShowCells(active);
+    }
 
     protected override bool IsStuck() => !Waiting.Any(holder => PlacesFor(ShapeOf(holder)).Any());
 
@@ -66,6 +74,12 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
         foreach (var (holder, (figure, state, rotation)) in figureControllers.Zip(saved).Where(pair => pair.Second.Figure != NoFigure))
             SpawnFigure(holder, figure, rotation, state.State);
         return true;
+    }
+
+    private void ShowCells(bool shown)
+    {
+        foreach (var cell in field.Cells())
+            backgroundBricks.Get(cell).IsBodyShown = shown;
     }
 
     private void SpawnNumbersText()

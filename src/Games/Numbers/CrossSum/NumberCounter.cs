@@ -22,6 +22,7 @@ internal sealed class NumberCounter(Func<Cell, bool> isOnLine) : Component
     {
         badge = Node.Sprite(CrossSumArt.Badge(Palette.Paper));
         label = Node.Label("", new(0, 3), 50, Palette.Ink, new(62, 0));
+        label.FromPicture = true;
         Show(0, Palette.Paper);
     }
 

@@ -7,13 +7,18 @@ internal static class SuiteScene
     public const string LastChanceName = "Last chance";
     public const float CountersY = 735;
 
+    private const string BackdropName = "Backdrop";
+
+    /// <summary>How far apart a tray's holders lie, and how far round each one a press picks up its figure.</summary>
+    public const float TrayPitch = 322, TrayReach = 300;
+
     public static Rect ModeArea => new(new(-540, -755), new(540, 680));
 
     /// <summary>With several presets, the player can page through them.</summary>
     public static GameSelector Build(Scene scene, Sound music, params GamePreset[] presets)
     {
         var (canvas, selector) = (scene.Canvas, new GameSelector(presets));
-        var background = scene.Background.Child("Backdrop", size: Screen.Size).Add(new Sprite(null));
+        var background = scene.Background.Child(BackdropName, size: Screen.Size).Add(new Sprite(null));
         background.Node.Add(ThemeFollower.SetThemeBackground(background));
         scene.Add(new BgMusic(scene.Add(new AudioSource(music) { Loop = true, PlayOnEnable = true })));
 
@@ -35,33 +40,39 @@ internal static class SuiteScene
         return scene.Add(selector);
     }
 
+    /// <summary>The picture behind everything, which follows the theme.</summary>
+    public static Sprite Backdrop(Scene scene) => scene.Background.Children.First(node => node.Name == BackdropName).Require<Sprite>();
+
     /// <summary>A themed frame with a playing field in it. The field is returned; its parent is the whole board.</summary>
     /// <param name="margin">Room inside the frame above the field and to the right of it.</param>
-    public static Node AddBoard(this Node mode, Vector2 at, Cell bricksCount, float cellSize, float margin = 0)
+    /// <param name="look">Painted over the floor as part of the frame, and what the frame hides of the backdrop.</param>
+    public static Node AddBoard(this Node mode, Vector2 at, Cell bricksCount, float cellSize, float margin = 0, FrameLook? look = null)
     {
         var size = new Vector2(bricksCount.X, bricksCount.Y) * cellSize;
-        return mode.AddFrame("Board", at, size + new Vector2(margin)).Child("Field", new(-margin / 2), size);
+        return mode.AddFrame("Board", at, size + new Vector2(margin), look).Child("Field", new(-margin / 2), size);
     }
 
     /// <summary>A themed frame around a floor of this size.</summary>
-    public static Node AddFrame(this Node parent, string name, Vector2 at, Vector2 floor)
+    public static Node AddFrame(this Node parent, string name, Vector2 at, Vector2 floor, FrameLook? look = null)
     {
         var frame = parent.Child(name, at);
         var picture = frame.Child("Frame", size: BoardArt.SizeAround(floor)).Add(new Sprite(null));
-        frame.Add(new ThemeFollower(theme => picture.Picture = BoardArt.Frame(theme, floor)));
+        frame.Add(new ThemeFollower(theme => picture.Picture = BoardArt.Frame(theme, floor, look)));
+        if (look?.Backdrop is { } backdrop)
+            frame.Add(new HiddenFloor(backdrop, picture, Rect.Sized(floor)));
         return frame;
     }
 
     /// <summary>A tray with three holders, each so many units square and shown at this scale until it is picked up.</summary>
-    public static FigureController[] AddTray(this Node mode, Vector2 at, Vector2 floor, float side, float scale, Func<FigureController> figure)
+    public static FigureController[] AddTray(this Node mode, Vector2 at, Vector2 floor, float side, float scale, Func<FigureController> figure,
+        FrameLook? look = null)
     {
-        const float pitch = 322, reach = 300;
-        mode.AddFrame("Tray", at, floor);
+        mode.AddFrame("Tray", at, floor, look);
         return [.. Enumerable.Range(-1, 3).Select(place =>
         {
-            var holder = mode.Child("Figure", at + new Vector2(place * pitch, 0), new(side));
+            var holder = mode.Child("Figure", at + new Vector2(place * TrayPitch, 0), new(side));
             holder.Scale = new(scale);
-            holder.Child("HitArea", size: new(reach / scale)).CatchesPointer = true;
+            holder.Child("HitArea", size: new(TrayReach / scale)).CatchesPointer = true;
             return holder.Add(figure());
         })];
     }

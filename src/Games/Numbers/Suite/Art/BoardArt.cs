@@ -8,8 +8,15 @@ internal static class BoardArt
 
     public static Vector2 SizeAround(Vector2 floor) => floor + new Vector2(2 * (Padding + Rim + ShadowRoom));
 
-    public static Picture Frame(ThemePreset theme, Vector2 floor) =>
-        Picture.Painted(SizeAround(floor), painter => painter.Frame(theme, Rect.Sized(floor)), (nameof(Frame), theme.Name, floor));
+    public static Picture Frame(ThemePreset theme, Vector2 floor, FrameLook? look = null)
+    {
+        var things = look?.Floor;
+        return Picture.Painted(SizeAround(floor), painter =>
+        {
+            painter.Frame(theme, Rect.Sized(floor));
+            things?.Invoke(painter, theme);
+        }, (nameof(Frame), theme.Name, floor, look?.Name));
+    }
 
     /// <summary>A raised rim with studs, around a sunken floor. A see-through floor colour makes a pane of glass, with the rim as a ring.</summary>
     public static void Frame(this Painter painter, ThemePreset theme, Rect floor)

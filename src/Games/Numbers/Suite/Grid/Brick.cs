@@ -31,6 +31,13 @@ internal class Brick(Vector2 size) : Component, IClickHandler
 
     protected Sprite sprite { get; private set; } = null!;
 
+    /// <summary>Whether the body is drawn: a board with its empty cells painted into its frame shows them only while the field is raised above it.</summary>
+    public bool IsBodyShown
+    {
+        get => sprite.Node.Active;
+        set => sprite.Node.Active = value;
+    }
+
     public void Highlight(bool value)
     {
         highlight ??= Look.Sprite(BrickArt.Highlight, width: size.X);

@@ -17,6 +17,9 @@ internal class NumberedBrick : Brick
     /// <summary>The seconds of one move.</summary>
     public float moveDuration { get; init; }
 
+    /// <summary>The number is drawn from a picture of it, kept for every brick that shows it: see <see cref="Label.FromPicture"/>.</summary>
+    public bool NumberFromPicture { get; init; }
+
     public int Number
     {
         get;
@@ -114,6 +117,7 @@ internal class NumberedBrick : Brick
         base.OnAttach();
         var (side, middle) = (Node.Size.X, new Vector2(0, Node.Size.Y * BrickArt.FaceLift));
         label = Look.Label("", middle, side * 0.52f, Palette.White, new(side * 0.72f, 0));
+        label.FromPicture = NumberFromPicture;
         labelImage = Look.Child("Picture", middle, new(side * 0.64f)).Add(new Sprite(null));
     }
 
