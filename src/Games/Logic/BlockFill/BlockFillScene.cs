@@ -42,7 +42,7 @@ internal static class BlockFillScene
         var (level, theme) = (BlockFillLevel.Load(manager.levelIndex), manager.Theme);
         var fit = Field.Size / level.Grid.Bounds.Grown(BlockFillArt.Rim).Size;
         root.Scale = new(Math.Min(LargestCell, Math.Min(fit.X, fit.Y)));
-        root.Sprite(BlockFillArt.Tray(level, manager.levelIndex));
+        root.Sprite(BlockFillArt.Tray(level, manager.levelIndex)).LieOnBackdrop((Name, manager.levelIndex));
         var cells = Array.ConvertAll(level.Solution, cell => BuildCell(root.Child("Cell", level.Grid.PositionOf(cell)), cell));
         cells[0].SetFill(theme.lineandotherColor);
         var line = root.Child("Line").Add(new LineControl(0.3f) { Color = theme.lineandotherColor });
