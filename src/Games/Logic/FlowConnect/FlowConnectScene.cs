@@ -13,8 +13,8 @@ internal static class FlowConnectScene
         scene.Backdrop(Name, FlowArt.PaintBackdrop);
         // The bubbles rise behind the board, whose sockets are painted onto the backdrop under them.
         var bubbles = scene.Background.Child("Bubbles", new(0, -Screen.Height / 2));
-        bubbles.Add(new Particles(FlowArt.Bubbles) { Rate = 1.5f });
         bubbles.Add(new Mask(Shape.Box(Rect.Around(FlowArt.BoardCentre - bubbles.LocalPosition, new(FlowArt.GridWidth)))) { Inverted = true });
+        bubbles.Child("Rising").Add(new Particles(FlowArt.Bubbles) { Rate = 1.5f });
         PathGameScene.Frame(scene, FlowSounds.Music, (title, panel) => new QuistralManager
         {
             levelText = title,
@@ -32,7 +32,7 @@ internal static class FlowConnectScene
         var (grid, routes) = (new GridFrame(level.Size, level.Size, new(1, -1)), level.Routes());
         root.Scale = new(FlowArt.GridWidth * Camera.Main.UnitSize / level.Size);
         root.Sprite(FlowArt.Tiles(level.Size)).LieOnBackdrop((Name, level.Size));
-        var tints = root.Child("Tints").Add(new PathTints());
+        var tints = root.Child("Tints").Add(new PathTints(FlowArt.Tint));
         var cells = Cell.All(level.Size, level.Size).ToDictionary(cell => cell, cell => BuildCell(root.Child("Cell", grid.PositionOf(cell)), cell));
 
         tints.Cells = [.. cells.Values];
