@@ -535,4 +535,41 @@ public sealed class DrawingTests : Sandbox
         Assert.NotEqual(Look(_ => { }), dashed);
         Assert.Equal(oneByOne, dashed);
     }
+
+    /// <summary>
+    /// Lines that cross, added to one batch and drawn in one go, look as though each were drawn alone in turn, also past the
+    /// corners that one draw holds.
+    /// </summary>
+    [Fact]
+    public void LinesDrawnInOneBatchLookAsThoughEachWereDrawnAlone()
+    {
+        Color[] tones = [Color.Hex(0xE8614F), Color.Hex(0x3595FF), Color.Hex(0xFFE03F)];
+        var lines = Enumerable.Range(0, 45).Select(line => Enumerable.Range(0, 400)
+            .Select(i => new Vector2(-400 + 2 * i, 300 * MathF.Sin(i / 40f + line * 0.3f) - 200 + 9 * line)).ToArray()).ToArray();
+        Color[] ColorsOf(int line) => [.. lines[line].Select((_, i) => tones[line % 3].Mix(Palette.White, i / 800f))];
+        byte[] Look(Action<Painter> paint)
+        {
+            Launch.Stage.Load(new SceneDefinition("Scene", scene => scene.Canvas.Drawing(paint)));
+            Step();
+            using var image = Launch.Renderer.Capture(270);
+            return image.PeekPixels().GetPixelSpan<byte>().ToArray();
+        }
+
+        var batch = new TriangleBatch();
+        var together = Look(painter =>
+        {
+            batch.Clear();
+            for (var line = 0; line < lines.Length; line++)
+                painter.Polyline(batch, lines[line], ColorsOf(line), 18);
+            Assert.InRange(batch.Corners, 1, 60_000);
+            painter.Triangles(batch);
+        });
+        var alone = Look(painter =>
+        {
+            for (var line = 0; line < lines.Length; line++)
+                painter.Polyline(lines[line], ColorsOf(line), 18);
+        });
+        Assert.NotEqual(Look(_ => { }), together);
+        Assert.Equal(alone, together);
+    }
 }

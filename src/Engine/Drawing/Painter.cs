@@ -16,8 +16,8 @@ public sealed class Painter
     /// <summary>Half the height of a capital, as a fraction of the text size: text is centred on its capitals.</summary>
     private const float HalfCapital = 0.35f;
 
-    /// <summary>Dashes are drawn together until their batch has about this many corners, well short of what it holds.</summary>
-    private const int DashCornersPerDraw = 60_000;
+    /// <summary>Dashes and lines are drawn together until their batch has about this many corners, well short of what it holds.</summary>
+    private const int CornersPerDraw = 60_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -107,6 +107,23 @@ public sealed class Painter
         Triangles(paints.Triangles);
     }
 
+    /// <summary>
+    /// Adds a line that has a colour of its own at each point, or one for all, to the batch, for <see cref="Triangles(TriangleBatch)"/>
+    /// to draw with the rest of it: lines drawn in one go cost one draw, where each drawn alone costs a draw of its own. A batch
+    /// that is nearly full is drawn first and emptied.
+    /// </summary>
+    public void Polyline(TriangleBatch batch, ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, float width)
+    {
+        if (points.IsEmpty || colors.IsEmpty || PixelsPerUnit == 0)
+            return;
+        if (batch.Corners > CornersPerDraw)
+        {
+            Triangles(batch);
+            batch.Clear();
+        }
+        Trace(batch, width, 1 / PixelsPerUnit, points, colors);
+    }
+
     public void Polygon(ReadOnlySpan<Vector2> corners, in Brush brush)
     {
         using var path = PathOf(corners, closed: true);
@@ -129,7 +146,7 @@ public sealed class Painter
         batch.Clear();
         for (var at = Maths.Repeat(phase, dash + gap); at <= length; at += dash + gap)
         {
-            if (batch.Corners > DashCornersPerDraw)
+            if (batch.Corners > CornersPerDraw)
             {
                 Triangles(batch);
                 batch.Clear();

@@ -5,7 +5,17 @@ public static class Backdrops
 {
     /// <summary>Puts a full-screen picture behind everything. It is painted once and kept under the key.</summary>
     public static Sprite Backdrop(this Scene scene, object key, Action<Painter> paint) =>
-        scene.Background.Sprite(Picture.Painted(Screen.Size, paint, (nameof(Backdrop), key)), name: "Backdrop");
+        scene.Background.Sprite(Picture.Painted(Screen.Size, paint, (nameof(Backdrop), key)), name: nameof(Backdrop));
+
+    /// <summary>
+    /// Has the board, a picture that lies still over the scene's backdrop, painted onto a copy of the backdrop kept under the key,
+    /// and drawn with it as one picture while it stays where it is: see <see cref="BoardOnBackdrop"/>.
+    /// </summary>
+    public static void LieOnBackdrop(this Sprite board, object key)
+    {
+        if (Scenes.Active.Background.Children.FirstOrDefault(static node => node.Name == nameof(Backdrop))?.Get<Sprite>() is { } backdrop)
+            backdrop.Node.Add(new BoardOnBackdrop { Backdrop = backdrop, Board = board, Key = key });
+    }
 
     public static void Gradient(this Painter painter, Color top, Color bottom) => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, top, bottom));
 

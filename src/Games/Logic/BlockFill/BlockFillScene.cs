@@ -42,8 +42,10 @@ internal static class BlockFillScene
         var (level, theme) = (BlockFillLevel.Load(manager.levelIndex), manager.Theme);
         var fit = Field.Size / level.Grid.Bounds.Grown(BlockFillArt.Rim).Size;
         root.Scale = new(Math.Min(LargestCell, Math.Min(fit.X, fit.Y)));
-        root.Sprite(BlockFillArt.Tray(level, manager.levelIndex));
+        root.Sprite(BlockFillArt.Tray(level, manager.levelIndex)).LieOnBackdrop((Name, manager.levelIndex));
+        var tints = root.Child("Tints").Add(new PathTints(BlockFillArt.Block));
         var cells = Array.ConvertAll(level.Solution, cell => BuildCell(root.Child("Cell", level.Grid.PositionOf(cell)), cell));
+        tints.Cells = cells;
         cells[0].SetFill(theme.lineandotherColor);
         var line = root.Child("Line").Add(new LineControl(0.3f) { Color = theme.lineandotherColor });
 
@@ -67,7 +69,7 @@ internal static class BlockFillScene
 
     private static BoardBlockFill BuildCell(Node node, Cell position)
     {
-        var (fill, dot) = (node.Sprite(BlockFillArt.Block), node.Sprite(Skin.Disc, width: 0.5f));
+        var (fill, dot) = (node.Child("Fill", default, BlockFillArt.Block.Size).Add(new Sprite(null)), node.Sprite(Skin.Disc, width: 0.5f));
         dot.Node.Order = 1;
         return node.Add(new BoardBlockFill { position = position, blockBg = fill, spriteRenderer = dot });
     }

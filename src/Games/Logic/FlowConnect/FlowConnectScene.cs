@@ -11,7 +11,10 @@ internal static class FlowConnectScene
     public static void Build(Scene scene)
     {
         scene.Backdrop(Name, FlowArt.PaintBackdrop);
-        scene.Background.Child("Bubbles", new(0, -Screen.Height / 2)).Add(new Particles(FlowArt.Bubbles) { Rate = 1.5f });
+        // The bubbles rise behind the board, whose sockets are painted onto the backdrop under them.
+        var bubbles = scene.Background.Child("Bubbles", new(0, -Screen.Height / 2));
+        bubbles.Add(new Mask(Shape.Box(Rect.Around(FlowArt.BoardCentre - bubbles.LocalPosition, new(FlowArt.GridWidth)))) { Inverted = true });
+        bubbles.Child("Rising").Add(new Particles(FlowArt.Bubbles) { Rate = 1.5f });
         PathGameScene.Frame(scene, FlowSounds.Music, (title, panel) => new QuistralManager
         {
             levelText = title,
@@ -28,8 +31,8 @@ internal static class FlowConnectScene
         var level = FlowLevel.Load(manager.levelIndex);
         var (grid, routes) = (new GridFrame(level.Size, level.Size, new(1, -1)), level.Routes());
         root.Scale = new(FlowArt.GridWidth * Camera.Main.UnitSize / level.Size);
-        root.Sprite(FlowArt.Tiles(level.Size));
-        var tints = root.Child("Tints").Add(new PathTints());
+        root.Sprite(FlowArt.Tiles(level.Size)).LieOnBackdrop((Name, level.Size));
+        var tints = root.Child("Tints").Add(new PathTints(FlowArt.Tint));
         var cells = Cell.All(level.Size, level.Size).ToDictionary(cell => cell, cell => BuildCell(root.Child("Cell", grid.PositionOf(cell)), cell));
 
         tints.Cells = [.. cells.Values];

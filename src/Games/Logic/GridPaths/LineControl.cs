@@ -30,11 +30,16 @@ internal sealed class LineControl(float width) : Visual
             points.Add(block.Node.LocalPosition);
     }
 
+    /// <summary>Its three strokes, drawn in one go.</summary>
+    private readonly TriangleBatch strokes = new();
+
     protected override void Draw(Painter painter)
     {
+        strokes.Clear();
         Stroke(painter, new(0, -0.1f * width), Color.Shade(), 1);
         Stroke(painter, default, Color, 0.9f);
         Stroke(painter, new Vector2(-0.16f, 0.18f) * width, Color.Lighter(0.4f), 0.2f);
+        painter.Triangles(strokes);
         for (var i = 1; IsFlowing && i < points.Count; i++)
             painter.Circle(Vector2.Lerp(points[i - 1], points[i], Maths.Repeat(Time.Now * 1.6f, 1)), 0.17f * width, Palette.White.WithAlpha(0.75f));
     }
@@ -46,6 +51,6 @@ internal sealed class LineControl(float width) : Visual
         drawn.Clear();
         for (var i = 0; i < points.Count; i++)
             drawn.Add((i == points.Count - 1 ? Head : points[i]) + offset);
-        painter.Polyline(CollectionsMarshal.AsSpan(drawn), color, width * share);
+        painter.Polyline(strokes, CollectionsMarshal.AsSpan(drawn), new ReadOnlySpan<Color>(in color), width * share);
     }
 }

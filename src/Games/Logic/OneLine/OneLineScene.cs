@@ -53,7 +53,7 @@ internal static class OneLineScene
     {
         var info = LevelInfo.Load(manager.levelIndex);
         var figure = new LineFigure(info.Strokes, Field);
-        root.Sprite(OneLineArt.Sketch(info, figure), Field.Centre);
+        root.Sprite(OneLineArt.Sketch(info, figure), Field.Centre).LieOnBackdrop((Name, info.Name));
 
         var hint = root.Child("Hint", active: false);
         var hintLine = hint.Line(0.2f, Palette.Orange);

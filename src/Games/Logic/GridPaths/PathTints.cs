@@ -1,12 +1,11 @@
-using Zorvane.Games.Logic.GridPaths;
-
-namespace Zorvane.Games.Logic.FlowConnect;
+namespace Zorvane.Games.Logic.GridPaths;
 
 /// <summary>
-/// Paints the tints of the cells on a path, under the pipes, as one batch of stamps: drawn one by one, a hundred small
-/// pictures in their own colours cost much of a frame. Each cell keeps its tint's state in a sprite that has no picture.
+/// Paints the tints of the cells on a path, under the path, as one batch of stamps of one picture: drawn one by one, a hundred
+/// small pictures in their own colours cost much of a frame. Each cell keeps its tint's state in a sprite that has no picture,
+/// whose node is the picture's size.
 /// </summary>
-internal sealed class PathTints : Visual
+internal sealed class PathTints(Picture picture) : Visual
 {
     private readonly TriangleBatch stamps = new();
 
@@ -20,9 +19,9 @@ internal sealed class PathTints : Visual
             var tint = cell.blockBg;
             if (!tint.Enabled || !tint.Node.IsActiveInScene || tint.Alpha <= 0)
                 continue;
-            var half = cell.Node.Scale * tint.Node.Scale * FlowArt.Tint.Size / 2;
+            var half = cell.Node.Scale * tint.Node.Scale * tint.Node.Size / 2;
             stamps.Stamp(cell.Node.LocalPosition + cell.Node.Scale * tint.Node.LocalPosition, new(half.X, 0), new(0, half.Y), tint.Color);
         }
-        painter.Stamps(stamps, FlowArt.Tint, 1);
+        painter.Stamps(stamps, picture, picture.Size.X);
     }
 }
