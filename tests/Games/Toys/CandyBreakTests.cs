@@ -134,4 +134,32 @@ public sealed class CandyBreakTests
         player.Wait(1);
         Assert.True(settled >= 12 && strikes >= 40, $"{settled} pieces lay at once, {strikes} strikes");
     }
+
+    /// <summary>
+    /// Only a rim under a face in sight goes unsoftened: that of the stick's end, and the top one of a piece that has come down,
+    /// whichever end it lies on; the rim on the tray keeps its softening, and so does the stick's end while the candy fades out.
+    /// </summary>
+    [Fact]
+    public void ARimIsLeftHardOnlyUnderAFaceInSight()
+    {
+        using var player = Player.Playing(Id);
+        var ends = new HashSet<bool>();
+        for (var tap = 0; tap < 6; tap++)
+        {
+            var piece = Toy._candyObj.Candy_des[^1];
+            Assert.Same(piece.Kind.WallUnderNearFace, piece.Node.Require<Model>().Mesh);
+            player.Tap(new Vector2(0, -200));
+            player.Wait(1.2f);
+            Assert.True(piece.IsSettled);
+            var isNearEndUp = Vector3.Transform(Vector3.UnitZ, piece.Node.Orientation).Y > 0;
+            ends.Add(isNearEndUp);
+            Assert.Same(isNearEndUp ? piece.Kind.WallUnderNearFace : piece.Kind.WallUnderFarFace, piece.Node.Require<Model>().Mesh);
+        }
+        Assert.Equal(2, ends.Count);
+
+        var end = Toy._candyObj.Candy_des[^1];
+        Toy.SpawnCandy();
+        player.Wait(0.1f);
+        Assert.Same(end.Kind.Wall, end.Node.Require<Model>().Mesh);
+    }
 }

@@ -55,6 +55,12 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
     /// <summary>The farthest piece of the stick, whose far end is seen once the stick has been fed forward.</summary>
     public Mesh WallAtBack => field ??= Stretched.Joining(point => point.Z > PieceLength / 2 + 0.001f);
 
+    /// <summary>A piece on its own whose face at the near end is in sight: that face, drawn after the wall, covers the rim there.</summary>
+    public Mesh WallUnderNearFace => field ??= Wall.Joining(point => point.Z > PieceLength / 2 - 0.001f);
+
+    /// <summary>The same with the face at the far end in sight, as a fallen piece may lie.</summary>
+    public Mesh WallUnderFarFace => field ??= Wall.Joining(point => point.Z < 0.001f - PieceLength / 2);
+
     private Mesh Stretched => field ??= Outside(Overlap);
 
     public Picture Face => field ??= Picture.Painted(new(100 * FaceWidth / Radius), painter =>

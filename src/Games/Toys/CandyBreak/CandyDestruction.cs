@@ -22,8 +22,12 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
     private const float MaxYaw = 40;
     private const float SettleRate = 14;
 
+    /// <summary>A face is taken to cover its rim once it turns at least this much, as a cosine, towards the camera.</summary>
+    private const float FacingCamera = 0.2f;
+
     private Heap? heap;
     private Quaternion? settled;
+    private bool hasNearFace, hasFarFace;
 
     /// <summary>There is none while the piece is part of the stick.</summary>
     public Debris? rb { get; private set; }
@@ -104,7 +108,36 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
         Node.Orientation = Quaternion.Slerp(Node.Orientation, settled.Value, 1 - MathF.Exp(-SettleRate * Time.Delta));
     }
 
+    /// <summary>
+    /// The rim at an end whose face is in sight lies under that face, which is nearer the camera than the wall and so drawn after
+    /// it: that rim needs no softening of its own. While the candy fades out, the rim shows through its face and keeps it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (!hasNearFace)
+            return;
+        var pose = Node.WorldMatrix3D;
+        wall.Mesh = !IsOpaque() ? kind.Wall : Shows(pose, 1) ? kind.WallUnderNearFace : hasFarFace && Shows(pose, -1) ? kind.WallUnderFarFace : kind.Wall;
+    }
+
     protected override void OnDestroy() => heap?.Forget(this);
+
+    private bool IsOpaque()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.Opacity < 1)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Shows(in Matrix4x4 pose, float side)
+    {
+        var outwards = Vector3.Normalize(Vector3.TransformNormal(side * Vector3.UnitZ, pose));
+        var toCamera = Counter.Camera.Position - Vector3.Transform(new Vector3(0, 0, side * Candy.PieceLength / 2), pose);
+        return Vector3.Dot(outwards, toCamera) > FacingCamera * toCamera.Length();
+    }
 
     private void Land(float speed) => Hit(heap!.SupportOf(this)?.Node ?? heap.Floor, speed);
 
@@ -120,6 +153,9 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
         return Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)) * upright * Node.Orientation;
     }
 
-    private void AddFace(float side) =>
+    private void AddFace(float side)
+    {
+        (hasNearFace, hasFarFace) = (hasNearFace || side > 0, hasFarFace || side < 0);
         Node.Decal(kind.Face, new(0, 0, side * Candy.PieceLength / 2), Candy.FaceWidth).Node.Tilt = new(-90, side > 0 ? 180 : 0);
+    }
 }
