@@ -513,6 +513,29 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(Draw(arc, thinned: false, colours: 400).Corners, Draw(arc, thinned: true, colours: 400).Corners);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void TrianglesDrawnAsOnTheGraphicsCardKeepTheirColours(float opacity)
+    {
+        var batch = new TriangleBatch();
+        Vector2[] bend = [new(-150, 40), new(60, 40), new(60, -120)];
+        foreach (var (color, width) in new[] { (Color.Hex(0xC9A623), 40f), (Color.Hex(0xFFE03F), 36f), (Color.Hex(0xFFEC8C), 8f) })
+            new Ribbon(batch, width, 1).Trace(bend, new[] { color });
+        byte[] Look(bool onGraphicsCard)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(400, 300));
+            surface.Canvas.Clear(new SKColor(0x50, 0x60, 0x70));
+            surface.Canvas.Translate(200, 150);
+            batch.Draw(surface.Canvas, Launch.Renderer.Paints.ForTriangles(opacity, onGraphicsCard));
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return pixels.Bytes;
+        }
+
+        var (plain, passedOn) = (Look(onGraphicsCard: false), Look(onGraphicsCard: true));
+        Assert.InRange(plain.Zip(passedOn).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 1);
+    }
+
     [Fact]
     public void DashesDrawnInOneGoLookAsThoughEachWereALineOfItsOwn()
     {

@@ -16,6 +16,7 @@ internal sealed class PaintCache : IDisposable
     private readonly Cache<uint, SKColorFilter> tints = new();
     private readonly Cache<string, SKTextBlob?> texts = new();
     private readonly Cache<SKImage, SKShader> stamps = new();
+    private readonly SKColorFilter unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
     private SKFont? font;
     private (Brush, float, float)? configured;
 
@@ -71,6 +72,18 @@ internal sealed class PaintCache : IDisposable
         return paint;
     }
 
+    /// <summary>
+    /// For triangles with coloured corners. Software OpenGL's fast path, which takes any tile that holds only simple draws,
+    /// gets such triangles' colours wrong there (red and blue swapped, each squared): on the graphics card they go through a
+    /// colour matrix that changes nothing but takes them off that path.
+    /// </summary>
+    public SKPaint ForTriangles(float opacity, bool onGraphicsCard)
+    {
+        For(Color.White, opacity).ColorFilter = onGraphicsCard ? unchanged : null;
+        configured = null;
+        return paint;
+    }
+
     /// <summary>Lets go of the pixels that the stamps hold on to.</summary>
     public void ForgetStamps() => stamps.Dispose();
 
@@ -78,7 +91,7 @@ internal sealed class PaintCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var native in new IDisposable?[] { shaders, stamps, blurs, tints, texts, paint, Path, font?.Typeface, font })
+        foreach (var native in new IDisposable?[] { unchanged, shaders, stamps, blurs, tints, texts, paint, Path, font?.Typeface, font })
             native?.Dispose();
     }
 

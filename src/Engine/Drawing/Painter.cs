@@ -27,6 +27,9 @@ public sealed class Painter
     private readonly List<SKRectI> holes = [];
     private readonly List<SKRectI> bands = [];
 
+    private SKCanvas canvas = null!;
+    private bool onGraphicsCard;
+
     private readonly ArtCache art;
     private readonly PaintCache paints;
 
@@ -35,7 +38,11 @@ public sealed class Painter
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Opacity { get; set; } = 1;
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas
+    {
+        get => canvas;
+        set => (canvas, onGraphicsCard) = (value, value?.Context is not null);
+    }
 
     /// <summary>Paints the frame itself, where speed counts for more than in a picture, which is painted once.</summary>
     internal bool IsLive { get; init; }
@@ -173,7 +180,7 @@ public sealed class Painter
         Triangles(batch);
     }
 
-    public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, Paint(Color.White));
+    public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, paints.ForTriangles(Opacity, onGraphicsCard));
 
     /// <summary>Many copies of one picture in a single draw, from <see cref="TriangleBatch.Stamp"/>. The width is that of the largest.</summary>
     public void Stamps(TriangleBatch batch, Picture picture, float width) =>
