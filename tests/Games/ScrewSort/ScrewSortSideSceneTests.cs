@@ -5,7 +5,8 @@ namespace Zorvane.Tests;
 public sealed class ScrewSortSideSceneTests
 {
     private static HomeScene Home => Scenes.Find<HomeScene>()!;
-    private static (ButtonType, int) TabAndPage => (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
+    private static (ButtonType, int) TabAndPage =>
+        (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
 
     [Fact]
     public void TabsAndPagesFollowEachOtherAndPlayOpensTheGame()

@@ -14,7 +14,11 @@ internal sealed class RandomWatchVideo : Component
     private bool wasCountTime;
 
     public static int CountNumberWatchVideoInShop { get => Store.GetInt(CountKey, Presses); set => UseProfile.Set(CountKey, value); }
-    public static DateTime LastTimeCountAds { get => UseProfile.DateOrFirst(CoolDownKey, Time.Date); set => UseProfile.Set(CoolDownKey, value); }
+    public static DateTime LastTimeCountAds
+    {
+        get => UseProfile.DateOrFirst(CoolDownKey, Time.Date);
+        set => UseProfile.Set(CoolDownKey, value);
+    }
 
     public required Label tvCountTime { get; init; }
     public required Button btnBuy { get; init; }
