@@ -121,7 +121,7 @@ internal sealed class ScrewSortMaker : LevelMaker
     private static string ToJson(int level, ScrewPuzzle puzzle)
     {
         string Obstacle(int type, Seat seat, float x, params int[] values) =>
-            $$"""{ "type": {{type}}, "extralValues": [{{string.Join(", ", values)}}], """
+            $$"""{ "type": {{type}}, "extralValues": [{{string.Join(", ", values)}}],"""
             + $$""" "positionData": { "posType": 0, "indexPile": {{seat.Stand}}, """
             + $$"""
                 "indexScew": {{Depth(puzzle, seat)}}, "localPosition": { "x": {{x}}, "y": {{(x == 0 ? 0 : -0.5)}}, "z": 0 } } }
