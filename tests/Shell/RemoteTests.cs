@@ -25,6 +25,33 @@ public sealed class RemoteTests
         Assert.Equal([ConsentStatus.Granted, ConsentStatus.Denied], player.Record.Of(Receivers.App, "consent").Select(call => call["AdStorage"]));
     }
 
+    /// <summary>
+    /// A stored answer that nothing can be decided by is none: the form comes again, the file stays as it is until the player
+    /// answers, and the answer is then forwarded. The player's progress is untouched throughout.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "int": 5 }""", true)]
+    [InlineData("""{ "float": 1.5 }""", true)]
+    [InlineData("""{ "text": "" }""", true)]
+    [InlineData("""{ "text": "1" }""", true)]
+    [InlineData("""{ "text": "111111111" }""", true)]
+    [InlineData("""{ "text": "1111111111" }""", false)]
+    public void AnAnswerOfTheWrongTypeOrLengthIsNoneAndTheFormComesAgain(string answer, bool asked)
+    {
+        var (files, consent) = (new MemoryFiles(), $$"""{ "IABTCF_gdprApplies": { "int": 1 }, "IABTCF_PurposeConsents": {{answer}} }""");
+        files.WriteText("consent.json", consent);
+        files.WriteText(Launch.StoreFile, """{ "level": { "int": 7 } }""");
+        using var player = new Player(new() { Files = files });
+        player.Wait(1);
+        Assert.Equal((asked, consent), (player.Sees("Accept all"), files.ReadText("consent.json")));
+
+        player.ReachHub();
+        var forwarded = player.Record.Of(Receivers.App, "consent").Select(call => call["AdStorage"]);
+        Assert.Equal(asked ? [ConsentStatus.Granted] : [], forwarded);
+        Assert.Equal(7, Store.GetInt("level"));
+        Assert.False(files.Exists("consent.json.damaged") || files.Exists(Launch.StoreFile + ".damaged"));
+    }
+
     [Fact]
     public void EditingTheFileAsTheAppStartsChangesTheTabsTheCountdownAndTheWinPanel()
     {
