@@ -116,8 +116,11 @@ public sealed class RemoteTests
     {
         var values = new Dictionary<string, string>
         {
-            ["timer"] = "\"45\"", ["adtimer"] = "\"50\"", ["targetLvl"] = "\"5\"",
-            ["selectionSorting"] = "\"2\"", ["winScreenBtns"] = "\"true\"",
+            ["timer"] = "\"45\"",
+            ["adtimer"] = "\"50\"",
+            ["targetLvl"] = "\"5\"",
+            ["selectionSorting"] = "\"2\"",
+            ["winScreenBtns"] = "\"true\"",
         };
         values[key] = json;
         var (files, troubles) = (new MemoryFiles(), new List<string>());
