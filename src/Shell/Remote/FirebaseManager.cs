@@ -14,7 +14,7 @@ public sealed class FirebaseManager : Component
     private const long TabOrders = 4;
     private const int ShownLength = 40;
 
-    private static readonly RemoteNumber Gate = new("timer", 0, 1, SecondsADay);
+    private static readonly RemoteNumber Gate = new("timer", 0, 1, SecondsADay) { Fallback = "none, and the gate keeps its own interval" };
     private static readonly RemoteNumber Countdown = new("adtimer", 60, 1, SecondsADay);
 
     // None means that pacing never acts.
@@ -151,8 +151,9 @@ public sealed class FirebaseManager : Component
         }
         if (!parsed && !BigInteger.TryParse(text, CultureInfo.InvariantCulture, out _))
             return false;
-        Launch.Current.Saves.Log(
-            $"The remote value \"{key.Key}\" is {Shown(text)}, outside {key.Least} to {key.Most}: its default {key.Default} applies.");
+        var fallback = key.Fallback ?? $"{key.Default}";
+        var range = $"outside {key.Least} to {key.Most}";
+        Launch.Current.Saves.Log($"The remote value \"{key.Key}\" is {Shown(text)}, {range}: its default applies, {fallback}.");
         value = key.Default;
         return true;
 
@@ -172,7 +173,11 @@ public sealed class FirebaseManager : Component
     }
 
     /// <summary>A remote number, with its value before a fetch and the range that a sane server sends.</summary>
-    private sealed record RemoteNumber(string Key, long Default, long Least, long Most);
+    private sealed record RemoteNumber(string Key, long Default, long Least, long Most)
+    {
+        /// <summary>What the default means, where its number says too little.</summary>
+        public string? Fallback { get; init; }
+    }
 
     private sealed class RemoteValues
     {
