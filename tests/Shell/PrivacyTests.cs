@@ -43,7 +43,7 @@ public sealed class PrivacyTests
         Assert.False(player.Sees("Accept all"));
     }
 
-    /// <summary>The form closed without an answer is seen to go; a tap meanwhile, where the age gate's button lies, is the form's.</summary>
+    /// <summary>The form closed without an answer is seen to go; a tap meanwhile, on the age gate's button, is the form's.</summary>
     [Fact]
     public void ATapWhileTheConsentFormGoesLeavesTheAgeGateUnanswered()
     {
