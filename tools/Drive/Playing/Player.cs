@@ -227,8 +227,9 @@ public sealed class Player : IPlayer, IDisposable
         throw new PlayException($"The progress of the play could not be saved in {Files.Location} ({why}).");
     }
 
-    private Launch Start() => Launcher.Start(
-        new LaunchOptions
+    private Launch Start()
+    {
+        var launch = new LaunchOptions
         {
             Files = Files,
             Seed = options.Seed,
@@ -236,8 +237,12 @@ public sealed class Player : IPlayer, IDisposable
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
             OnFault = options.OnFault,
-        },
-        options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+            OnDataTrouble = options.OnDataTrouble,
+        };
+        return Launcher.Start(
+            options.StartedAt is { } date ? launch with { StartedAt = date } : launch,
+            options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+    }
 
     private void Pass(float seconds)
     {
