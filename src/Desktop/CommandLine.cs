@@ -1,8 +1,5 @@
 namespace Zorvane.Desktop;
 
-/// <summary>A reason not to start, in one line for the player.</summary>
-public sealed class StartUpException(string message) : Exception(message);
-
 internal sealed record CommandLine(string DataFolder, SceneDefinition? Scene = null, bool ShowHelp = false)
 {
     public const string Help = """

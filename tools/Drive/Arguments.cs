@@ -25,6 +25,9 @@ internal sealed record Arguments
     public int Slowest { get; private init; }
     public int ShotWidth { get; private init; } = Sheet.ShotWidth;
 
+    /// <summary>The folder of <c>--data</c>, held as the game holds it, for as long as Drive runs.</summary>
+    public DataFolder? Folder { get; private init; }
+
     private (int First, int Last) LevelRange { get; init; } = (1, int.MaxValue);
 
     /// <summary>Plays may run side by side only while each has a scratch store of its own.</summary>
@@ -40,10 +43,7 @@ internal sealed record Arguments
                 int.TryParse(text, out var number) ? number : throw new PlayException($"{word} needs a whole number.");
             line = word switch
             {
-                "--data" => line with
-                {
-                    Player = line.Player with { Files = new FolderFiles(Directory.CreateDirectory(Value()).FullName) },
-                },
+                "--data" => line.WithFolder(Value()),
                 "--seed" => line with { Player = line.Player with { Seed = Number(Value()) } },
                 "--fps" => line with
                 {
@@ -67,6 +67,13 @@ internal sealed record Arguments
             };
         }
         return line;
+    }
+
+    private Arguments WithFolder(string path)
+    {
+        Folder?.Dispose();
+        var folder = DataFolder.Claim(path != "" ? Path.GetFullPath(path) : throw new PlayException("--data needs a folder."));
+        return this with { Folder = folder, Player = Player with { Files = folder.Files } };
     }
 
     /// <summary>The game that the word at this place names, or all of them.</summary>

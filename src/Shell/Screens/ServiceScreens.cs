@@ -89,7 +89,7 @@ public sealed class ServiceScreens : IServiceScreens
         panel.AddClose(() =>
         {
             consentDismissals++;
-            Leaving(panel, () => closed(null));
+            panel.Leave(Closing(panel, () => closed(null)));
         });
         panel.Show();
     }
@@ -113,15 +113,6 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Node.DestroyNow();
         then();
     };
-
-    /// <summary>Closes as <see cref="Closing"/> does, but is first seen to go.</summary>
-    private static void Leaving(Panel panel, Action then)
-    {
-        const float seconds = 0.2f;
-        panel.Node.Touchable = false;
-        panel.Card.ScaleTo(0.7f, seconds).Eased(Ease.InBack).Unscaled();
-        panel.Scrim.FadeTo(0, seconds).Unscaled().OnComplete(Closing(panel, then));
-    }
 
     private Panel Dialog(string title, Vector2 size)
     {

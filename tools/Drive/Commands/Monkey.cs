@@ -20,12 +20,15 @@ public sealed class Monkey
     /// <summary>The steps that were played, and the fault that ended them, if one did.</summary>
     public static (IReadOnlyList<string> Steps, string? Fault) Play(Game game, int seconds, PlayerOptions options)
     {
-        using var player = new Player(options) { IsPatient = false };
+        var player = new Player(options) { IsPatient = false };
         var monkey = new Monkey(game, player, options.Seed);
         try
         {
-            player.Step();
-            monkey.Play(seconds);
+            using (player)
+            {
+                player.Step();
+                monkey.Play(seconds);
+            }
             return (monkey.steps, null);
         }
         catch (Exception fault)

@@ -11,9 +11,9 @@ public static class Verify
     /// <summary>Why the level was not won, or null if it was.</summary>
     public static string? Failure(Game game, int level, PlayerOptions options)
     {
-        using var player = new Player(options);
         try
         {
+            using var player = new Player(options);
             player.Open(game.Id, level);
             if (game.Walkthrough.IsWon)
                 return "It is won before any move.";

@@ -114,7 +114,7 @@ public sealed class Player : IPlayer, IDisposable
 
     public void Relaunch()
     {
-        Launch.Dispose();
+        EndLaunch();
         fingers.Clear();
         Launch = Start();
     }
@@ -212,9 +212,22 @@ public sealed class Player : IPlayer, IDisposable
 
     public void Shot(string name) => OnShot?.Invoke(name);
 
-    public void Dispose() => Launch.Dispose();
+    /// <exception cref="PlayException">The launch ended with progress that could not be saved.</exception>
+    public void Dispose() => EndLaunch();
 
     private static bool IsMoving(Node? node) => node is not null && (node.IsTweening() || IsMoving(node.Parent));
+
+    /// <summary>A play whose progress could not be kept has failed, however well it went, as the player would have lost it.</summary>
+    private void EndLaunch()
+    {
+        Launch.Dispose();
+        if (!Launch.Saves.HasUnwritten)
+            return;
+        var why = Launch.Saves.Troubles.LastOrDefault(trouble => trouble.Kind == DataTroubleKind.Unsaved) is { } unsaved
+            ? $"{unsaved.File}: {unsaved.Detail}"
+            : "a write did not finish";
+        throw new PlayException($"The progress of the play could not be saved in {Files.Location} ({why}).");
+    }
 
     private Launch Start()
     {

@@ -41,6 +41,6 @@ internal sealed class UnlockItemPanel : Component
     private void CloseItemPanel()
     {
         panel.Card.KillTweens();
-        panel.Card.ScaleTo(0, 0.1f).Eased(Ease.Linear).OnComplete(panel.Hide);
+        panel.Leave(panel.Card.ScaleTo(0, 0.1f).Eased(Ease.Linear));
     }
 }
