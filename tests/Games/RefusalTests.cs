@@ -19,91 +19,16 @@ public sealed class RefusalTests
     /// <summary>Each game's refused move, made from its first screen; it gives the thing that must be seen to shake.</summary>
     private static readonly Dictionary<string, (string Game, int Level, Func<Player, Node> Refuse)> Moves = new()
     {
-        ["block grid: a piece dropped where it does not fit"] = ("block-grid", 1, player =>
-        {
-            var tray = Scenes.Find<ShapeManager>()!;
-            var board = tray.grid;
-            tray.shapes.ForEach(piece => piece.Node.Destroy());
-            tray.shapes.Clear();
-            tray.shapeTemplates = [new ShapeMask("#")];
-            tray.GenerateShapes();
-            board.blocks[0].SetReady(0);
-            board.blocks[0].ApplyShape();
-            BlockGridWalkthrough.Carry(player, tray.shapes[0], board.blocks[0]);
-            player.Release();
-            return tray.shapes[0].Node;
-        }),
-        ["water sort: a bottle tapped while another pours"] = ("water-sort", 1, player =>
-        {
-            var bottles = Scenes.Find<GameControllerColorSorting>()!.bottles;
-            player.Tap(bottles[0].Node);
-            player.Tap(bottles[2].Node);
-            player.WaitUntil(() => bottles[0].lineRenderer.Enabled, 2);
-            player.Tap(bottles[1].Node);
-            return bottles[1].Look;
-        }),
-        ["save the ball: a second tap within a second"] = ("save-the-ball", 4, player =>
-        {
-            var bodies = Scenes.Find<SaveBallGamePlayManager>()!.SLS.AllObjs;
-            player.TapWorld(bodies[0].Node.Position);
-            player.Wait(0.3f);
-            player.TapWorld(bodies[1].Node.Position);
-            return bodies[1].Node.Require<Droppable>().Look;
-        }),
-        ["tic-tac-toe: a taken cell"] = ("tic-tac-toe", 1, player =>
-        {
-            var match = Scenes.Find<TicTacToeController>()!;
-            player.Tap(match.cells[0].Node);
-            player.Wait(3);
-            player.Tap(match.cells[0].Node);
-            return match.cells[0].Node;
-        }),
-        ["four in a row: a ball dragged to a full column"] = ("four-in-a-row", 1, player =>
-        {
-            var match = FillAColumn(player, 2);
-            var from = match.ball.Node.Position;
-            player.DragWorld(0.3f, from, new(match.Triggers[2].Position.X, from.Y - 0.3f));
-            return match.ball.Look.Children[0];
-        }),
-        ["four in a row: a tap on a full column"] = ("four-in-a-row", 1, player =>
-        {
-            var match = FillAColumn(player, 2);
-            player.Tap(match.Triggers[2]);
-            return match.ball.Look.Children[0];
-        }),
-        ["hexagon: a piece dropped where it does not fit"] = ("hexagon", 1, player =>
-        {
-            var (first, second) = (TileRegion.instance!.pieces[0], TileRegion.instance.pieces[1]);
-            HexagonWalkthrough.Place(player, first, first.center);
-            HexagonWalkthrough.Place(player, second, first.center);
-            return second.tiles[0].Image.Node;
-        }),
-        ["cross sum: a figure dropped on a taken cell"] = ("cross-sum", 1, player =>
-        {
-            var sums = Scenes.Find<GameControllerCrossSum>()!;
-            player.Drop(sums.figureControllers.First(figure => figure.bricks.Count > 0), new(0, 0));
-            player.Settle();
-            var second = sums.figureControllers.First(figure => figure.bricks.Count > 0);
-            player.Drop(second, new(0, 0));
-            return second.bricks[0].Look;
-        }),
-        ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, player =>
-        {
-            var game = Scenes.Find<GameManager>()!;
-            ColourRingsWalkthrough.Drop(player, 0);
-            var taken = game.dotManager.dots.First(dot => !game.AllowDrop(dot));
-            player.Drag(0.25f, Table.Offer, Table.PlaceOf(taken.dotIndex));
-            return taken.Node;
-        }),
-        ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, player =>
-        {
-            var game = Scenes.Find<GameManager>()!;
-            player.Drag(0.25f, Table.Offer, Table.PlaceOf(0));
-            player.WaitUntil(() => game.Offer.Length > 0);
-            Assert.False(game.finishMoveRing);
-            player.Drag(0.1f, Table.Offer, Table.PlaceOf(4));
-            return game.dotManager.dots[4].Node;
-        }),
+        ["block grid: a piece dropped where it does not fit"] = ("block-grid", 1, MisfitInBlockGrid),
+        ["water sort: a bottle tapped while another pours"] = ("water-sort", 1, TapDuringAPour),
+        ["save the ball: a second tap within a second"] = ("save-the-ball", 4, TapTooSoon),
+        ["tic-tac-toe: a taken cell"] = ("tic-tac-toe", 1, TakenSquare),
+        ["four in a row: a ball dragged to a full column"] = ("four-in-a-row", 1, DragToAFullColumn),
+        ["four in a row: a tap on a full column"] = ("four-in-a-row", 1, TapOnAFullColumn),
+        ["hexagon: a piece dropped where it does not fit"] = ("hexagon", 1, MisfitInHexagon),
+        ["cross sum: a figure dropped on a taken cell"] = ("cross-sum", 1, FigureOnATakenCell),
+        ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, OfferOnATakenDot),
+        ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, OfferWhileDealt),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -145,6 +70,101 @@ public sealed class RefusalTests
         player.Wait(1);
         Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
         Assert.InRange(Vector2.Distance(rest, piece.Position), 0, 0.01f);
+    }
+
+    private static Node MisfitInBlockGrid(Player player)
+    {
+        var tray = Scenes.Find<ShapeManager>()!;
+        var board = tray.grid;
+        tray.shapes.ForEach(piece => piece.Node.Destroy());
+        tray.shapes.Clear();
+        tray.shapeTemplates = [new ShapeMask("#")];
+        tray.GenerateShapes();
+        board.blocks[0].SetReady(0);
+        board.blocks[0].ApplyShape();
+        BlockGridWalkthrough.Carry(player, tray.shapes[0], board.blocks[0]);
+        player.Release();
+        return tray.shapes[0].Node;
+    }
+
+    private static Node TapDuringAPour(Player player)
+    {
+        var bottles = Scenes.Find<GameControllerColorSorting>()!.bottles;
+        player.Tap(bottles[0].Node);
+        player.Tap(bottles[2].Node);
+        player.WaitUntil(() => bottles[0].lineRenderer.Enabled, 2);
+        player.Tap(bottles[1].Node);
+        return bottles[1].Look;
+    }
+
+    private static Node TapTooSoon(Player player)
+    {
+        var bodies = Scenes.Find<SaveBallGamePlayManager>()!.SLS.AllObjs;
+        player.TapWorld(bodies[0].Node.Position);
+        player.Wait(0.3f);
+        player.TapWorld(bodies[1].Node.Position);
+        return bodies[1].Node.Require<Droppable>().Look;
+    }
+
+    private static Node TakenSquare(Player player)
+    {
+        var match = Scenes.Find<TicTacToeController>()!;
+        player.Tap(match.cells[0].Node);
+        player.Wait(3);
+        player.Tap(match.cells[0].Node);
+        return match.cells[0].Node;
+    }
+
+    private static Node DragToAFullColumn(Player player)
+    {
+        var match = FillAColumn(player, 2);
+        var from = match.ball.Node.Position;
+        player.DragWorld(0.3f, from, new(match.Triggers[2].Position.X, from.Y - 0.3f));
+        return match.ball.Look.Children[0];
+    }
+
+    private static Node TapOnAFullColumn(Player player)
+    {
+        var match = FillAColumn(player, 2);
+        player.Tap(match.Triggers[2]);
+        return match.ball.Look.Children[0];
+    }
+
+    private static Node MisfitInHexagon(Player player)
+    {
+        var (first, second) = (TileRegion.instance!.pieces[0], TileRegion.instance.pieces[1]);
+        HexagonWalkthrough.Place(player, first, first.center);
+        HexagonWalkthrough.Place(player, second, first.center);
+        return second.tiles[0].Image.Node;
+    }
+
+    private static Node FigureOnATakenCell(Player player)
+    {
+        var sums = Scenes.Find<GameControllerCrossSum>()!;
+        player.Drop(sums.figureControllers.First(figure => figure.bricks.Count > 0), new(0, 0));
+        player.Settle();
+        var second = sums.figureControllers.First(figure => figure.bricks.Count > 0);
+        player.Drop(second, new(0, 0));
+        return second.bricks[0].Look;
+    }
+
+    private static Node OfferOnATakenDot(Player player)
+    {
+        var game = Scenes.Find<GameManager>()!;
+        ColourRingsWalkthrough.Drop(player, 0);
+        var taken = game.dotManager.dots.First(dot => !game.AllowDrop(dot));
+        player.Drag(0.25f, Table.Offer, Table.PlaceOf(taken.dotIndex));
+        return taken.Node;
+    }
+
+    private static Node OfferWhileDealt(Player player)
+    {
+        var game = Scenes.Find<GameManager>()!;
+        player.Drag(0.25f, Table.Offer, Table.PlaceOf(0));
+        player.WaitUntil(() => game.Offer.Length > 0);
+        Assert.False(game.finishMoveRing);
+        player.Drag(0.1f, Table.Offer, Table.PlaceOf(4));
+        return game.dotManager.dots[4].Node;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
