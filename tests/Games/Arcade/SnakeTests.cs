@@ -125,4 +125,23 @@ public sealed class SnakeTests
         Assert.Equal(4, Snake.Head!.Position.Y, 0.2);
         Assert.Equal((0, 5), (SnakeGameController.SCORE, SnakeGameController.BESTSCORE));
     }
+
+    [Fact]
+    public void ABlockShowsItsHighMiddleOrLowSpriteByLifeAgainstFifty()
+    {
+        using var player = Player.Playing(Id);
+        var block = Scenes.Find<SnakeBlocksManager>()!.SpawnBlock(Track.BoxTag, new(0, 9));
+        player.Step();
+        (int Life, Color Shown)[] lives =
+        [
+            (51, Palette.Coral), (50, Palette.Orange), (25, Palette.Orange), (24, Palette.Sky), (17, Palette.Sky), (1, Palette.Sky),
+            (80, Palette.Coral), (0, Palette.Coral),
+        ];
+        foreach (var (life, shown) in lives)
+        {
+            block.life = life;
+            block.SetBoxColor();
+            Assert.True(SnakeArt.Block(shown).Key.Equals(block.sprRend.Picture!.Key), $"{life} lives show the wrong sprite");
+        }
+    }
 }

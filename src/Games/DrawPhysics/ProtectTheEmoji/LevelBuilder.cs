@@ -105,6 +105,6 @@ internal static class LevelBuilder
         var marker = root.Child("Marker", path[0]);
         marker.Order = 20;
         HintHand.Picture(marker, 1.5f);
-        line.Node.Add(new SplineGetter(line) { objectToMove = marker, speed = 4, snapToStart = true });
+        line.Node.Add(new SplineGetter(line) { objectToMove = marker, speed = 4 });
     }
 }

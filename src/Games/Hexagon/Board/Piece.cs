@@ -113,6 +113,11 @@ internal class Piece : Component
             Sound.instance?.Play(Sound.Others.OnBoard);
             Node.MoveTo(matches[0].Node.Position, ToBoardSpeed).SpeedBased().Eased(Glide).OnComplete(CompleteMoveToBoard);
         }
+        else if (Region.IsOverBoard(this))
+        {
+            Refuse();
+            FlyToTray(ToTraySpeed).OnComplete(CompleteMoveToBottom);
+        }
         else
         {
             FlyToTray(ToTraySpeed).OnComplete(CompleteMoveToBottom_EndDrag);
@@ -184,6 +189,13 @@ internal class Piece : Component
     {
         tiles.ForEach(tile => tile.Image.Picture = Parts.tileSprites[id]);
         UpdatePiece();
+    }
+
+    /// <summary>Let go over the board where it does not fit. The pictures shake, as the flight home moves the piece itself.</summary>
+    private void Refuse()
+    {
+        tiles.ForEach(tile => tile.Image.Node.Refuse());
+        Sound.instance?.Play(Sfx.Refuse);
     }
 
     protected Tween FlyToTray(float speed)

@@ -112,6 +112,10 @@ internal partial class TileRegion : Component
         return true;
     }
 
+    /// <summary>Whether any tile of the piece is held within snapping reach of a slot, free or covered.</summary>
+    public bool IsOverBoard(Piece piece) =>
+        piece.tiles.Any(tile => slots.Values.Any(slot => Vector2.Distance(slot.Node.Position, tile.Node.Position) < SnapDistance));
+
     /// <summary>Whether the piece would fit with its first tile on the slot.</summary>
     public bool Fits(Piece piece, Cell target) => HexGrid.Fits(piece.defaultPositions, target, FreeSlot);
 

@@ -86,8 +86,9 @@ internal sealed class OfferDrag(GameManager game) : Component
                 GameManager.LightVibrate();
             game.DropOn(dot);
         }
-        else if (game.finishMoveRing)
+        else if (game.Offer.Length > 0)
         {
+            // Also while the offer is still being dealt: rings that were carried and did not stay were refused.
             dot.Node.Refuse();
             SoundController.Play(static sounds => sounds.refused);
         }

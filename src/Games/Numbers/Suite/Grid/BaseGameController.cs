@@ -76,6 +76,10 @@ internal abstract partial class BaseGameController : Component
         return offsets.SequenceEqual(ShapeOf(figure)) && coords.All(IsFree);
     }
 
+    /// <summary>Whether any brick of the figure is held over a cell of the board, free or taken.</summary>
+    public bool IsOverBoard(FigureController figure) =>
+        figure.bricks.Exists(brick => Frame.Contains(BrickPositionToCoords(brick.Node.Position)));
+
     /// <summary>The cells that a figure covers at full size, counted from the bottom left of its box.</summary>
     public Cell[] ShapeOf(FigureController figure) =>
         CellOffsets(figure.bricks.ConvertAll(brick => brick.Node.LocalPosition.Rotated(figure.Turn)));

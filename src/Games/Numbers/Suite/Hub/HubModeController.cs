@@ -45,13 +45,23 @@ internal abstract class HubModeController<T>(GameName gameName, string firstTime
         if (!TryGetCoords(figure, out coords) || Time.Scale == 0)
         {
             Hint.IsWanted = IsFirstTime;
-            soundCollection.Play(SoundId.Click, semitones: -7);
+            if (Time.Scale > 0 && IsOverBoard(figure))
+                Refuse(figure);
+            else
+                soundCollection.Play(SoundId.Click, semitones: -7);
             return false;
         }
         EndFirstTime();
         SaveGameState();
         PlaceFigure(figure, coords);
         return true;
+    }
+
+    /// <summary>Let go over taken cells: the bricks shake their heads while the figure glides home.</summary>
+    private static void Refuse(FigureController figure)
+    {
+        figure.bricks.ForEach(brick => brick.Look.Refuse());
+        SfxButton.Play(Sfx.Refuse);
     }
 
     protected sealed override void StartGame()
