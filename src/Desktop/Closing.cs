@@ -69,7 +69,8 @@ internal sealed class Closing : IDisposable
             {
                 if (!stop.Wait(Bound))
                     overrun();
-            }) { IsBackground = true, Name = "End watch" }.Start();
+            })
+            { IsBackground = true, Name = "End watch" }.Start();
         }
     }
 

@@ -38,7 +38,8 @@ internal sealed unsafe class DisplayErrors : IDisposable
     {
         if (videoDriver != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             return null;
-        if (NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler) && NativeLibrary.TryGetExport(library, "XSync", out var sync))
+        if (NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler)
+            && NativeLibrary.TryGetExport(library, "XSync", out var sync))
             return new DisplayErrors(library, setHandler, sync);
         NativeLibrary.Free(library);
         return null;
