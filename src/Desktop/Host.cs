@@ -42,10 +42,12 @@ internal static class Host
             OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         }, firstScene: firstScene);
 
-        // From here the launch is disposed on the way out, which writes the store, however early the end was asked for.
+        // From here the launch is disposed on the way out, which writes the store, however early the end was asked for. The
+        // first frame and its picture take the longest of start-up, so a request is looked at between them as well.
+        if (!closing.Asked)
+            launch.Step();
         if (!closing.Asked)
         {
-            launch.Step();
             window.Present(launch.Renderer);
             window.ShowWaitingFrame();
             window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
