@@ -3,14 +3,13 @@ using System.Runtime.InteropServices;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// While it is held, counts the X server's errors in place of ending the process. Xlib's own handler prints an error and
-/// exits with code 1, and the window library asks for an OpenGL context once without handling them: a server that refuses
-/// OpenGL would otherwise end the game before it could fall back to drawing in software.
+/// While it is held, the X server's errors are let pass in place of ending the process. Xlib's own handler prints an error
+/// and exits with code 1, and the window library asks for an OpenGL context once without handling them: a server that
+/// refuses OpenGL would otherwise end the game before it could fall back to drawing in software. The window library's
+/// own request for the context handles its errors, and fails, which is what the fall back looks at.
 /// </summary>
 internal sealed unsafe class DisplayErrors : IDisposable
 {
-    private static int count;
-
     private readonly nint library;
     private readonly delegate* unmanaged<nint, int, int> sync;
     private readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>> setHandler;
@@ -21,16 +20,7 @@ internal sealed unsafe class DisplayErrors : IDisposable
         this.library = library;
         this.setHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>>)setHandler;
         this.sync = (delegate* unmanaged<nint, int, int>)sync;
-        count = 0;
-        previous = this.setHandler(&Count);
-    }
-
-    /// <summary>Errors since the hold began, once every request made on <paramref name="display"/> has been answered.</summary>
-    public int SeenOn(nint display)
-    {
-        if (display != 0)
-            _ = sync(display, 0);
-        return Volatile.Read(ref count);
+        previous = this.setHandler(&LetPass);
     }
 
     /// <summary>Null where the window library does not speak to an X server.</summary>
@@ -45,6 +35,13 @@ internal sealed unsafe class DisplayErrors : IDisposable
         return null;
     }
 
+    /// <summary>Waits until every request made on the display has been answered, so that no error of them comes later.</summary>
+    public void Settle(nint display)
+    {
+        if (display != 0)
+            _ = sync(display, 0);
+    }
+
     public void Dispose()
     {
         setHandler(previous);
@@ -52,9 +49,5 @@ internal sealed unsafe class DisplayErrors : IDisposable
     }
 
     [UnmanagedCallersOnly]
-    private static int Count(nint display, nint error)
-    {
-        Interlocked.Increment(ref count);
-        return 0;
-    }
+    private static int LetPass(nint display, nint error) => 0;
 }

@@ -75,8 +75,9 @@ public sealed unsafe class Window : IDisposable
             var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
             SDL_GLContextState* context = null;
             var gpu = handle is not null ? StartOpenGl(handle, out context) : null;
-            if (gpu is not null && errors?.SeenOn(DisplayOf(handle)) is null or 0)
+            if (gpu is not null)
             {
+                errors?.Settle(DisplayOf(handle));
                 SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
                 return new Window(handle, gpu);
             }
@@ -90,7 +91,7 @@ public sealed unsafe class Window : IDisposable
             handle = Create(0);
             if (handle is null)
                 throw new StartUpException($"no window could be opened: {SDL_GetError()}");
-            _ = errors?.SeenOn(DisplayOf(handle));
+            errors?.Settle(DisplayOf(handle));
             return new Window(handle, null);
         }
     }
