@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace Zorvane.Tests;
 
@@ -25,7 +24,7 @@ public sealed class DataFileTests : IDisposable
         Assert.Null(files.Read("missing", limit: 8));
     }
 
-    /// <summary>What may lie by a log's name: each is replaced by a regular file of the folder's own, and nothing outside changes.</summary>
+    /// <summary>What may lie by a log's name: each gives way to a regular file of the folder's own, and nothing outside changes.</summary>
     [Theory]
     [InlineData("faults.log", "a link to a file outside")]
     [InlineData("faults.log", "a link to nothing outside")]
@@ -45,8 +44,9 @@ public sealed class DataFileTests : IDisposable
 
         await Within(() =>
         {
-            Write(log, "first\n");
-            Write(log, "second\n");
+            using var claimed = DataFolder.Claim(folder);
+            claimed.Write(log, ["first"], append: log == "faults.log");
+            claimed.Write(log, ["second"], append: log == "faults.log");
         });
 
         Assert.Equal(before, OutsideFiles());
@@ -123,18 +123,6 @@ public sealed class DataFileTests : IDisposable
     /// <summary>Every file outside the folder, by name, with its bytes.</summary>
     private SortedDictionary<string, string> OutsideFiles() =>
         new(Directory.GetFiles(outside).ToDictionary(path => Path.GetFileName(path), File.ReadAllText), StringComparer.Ordinal);
-
-    /// <summary>The desktop's two logs: the record of faults grows, the record of a launch's calls is replaced whole.</summary>
-    private void Write(string log, string text)
-    {
-        if (log == "faults.log")
-        {
-            Files.Append(log, Encoding.UTF8.GetBytes(text));
-            return;
-        }
-        Files.Write(log + ".new", Encoding.UTF8.GetBytes(text));
-        Files.Replace(log + ".new", log, backup: null);
-    }
 
     private void Plant(string path, string form)
     {

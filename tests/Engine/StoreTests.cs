@@ -76,7 +76,7 @@ public sealed class StoreTests : Sandbox
         Assert.Empty(third.Saves.Troubles);
     }
 
-    /// <summary>Each file of progress, with a link to a file outside the folder planted by its name or by one of its drafts' names.</summary>
+    /// <summary>Each file of progress, with a link to a file outside the folder planted by its name or by a draft's name.</summary>
     public static TheoryData<string, string> Links
     {
         get
@@ -159,9 +159,9 @@ public sealed class StoreTests : Sandbox
             launch.Saves.Flush();
             Assert.False(launch.Saves.HasUnwritten);
         }
-        Assert.DoesNotContain(disk.Steps, step => step.EndsWith(" " + file, StringComparison.Ordinal) || step.Contains($" {file}.", StringComparison.Ordinal));
-        var after = folder.Contents();
-        Assert.Equal(before.Where(pair => pair.Key.StartsWith(file, StringComparison.Ordinal)), after.Where(pair => pair.Key.StartsWith(file, StringComparison.Ordinal)));
+        bool OfTheFile(string name) => name.StartsWith(file, StringComparison.Ordinal);
+        Assert.DoesNotContain(disk.Steps, step => OfTheFile(step[(step.IndexOf(' ') + 1)..]));
+        Assert.Equal(before.Where(pair => OfTheFile(pair.Key)), folder.Contents().Where(pair => OfTheFile(pair.Key)));
 
         using var mended = Open(folder.Files);
         Assert.Equal(Generation(2, file), Progress(mended)[file]);
@@ -235,7 +235,8 @@ public sealed class StoreTests : Sandbox
             var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
             Assert.Equal(Generation(2, SaveSystem.path), file.Text);
             file.Save(Generation(3, SaveSystem.path));
-            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
+            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
         }
         Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
         Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
@@ -257,7 +258,8 @@ public sealed class StoreTests : Sandbox
         using (var launch = Open(folder.Files))
         {
             Assert.False(launch.Store.Has("level"));
-            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
+            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
         }
         var kept = folder.Contents();
         string[] names = [Launch.StoreFile + ".damaged", Launch.StoreFile + ".damaged-2", Launch.StoreFile + ".bak.damaged"];
@@ -484,7 +486,8 @@ public sealed class StoreTests : Sandbox
                 return Convert.ToHexString(File.ReadAllBytes(System.IO.Path.Combine(entry, "inside")));
             try
             {
-                return Convert.ToHexString(new FolderFiles(System.IO.Path.GetDirectoryName(entry)!).Read(System.IO.Path.GetFileName(entry))!);
+                var files = new FolderFiles(System.IO.Path.GetDirectoryName(entry)!);
+                return Convert.ToHexString(files.Read(System.IO.Path.GetFileName(entry))!);
             }
             catch (DamagedFileException error)
             {

@@ -38,7 +38,9 @@ public interface IDataFiles
     /// </summary>
     void Replace(string from, string to, string? backup);
 
-    /// <summary>Gives whatever is called <paramref name="name"/>, a file or a folder, a name that nothing has yet; false if something has.</summary>
+    /// <summary>
+    /// Gives whatever is called <paramref name="name"/>, a file or a folder, a name that nothing has yet; false if something has.
+    /// </summary>
     bool Rename(string name, string newName);
 
     /// <summary>Whether anything has the name, a file or not.</summary>
@@ -97,7 +99,9 @@ public static class DataText
     /// <summary>The faults of a disk and of a file that cannot be had, as against those of the code.</summary>
     public static bool IsFileFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>A fault of the system that keeps a file from the app, such as a permission or a failing disk, and not of the file's content.</summary>
+    /// <summary>
+    /// A fault of the system that keeps a file from the app, such as a permission or a failing disk, and not of the file's content.
+    /// </summary>
     public static bool IsRefusal(Exception error) => IsFileFault(error) && error is not DamagedFileException;
 }
 
@@ -180,7 +184,9 @@ public sealed class FolderFiles(string folder) : IDataFiles
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    /// <summary>A link by the folder's name would take what is written there elsewhere, so it is replaced by a folder of this one's own.</summary>
+    /// <summary>
+    /// A link by the folder's name would take what is written there elsewhere, so it is replaced by a folder of this one's own.
+    /// </summary>
     public IDataFiles Folder(string name)
     {
         var path = PathOf(name);
@@ -224,7 +230,9 @@ public sealed class FolderFiles(string folder) : IDataFiles
         }
     }
 
-    /// <summary>The size is looked at before the read, and the read stops once it is past the limit, for a file that grows meanwhile.</summary>
+    /// <summary>
+    /// The size is looked at before the read, and the read stops once it is past the limit, for a file that grows meanwhile.
+    /// </summary>
     private static byte[] ReadWhole(SafeFileHandle handle, int limit)
     {
         var size = RandomAccess.GetLength(handle);
@@ -277,7 +285,8 @@ public sealed class MemoryFiles : IDataFiles
     public void Append(string name, byte[] bytes)
     {
         lock (gate)
-            files[name] = folders.ContainsKey(name) ? throw new IOException($"{name} is a folder.") : [.. files.GetValueOrDefault(name) ?? [], .. bytes];
+            files[name] = folders.ContainsKey(name) ? throw new IOException($"{name} is a folder.")
+                : [.. files.GetValueOrDefault(name) ?? [], .. bytes];
     }
 
     public void Sync()

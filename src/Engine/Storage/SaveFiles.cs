@@ -144,7 +144,8 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
             troubles.Add(trouble);
         Log(trouble.Kind switch
         {
-            DataTroubleKind.SetAside => $"{trouble.File} did not read ({trouble.Detail}); it is kept as {trouble.KeptAs ?? "it was, in its place"}"
+            DataTroubleKind.SetAside => $"{trouble.File} did not read ({trouble.Detail}); "
+                + $"it is kept as {trouble.KeptAs ?? "it was, in its place"}"
                 + (trouble.Recovered ? ", and the generation before it is used." : "."),
             DataTroubleKind.Refused => $"{trouble.File} cannot be read ({trouble.Detail}); it is left as it is, and nothing of it is saved"
                 + " until a later launch can read it.",
@@ -402,7 +403,9 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.</summary>
+    /// <summary>
+    /// A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.
+    /// </summary>
     private void Replace(string draft)
     {
         var backup = inPlaceIsGood ? Name + ".bak" : null;
@@ -410,7 +413,8 @@ public sealed class SaveFile
         {
             Files.Replace(draft, Name, backup);
         }
-        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && IsDamaged(backup) && TryRename(backup) is { } keptAs)
+        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && IsDamaged(backup)
+            && TryRename(backup) is { } keptAs)
         {
             owner.Note(new(DataTroubleKind.SetAside, backup, error.Message, keptAs, Recovered: true));
             Files.Replace(draft, Name, backup);
