@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zorvane.App;
 
 /// <summary>
@@ -78,14 +80,23 @@ public sealed class DataFolder : IDisposable
     /// <summary>What befell a file of the player's: it may come from the thread that writes them.</summary>
     public void LogDataTrouble(string text) => Write("faults.log", [$"{DateTime.Now:s} {text}"], append: true);
 
+    /// <summary>A log is a file of the folder's own: one that is a link is replaced, never followed out of the folder.</summary>
     public void Write(string name, IEnumerable<string> lines, bool append = false)
     {
         using var exclusive = gate.EnterScope();
         try
         {
-            using var writer = new StreamWriter(Path.Combine(path, name), append);
-            foreach (var line in lines)
-                writer.WriteLine(line);
+            // A fault's text may hold anything, and is kept even where it is no clean UTF-8.
+            var (files, bytes) = (Files, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + Environment.NewLine))));
+            if (append)
+            {
+                files.Append(name, bytes);
+            }
+            else
+            {
+                files.Write(name + ".new", bytes);
+                files.Replace(name + ".new", name, backup: null);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -43,7 +43,7 @@ public sealed record ServiceSettings
     {
         try
         {
-            if (files.Read(FileName) is not { } bytes)
+            if (files.Read(FileName, DataText.MostStandInBytes) is not { } bytes)
                 return new();
             var text = DataText.Decode(bytes) ?? throw new InvalidDataException("a byte is not UTF-8");
             var settings = Json.Parse<ServiceSettings>(text);

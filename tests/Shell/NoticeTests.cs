@@ -73,6 +73,35 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void AStoreThatTheSystemRefusesIsNamedOnTheHubAndLeftAsItIs()
+    {
+        var files = new MemoryFiles();
+        using (var player = new Player(new() { Files = files }))
+        {
+            player.ReachHub();
+            Store.SetInt("Level", 7);
+        }
+        var stored = files.Read(Launch.StoreFile);
+        var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
+
+        using (var player = new Player(new() { Files = disk }))
+        {
+            player.ReachHub();
+            Assert.True(player.Sees(
+                "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
+                + "It is left as it is: once it can be read, start the game again."));
+            Store.SetInt("Level", 8);
+            Launch.Quit();
+            Assert.True(player.Launch.QuitRequested);
+        }
+        Assert.Equal(stored, files.Read(Launch.StoreFile));
+
+        using var mended = new Player(new() { Files = files });
+        mended.ReachHub();
+        Assert.Equal(7, Store.GetInt("Level"));
+    }
+
+    [Fact]
     public void AGameWhoseLevelCannotBeBuiltReturnsThePlayerToTheHubAndMovesOnItsStoredLevel()
     {
         var faults = new List<Exception>();

@@ -2,7 +2,8 @@ namespace Zorvane.Shell;
 
 /// <summary>
 /// Tells the player once, on the hub, what they should know of their saved progress: that a file of it did not read and was
-/// kept aside, or that it could not be saved; and that a game which failed to open has brought them back here.
+/// kept aside, that the system would not let it be read, or that it could not be saved; and that a game which failed to open
+/// has brought them back here.
 /// </summary>
 public sealed class HubNotice : Component
 {
@@ -80,6 +81,12 @@ public sealed class HubNotice : Component
         else if (setAside.Length > 0)
             lines.Add("Some saved progress was damaged, so the copy saved just before it is used. "
                 + "The damaged files are kept in your data folder.");
+        var refused = news.Where(trouble => trouble.Kind == DataTroubleKind.Refused).ToArray();
+        if (refused.Length > 0)
+        {
+            lines.Add($"{string.Join(" and ", refused.Select(trouble => trouble.File).Distinct())} cannot be read ({refused[0].Detail}),"
+                + " so this time nothing of it is saved. It is left as it is: once it can be read, start the game again.");
+        }
         if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
             lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");
 
