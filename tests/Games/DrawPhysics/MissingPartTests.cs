@@ -127,6 +127,15 @@ public sealed class MissingPartTests
     }
 
     [Fact]
+    public void AFirstLaunchInTheFutureCountsAsNow()
+    {
+        using var player = new Player();
+        UserInfo.SaveTime(UserInfo.FirstLaunchDatePrefKey, Time.Date.AddDays(365));
+        Assert.Equal(0, UserInfo.DaysSinceFirstLaunch);
+        Assert.Equal(Time.Date, UserInfo.LoadTime(UserInfo.FirstLaunchDatePrefKey));
+    }
+
+    [Fact]
     public void TheUserRecordCountsDaysFromTheFirstLaunchOnly()
     {
         using var player = new Player();

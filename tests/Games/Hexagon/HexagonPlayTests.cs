@@ -71,6 +71,23 @@ public sealed class HexagonPlayTests
         Assert.False(player.Sees("Daily gift"));
     }
 
+    /// <summary>A launch with the clock a year ahead leaves the gift's day in the future; back on time, the gift is a day away.</summary>
+    [Fact]
+    public void AClockSetAheadAndBackHoldsTheDailyGiftBackOneDayAtMost()
+    {
+        var (files, today) = (new MemoryFiles(), new LaunchOptions().StartedAt);
+        bool GiftOn(DateTime date)
+        {
+            using var player = new Player(new() { Files = files, StartedAt = date });
+            player.Open(Id);
+            player.OpenScene(SelectWorldScene.Name);
+            player.Wait(2);
+            return player.Sees("Daily gift");
+        }
+        DateTime[] launches = [today.AddYears(1), today, today.AddHours(6), today.AddDays(1), today.AddDays(1.2)];
+        Assert.Equal([true, false, false, true, false], launches.Select(GiftOn).ToArray());
+    }
+
     [Theory]
     [InlineData(57, 58)]
     [InlineData(58, 1)]

@@ -61,6 +61,16 @@ public sealed class HexagonToolboxTests : IDisposable
     }
 
     [Fact]
+    public void AStampInTheFutureCountsAsNowAndItsWaitIsItsOwnLength()
+    {
+        Prefs.SetDouble("spin_time", CUtils.GetCurrentTime() + TimeSpan.FromDays(365).TotalSeconds);
+        Assert.False(CUtils.IsActionAvailable("spin", 5));
+        Assert.Equal(CUtils.GetCurrentTime(), CUtils.GetActionTime("spin"));
+        player.Wait(5.1f);
+        Assert.True(CUtils.IsActionAvailable("spin", 5));
+    }
+
+    [Fact]
     public void CachedPicturesNeitherCollideNorTouchTheSaves()
     {
         string[] addresses = ["https://example.com/1/picture", "https://example.com/2/picture", $"https://example.com/{Launch.StoreFile}"];

@@ -214,8 +214,9 @@ public sealed class Player : IPlayer, IDisposable
 
     private static bool IsMoving(Node? node) => node is not null && (node.IsTweening() || IsMoving(node.Parent));
 
-    private Launch Start() => Launcher.Start(
-        new LaunchOptions
+    private Launch Start()
+    {
+        var launch = new LaunchOptions
         {
             Files = Files,
             Seed = options.Seed,
@@ -223,8 +224,12 @@ public sealed class Player : IPlayer, IDisposable
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
             OnFault = options.OnFault,
-        },
-        options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+            OnDataTrouble = options.OnDataTrouble,
+        };
+        return Launcher.Start(
+            options.StartedAt is { } date ? launch with { StartedAt = date } : launch,
+            options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+    }
 
     private void Pass(float seconds)
     {
