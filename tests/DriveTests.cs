@@ -34,7 +34,8 @@ public sealed class DriveTests
         files.WriteText(LocalRemoteConfig.FileName, """{ "timer": "0", "adtimer": "0", "targetLvl": "3", "selectionSorting": "1" }""");
         string[] steps = [$"open {id} 1", "tap 540 960", .. Enumerable.Repeat("wait 600\nevents", 6)];
         var (output, errors) = (new StringWriter(), new StringWriter());
-        Assert.True(Script.Run(new StringReader(string.Join('\n', steps)), new PlayerOptions { Files = files }, output, errors), errors.ToString());
+        Assert.True(Script.Run(new StringReader(string.Join('\n', steps)), new PlayerOptions { Files = files }, output, errors),
+            errors.ToString());
 
         // Each listing holds the record so far, so an ad may be listed more than once.
         var opened = output.ToString().Split('\n').Where(line => line.EndsWith("opened format=Interstitial", StringComparison.Ordinal))

@@ -19,7 +19,8 @@ internal sealed record CommandLine(string DataFolder, SceneDefinition? Scene = n
         var options = new CommandLine(Path.Combine(home, "Zorvane"));
         for (var rest = new Queue<string>(arguments); rest.TryDequeue(out var option);)
         {
-            string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw new StartUpException($"{option} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out var value) && value != "" ? value : throw new StartUpException($"{option} needs a value.");
             options = option switch
             {
                 "--data" => options with { DataFolder = Value() },

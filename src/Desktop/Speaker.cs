@@ -24,7 +24,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Feed()
     {
-        if (!mixer.IsHeard || SamplesAhead - SDL_GetAudioStreamQueued(stream) / sizeof(float) is not (> 0 and <= SamplesAhead and var missing))
+        if (!mixer.IsHeard
+            || SamplesAhead - SDL_GetAudioStreamQueued(stream) / sizeof(float) is not (> 0 and <= SamplesAhead and var missing))
             return;
         mixer.Mix(buffer.AsSpan(0, missing));
         fixed (float* samples = buffer)

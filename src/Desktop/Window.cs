@@ -30,7 +30,8 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsAccelerated => gpu is not null;
 
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null ? mode->refresh_rate : 60;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null ? mode->refresh_rate : 60;
 
     /// <summary>In the units of the pointer, which on a dense display are not pixels.</summary>
     public Vector2 Size
@@ -93,7 +94,8 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToCanvas(Vector2 point) =>
+        Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Draws the renderer's frame and gives it to the graphics card, once the frame before it is shown.</summary>
     public void Present(Renderer renderer) => Present(renderer.Draw);
@@ -141,7 +143,8 @@ public sealed unsafe class Window : IDisposable
     {
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(),
+            pixels.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -174,12 +177,14 @@ public sealed unsafe class Window : IDisposable
         if (surfaceSize != new SKSizeI(target->w, target->h))
         {
             surface?.Dispose();
-            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)), new(target->w, target->h));
+            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)),
+                new(target->w, target->h));
         }
         paint(surface!.Canvas, target->w, target->h);
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(
-            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
+            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format,
+            target->pixels, target->pitch);
         SDL_UpdateWindowSurface(handle);
     }
 }

@@ -22,7 +22,8 @@ public sealed class SceneTests : Sandbox
         Assert.Single(faults);
 
         // A component that fails later fails alone; and where faults end the run, as in tests, this one does too.
-        window.Stage.Load(new SceneDefinition("Later", scene => scene.Add(new Hooks { EveryFrame = () => throw new FormatException("no such level") })));
+        window.Stage.Load(new SceneDefinition("Later",
+            scene => scene.Add(new Hooks { EveryFrame = () => throw new FormatException("no such level") })));
         window.Step();
         window.Step();
         Assert.Equal(("Later", 1), (window.Stage.Active.Name, Diary.Count));
@@ -41,7 +42,8 @@ public sealed class SceneTests : Sandbox
             Diary.Add("built");
         }));
         Step();
-        Assert.Equal("built, a create, a enable, b create, b enable, a start, b start, a update, b update, a late, b late", string.Join(", ", Diary));
+        Assert.Equal("built, a create, a enable, b create, b enable, a start, b start, a update, b update, a late, b late",
+            string.Join(", ", Diary));
 
         Diary.Clear();
         var first = Scenes.Find<Diarist>()!;
@@ -146,7 +148,8 @@ public sealed class SceneTests : Sandbox
             host.Step();
         }
 
-        Assert.Equal(["Menu built", "Menu loaded", "handed back", "Level built", "Level loaded", "Hub built", "Hub loaded", "handed back"], Diary);
+        Assert.Equal(
+            ["Menu built", "Menu loaded", "handed back", "Level built", "Level loaded", "Hub built", "Hub loaded", "handed back"], Diary);
     }
 
     [Fact]

@@ -101,7 +101,8 @@ public sealed class StoreTests : Sandbox
             var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
             Assert.Equal(Generation(2, SaveSystem.path), file.Text);
             file.Save(Generation(3, SaveSystem.path));
-            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
+            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
         }
         Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
         Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
@@ -123,7 +124,8 @@ public sealed class StoreTests : Sandbox
         using (var launch = Open(folder.Files))
         {
             Assert.False(launch.Store.Has("level"));
-            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
+            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
         }
         var kept = folder.Contents();
         string[] names = [Launch.StoreFile + ".damaged", Launch.StoreFile + ".damaged-2", Launch.StoreFile + ".bak.damaged"];
@@ -304,7 +306,8 @@ public sealed class StoreTests : Sandbox
         /// <summary>Every file's bytes by name; a folder's by its name and the name of the file within.</summary>
         public SortedDictionary<string, string> Contents() => new(Directory.EnumerateFileSystemEntries(Path).ToDictionary(
             entry => System.IO.Path.GetFileName(entry),
-            entry => Convert.ToHexString(File.ReadAllBytes(Directory.Exists(entry) ? System.IO.Path.Combine(entry, "inside") : entry))), StringComparer.Ordinal);
+            entry => Convert.ToHexString(File.ReadAllBytes(Directory.Exists(entry) ? System.IO.Path.Combine(entry, "inside") : entry))),
+            StringComparer.Ordinal);
 
         public void Dispose() => Directory.Delete(Path, recursive: true);
     }

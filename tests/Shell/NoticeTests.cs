@@ -28,7 +28,8 @@ public sealed class NoticeTests
             Launch.Quit();
             player.Wait(1);
             Assert.Equal((HubScene.Name, false), (Scenes.Active.Name, player.Launch.QuitRequested));
-            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it."));
+            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. "
+                + "Free some space, and it is saved within half a minute. Quit again to leave without it."));
             Launch.Quit();
             Assert.True(player.Launch.QuitRequested);
             disk.Free();
@@ -57,7 +58,8 @@ public sealed class NoticeTests
         {
             player.ReachHub();
             Assert.True(player.Sees(HubNotice.Title));
-            Assert.True(player.Sees("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder."));
+            Assert.True(player.Sees("Some saved progress was damaged, so the copy saved just before it is used. "
+                + "The damaged files are kept in your data folder."));
             Assert.Equal(7, Store.GetInt("Level"));
             player.Click("OK");
             player.OpenScene(HubScene.Name);

@@ -12,7 +12,8 @@ public sealed class RemoteTests
         player.Click("Close");
         player.Click(answer);
         player.ReachHub();
-        Assert.Equal([status, status, status, status], player.Record.Of(Receivers.App, "consent").Single().Parameters.Select(pair => (ConsentStatus)pair.Value));
+        Assert.Equal([status, status, status, status],
+            player.Record.Of(Receivers.App, "consent").Single().Parameters.Select(pair => (ConsentStatus)pair.Value));
     }
 
     [Fact]
@@ -22,7 +23,8 @@ public sealed class RemoteTests
         player.ReachHub();
         Outside.Current.Consent.Preferences.SetString("IABTCF_PurposeConsents", "00000000000");
         Scenes.Find<UmpManager>()!.OnDismissForm(null);
-        Assert.Equal([ConsentStatus.Granted, ConsentStatus.Denied], player.Record.Of(Receivers.App, "consent").Select(call => call["AdStorage"]));
+        Assert.Equal([ConsentStatus.Granted, ConsentStatus.Denied],
+            player.Record.Of(Receivers.App, "consent").Select(call => call["AdStorage"]));
     }
 
     /// <summary>

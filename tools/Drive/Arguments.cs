@@ -36,15 +36,29 @@ internal sealed record Arguments
         for (var rest = new Queue<string>(arguments); rest.TryDequeue(out var word);)
         {
             string Value() => rest.TryDequeue(out var value) ? value : throw new PlayException($"{word} needs a value.");
-            int Number(string text) => int.TryParse(text, out var number) ? number : throw new PlayException($"{word} needs a whole number.");
+            int Number(string text) =>
+                int.TryParse(text, out var number) ? number : throw new PlayException($"{word} needs a whole number.");
             line = word switch
             {
-                "--data" => line with { Player = line.Player with { Files = new FolderFiles(Directory.CreateDirectory(Value()).FullName) } },
+                "--data" => line with
+                {
+                    Player = line.Player with { Files = new FolderFiles(Directory.CreateDirectory(Value()).FullName) },
+                },
                 "--seed" => line with { Player = line.Player with { Seed = Number(Value()) } },
-                "--fps" => line with { Player = line.Player with { Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120.") } },
+                "--fps" => line with
+                {
+                    Player = line.Player with
+                    {
+                        Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120."),
+                    },
+                },
                 "--seconds" => line with { Seconds = Number(Value()) },
                 "--slowest" => line with { Slowest = Number(Value()) },
-                "--shot-width" => line with { ShotWidth = Number(Value()) is > 0 and var width ? width : throw new PlayException("--shot-width is a number of pixels.") },
+                "--shot-width" => line with
+                {
+                    ShotWidth = Number(Value()) is > 0 and var width ? width
+                        : throw new PlayException("--shot-width is a number of pixels."),
+                },
                 "--levels" when Value().Split('-') is var ends => line with { LevelRange = (Number(ends[0]), Number(ends[^1])) },
                 "--jitter" => line with { Jitter = true },
                 "--window" => line with { Window = true },
@@ -59,5 +73,6 @@ internal sealed record Arguments
     public IReadOnlyList<Game> Games(int place) => place < Words.Length ? [Drive.Player.FindGame(Words[place])] : Catalogue.Games;
 
     public int[] Levels(Game game) =>
-        [.. Enumerable.Range(1, Math.Max(1, game.Walkthrough.LevelCount)).Where(level => level >= LevelRange.First && level <= LevelRange.Last)];
+        [.. Enumerable.Range(1, Math.Max(1, game.Walkthrough.LevelCount))
+            .Where(level => level >= LevelRange.First && level <= LevelRange.Last)];
 }

@@ -82,7 +82,8 @@ function packageComponent(idVersion) {
     failures.push(`the package ${id} ${version} is not in the restored package folders`);
     return { name: id, version, texts: [] };
   }
-  return [described({ name: id, version, folder, nuspec: nuspecOf(folder) }), ...(within[id] ?? []).map(inner => carried(inner, id, folder))];
+  const carriedWithin = (within[id] ?? []).map(inner => carried(inner, id, folder));
+  return [described({ name: id, version, folder, nuspec: nuspecOf(folder) }), ...carriedWithin];
 }
 
 function nuspecOf(folder) {

@@ -24,7 +24,9 @@ public interface IDataFiles
     /// </summary>
     void Replace(string from, string to, string? backup);
 
-    /// <summary>Gives whatever is called <paramref name="name"/>, a file or a folder, a name that nothing has yet; false if something has.</summary>
+    /// <summary>
+    /// Gives whatever is called <paramref name="name"/>, a file or a folder, a name that nothing has yet; false if something has.
+    /// </summary>
     bool Rename(string name, string newName);
 
     /// <summary>Whether anything has the name, a file or not.</summary>
@@ -147,7 +149,8 @@ public sealed class MemoryFiles : IDataFiles
     public byte[]? Read(string name)
     {
         lock (gate)
-            return folders.ContainsKey(name) ? throw new UnauthorizedAccessException($"{name} is a folder.") : files.GetValueOrDefault(name)?.ToArray();
+            return folders.ContainsKey(name) ? throw new UnauthorizedAccessException($"{name} is a folder.")
+                : files.GetValueOrDefault(name)?.ToArray();
     }
 
     public void Write(string name, byte[] bytes)

@@ -354,7 +354,9 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.</summary>
+    /// <summary>
+    /// A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.
+    /// </summary>
     private void Replace(string draft)
     {
         var backup = inPlaceIsGood ? Name + ".bak" : null;
@@ -362,7 +364,8 @@ public sealed class SaveFile
         {
             Files.Replace(draft, Name, backup);
         }
-        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && !IsFile(backup) && TryRename(backup) is { } keptAs)
+        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && !IsFile(backup)
+            && TryRename(backup) is { } keptAs)
         {
             owner.Note(new(DataTroubleKind.SetAside, backup, error.Message, keptAs, Recovered: true));
             Files.Replace(draft, Name, backup);

@@ -1,6 +1,8 @@
 namespace Zorvane.Kit;
 
-/// <summary>A paper card with a title ribbon over a dimmed screen. It is made hidden, and springs in whenever its node is activated.</summary>
+/// <summary>
+/// A paper card with a title ribbon over a dimmed screen. It is made hidden, and springs in whenever its node is activated.
+/// </summary>
 public class Panel
 {
     /// <summary>Panels lie above the rest of a scene's interface.</summary>
@@ -42,7 +44,8 @@ public class Panel
     public void Hide() => Node.Active = false;
 
     /// <summary>A cross on the card's corner, named "Close". By default it hides the panel.</summary>
-    public Button AddClose(Action? onClick = null) => Card.IconButton("Close", Icons.Close, Area.Max - new Vector2(24), onClick ?? Hide, Palette.Coral);
+    public Button AddClose(Action? onClick = null) =>
+        Card.IconButton("Close", Icons.Close, Area.Max - new Vector2(24), onClick ?? Hide, Palette.Coral);
 
     /// <summary>Ink text across the card, wrapped within the height.</summary>
     public Label AddText(string text, float y, float height = 240, float size = 48) =>

@@ -63,7 +63,8 @@ public sealed class HubNotice : Component
         if (quitWaits)
         {
             Panel.Title.Text = Title;
-            Message.Text = "Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it.";
+            Message.Text = "Your latest progress could not be saved: the disk may be full. "
+                + "Free some space, and it is saved within half a minute. Quit again to leave without it.";
             Folder.Text = location;
             Panel.Show();
             return;
@@ -74,9 +75,11 @@ public sealed class HubNotice : Component
             lines.Add($"{string.Join(" and ", failed.Distinct())} could not be opened, so you are back in the hub.");
         var setAside = news.Where(trouble => trouble.Kind == DataTroubleKind.SetAside).ToArray();
         if (setAside.Any(trouble => !trouble.Recovered))
-            lines.Add("Some saved progress could not be read, so a part of it starts afresh. The damaged files are kept in your data folder.");
+            lines.Add("Some saved progress could not be read, so a part of it starts afresh. "
+                + "The damaged files are kept in your data folder.");
         else if (setAside.Length > 0)
-            lines.Add("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder.");
+            lines.Add("Some saved progress was damaged, so the copy saved just before it is used. "
+                + "The damaged files are kept in your data folder.");
         if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
             lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");
 

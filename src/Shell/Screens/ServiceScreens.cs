@@ -60,14 +60,16 @@ public sealed class ServiceScreens : IServiceScreens
         else
         {
             ad.Add(new Sprite(game.Card));
-            ad.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.8f), new(520, 80)), new(0, -192)).Node.Label(game.Title, default, 46, Palette.White, new(460, 0));
+            ad.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.8f), new(520, 80)), new(0, -192))
+                .Node.Label(game.Title, default, 46, Palette.White, new(460, 0));
         }
         ad.Sprite(FullScreenAd.Mark, small ? new(366, 0) : new(232, 200));
         return ad;
     }
 
     public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed) =>
-        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed))).Order = FullScreenOrder;
+        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed)))
+            .Order = FullScreenOrder;
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
@@ -98,7 +100,8 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Card.Sprite(Emoji.SmilingFaceWithHearts, new(0, 200), 190);
         panel.AddText("Tap a star to rate it.", 40, 80);
         for (var star = 1; star <= 5; star++)
-            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face().Sprite(Emoji.Star, width: 126);
+            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face()
+                .Sprite(Emoji.Star, width: 126);
         panel.Card.TextButton("Not now", new(0, -275), Palette.Violet, Closing(panel, closed), 440);
         panel.Show();
     }

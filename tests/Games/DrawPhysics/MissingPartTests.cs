@@ -85,7 +85,8 @@ public sealed class MissingPartTests
             seen.Add(GamePlayController.Instance!.currentLevel!.sketchImage.GetAll<Label>().Single().Text);
         }
         Assert.True(seen.Count > Sketch.Count / 2);
-        Assert.DoesNotContain(seen, question => question.Contains(Sketch.Load(0).Name) || question.Contains(Sketch.Load(Sketch.Count - 1).Name));
+        Assert.DoesNotContain(seen,
+            question => question.Contains(Sketch.Load(0).Name) || question.Contains(Sketch.Load(Sketch.Count - 1).Name));
     }
 
     [Fact]

@@ -159,7 +159,8 @@ public sealed class HexagonPlayTests
         using var player = Player.Playing(Id, TwinLevel);
         var twins = Board.pieces.Select(Board.FindSamePieces).First(same => same.Count == 2);
         HexagonWalkthrough.Place(player, twins[0], twins[1].center);
-        var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell))).Last(move => move.cell != move.piece.center
+        var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell)))
+            .Last(move => move.cell != move.piece.center
             && Board.Fits(move.piece, move.cell));
         HexagonWalkthrough.Place(player, stray, wrong);
 
@@ -212,7 +213,8 @@ public sealed class HexagonPlayTests
     {
         using var player = Player.Playing(Id);
         player.Solve();
-        Assert.StartsWith($"{{\"piecesPrefs\":[{{\"id\":0,\"boardPosition\":\"{Utils.ConvertToString(Board.pieces[0].center)}\"}},", Store.GetString("level_data_1_1"));
+        Assert.StartsWith($"{{\"piecesPrefs\":[{{\"id\":0,\"boardPosition\":\"{Utils.ConvertToString(Board.pieces[0].center)}\"}},",
+            Store.GetString("level_data_1_1"));
         if (damaged is not null)
             Store.SetString("level_data_1_1", damaged);
 

@@ -5,7 +5,8 @@ namespace Zorvane.Tests;
 public sealed class ScrewSortSideSceneTests
 {
     private static HomeScene Home => Scenes.Find<HomeScene>()!;
-    private static (ButtonType, int) TabAndPage => (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
+    private static (ButtonType, int) TabAndPage =>
+        (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
 
     [Fact]
     public void TabsAndPagesFollowEachOtherAndPlayOpensTheGame()
@@ -61,7 +62,9 @@ public sealed class ScrewSortSideSceneTests
         Assert.Equal(10, RandomWatchVideo.CountNumberWatchVideoInShop);
     }
 
-    /// <summary>The first look at the gift with the clock a year ahead stores that moment; back on time, the wait is a day at most.</summary>
+    /// <summary>
+    /// The first look at the gift with the clock a year ahead stores that moment; back on time, the wait is a day at most.
+    /// </summary>
     [Fact]
     public void AClockSetAheadAndBackMakesTheFreeGiftWaitADayAtMost()
     {

@@ -19,7 +19,8 @@ public sealed class ToyFrameTests
         Assert.True(UserInactivityChecker.instance!.isAdTimerAvailable);
         player.Solve();
         Assert.Equal("Level1", player.Events("LevelStarted")[0][Toy.Label]);
-        Assert.Equal(($"{Toy.Name}", "Antistress"), (player.Events("level_started")[0]["game"], player.Events("level_started")[0]["game_type"]));
+        Assert.Equal(($"{Toy.Name}", "Antistress"),
+            (player.Events("level_started")[0]["game"], player.Events("level_started")[0]["game_type"]));
 
         var (toy, plays) = (Toy, Toy.Plays);
         player.Click("Home");
@@ -98,7 +99,10 @@ public sealed class ToyFrameTests
         Assert.False(Game.Current.Walkthrough.IsWon);
     }
 
-    /// <summary>A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight line.</summary>
+    /// <summary>
+    /// A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight
+    /// line.
+    /// </summary>
     [Fact]
     public void APropAndItsShadowFadeOutInsideItsPicture()
     {
@@ -125,6 +129,7 @@ public sealed class ToyFrameTests
         StaticsForEvents.isVibOnOff = isVibrationOff;
         ToyController.Play(Sfx.Boom);
         ToyController.Pulse(Haptic.Light);
-        Assert.Equal((expected, expected), (player.Launch.Mixer.Playing.Count(sound => sound == Sfx.Boom), player.Record.Of(Receivers.Haptics).Count()));
+        Assert.Equal((expected, expected),
+            (player.Launch.Mixer.Playing.Count(sound => sound == Sfx.Boom), player.Record.Of(Receivers.Haptics).Count()));
     }
 }

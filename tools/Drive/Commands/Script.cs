@@ -73,7 +73,8 @@ public sealed class Script(Player player, TextWriter output)
     }
 
     private static float Number(string text) =>
-        float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : throw new FormatException($"{text} is no number.");
+        float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number
+            : throw new FormatException($"{text} is no number.");
 
     private static Vector2 Point(string x, string y) => Screen.FromTopLeft(new(Number(x), Number(y)));
 

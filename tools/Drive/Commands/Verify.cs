@@ -52,8 +52,10 @@ public static class Verify
             if (!line.Jitter)
                 return Failure(game, level, line.Player);
             var misses = Enumerable.Range(0, UnsteadyPlays)
-                .Select(play => Failure(game, level, line.Player with { Jitter = line.Player.Seed * UnsteadyPlays + play })).OfType<string>().ToList();
-            return UnsteadyPlays - misses.Count >= UnsteadyWinsNeeded ? null : $"{misses.Count} of {UnsteadyPlays} unsteady plays lost. {misses[0]}";
+                .Select(play => Failure(game, level, line.Player with { Jitter = line.Player.Seed * UnsteadyPlays + play }))
+                    .OfType<string>().ToList();
+            return UnsteadyPlays - misses.Count >= UnsteadyWinsNeeded ? null
+                : $"{misses.Count} of {UnsteadyPlays} unsteady plays lost. {misses[0]}";
         }
         catch (Exception fault)
         {

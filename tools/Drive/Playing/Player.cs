@@ -1,6 +1,8 @@
 namespace Zorvane.Drive;
 
-/// <summary>Runs the real app on the simulated clock, and plays it through the pointer. An exception from a component ends the play.</summary>
+/// <summary>
+/// Runs the real app on the simulated clock, and plays it through the pointer. An exception from a component ends the play.
+/// </summary>
 public sealed class Player : IPlayer, IDisposable
 {
     /// <summary>By then every stand-in has started, and the remote values are in.</summary>
@@ -265,7 +267,8 @@ public sealed class Player : IPlayer, IDisposable
 
     private void Dismiss(string name)
     {
-        while (Scenes.Find(name) is { } button && button.IsWithin(Launch.Stage.System) && (name == FullScreenAd.CloseName || !Launch.Frozen))
+        while (Scenes.Find(name) is { } button && button.IsWithin(Launch.Stage.System)
+            && (name == FullScreenAd.CloseName || !Launch.Frozen))
         {
             Launch.Input.Press(SpareFinger, Interface.CentreOf(button));
             Launch.Input.Release(SpareFinger, Interface.CentreOf(button));

@@ -13,7 +13,9 @@ internal class Piece : Component
     /// <summary>The ease of every move, scaling and fade of the board: an exponential ease-out.</summary>
     public const Ease Glide = Ease.OutExpo;
 
-    /// <summary>On the board the tiles' grips lie like bricks, without overlap; in the tray, where tiles are small, they reach into the gaps.</summary>
+    /// <summary>
+    /// On the board the tiles' grips lie like bricks, without overlap; in the tray, where tiles are small, they reach into the gaps.
+    /// </summary>
     private const float TrayReach = 1.7f;
 
     private static readonly Vector2 Grip = new(1.5f * Tile.EDGE_SIZE, Tile.HEIGHT);

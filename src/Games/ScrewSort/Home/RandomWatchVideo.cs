@@ -19,7 +19,8 @@ internal sealed class RandomWatchVideo : Component
     public static int CountNumberWatchVideoInShop { get => Store.GetInt(CountKey, Presses); set => UseProfile.Set(CountKey, value); }
     public static DateTime LastTimeCountAds
     {
-        get => StoredTime.NotAfter(UseProfile.DateOrFirst(CoolDownKey, Time.Date), Time.Date + LongestCoolDown, end => LastTimeCountAds = end);
+        get => StoredTime.NotAfter(UseProfile.DateOrFirst(CoolDownKey, Time.Date), Time.Date + LongestCoolDown,
+            end => LastTimeCountAds = end);
         set => UseProfile.Set(CoolDownKey, value);
     }
 

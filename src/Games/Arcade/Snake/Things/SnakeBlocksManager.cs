@@ -12,7 +12,8 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
     private const int minSpawnDist = 8;
     private const int LifeForRed = 16;
 
-    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely than they are laid.
+    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely than they are
+    // laid.
     private const float RowFactor = 4f / 3;
     private const float SingleFactor = 2;
 
@@ -75,7 +76,9 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
         previousSnakePos = SM.Head?.Position.Y ?? previousSnakePos;
     }
 
-    /// <summary>It hangs below a corner, and takes no part until the block has chosen to keep it. Its round ends turn the head aside.</summary>
+    /// <summary>
+    /// It hangs below a corner, and takes no part until the block has chosen to keep it. Its round ends turn the head aside.
+    /// </summary>
     private void AddWall(Node block, int side, float length)
     {
         var wall = block.Child("Wall", new(side * Track.Unit, -Track.Unit - length / 2), active: false);

@@ -77,7 +77,8 @@ internal static partial class CUtils
             Store.SetString(AdUnitKey(platform, kind), id);
     }
 
-    public static string? GetAdUnit(AdPlatform platform, AdKind kind) => Store.GetString(AdUnitKey(platform, kind)) is not "" and var id ? id : null;
+    public static string? GetAdUnit(AdPlatform platform, AdKind kind) =>
+        Store.GetString(AdUnitKey(platform, kind)) is not "" and var id ? id : null;
 
     private static TimeSpan SinceEpoch => Time.Date - DateTime.UnixEpoch;
 

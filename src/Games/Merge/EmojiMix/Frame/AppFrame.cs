@@ -44,7 +44,8 @@ internal sealed class AppFrame
     public static Tween Dismiss(Panel dialog)
     {
         dialog.Card.KillTweens();
-        return Tween.Sequence(dialog.Card).Then(dialog.Card.ScaleTo(1.2f, 0.25f)).Then(dialog.Card.ScaleTo(0.3f, 0.25f)).OnComplete(dialog.Hide);
+        return Tween.Sequence(dialog.Card).Then(dialog.Card.ScaleTo(1.2f, 0.25f)).Then(dialog.Card.ScaleTo(0.3f, 0.25f))
+            .OnComplete(dialog.Hide);
     }
 
     /// <summary>Shows the loading screen, and acts when its bar is full. Only a scene's first call counts.</summary>
