@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Tests;
 
 public sealed class SceneTests : Sandbox
@@ -97,14 +99,7 @@ public sealed class SceneTests : Sandbox
             left.Add(new WeakReference(button));
         });
         for (var visit = 0; visit < 5; visit++)
-        {
-            Launch.Stage.Load(round);
-            Step();
-            Launch.Input.Press(0, default);
-            Launch.Input.Release(0, default);
-            Step(3);
-            Assert.NotNull(Interface.Selected);
-        }
+            PressTheButtonIn(round);
         Launch.Stage.Load(new SceneDefinition("Elsewhere", _ => { }));
         Step();
 
@@ -113,6 +108,19 @@ public sealed class SceneTests : Sandbox
         GC.Collect();
         Assert.Equal(5, left.Count);
         Assert.DoesNotContain(left, scene => scene.IsAlive);
+    }
+
+    // A visit has a frame of its own: unoptimised code keeps every value it has read, such as the selected button, alive
+    // until its method returns, and so would hold the last scene in the test's own frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void PressTheButtonIn(SceneDefinition round)
+    {
+        Launch.Stage.Load(round);
+        Step();
+        Launch.Input.Press(0, default);
+        Launch.Input.Release(0, default);
+        Step(3);
+        Assert.NotNull(Interface.Selected);
     }
 
     [Fact]
