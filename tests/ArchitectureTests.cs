@@ -11,7 +11,8 @@ public sealed class ArchitectureTests
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly[] Shipped = [.. Directory.GetFiles(AppContext.BaseDirectory, "Zorvane*.dll")
-        .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file))).Where(assembly => assembly != typeof(ArchitectureTests).Assembly)];
+        .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
+        .Where(assembly => assembly != typeof(ArchitectureTests).Assembly)];
 
     [Fact]
     public void ReferencesPointOneWayAndEachLibraryStaysInItsPlace()
@@ -43,12 +44,14 @@ public sealed class ArchitectureTests
     public void NoStaticFieldCanChange()
     {
         static bool IsMutableCollection(Type type) => type.IsArray || (type != typeof(string) && !type.IsInterface
-            && typeof(IEnumerable).IsAssignableFrom(type) && type.Namespace is not ("System.Collections.Frozen" or "System.Collections.Immutable"));
+            && typeof(IEnumerable).IsAssignableFrom(type)
+            && type.Namespace is not ("System.Collections.Frozen" or "System.Collections.Immutable"));
 
         Assert.Equal(
             ["Launch.current"],
             from type in Shipped.SelectMany(assembly => assembly.GetTypes())
-            where !type.FullName!.Contains('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Namespace?.StartsWith("Zorvane") == true
+            where !type.FullName!.Contains('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                && type.Namespace?.StartsWith("Zorvane") == true
             where type.GetCustomAttribute<System.CodeDom.Compiler.GeneratedCodeAttribute>() is null
             from field in type.GetFields(Statics)
             where !field.IsLiteral && (!field.IsInitOnly || IsMutableCollection(field.FieldType) || field.FieldType == typeof(Random))
@@ -79,7 +82,8 @@ public sealed class ArchitectureTests
             using var image = new PEReader(file);
             var metadata = image.GetMetadataReader();
             foreach (var member in metadata.MemberReferences.Select(metadata.GetMemberReference))
-                if (member.Parent.Kind == HandleKind.TypeReference && metadata.GetTypeReference((TypeReferenceHandle)member.Parent) is var type)
+                if (member.Parent.Kind == HandleKind.TypeReference
+                    && metadata.GetTypeReference((TypeReferenceHandle)member.Parent) is var type)
                     yield return $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}.{metadata.GetString(member.Name)}";
         }
 

@@ -7,7 +7,10 @@ fail() { echo "$(basename "$0"): $1" >&2; exit 1; }
 measure_window() { eval "$(xdotool getwindowgeometry --shell "$window")"; }
 move() { xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * WIDTH / 1080)); }
 click() { move "$1" "$2"; xdotool click 1; }
-colour() { import -window "$window" -crop "1x1+$(($1 * WIDTH / 1080))+$(($2 * WIDTH / 1080))" -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]' info:; }
+colour() {
+  import -window "$window" -crop "1x1+$(($1 * WIDTH / 1080))+$(($2 * WIDTH / 1080))" \
+    -format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]' info:
+}
 
 # await WHAT X Y TEST [TRIES]: waits until the pixel's r, g and b pass the test, three tries a second.
 await() {

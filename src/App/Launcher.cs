@@ -15,8 +15,14 @@ public static class Launcher
     /// <param name="firstScene">By default, the splash scene.</param>
     public static Launch Start(LaunchOptions options, ServiceSettings? settings = null, SceneDefinition? firstScene = null)
     {
-        ShipRemoteValues(options.Files, options.OnLog);
-        settings ??= ServiceSettings.Read(options.Files, options.OnLog);
+        // Before the launch exists, so that a broken configuration is told of as the launch's own troubles are.
+        void Warn(string text)
+        {
+            options.OnLog?.Invoke(text);
+            options.OnDataTrouble?.Invoke(text);
+        }
+        ShipRemoteValues(options.Files, Warn);
+        settings ??= ServiceSettings.Read(options.Files, Warn);
         var launch = new Launch(options with { Device = settings.Device.ApplyTo(options.Device), ResourceAssemblies = Assemblies });
         launch.Provide(Catalogue.Games);
         launch.Provide(new Outside(settings, new ServiceScreens()));

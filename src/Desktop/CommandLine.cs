@@ -1,8 +1,5 @@
 namespace Zorvane.Desktop;
 
-/// <summary>A reason not to start, in one line for the player.</summary>
-public sealed class StartUpException(string message) : Exception(message);
-
 internal sealed record CommandLine(string DataFolder, SceneDefinition? Scene = null, bool ShowHelp = false)
 {
     public const string Help = """
@@ -19,7 +16,8 @@ internal sealed record CommandLine(string DataFolder, SceneDefinition? Scene = n
         var options = new CommandLine(Path.Combine(home, "Zorvane"));
         for (var rest = new Queue<string>(arguments); rest.TryDequeue(out var option);)
         {
-            string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw new StartUpException($"{option} needs a value.");
+            string Value() =>
+                rest.TryDequeue(out var value) && value != "" ? value : throw new StartUpException($"{option} needs a value.");
             options = option switch
             {
                 "--data" => options with { DataFolder = Value() },

@@ -4,26 +4,34 @@ using static SDL.SDL3;
 namespace Zorvane.Desktop;
 
 /// <summary>Hands the window's events to the launch. While the window is minimised it sleeps.</summary>
-internal sealed unsafe class EventPump(Launch launch, Window window)
+internal sealed unsafe class EventPump(Launch launch, Window window, Closing closing)
 {
+    /// <summary>How long a minimised window sleeps between looks at whether the end was asked for, should no event wake it.</summary>
+    private const int MinimisedNap = 100;
+
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool minimised;
 
     /// <summary>Tells a quit that a signal asked for from one that the player asked for.</summary>
     private const SDL_EventType Signalled = SDL_EventType.SDL_EVENT_USER;
 
-    /// <summary>Turns a signal into a request to quit, so that the store is written first. It does not wait for the player.</summary>
-    public static void QuitInGoodOrder(System.Runtime.InteropServices.PosixSignalContext signal)
+    /// <summary>Wakes a minimised window's wait for events, from any thread; the request itself is <see cref="Closing.Asked"/>.</summary>
+    public static void Wake()
     {
         var quit = new SDL_Event { type = (uint)Signalled };
-        signal.Cancel = SDL_PushEvent(&quit);
+        _ = SDL_PushEvent(&quit);
     }
 
     public void Pump()
     {
         SDL_Event e;
-        while (!launch.QuitRequested && (minimised ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
-            Handle(e);
+        while (!launch.QuitRequested && !closing.Asked)
+        {
+            if (minimised ? SDL_WaitEventTimeout(&e, MinimisedNap) : SDL_PollEvent(&e))
+                Handle(e);
+            else if (!minimised)
+                break;
+        }
 
         // A scene that is frozen cannot move the cursor that it draws.
         var hides = launch.Input.HidesCursor && !launch.Frozen;
@@ -37,7 +45,11 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
+                // The bound starts with the request: the store is written here, before the loop ends.
+                closing.Begin();
                 Launch.Quit();
+                if (!launch.QuitRequested)
+                    closing.Withdraw();
                 break;
             case Signalled:
                 Launch.QuitAtOnce();
@@ -45,7 +57,8 @@ internal sealed unsafe class EventPump(Launch launch, Window window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(0, window.ToCanvas(new(e.button.x, e.button.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button is SDLButton.SDL_BUTTON_RIGHT or SDLButton.SDL_BUTTON_MIDDLE:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button
+                is SDLButton.SDL_BUTTON_RIGHT or SDLButton.SDL_BUTTON_MIDDLE:
                 input.PressButton(e.button.Button == SDLButton.SDL_BUTTON_RIGHT ? SideButtons.Secondary : SideButtons.Middle);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:

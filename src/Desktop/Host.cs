@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Zorvane.Services;
 using Zorvane.Shell;
 using static SDL.SDL3;
@@ -14,11 +13,15 @@ internal static class Host
     /// <summary>The windowing layer does not tell a card's memory; any that draws through OpenGL today has this much.</summary>
     private const int AssumedGraphicsMegabytes = 2048;
 
-    public static void Run(DataFolder folder, SceneDefinition? firstScene)
+    /// <summary>Ends early, in good order, if <paramref name="closing"/> is asked for at any moment of start-up.</summary>
+    public static void Run(DataFolder folder, SceneDefinition? firstScene, Closing closing)
     {
         _ = Task.Run(Renderer.WarmUp);
         _ = Task.Run(Rehearse);
         using var window = Window.Open();
+        closing.OnAsked = EventPump.Wake;
+        if (closing.Asked)
+            return;
         using var launch = Launcher.Start(new LaunchOptions
         {
             Files = folder.Files,
@@ -39,14 +42,19 @@ internal static class Host
             OnOpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         }, firstScene: firstScene);
 
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.QuitInGoodOrder);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInGoodOrder);
-        launch.Step();
-        window.Present(launch.Renderer);
-        window.ShowWaitingFrame();
-        window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
-        using var speaker = new Speaker(launch.Mixer);
-        Loop(launch, window, speaker);
+        // From here the launch is disposed on the way out, which writes the store, however early the end was asked for. The
+        // first frame and its picture take the longest of start-up, so a request is looked at between them as well.
+        if (!closing.Asked)
+            launch.Step();
+        if (!closing.Asked)
+        {
+            window.Present(launch.Renderer);
+            window.ShowWaitingFrame();
+            window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
+            using var speaker = new Speaker(launch.Mixer);
+            Loop(launch, window, speaker, closing);
+        }
+        closing.Begin();
         folder.Write("events.log", Outside.Current.Record.Calls.Select(call => $"{call.Time:F2}\t{call}"));
     }
 
@@ -58,12 +66,12 @@ internal static class Host
         rehearsal.Renderer.Capture(54).Dispose();
     }
 
-    private static void Loop(Launch launch, Window window, Speaker speaker)
+    private static void Loop(Launch launch, Window window, Speaker speaker, Closing closing)
     {
-        var events = new EventPump(launch, window);
+        var events = new EventPump(launch, window, closing);
         var watch = Stopwatch.StartNew();
         var simulated = 0.0;
-        while (!launch.QuitRequested)
+        while (!launch.QuitRequested && !closing.Asked)
         {
             events.Pump();
             var (now, frame) = (watch.Elapsed.TotalSeconds, 1.0 / launch.Clock.Rate);

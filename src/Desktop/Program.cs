@@ -1,5 +1,8 @@
 using Zorvane.Desktop;
 
+// First of all, so that a signal at any moment of start-up ends the program in good order.
+using var closing = new Closing(Closing.MostTimeToEnd);
+closing.ListenForSignals();
 try
 {
     var options = CommandLine.Parse(args);
@@ -10,7 +13,7 @@ try
     }
 
     using var folder = DataFolder.Claim(options.DataFolder);
-    Host.Run(folder, options.Scene);
+    Host.Run(folder, options.Scene, closing);
     return 0;
 }
 catch (StartUpException refusal)

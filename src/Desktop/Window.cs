@@ -10,6 +10,8 @@ public sealed unsafe class Window : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const uint Rgba8 = 0x8058;
 
+    public const string NoOpenGl = "OpenGL is not available; drawing in software, which is slower";
+
     private readonly SDL_Window* handle;
     private readonly GRContext? gpu;
     private SKSurface? surface;
@@ -30,7 +32,8 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsAccelerated => gpu is not null;
 
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null ? mode->refresh_rate : 60;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode is not null ? mode->refresh_rate : 60;
 
     /// <summary>In the units of the pointer, which on a dense display are not pixels.</summary>
     public Vector2 Size
@@ -68,17 +71,30 @@ public sealed unsafe class Window : IDisposable
         // alone is also what a software rasteriser handles fastest.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && StartOpenGl(handle) is { } gpu)
+        using (var errors = DisplayErrors.Hold(SDL_GetCurrentVideoDriver()))
         {
-            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-            return new Window(handle, gpu);
-        }
+            var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            SDL_GLContextState* context = null;
+            var gpu = handle is not null ? StartOpenGl(handle, out context) : null;
+            if (gpu is not null)
+            {
+                errors?.Settle(DisplayOf(handle));
+                SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+                return new Window(handle, gpu);
+            }
 
-        SDL_DestroyWindow(handle);
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        handle = Create(0);
-        return handle is not null ? new Window(handle, null) : throw new StartUpException($"no window could be opened: {SDL_GetError()}");
+            gpu?.Dispose();
+            if (context is not null)
+                SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(handle);
+            Console.Error.WriteLine($"zorvane: {NoOpenGl}");
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            handle = Create(0);
+            if (handle is null)
+                throw new StartUpException($"no window could be opened: {SDL_GetError()}");
+            errors?.Settle(DisplayOf(handle));
+            return new Window(handle, null);
+        }
     }
 
     /// <summary>What the graphics card holds for drawing: textures and other resources, and their bytes.</summary>
@@ -93,7 +109,8 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    public Vector2 ToCanvas(Vector2 point) => Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToCanvas(Vector2 point) =>
+        Matrix3x2.Invert(Screen.ToPixels(Size), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     /// <summary>Draws the renderer's frame and gives it to the graphics card, once the frame before it is shown.</summary>
     public void Present(Renderer renderer) => Present(renderer.Draw);
@@ -141,7 +158,8 @@ public sealed unsafe class Window : IDisposable
     {
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(),
+            pixels.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -154,9 +172,10 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static GRContext? StartOpenGl(SDL_Window* handle)
+    private static GRContext? StartOpenGl(SDL_Window* handle, out SDL_GLContextState* context)
     {
-        if (SDL_GL_CreateContext(handle) is null)
+        context = SDL_GL_CreateContext(handle);
+        if (context is null)
             return null;
 
         // Some loaders answer for any name at all; a made-up EGL entry point would then be called, and crash.
@@ -166,6 +185,9 @@ public sealed unsafe class Window : IDisposable
         return gpu;
     }
 
+    private static nint DisplayOf(SDL_Window* handle) =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
     private void PresentRaster(Action<SKCanvas, int, int> paint)
     {
         var target = SDL_GetWindowSurface(handle);
@@ -174,12 +196,14 @@ public sealed unsafe class Window : IDisposable
         if (surfaceSize != new SKSizeI(target->w, target->h))
         {
             surface?.Dispose();
-            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)), new(target->w, target->h));
+            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Rgba8888)),
+                new(target->w, target->h));
         }
         paint(surface!.Canvas, target->w, target->h);
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(
-            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);
+            target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes, target->format,
+            target->pixels, target->pitch);
         SDL_UpdateWindowSurface(handle);
     }
 }

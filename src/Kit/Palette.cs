@@ -24,7 +24,8 @@ public static class Palette
     public static readonly Color Timber = Color.Hex(0xDDA364);
 
     /// <summary>Twelve colours that are easy to tell apart, the most different first.</summary>
-    public static IReadOnlyList<Color> Distinct { get; } = [Coral, Sky, Sun, Green, Violet, Orange, Pink, Teal, Cocoa, Cream, Forest, Berry];
+    public static IReadOnlyList<Color> Distinct { get; } = [Coral, Sky, Sun, Green, Violet, Orange, Pink, Teal, Cocoa,
+        Cream, Forest, Berry];
 
     public static IReadOnlyList<Color> Bright { get; } = [Coral, Orange, Sun, Green, Teal, Sky, Violet, Pink];
 

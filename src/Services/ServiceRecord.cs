@@ -7,7 +7,9 @@ public sealed record ServiceCall(double Time, string Receiver, string Name, IRea
 
     /// <summary>Texts are quoted, so that the types of the values can be told.</summary>
     public override string ToString() =>
-        string.Join(' ', [Receiver, Name, .. Parameters.Select(pair => pair.Value is string ? $"{pair.Name}=\"{pair.Value}\"" : $"{pair.Name}={pair.Value}")]);
+        string.Join(' ',
+            [Receiver, Name,
+                .. Parameters.Select(pair => pair.Value is string ? $"{pair.Name}=\"{pair.Value}\"" : $"{pair.Name}={pair.Value}")]);
 }
 
 /// <summary>The latest calls to all the stand-ins, in order. Nothing leaves the machine.</summary>
@@ -19,7 +21,8 @@ public sealed class ServiceRecord
 
     public IReadOnlyCollection<ServiceCall> Calls => calls;
 
-    public IEnumerable<ServiceCall> Of(string receiver, string? name = null) => calls.Where(call => call.Receiver == receiver && (name is null || call.Name == name));
+    public IEnumerable<ServiceCall> Of(string receiver, string? name = null) =>
+        calls.Where(call => call.Receiver == receiver && (name is null || call.Name == name));
 
     public void Clear() => calls.Clear();
 
@@ -27,7 +30,8 @@ public sealed class ServiceRecord
     {
         if (calls.Count == Capacity)
             calls.Dequeue();
-        calls.Enqueue(new(Launch.Current.Clock.Uptime, receiver, name, [.. parameters.Select(pair => (pair.Name, (pair.Value as Node)?.Name ?? pair.Value))]));
+        calls.Enqueue(new(Launch.Current.Clock.Uptime, receiver, name,
+            [.. parameters.Select(pair => (pair.Name, (pair.Value as Node)?.Name ?? pair.Value))]));
     }
 }
 

@@ -9,7 +9,9 @@ public enum AdKind
     AppOpen,
 }
 
-/// <summary>The local configuration file: identifiers, links, device facts, and how each stand-in behaves. By default all succeeds.</summary>
+/// <summary>
+/// The local configuration file: identifiers, links, device facts, and how each stand-in behaves. By default all succeeds.
+/// </summary>
 public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
@@ -34,12 +36,14 @@ public sealed record ServiceSettings
     /// <summary>Seconds that the services other than the ad networks take to answer.</summary>
     public float AnswerDelay { get; set; } = 0.05f;
 
-    /// <summary>The file's settings, or the defaults with a warning if it is broken: not JSON, not the settings, or facts that no device has.</summary>
+    /// <summary>
+    /// The file's settings, or the defaults with a warning if it is broken: not JSON, not the settings, or facts that no device has.
+    /// </summary>
     public static ServiceSettings Read(IDataFiles files, Action<string>? warn)
     {
         try
         {
-            if (files.Read(FileName) is not { } bytes)
+            if (files.Read(FileName, DataText.MostStandInBytes) is not { } bytes)
                 return new();
             var text = DataText.Decode(bytes) ?? throw new InvalidDataException("a byte is not UTF-8");
             var settings = Json.Parse<ServiceSettings>(text);
@@ -58,7 +62,8 @@ public sealed record ServiceSettings
     }
 }
 
-public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? ProcessorCount = null, int? GraphicsMemoryMegabytes = null, bool NetworkReachable = true)
+public sealed record DeviceOverrides(int? MemoryMegabytes = null, int? ProcessorCount = null, int? GraphicsMemoryMegabytes = null,
+    bool NetworkReachable = true)
 {
     /// <summary>What no device can have, if one of these is: no memory, no processor, or a negative amount of either memory.</summary>
     public string? Impossibility() =>

@@ -134,7 +134,8 @@ public sealed class AudioTests : Sandbox
     {
         var sounds = Launcher.Assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => field.FieldType == typeof(Sound)).Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", (Sound)field.GetValue(null)!));
+            .Where(field => field.FieldType == typeof(Sound))
+                .Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", (Sound)field.GetValue(null)!));
         var faulty = sounds.ToList().AsParallel().Where(named =>
         {
             var samples = named.Item2.Render();

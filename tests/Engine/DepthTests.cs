@@ -76,15 +76,19 @@ public sealed class DepthTests
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
         ball.Active = false;
         Assert.Equal(Steady(), withBall, 64.0);
-        Assert.InRange(Enumerable.Range(380, 100).Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
+        Assert.InRange(Enumerable.Range(380, 100)
+            .Sum(y => Enumerable.Range(160, 110).Count(x => pixels.GetPixel(x, y).Red is > 70 and < 200)), 40, 200);
     }
 
-    /// <summary>The far side of a ball is neither drawn nor sent: the painter gets the corners of the near side and its outline only.</summary>
+    /// <summary>
+    /// The far side of a ball is neither drawn nor sent: the painter gets the corners of the near side and its outline only.
+    /// </summary>
     [Fact]
     public void AModelSendsOnlyTheCornersOfWhatItDraws()
     {
         var ball = Meshes.Sphere(1, 48);
-        var triangles = new MeshProjection().Project(new(ball, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, Above, Light.Studio, 0.01f));
+        var triangles = new MeshProjection()
+            .Project(new(ball, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, Above, Light.Studio, 0.01f));
 
         // Half the ball, its outline's own corners, and the feathers along it, two for each edge.
         Assert.InRange(triangles.Corners, ball.Vertices.Length / 2, ball.Vertices.Length * 3 / 4);
@@ -102,8 +106,10 @@ public sealed class DepthTests
         Vector3 Seen(float x, float y) => Above.Unproject(new(x, y), depth);
 
         // A tube beside the camera's line of sight, from behind the camera to far ahead of it.
-        var along = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Above.Forward)), MathF.Acos(Above.Forward.Y));
-        var tube = Meshes.Lathe([.. Enumerable.Range(0, 11).Select(i => new Vector2(0.2f, i - 5f))], 12).Transformed(Matrix4x4.CreateFromQuaternion(along));
+        var along = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Above.Forward)),
+            MathF.Acos(Above.Forward.Y));
+        var tube = Meshes.Lathe([.. Enumerable.Range(0, 11).Select(i => new Vector2(0.2f, i - 5f))], 12)
+            .Transformed(Matrix4x4.CreateFromQuaternion(along));
         (Mesh Mesh, Vector3 At)[] seen =
         [
             (ball, Seen(-half.X - 40, 0)),
@@ -162,7 +168,8 @@ public sealed class DepthTests
             return pixels.Bytes;
         }
 
-        Assert.Equal(Look(block, block, block), Look(Touching(Vector3.UnitX), Touching(Vector3.UnitX, -Vector3.UnitX), Touching(-Vector3.UnitX)));
+        Assert.Equal(Look(block, block, block),
+            Look(Touching(Vector3.UnitX), Touching(Vector3.UnitX, -Vector3.UnitX), Touching(-Vector3.UnitX)));
         Assert.NotEqual(Look(block), Look(Touching(Vector3.UnitY)));
     }
 
@@ -179,7 +186,8 @@ public sealed class DepthTests
         var (red, blue) = (new Color(0.9f, 0.1f, 0.1f), new Color(0.1f, 0.2f, 0.9f));
         var camera = Camera3D.Orbit(new(0, 0, 0.5f), 12, 35, 150, 120);
         static int Corners(Mesh mesh, in Camera3D camera) =>
-            new MeshProjection().Project(new(mesh, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, camera, Light.Studio, 1)).Corners;
+            new MeshProjection()
+                .Project(new(mesh, null, 0, Matrix4x4.Identity, Color.White, Finish.Satin, camera, Light.Studio, 1)).Corners;
         byte[] Look(params (Mesh Mesh, float Z)[] row)
         {
             using var player = PlayerChecks.Staging(scene =>
@@ -201,7 +209,8 @@ public sealed class DepthTests
 
         // Two pieces in a row look as one twice as long: no gap opens, and no edge is left hard.
         var (whole, row) = (Look((Tube(4, 1, red, blue, rows: 3), 0)), Look((joined, -1), (piece, 1)));
-        var differing = whole.Chunk(4).Zip(row.Chunk(4)).Count(pair => Enumerable.Range(0, 3).Any(c => Math.Abs(pair.First[c] - pair.Second[c]) > 24));
+        var differing = whole.Chunk(4).Zip(row.Chunk(4))
+            .Count(pair => Enumerable.Range(0, 3).Any(c => Math.Abs(pair.First[c] - pair.Second[c]) > 24));
         Assert.InRange(differing, 0, 20);
     }
 
@@ -277,8 +286,10 @@ public sealed class DepthTests
         var light = new Light(Vector3.Normalize(new(0.4f, 0.8f, -0.3f)), new(0.3f, 0.5f, 0.4f));
         (Mesh Mesh, Matrix4x4 Pose, Finish Finish)[] parts =
         [
-            (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30).Colored(new Color(0.9f, 0.4f, 0.3f)), Matrix4x4.CreateTranslation(0.5f, 1, 0), Finish.Glossy),
-            (Meshes.Sphere(0.8f).Colored(new Color(0.2f, 0.5f, 0.9f)), Matrix4x4.CreateTranslation(new Vector3(0.5f, 1, 0) + Vector3.Normalize(Above.Position) * 1.5f), Finish.Matte),
+            (Meshes.RoundedBox(new(1, 2, 3), 0.3f).Turned(Vector3.UnitY, 30).Colored(new Color(0.9f, 0.4f, 0.3f)),
+                Matrix4x4.CreateTranslation(0.5f, 1, 0), Finish.Glossy),
+            (Meshes.Sphere(0.8f).Colored(new Color(0.2f, 0.5f, 0.9f)),
+                Matrix4x4.CreateTranslation(new Vector3(0.5f, 1, 0) + Vector3.Normalize(Above.Position) * 1.5f), Finish.Matte),
         ];
         var (place, scale) = (new Vector3(1, 0.5f, -1), 0.5f);
         using var player = PlayerChecks.Staging(scene =>
@@ -314,14 +325,17 @@ public sealed class DepthTests
                 Assert.InRange(Look(true, false, width).Zip(Look(false, true, width)).Max(pair => Apart(pair.First, pair.Second)), 0, 2);
             return;
         }
-        var (byModel, byPortrait) = (modelled.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray(), painted.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray());
+        var (byModel, byPortrait) = (modelled.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray(),
+            painted.Select((pixel, i) => Apart(pixel, empty[i]) > 40).ToArray());
         var unlike = Enumerable.Range(0, empty.Length).Count(i => byModel[i] != byPortrait[i]);
         var miscoloured = Enumerable.Range(0, empty.Length).Count(i => byModel[i] && byPortrait[i] && Apart(modelled[i], painted[i]) > 24);
         Assert.InRange(unlike, 0, 0.03f * covered);
         Assert.InRange(miscoloured, 0, 0.03f * covered);
     }
 
-    /// <summary>A decal leaves out the box that what lies on it hides, and so looks as before; without that, the box alone is missing.</summary>
+    /// <summary>
+    /// A decal leaves out the box that what lies on it hides, and so looks as before; without that, the box alone is missing.
+    /// </summary>
     [Fact]
     public void ADecalLeavesOutOnlyItsHiddenBox()
     {

@@ -108,7 +108,9 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(2, paintings);
     }
 
-    /// <summary>A picture that the scene opening a game drew allocates nothing when a later scene of the game draws it every frame.</summary>
+    /// <summary>
+    /// A picture that the scene opening a game drew allocates nothing when a later scene of the game draws it every frame.
+    /// </summary>
     [Fact]
     public void APictureFromAGamesOpeningDrawnAgainAllocatesNothing()
     {
@@ -148,7 +150,8 @@ public sealed class DrawingTests : Sandbox
             Launch.Stage.Load(new SceneDefinition("Scene", scene =>
             {
                 var label = scene.Canvas.Label("12\n7", new(31, 17), 90, Color.Hex(0xFFEE99), new(300, 300));
-                (label.Align, label.Shadow, label.Outline, label.FromPicture) = (align, Color.Hex(0x112233), Color.Hex(0x883311), fromPicture);
+                (label.Align, label.Shadow, label.Outline, label.FromPicture) = (align, Color.Hex(0x112233),
+                    Color.Hex(0x883311), fromPicture);
             }));
             Step();
             for (var frame = 0; frame < 3; frame++)
@@ -164,19 +167,23 @@ public sealed class DrawingTests : Sandbox
         using var text = Frame(false);
         using var pictured = Frame(true);
         var inked = Cell.All(540, 1030).Count(pixel => text.GetPixel(pixel.X, pixel.Y) != text.GetPixel(0, 0));
-        bool Near(Cell pixel) => Cell.All(3, 3).Any(step => Difference(text.GetPixel(pixel.X, pixel.Y), pictured.GetPixel(pixel.X + step.X - 1, pixel.Y + step.Y - 1)) <= 24);
+        bool Near(Cell pixel) =>
+            Cell.All(3, 3)
+            .Any(step => Difference(text.GetPixel(pixel.X, pixel.Y), pictured.GetPixel(pixel.X + step.X - 1, pixel.Y + step.Y - 1)) <= 24);
         var unlike = Cell.All(538, 1028).Select(pixel => pixel + new Cell(1, 1)).Count(pixel => !Near(pixel));
         Assert.Equal((true, true), (inked > 2000, unlike < inked / 20));
     }
 
-    private static int Difference(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
     /// <summary>A scene's first frame paints the preloaded pictures in view; the hidden ones follow, one a frame.</summary>
     [Fact]
     public void HiddenPreloadedPicturesArePaintedAfterTheFirstFrame()
     {
         var painted = new List<string>();
-        var (shown, first, second) = (CountedDisc(() => painted.Add("shown")), CountedDisc(() => painted.Add("first")), CountedDisc(() => painted.Add("second")));
+        var (shown, first, second) = (CountedDisc(() => painted.Add("shown")), CountedDisc(() => painted.Add("first")),
+            CountedDisc(() => painted.Add("second")));
         Launch.Stage.Load(new SceneDefinition("Scene", scene =>
         {
             var marked = scene.Canvas.Child("Marked");
@@ -247,7 +254,9 @@ public sealed class DrawingTests : Sandbox
         Assert.All(apart, difference => Assert.InRange(difference, 1, 64));
     }
 
-    /// <summary>A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.</summary>
+    /// <summary>
+    /// A frame is drawn over the last one: whatever no opaque backdrop covers, such as the strip or a hole in it, shows the letterbox.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -286,7 +295,8 @@ public sealed class DrawingTests : Sandbox
     [InlineData("hidden", false)]
     public void ABackdropIsLeftOutOnlyUnderWhatCoversItWhole(string board, bool leftOut)
     {
-        var ground = Picture.Painted(Screen.Size, painter => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0xDD6622))));
+        var ground = Picture.Painted(Screen.Size,
+            painter => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, Color.Hex(0x2266DD), Color.Hex(0xDD6622))));
         var tile = Picture.Painted(new(400), painter => painter.Box(Rect.Sized(new Vector2(400)), 0, Color.Hex(0x33AA44)));
         SKBitmap Frame(bool holed)
         {
@@ -339,7 +349,9 @@ public sealed class DrawingTests : Sandbox
         Assert.Equal(bands, parts.Count);
     }
 
-    /// <summary>A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.</summary>
+    /// <summary>
+    /// A round fill sweeps clockwise from the top, and shows all of the picture within its share of a turn and nothing beyond.
+    /// </summary>
     [Theory]
     [InlineData(0.25f, "1000")]
     [InlineData(0.5f, "1100")]
@@ -488,7 +500,8 @@ public sealed class DrawingTests : Sandbox
     {
         const float pixel = 1;
         var arc = Enumerable.Range(0, 400).Select(i => new Vector2(-200 + i, 120 * MathF.Sin(i / 90f))).ToArray();
-        Vector2[] hairpin = [.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 4, 0)), .. Enumerable.Range(0, 40).Select(i => new Vector2(160 - i * 4, 12))];
+        Vector2[] hairpin = [.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 4, 0)),
+            .. Enumerable.Range(0, 40).Select(i => new Vector2(160 - i * 4, 12))];
         (int Corners, byte[] Pixels) Draw(Vector2[] points, bool thinned, int colours = 1)
         {
             var batch = new TriangleBatch();
@@ -507,7 +520,8 @@ public sealed class DrawingTests : Sandbox
         var (every, thinned) = (Draw(arc, thinned: false), Draw(arc, thinned: true));
         Assert.InRange(thinned.Corners, 1, every.Corners / 4);
         Assert.InRange(every.Pixels.Zip(thinned.Pixels).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 32);
-        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, every.Pixels.Length / 200);
+        Assert.InRange(every.Pixels.Zip(thinned.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0,
+            every.Pixels.Length / 200);
         var (folded, foldedThinned) = (Draw(hairpin, thinned: false).Pixels, Draw(hairpin, thinned: true).Pixels);
         Assert.InRange(folded.Zip(foldedThinned).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
         Assert.Equal(Draw(arc, thinned: false, colours: 400).Corners, Draw(arc, thinned: true, colours: 400).Corners);

@@ -29,7 +29,8 @@ public sealed class PhysicsTests : Sandbox
     {
         Vector2[] cup = [new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(1, 1), new(1, 3), new(0, 3)];
         Vector2[] bowTie = [new(0, 0), new(3, 3), new(3, 0), new(0, 3)];
-        Vector2[] star = [.. Enumerable.Range(0, 14).Select(i => new Vector2(1.5f) + Maths.Direction(i * -360f / 14) * (i % 2 == 0 ? 1.5f : 0.5f))];
+        Vector2[] star = [.. Enumerable.Range(0, 14)
+            .Select(i => new Vector2(1.5f) + Maths.Direction(i * -360f / 14) * (i % 2 == 0 ? 1.5f : 0.5f))];
         var random = new Random(1);
         foreach (var outline in new[] { cup, bowTie, star })
         {
@@ -68,7 +69,9 @@ public sealed class PhysicsTests : Sandbox
         var floor = Floor().Require<Collider>();
         var (resting, falling) = (Ball(new(0, 0.6f)), Ball(new(5, 6)));
         Pass(0.5f);
-        Assert.Equal((true, false), (Physics.World.AreTouching(resting.Node.Require<Collider>(), floor), Physics.World.AreTouching(falling.Node.Require<Collider>(), floor)));
+        Assert.Equal((true, false),
+            (Physics.World.AreTouching(resting.Node.Require<Collider>(), floor),
+                Physics.World.AreTouching(falling.Node.Require<Collider>(), floor)));
     }
 
     [Fact]
@@ -112,7 +115,9 @@ public sealed class PhysicsTests : Sandbox
 
         var zone = World.Child("Zone").Add(new BoxCollider(new(1, 4)) { IsTrigger = true });
         zone.Node.Position = new(2, 0);
-        Assert.Equal((zone, wall), (Physics.CircleCast(default, 0.5f, Vector2.UnitX)?.Collider, Physics.CircleCast(default, 0.5f, Vector2.UnitX, hitsTriggers: false)?.Collider));
+        Assert.Equal((zone, wall),
+            (Physics.CircleCast(default, 0.5f, Vector2.UnitX)?.Collider,
+                Physics.CircleCast(default, 0.5f, Vector2.UnitX, hitsTriggers: false)?.Collider));
     }
 
     [Fact]

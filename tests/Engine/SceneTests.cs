@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Tests;
 
 public sealed class SceneTests : Sandbox
@@ -20,7 +22,8 @@ public sealed class SceneTests : Sandbox
         Assert.Single(faults);
 
         // A component that fails later fails alone; and where faults end the run, as in tests, this one does too.
-        window.Stage.Load(new SceneDefinition("Later", scene => scene.Add(new Hooks { EveryFrame = () => throw new FormatException("no such level") })));
+        window.Stage.Load(new SceneDefinition("Later",
+            scene => scene.Add(new Hooks { EveryFrame = () => throw new FormatException("no such level") })));
         window.Step();
         window.Step();
         Assert.Equal(("Later", 1), (window.Stage.Active.Name, Diary.Count));
@@ -39,7 +42,8 @@ public sealed class SceneTests : Sandbox
             Diary.Add("built");
         }));
         Step();
-        Assert.Equal("built, a create, a enable, b create, b enable, a start, b start, a update, b update, a late, b late", string.Join(", ", Diary));
+        Assert.Equal("built, a create, a enable, b create, b enable, a start, b start, a update, b update, a late, b late",
+            string.Join(", ", Diary));
 
         Diary.Clear();
         var first = Scenes.Find<Diarist>()!;
@@ -95,14 +99,7 @@ public sealed class SceneTests : Sandbox
             left.Add(new WeakReference(button));
         });
         for (var visit = 0; visit < 5; visit++)
-        {
-            Launch.Stage.Load(round);
-            Step();
-            Launch.Input.Press(0, default);
-            Launch.Input.Release(0, default);
-            Step(3);
-            Assert.NotNull(Interface.Selected);
-        }
+            PressTheButtonIn(round);
         Launch.Stage.Load(new SceneDefinition("Elsewhere", _ => { }));
         Step();
 
@@ -111,6 +108,19 @@ public sealed class SceneTests : Sandbox
         GC.Collect();
         Assert.Equal(5, left.Count);
         Assert.DoesNotContain(left, scene => scene.IsAlive);
+    }
+
+    // A visit has a frame of its own: unoptimised code keeps every value it has read, such as the selected button, alive
+    // until its method returns, and so would hold the last scene in the test's own frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void PressTheButtonIn(SceneDefinition round)
+    {
+        Launch.Stage.Load(round);
+        Step();
+        Launch.Input.Press(0, default);
+        Launch.Input.Release(0, default);
+        Step(3);
+        Assert.NotNull(Interface.Selected);
     }
 
     [Fact]
@@ -138,7 +148,8 @@ public sealed class SceneTests : Sandbox
             host.Step();
         }
 
-        Assert.Equal(["Menu built", "Menu loaded", "handed back", "Level built", "Level loaded", "Hub built", "Hub loaded", "handed back"], Diary);
+        Assert.Equal(
+            ["Menu built", "Menu loaded", "handed back", "Level built", "Level loaded", "Hub built", "Hub loaded", "handed back"], Diary);
     }
 
     [Fact]

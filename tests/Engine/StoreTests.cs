@@ -12,8 +12,11 @@ public sealed class StoreTests : Sandbox
     private static readonly string[] Ways =
     [
         "cut short 1", "cut short 2", "cut short 3", "zeros", "empty", "null", "[5]", "text for a number", "number out of range",
-        "invalid byte in a key", "invalid byte in a value", "random bytes", "folder",
+        "invalid byte in a key", "invalid byte in a value", "random bytes", "folder", "too large", "endless device", "pipe",
     ];
+
+    /// <summary>What a file system can leave in place of a file, which only a Unix one can make.</summary>
+    private static readonly string[] UnixOnly = ["endless device", "pipe"];
 
     /// <summary>Each file of progress that the app writes, in each way that a machine damages one.</summary>
     public static TheoryData<string, string> Damages
@@ -44,30 +47,161 @@ public sealed class StoreTests : Sandbox
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedFileIsKeptAsItWasAndTheGenerationBeforeItIsUsed(string file, string damage)
+    public async Task ADamagedFileIsKeptAsItWasAndTheGenerationBeforeItIsUsed(string file, string damage)
     {
+        if (UnixOnly.Contains(damage) && OperatingSystem.IsWindows())
+            return;
         using var folder = new ScratchFolder();
         WriteTwoGenerations(folder.Files);
         var before = folder.Contents();
         var damaged = Damage(folder.PathOf(file), file, damage, new Random(damage.GetHashCode(StringComparison.Ordinal)));
 
-        using (var launch = Open(folder.Files))
+        var (progress, troubles) = await Within(() =>
         {
-            var progress = Progress(launch);
-            Assert.Equal(Generation(1, file), progress[file]);
-            Assert.All(progress.Where(pair => pair.Key != file), pair => Assert.Equal(Generation(2, pair.Key), pair.Value));
-            var trouble = Assert.Single(launch.Saves.Troubles);
-            Assert.Equal(new DataTrouble(DataTroubleKind.SetAside, file, trouble.Detail, file + ".damaged", Recovered: true), trouble);
-        }
+            using var launch = Open(folder.Files);
+            return (Progress(launch), launch.Saves.Troubles);
+        });
+        Assert.Equal(Generation(1, file), progress[file]);
+        Assert.All(progress.Where(pair => pair.Key != file), pair => Assert.Equal(Generation(2, pair.Key), pair.Value));
+        var trouble = Assert.Single(troubles);
+        Assert.Equal(new DataTrouble(DataTroubleKind.SetAside, file, trouble.Detail, file + ".damaged", Recovered: true), trouble);
 
         // What was damaged lies aside byte for byte, the file is whole again, and nothing else has changed.
         var after = folder.Contents();
-        Assert.Equal(Convert.ToHexString(damaged), after[file + ".damaged"]);
+        Assert.Equal(damaged, after[file + ".damaged"]);
         Assert.Equal(before[file + ".bak"], after[file]);
         Assert.Equal(before.Where(pair => pair.Key != file), after.Where(pair => pair.Key != file && pair.Key != file + ".damaged"));
         using var third = Open(folder.Files);
         Assert.Equal(Generation(1, file), Progress(third)[file]);
         Assert.Empty(third.Saves.Troubles);
+    }
+
+    /// <summary>Each file of progress, with a link to a file outside the folder planted by its name or by a draft's name.</summary>
+    public static TheoryData<string, string> Links
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var file in new[] { Launch.StoreFile, Consent, SaveSystem.path })
+            {
+                foreach (var link in new[] { file, file + ".new", file + ".bak.new" })
+                    cases.Add(file, link);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A file moved out and linked back reads through the link, and its next save puts a file of the folder's own in the link's
+    /// place; a link by a draft's name is removed, never written through. Either way no byte outside the folder changes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void ALinkOutOfTheFolderIsNeverWrittenThrough(string file, string link)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new ScratchFolder();
+        using var outside = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        var target = outside.PathOf(link == file ? "moved" : "victim");
+        if (link == file)
+            File.Move(folder.PathOf(file), target);
+        else
+            File.WriteAllText(target, "a file of someone else's");
+        File.CreateSymbolicLink(folder.PathOf(link), target);
+        var before = outside.Contents();
+
+        using (var launch = Open(folder.Files))
+        {
+            Assert.Equal(Generation(2, file), Progress(launch)[file]);
+            WriteGeneration(launch, 3);
+            Assert.Empty(launch.Saves.Troubles);
+        }
+
+        Assert.Equal(before, outside.Contents());
+        Assert.All(Directory.EnumerateFileSystemEntries(folder.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+        using var later = Open(folder.Files);
+        Assert.All(Progress(later), pair => Assert.Equal(Generation(3, pair.Key), pair.Value));
+    }
+
+    /// <summary>
+    /// A file that the system will not let the app read, as one of mode 000 or on a failing disk, is no damage: nothing of it is
+    /// renamed or written over, the player hears which and why, and a launch that can read it again finds it as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(Launch.StoreFile, "the file", "permission")]
+    [InlineData(Launch.StoreFile, "both generations", "permission")]
+    [InlineData(Consent, "the file", "permission")]
+    [InlineData(SaveSystem.path, "the file", "disk")]
+    [InlineData(SaveSystem.path, "both generations", "disk")]
+    public void AFileThatTheSystemRefusesIsLeftAsItIsAndUsedAgainOnceItReads(string file, string refused, string why)
+    {
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        var before = folder.Contents();
+        var disk = new FaultyFiles(folder.Files);
+        Exception Refusal() => why == "disk" ? new IOException("Input/output error") : new UnauthorizedAccessException("Permission denied");
+        disk.Refused[file] = Refusal();
+        if (refused == "both generations")
+            disk.Refused[file + ".bak"] = Refusal();
+
+        using (var launch = Open(disk))
+        {
+            // The player plays on with the generation before, if it reads, for this launch only.
+            var progress = Progress(launch);
+            Assert.Equal(refused == "the file" ? Generation(1, file) : Afresh(file), progress[file]);
+            Assert.All(progress.Where(pair => pair.Key != file), pair => Assert.Equal(Generation(2, pair.Key), pair.Value));
+            Assert.All(launch.Saves.Troubles, trouble => Assert.Equal(DataTroubleKind.Refused, trouble.Kind));
+            Assert.Equal(disk.Refused.Keys, launch.Saves.Troubles.Select(trouble => trouble.File));
+
+            WriteGeneration(launch, 3);
+            launch.Saves.Flush();
+            Assert.False(launch.Saves.HasUnwritten);
+        }
+        bool OfTheFile(string name) => name.StartsWith(file, StringComparison.Ordinal);
+        Assert.DoesNotContain(disk.Steps, step => OfTheFile(step[(step.IndexOf(' ') + 1)..]));
+        Assert.Equal(before.Where(pair => OfTheFile(pair.Key)), folder.Contents().Where(pair => OfTheFile(pair.Key)));
+
+        using var mended = Open(folder.Files);
+        Assert.Equal(Generation(2, file), Progress(mended)[file]);
+        Assert.Empty(mended.Saves.Troubles);
+    }
+
+    [FactUnlessRoot]
+    public void AFileOfModeZeroIsLeftAsItIs()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new ScratchFolder();
+        WriteTwoGenerations(folder.Files);
+        var path = folder.PathOf(Launch.StoreFile);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        using (var launch = Open(folder.Files))
+        {
+            Assert.Equal(1, launch.Store.GetInt("level"));
+            Assert.Equal([DataTroubleKind.Refused], launch.Saves.Troubles.Select(trouble => trouble.Kind));
+            launch.Store.SetInt("level", 3);
+        }
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        using var mended = Open(folder.Files);
+        Assert.Equal(2, mended.Store.GetInt("level"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+    }
+
+    /// <summary>A power cut soon after a save could otherwise undo its renames; the seam sees the folder flushed after them.</summary>
+    [Fact]
+    public void ASaveEndsWithTheFolderFlushedAfterItsRenames()
+    {
+        var disk = new FaultyFiles(new MemoryFiles());
+        using var launch = Open(disk);
+        var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
+        for (var number = 1; number <= 2; number++)
+        {
+            disk.Steps.Clear();
+            file.Save(Generation(number, SaveSystem.path));
+            Assert.Equal([$"write {SaveSystem.path}.new", $"replace {SaveSystem.path}", "sync"], disk.Steps);
+        }
     }
 
     [Fact]
@@ -101,7 +235,8 @@ public sealed class StoreTests : Sandbox
             var file = launch.Saves.Open(SaveSystem.path, SaveSystem.Reads);
             Assert.Equal(Generation(2, SaveSystem.path), file.Text);
             file.Save(Generation(3, SaveSystem.path));
-            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
+            Assert.Equal([(SaveSystem.path + ".bak", SaveSystem.path + ".bak.damaged")],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.KeptAs)));
         }
         Assert.Equal(Generation(3, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path)));
         Assert.Equal(Generation(2, SaveSystem.path), File.ReadAllText(folder.PathOf(SaveSystem.path + ".bak")));
@@ -123,7 +258,8 @@ public sealed class StoreTests : Sandbox
         using (var launch = Open(folder.Files))
         {
             Assert.False(launch.Store.Has("level"));
-            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)], launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
+            Assert.Equal([(Launch.StoreFile, false), (Launch.StoreFile + ".bak", false)],
+                launch.Saves.Troubles.Select(trouble => (trouble.File, trouble.Recovered)));
         }
         var kept = folder.Contents();
         string[] names = [Launch.StoreFile + ".damaged", Launch.StoreFile + ".damaged-2", Launch.StoreFile + ".bak.damaged"];
@@ -211,6 +347,9 @@ public sealed class StoreTests : Sandbox
 
     private static Launch Open(IDataFiles files) => new(new LaunchOptions { Files = files });
 
+    /// <summary>A pipe or a device that a launch waited on would hang it for good, so it gets a minute.</summary>
+    private static Task<T> Within<T>(Func<T> work) => Task.Run(work).WaitAsync(TimeSpan.FromMinutes(1));
+
     /// <summary>Plays so many seconds, each frame as long as the disk needs to write what the one before began.</summary>
     private static void Tick(Launch launch, double seconds)
     {
@@ -230,6 +369,14 @@ public sealed class StoreTests : Sandbox
         _ => Json.WriteIndented(new SaveDataFields { totalCash = 10 * number, currentLevelNewMode = number }),
     };
 
+    /// <summary>What <see cref="Progress"/> tells of a file that has no generation.</summary>
+    private static string? Afresh(string file) => file switch
+    {
+        Launch.StoreFile => "level 0, name ",
+        Consent => "applies 0, purposes ",
+        _ => null,
+    };
+
     private static Dictionary<string, string?> Progress(Launch launch)
     {
         var consent = new KeyValueStore(launch.Saves, Consent);
@@ -247,18 +394,41 @@ public sealed class StoreTests : Sandbox
         for (var number = 1; number <= 2; number++)
         {
             using var launch = Open(files);
-            var consent = new KeyValueStore(launch.Saves, Consent);
-            launch.Store.SetInt("level", number);
-            launch.Store.SetString("name", $"gen{number}");
-            consent.SetInt("IABTCF_gdprApplies", number);
-            consent.SetString("IABTCF_PurposeConsents", new string((char)('0' + number), 11));
-            launch.Saves.Open(SaveSystem.path, SaveSystem.Reads).Save(Generation(number, SaveSystem.path));
+            WriteGeneration(launch, number);
         }
     }
 
-    /// <summary>Damages the file in place, and gives what then lies there.</summary>
-    private static byte[] Damage(string path, string file, string damage, Random random)
+    private static void WriteGeneration(Launch launch, int number)
     {
+        var consent = new KeyValueStore(launch.Saves, Consent);
+        launch.Store.SetInt("level", number);
+        launch.Store.SetString("name", $"gen{number}");
+        consent.SetInt("IABTCF_gdprApplies", number);
+        consent.SetString("IABTCF_PurposeConsents", new string((char)('0' + number), 11));
+        launch.Saves.Open(SaveSystem.path, SaveSystem.Reads).Save(Generation(number, SaveSystem.path));
+    }
+
+    /// <summary>Damages the file in place, and gives what then lies there, as <see cref="ScratchFolder.Contents"/> tells it.</summary>
+    private static string Damage(string path, string file, string damage, Random random)
+    {
+        switch (damage)
+        {
+            case "too large":
+                // Sparse, as a crash can leave a file: it takes no room, and a read of it would take 1.5 GB.
+                using (var stream = new FileStream(path, FileMode.Create))
+                    stream.SetLength(1_500_000_000);
+                return ScratchFolder.Describe(path);
+            case "endless device":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return ScratchFolder.Describe(path);
+            case "pipe":
+                File.Delete(path);
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                return ScratchFolder.Describe(path);
+        }
+
         var bytes = File.ReadAllBytes(path);
         byte[] Text(string settings, string save) => Encoding.UTF8.GetBytes(file == SaveSystem.path ? save : settings);
         byte[] Replaced(int at) => [.. bytes[..at], 0xFF, .. bytes[(at + 1)..]];
@@ -280,10 +450,10 @@ public sealed class StoreTests : Sandbox
         {
             File.Delete(path);
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "a folder");
-            return Encoding.UTF8.GetBytes("a folder");
+            return Convert.ToHexString(Encoding.UTF8.GetBytes("a folder"));
         }
         File.WriteAllBytes(path, damaged);
-        return damaged;
+        return Convert.ToHexString(damaged);
 
         static byte[] RandomBytes(Random random, int count)
         {
@@ -301,10 +471,29 @@ public sealed class StoreTests : Sandbox
 
         public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-        /// <summary>Every file's bytes by name; a folder's by its name and the name of the file within.</summary>
+        /// <summary>
+        /// Every file's bytes by name; a folder's by its name and the name of the file within; a link's by where it leads, and what
+        /// is too large or no file by what the storage makes of it, never by a read.
+        /// </summary>
         public SortedDictionary<string, string> Contents() => new(Directory.EnumerateFileSystemEntries(Path).ToDictionary(
-            entry => System.IO.Path.GetFileName(entry),
-            entry => Convert.ToHexString(File.ReadAllBytes(Directory.Exists(entry) ? System.IO.Path.Combine(entry, "inside") : entry))), StringComparer.Ordinal);
+            entry => System.IO.Path.GetFileName(entry), Describe), StringComparer.Ordinal);
+
+        public static string Describe(string entry)
+        {
+            if (new FileInfo(entry).LinkTarget is { } target)
+                return $"a link to {target}";
+            if (Directory.Exists(entry))
+                return Convert.ToHexString(File.ReadAllBytes(System.IO.Path.Combine(entry, "inside")));
+            try
+            {
+                var files = new FolderFiles(System.IO.Path.GetDirectoryName(entry)!);
+                return Convert.ToHexString(files.Read(System.IO.Path.GetFileName(entry))!);
+            }
+            catch (DamagedFileException error)
+            {
+                return error.Message;
+            }
+        }
 
         public void Dispose() => Directory.Delete(Path, recursive: true);
     }

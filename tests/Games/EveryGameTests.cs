@@ -51,7 +51,8 @@ public sealed class EveryVisitTests : EveryGame
 
             player.GoHome();
             Assert.Equal(offset, MainMenuZorvane.inst.scrollRect.Offset, 0.5);
-            Assert.Equal((1, 1, false, false), (Time.Scale, Listener.Volume, AdsTimer.timeCompleted, UserInactivityChecker.instance!.isAdTimerAvailable));
+            Assert.Equal((1, 1, false, false),
+                (Time.Scale, Listener.Volume, AdsTimer.timeCompleted, UserInactivityChecker.instance!.isAdTimerAvailable));
             Assert.False(PlayerChecks.SeesRectangle || player.Sees("Loading..."));
             Assert.Equal([MainMenuZorvane.inst.bg.Clip], player.Launch.Mixer.Playing);
         }

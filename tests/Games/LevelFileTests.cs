@@ -50,7 +50,8 @@ public sealed class LevelFileTests
             let named = Games.SelectMany(Embedded).Where(name => alike.IsMatch(name)).Order()
             let counted = Enumerable.Range(1, files.Count).Select(files.PathOf).Order()
             where files.Count == 0 || !named.SequenceEqual(counted)
-            select $"{files.Pattern}: counts {files.Count}, finds {string.Join(", ", named.Except(counted).DefaultIfEmpty("none past them"))}");
+            select $"{files.Pattern}: counts {files.Count}, finds "
+                + string.Join(", ", named.Except(counted).DefaultIfEmpty("none past them")));
     }
 
     [Fact]

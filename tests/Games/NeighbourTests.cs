@@ -4,7 +4,8 @@ public sealed class NeighbourTests
 {
     /// <summary>The shell's own counters, and the settings that games share on purpose.</summary>
     private static bool IsCommon(string key) =>
-        key is "Music" or "Sound" or "Vibration" or "FirstInterstitial" or "HasRateShown" || key.StartsWith("MiniPuzzle") || key.StartsWith("LevelDoDie");
+        key is "Music" or "Sound" or "Vibration" or "FirstInterstitial" or "HasRateShown" || key.StartsWith("MiniPuzzle")
+            || key.StartsWith("LevelDoDie");
 
     [Fact]
     public void NoTwoGamesWriteTheSameKey()
@@ -20,7 +21,8 @@ public sealed class NeighbourTests
             player.Open(game.Id, 1);
             player.Solve();
             player.Relaunch();
-            return player.Launch.Store.Keys.Except(before).Where(key => !IsCommon(key)).Select(key => (Key: key, Family: FamilyOf(game))).ToArray();
+            return player.Launch.Store.Keys.Except(before).Where(key => !IsCommon(key))
+                .Select(key => (Key: key, Family: FamilyOf(game))).ToArray();
         });
         Assert.Equal("", string.Join("\n", written.Distinct().GroupBy(entry => entry.Key, entry => entry.Family)
             .Where(owners => owners.Count() > 1).Select(owners => $"{owners.Key}: {string.Join(' ', owners)}")));

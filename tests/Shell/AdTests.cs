@@ -16,8 +16,10 @@ public sealed class AdTests
         Assert.Equal<double>(
             [1, 2, 3, 4, 5, 6],
             [
-                When(Receivers.Remote, "check_dependencies"), When(Receivers.SecondNetwork, "initialize"), When(Receivers.Mediation, "initialize"),
-                When(Receivers.Game, "initialize"), When(Receivers.Remote, "fetch"), When(Receivers.SecondNetwork, "load", AdKind.Rectangle),
+                When(Receivers.Remote, "check_dependencies"), When(Receivers.SecondNetwork, "initialize"),
+                    When(Receivers.Mediation, "initialize"),
+                When(Receivers.Game, "initialize"), When(Receivers.Remote, "fetch"),
+                    When(Receivers.SecondNetwork, "load", AdKind.Rectangle),
             ]);
         Assert.Single(Scenes.Stage.System.Children, node => node.Name == "Banner");
         Assert.False(PlayerChecks.SeesRectangle);
@@ -75,7 +77,8 @@ public sealed class AdTests
     [InlineData(8192, false, 0, 0)]
     [InlineData(2048, true, 1, 1)]
     [InlineData(2048, false, 0, 1)]
-    public void AVideoPaysOnceAndOnlyWhenWatchedToItsEndAndTheGameStandsStillMeanwhile(int megabytes, bool watched, int rewards, int counted)
+    public void AVideoPaysOnceAndOnlyWhenWatchedToItsEndAndTheGameStandsStillMeanwhile(int megabytes, bool watched,
+        int rewards, int counted)
     {
         using var player = PlayerChecks.Staging(_ => { }, options: Setups.Memory(megabytes));
         var granted = 0;
@@ -150,14 +153,16 @@ public sealed class AdTests
                 $"events level_started {level}",
                 $"attribution abc123 event_name=\"level_started\" {levelTexts}",
                 $"app ad_impression {source} ad_format=\"REWARDED\" value=0.0025 currency=\"USD\"",
-                "attribution ad_revenue source=\"house_revenue\" revenue=0.0025 currency=\"USD\" network=\"house\" unit=\"REWARDED_med-rewarded\" ad_format=\"REWARDED\" ad_unit_id=\"med-rewarded\"",
+                "attribution ad_revenue source=\"house_revenue\" revenue=0.0025 currency=\"USD\" network=\"house\" "
+                    + "unit=\"REWARDED_med-rewarded\" ad_format=\"REWARDED\" ad_unit_id=\"med-rewarded\"",
                 $"events ad_impression {level} {impression}",
                 $"attribution abc123 event_name=\"ad_impression\" {levelTexts} {impression}",
                 "events ad_revenue revenue=0.0025 currency=\"USD\" type=Rewarded network=\"house\" unit=\"med-rewarded\" placement=\"\"",
                 "events Ads Rew=\"MED\"",
                 "events flush",
                 $"events level_finished {level} level_status=\"Win\" level_play_time=12 booster_count=0 rewarded_count=1",
-                $"attribution abc123 event_name=\"level_finished\" {levelTexts} level_status=\"Win\" level_play_time=\"12\" booster_count=\"0\" rewarded_count=\"1\"",
+                $"attribution abc123 event_name=\"level_finished\" {levelTexts} level_status=\"Win\" level_play_time=\"12\" "
+                    + "booster_count=\"0\" rewarded_count=\"1\"",
             ],
             player.Record.Calls.Where(call => call.Receiver != Receivers.Mediation).Select(call => call.ToString()));
     }
@@ -176,7 +181,8 @@ public sealed class AdTests
         KrenwickVibration.Cancel();
         AdsManager.instance!.ShowRewardedAd();
         Assert.Equal(
-            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "app closed", "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
+            ["events Extras json=\"{\"a\":{\"b\\\"\":\"c\"}}\"", "events resume_session", "app opened from=\"test\"", "app closed",
+                "vibrator pattern pattern=\"10,20\" repeat=-1", "vibrator cancel"],
             player.Record.Calls.Select(call => call.ToString()));
 
         AdmobIntilization._instance!.BannerTop();
@@ -200,7 +206,8 @@ public sealed class AdTests
         appOpen.CallingAppOpen();
         BigBanner.instance!.toSenRquest();
         player.Wait(1);
-        Assert.Equal(["load AppOpen", "load Rectangle"], player.Record.Calls.Where(call => call.Name == "load").Select(call => $"{call.Name} {call["format"]}"));
+        Assert.Equal(["load AppOpen", "load Rectangle"],
+            player.Record.Calls.Where(call => call.Name == "load").Select(call => $"{call.Name} {call["format"]}"));
 
         ads.ShowMRECBannerPosition(BannerPosition.Top);
         player.Wait(0.5f);

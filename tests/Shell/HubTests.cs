@@ -17,10 +17,14 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(Tab.Draw, "fill-the-glass protect-the-emoji draw-and-smash save-the-ball missing-part draw-bridge toilet-race thief parking one-line dot-connect flow-connect")]
-    [InlineData(Tab.Puzzle, "screw-sort water-sort wood-screws pull-pin rope-rescue block-grid block-fill hexagon colour-rings emoji-mix cross-sum fill-number")]
-    [InlineData(Tab.Casual, "fruit-merge knife-throw snake billiard ludo four-in-a-row tic-tac-toe table-tennis number-slide merge-number number-fall")]
-    [InlineData(Tab.Antistress, "sequins soap-cutting crocodile-teeth vegetable-cutting gun-sounds keyboard pop-it candy-carving candy-break")]
+    [InlineData(Tab.Draw, "fill-the-glass protect-the-emoji draw-and-smash save-the-ball missing-part draw-bridge toilet-race "
+        + "thief parking one-line dot-connect flow-connect")]
+    [InlineData(Tab.Puzzle, "screw-sort water-sort wood-screws pull-pin rope-rescue block-grid block-fill hexagon colour-rings emoji-mix "
+        + "cross-sum fill-number")]
+    [InlineData(Tab.Casual,
+        "fruit-merge knife-throw snake billiard ludo four-in-a-row tic-tac-toe table-tennis number-slide merge-number number-fall")]
+    [InlineData(Tab.Antistress,
+        "sequins soap-cutting crocodile-teeth vegetable-cutting gun-sounds keyboard pop-it candy-carving candy-break")]
     public void EachTabHoldsItsGamesThreeARowAndEachCardOpensItsOwnScene(Tab tab, string ids)
     {
         using var player = new Player();

@@ -28,7 +28,8 @@ public sealed class NoticeTests
             Launch.Quit();
             player.Wait(1);
             Assert.Equal((HubScene.Name, false), (Scenes.Active.Name, player.Launch.QuitRequested));
-            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it."));
+            Assert.True(player.Sees("Your latest progress could not be saved: the disk may be full. "
+                + "Free some space, and it is saved within half a minute. Quit again to leave without it."));
             Launch.Quit();
             Assert.True(player.Launch.QuitRequested);
             disk.Free();
@@ -57,7 +58,8 @@ public sealed class NoticeTests
         {
             player.ReachHub();
             Assert.True(player.Sees(HubNotice.Title));
-            Assert.True(player.Sees("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder."));
+            Assert.True(player.Sees("Some saved progress was damaged, so the copy saved just before it is used. "
+                + "The damaged files are kept in your data folder."));
             Assert.Equal(7, Store.GetInt("Level"));
             player.Click("OK");
             player.OpenScene(HubScene.Name);
@@ -68,6 +70,35 @@ public sealed class NoticeTests
         third.ReachHub();
         Assert.False(third.Sees(HubNotice.Title));
         Assert.NotNull(files.Read(Launch.StoreFile + ".damaged"));
+    }
+
+    [Fact]
+    public void AStoreThatTheSystemRefusesIsNamedOnTheHubAndLeftAsItIs()
+    {
+        var files = new MemoryFiles();
+        using (var player = new Player(new() { Files = files }))
+        {
+            player.ReachHub();
+            Store.SetInt("Level", 7);
+        }
+        var stored = files.Read(Launch.StoreFile);
+        var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
+
+        using (var player = new Player(new() { Files = disk }))
+        {
+            player.ReachHub();
+            Assert.True(player.Sees(
+                "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
+                + "It is left as it is: once it can be read, start the game again."));
+            Store.SetInt("Level", 8);
+            Launch.Quit();
+            Assert.True(player.Launch.QuitRequested);
+        }
+        Assert.Equal(stored, files.Read(Launch.StoreFile));
+
+        using var mended = new Player(new() { Files = files });
+        mended.ReachHub();
+        Assert.Equal(7, Store.GetInt("Level"));
     }
 
     [Fact]

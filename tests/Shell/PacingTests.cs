@@ -56,7 +56,8 @@ public sealed class PacingTests
     public void TheCountdownWaitsForAMovingPieceAndLeavingDuringItBlocksNothing()
     {
         var moving = true;
-        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene).isAnyShapeMoving = () => moving, "Block Game", Setups.QuickAds);
+        using var player = PlayerChecks.Staging(scene => AdsTimer.AddTo(scene).isAnyShapeMoving = () => moving, "Block Game",
+            Setups.QuickAds);
         player.Wait(70);
         Assert.False(AdsTimer.timeCompleted);
         moving = false;
@@ -72,7 +73,9 @@ public sealed class PacingTests
         Assert.False(AdsTimer.timeCompleted);
     }
 
-    /// <summary>Seconds from the start of either announcement: the 3-2-1 panel runs 3 s and then asks for the ad, the idle notice 2 s.</summary>
+    /// <summary>
+    /// Seconds from the start of either announcement: the 3-2-1 panel runs 3 s and then asks for the ad, the idle notice 2 s.
+    /// </summary>
     [Theory]
     [InlineData("in-game", -0.5f)]
     [InlineData("in-game", 0.1f)]

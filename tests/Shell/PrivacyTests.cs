@@ -42,4 +42,21 @@ public sealed class PrivacyTests
         player.ReachHub();
         Assert.False(player.Sees("Accept all"));
     }
+
+    /// <summary>The form closed without an answer is seen to go; a tap meanwhile, on the age gate's button, is the form's.</summary>
+    [Fact]
+    public void ATapWhileTheConsentFormGoesLeavesTheAgeGateUnanswered()
+    {
+        using var player = new Player();
+        player.Click("Close");
+        Assert.True(player.Sees("Accept all"));
+        player.Tap(Sight.ButtonsNamed("Accept").Single().Node);
+
+        player.WaitUntil(() => player.Sees(ComesBack), 2);
+        Assert.Equal((SplashScene.Name, 0), (Scenes.Active.Name, Store.GetInt("AgePanelPuzzle")));
+        player.Click("Refuse");
+        player.Click("Accept");
+        player.ReachHub();
+        Assert.Equal((HubScene.Name, 1), (Scenes.Active.Name, Store.GetInt("AgePanelPuzzle")));
+    }
 }

@@ -1,24 +1,30 @@
 namespace Zorvane.Tests.Shell;
 
-/// <summary>The medium rectangle lies over the middle of every win, lose and loading panel; what the panel says and offers must lie around it.</summary>
+/// <summary>
+/// The medium rectangle lies over the middle of every win, lose and loading panel; what the panel says and offers must lie around it.
+/// </summary>
 public sealed class RectangleTests
 {
     public static TheoryData<string> Ids => [.. Catalogue.Games.Select(game => game.Id)];
 
-    /// <summary>The visible texts and buttons, above the topmost thing that covers the middle of the screen, that the rectangle would hide.</summary>
+    /// <summary>
+    /// The visible texts and buttons, above the topmost thing that covers the middle of the screen, that the rectangle would hide.
+    /// </summary>
     public static IEnumerable<string> Covered()
     {
         if (!PlayerChecks.SeesRectangle)
             return [];
         var place = ResultPanel.AdPlace;
-        var sequence = Scenes.Stage.Roots.SelectMany(root => root.Descendants()).Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
+        var sequence = Scenes.Stage.Roots.SelectMany(root => root.Descendants()).Select((node, index) => (node, index))
+            .ToDictionary(pair => pair.node, pair => pair.index);
         (int, int) DrawnAt(Node node) => (OrderOf(node), sequence[node]);
         var blockers = sequence.Keys.Where(node => node.CatchesPointer && !node.IsWithin(Scenes.Stage.System)
             && CanvasBounds(node, node.Rect) is var area && area.Contains(place.Min) && area.Contains(place.Max));
         var floor = blockers.Select(DrawnAt).DefaultIfEmpty((int.MinValue, -1)).Max();
 
         var labels = Sight.Labels.Select(label => (label.Node, Bounds: TextBounds(label), What: $"\"{label.Text}\""));
-        var buttons = Sight.Buttons.Select(button => (button.Node, Bounds: CanvasBounds(button.Node, button.Node.Rect), What: $"button {button.Node.Name}"));
+        var buttons = Sight.Buttons.Select(button => (button.Node, Bounds: CanvasBounds(button.Node, button.Node.Rect),
+            What: $"button {button.Node.Name}"));
         return labels.Concat(buttons)
             .Where(item => !item.Node.IsWithin(Scenes.Stage.System) && DrawnAt(item.Node).CompareTo(floor) > 0 && !IsMoving(item.Node))
             .Where(item => Overlap(item.Bounds, place) is { X: > 2, Y: > 2 })

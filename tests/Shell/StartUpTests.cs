@@ -75,7 +75,8 @@ public sealed class StartUpTests
     [InlineData(120, 3999, 60)]
     public void AThousandFramesASecondAreCappedByTheDisplayAndLastOnlyUntilTheHubOpens(int display, int megabytes, int inHub)
     {
-        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()), options: Setups.Memory(megabytes) with { Fps = display });
+        using var player = PlayerChecks.Staging(scene => scene.Add(new SplashScript()),
+            options: Setups.Memory(megabytes) with { Fps = display });
         player.Wait(0.1f);
         Assert.Equal((1000, display), (Time.TargetFrameRate, player.Launch.Clock.Rate));
         player.OpenScene(HubScene.Name);

@@ -10,7 +10,8 @@ unsafe
         return 1;
     }
 
-    var window = SDL_CreateWindow("Zorvane", 540, 1030, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    var window = SDL_CreateWindow("Zorvane", 540, 1030,
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     var renderer = SDL_CreateRenderer(window, (byte*)null);
     SDL_Event happening;
     for (var open = true; open;)

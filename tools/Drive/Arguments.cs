@@ -25,6 +25,9 @@ internal sealed record Arguments
     public int Slowest { get; private init; }
     public int ShotWidth { get; private init; } = Sheet.ShotWidth;
 
+    /// <summary>The folder of <c>--data</c>, held as the game holds it, for as long as Drive runs.</summary>
+    public DataFolder? Folder { get; private init; }
+
     private (int First, int Last) LevelRange { get; init; } = (1, int.MaxValue);
 
     /// <summary>Plays may run side by side only while each has a scratch store of its own.</summary>
@@ -36,15 +39,26 @@ internal sealed record Arguments
         for (var rest = new Queue<string>(arguments); rest.TryDequeue(out var word);)
         {
             string Value() => rest.TryDequeue(out var value) ? value : throw new PlayException($"{word} needs a value.");
-            int Number(string text) => int.TryParse(text, out var number) ? number : throw new PlayException($"{word} needs a whole number.");
+            int Number(string text) =>
+                int.TryParse(text, out var number) ? number : throw new PlayException($"{word} needs a whole number.");
             line = word switch
             {
-                "--data" => line with { Player = line.Player with { Files = new FolderFiles(Directory.CreateDirectory(Value()).FullName) } },
+                "--data" => line.WithFolder(Value()),
                 "--seed" => line with { Player = line.Player with { Seed = Number(Value()) } },
-                "--fps" => line with { Player = line.Player with { Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120.") } },
+                "--fps" => line with
+                {
+                    Player = line.Player with
+                    {
+                        Fps = Number(Value()) is (60 or 120) and var fps ? fps : throw new PlayException("--fps is 60 or 120."),
+                    },
+                },
                 "--seconds" => line with { Seconds = Number(Value()) },
                 "--slowest" => line with { Slowest = Number(Value()) },
-                "--shot-width" => line with { ShotWidth = Number(Value()) is > 0 and var width ? width : throw new PlayException("--shot-width is a number of pixels.") },
+                "--shot-width" => line with
+                {
+                    ShotWidth = Number(Value()) is > 0 and var width ? width
+                        : throw new PlayException("--shot-width is a number of pixels."),
+                },
                 "--levels" when Value().Split('-') is var ends => line with { LevelRange = (Number(ends[0]), Number(ends[^1])) },
                 "--jitter" => line with { Jitter = true },
                 "--window" => line with { Window = true },
@@ -55,9 +69,17 @@ internal sealed record Arguments
         return line;
     }
 
+    private Arguments WithFolder(string path)
+    {
+        Folder?.Dispose();
+        var folder = DataFolder.Claim(path != "" ? Path.GetFullPath(path) : throw new PlayException("--data needs a folder."));
+        return this with { Folder = folder, Player = Player with { Files = folder.Files } };
+    }
+
     /// <summary>The game that the word at this place names, or all of them.</summary>
     public IReadOnlyList<Game> Games(int place) => place < Words.Length ? [Drive.Player.FindGame(Words[place])] : Catalogue.Games;
 
     public int[] Levels(Game game) =>
-        [.. Enumerable.Range(1, Math.Max(1, game.Walkthrough.LevelCount)).Where(level => level >= LevelRange.First && level <= LevelRange.Last)];
+        [.. Enumerable.Range(1, Math.Max(1, game.Walkthrough.LevelCount))
+            .Where(level => level >= LevelRange.First && level <= LevelRange.Last)];
 }

@@ -1,9 +1,9 @@
-using Zorvane.Desktop;
 using Zorvane.Drive;
 
 try
 {
     var line = Arguments.Parse(args);
+    using var claimed = line.Folder;
     var passed = line.Words switch
     {
         ["games"] or ["games", _] => ListGames(line.Games(1)),
@@ -17,11 +17,20 @@ try
     };
     return passed ? 0 : 1;
 }
-catch (Exception error) when (error is PlayException or StartUpException or IOException)
+catch (Exception error) when (IsPlain(error))
 {
     Console.Error.WriteLine(error.Message);
     return 2;
 }
+catch (AggregateException errors) when (errors.Flatten().InnerExceptions.All(IsPlain))
+{
+    foreach (var error in errors.Flatten().InnerExceptions)
+        Console.Error.WriteLine(error.Message);
+    return 2;
+}
+
+/// <summary>A failure that a line tells in full, as against a fault of the code, whose stack is wanted.</summary>
+static bool IsPlain(Exception error) => error is PlayException or StartUpException or IOException;
 
 static bool ListGames(IEnumerable<Game> games)
 {

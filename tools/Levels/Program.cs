@@ -4,7 +4,8 @@ var makers = typeof(LevelMaker).Assembly.GetTypes().Where(type => type.IsSubclas
     .Select(type => (LevelMaker)Activator.CreateInstance(type)!).ToList();
 if (args is not [var id, .. var rest] || makers.Find(maker => maker.Id == id) is not { } chosen || !Directory.Exists("src/Games"))
 {
-    Console.Error.WriteLine($"Writes a game's level files anew. Run it in the repository's root with one of: {string.Join(' ', makers.Select(maker => maker.Id).Order())}");
+    Console.Error.WriteLine("Writes a game's level files anew. Run it in the repository's root with one of: "
+        + string.Join(' ', makers.Select(maker => maker.Id).Order()));
     return 2;
 }
 chosen.Make(rest);

@@ -25,7 +25,8 @@ public sealed class AudioSource(Sound? clip = null) : Component
         voice = Clip is null ? null : Start(new Voice(Clip, this) { IsMain = true, Delay = delay });
     }
 
-    public void PlayOnce(Sound sound, float volume = 1, float pitch = 1) => Start(new Voice(sound, this) { Volume = volume, Pitch = pitch });
+    public void PlayOnce(Sound sound, float volume = 1, float pitch = 1) =>
+        Start(new Voice(sound, this) { Volume = volume, Pitch = pitch });
 
     public void Stop() => Launch.Current.Mixer.Stop(this);
 
@@ -48,5 +49,9 @@ public static class Listener
     public static float Volume { get => Launch.Current.Mixer.Volume; set => Launch.Current.Mixer.Volume = Maths.Clamp01(value); }
 
     /// <summary>Multiplies the music on top of <see cref="Volume"/>, whichever game plays it; music plays on unheard at 0.</summary>
-    public static float MusicVolume { get => Launch.Current.Mixer.MusicVolume; set => Launch.Current.Mixer.MusicVolume = Maths.Clamp01(value); }
+    public static float MusicVolume
+    {
+        get => Launch.Current.Mixer.MusicVolume;
+        set => Launch.Current.Mixer.MusicVolume = Maths.Clamp01(value);
+    }
 }

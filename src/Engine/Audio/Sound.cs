@@ -22,7 +22,9 @@ public sealed class Sound(float seconds, Action<Synth> compose)
 
     public float[] Render() => Synthesise().ToArray();
 
-    /// <summary>Writes the clip; a stop asked for ends it at the next tone or noise, with <see cref="OperationCanceledException"/>.</summary>
+    /// <summary>
+    /// Writes the clip; a stop asked for ends it at the next tone or noise, with <see cref="OperationCanceledException"/>.
+    /// </summary>
     internal Clip Synthesise(CancellationToken stop = default)
     {
         var synth = new Synth(seconds, Seamless, stop);
@@ -31,5 +33,6 @@ public sealed class Sound(float seconds, Action<Synth> compose)
     }
 
     /// <summary>Plays it once, whatever happens to the scene.</summary>
-    public void Play(float volume = 1, float pitch = 1) => Launch.Current.Mixer.Add(new Voice(this, null) { Volume = volume, Pitch = pitch });
+    public void Play(float volume = 1, float pitch = 1) =>
+        Launch.Current.Mixer.Add(new Voice(this, null) { Volume = volume, Pitch = pitch });
 }

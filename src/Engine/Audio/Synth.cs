@@ -10,7 +10,8 @@ public sealed record Timbre(params (float Ratio, float Level, float Damping)[] P
     public static Timbre Glass { get; } = new((1, 1, 1), (2.32f, 0.5f, 1.4f), (4.25f, 0.25f, 2), (6.63f, 0.1f, 3));
     public static Timbre Wood { get; } = new((1, 1, 1), (2.57f, 0.5f, 2), (4.64f, 0.25f, 3.5f));
     public static Timbre Metal { get; } = new((1, 1, 1), (1.47f, 0.7f, 1.1f), (2.09f, 0.6f, 1.3f), (2.76f, 0.5f, 1.6f), (5.4f, 0.3f, 2));
-    public static Timbre Plucked { get; } = new((1, 1, 1), (2, 0.55f, 1.6f), (3, 0.3f, 2.4f), (4, 0.18f, 3.3f), (5, 0.1f, 4.5f), (6, 0.05f, 6));
+    public static Timbre Plucked { get; } = new((1, 1, 1), (2, 0.55f, 1.6f), (3, 0.3f, 2.4f), (4, 0.18f, 3.3f),
+        (5, 0.1f, 4.5f), (6, 0.05f, 6));
     public static Timbre Keys { get; } = new((1, 1, 1), (1.003f, 0.4f, 1), (2, 0.3f, 1.5f), (4, 0.08f, 3), (7, 0.03f, 6));
     public static Timbre Reed { get; } = new((1, 1, 1), (2, 0.5f, 1), (3, 0.45f, 1), (4, 0.25f, 1), (5, 0.2f, 1), (7, 0.08f, 1));
 }
@@ -41,7 +42,8 @@ public sealed class Synth
         Tone(at, length, pitch, slideTo ?? pitch, timbre, level, 0.003f, FullDecay, 0);
 
     /// <summary>A blown or bowed tone that swells, holds and fades. Vibrato is a fraction of the pitch.</summary>
-    public void Hold(float at, float length, float pitch, Timbre timbre, float level = 1, float? slideTo = null, float swell = 0.04f, float vibrato = 0) =>
+    public void Hold(float at, float length, float pitch, Timbre timbre, float level = 1, float? slideTo = null, float swell = 0.04f,
+        float vibrato = 0) =>
         Tone(at, length, pitch, slideTo ?? pitch, timbre, level, Math.Min(swell, length / 2), 0.5f, vibrato);
 
     /// <summary>Noise in a band around a pitch; a higher sharpness narrows it. Without a swell it is a hit, with one a whoosh.</summary>

@@ -6,7 +6,9 @@ namespace Zorvane.Engine;
 /// </summary>
 internal sealed class Voice(Sound sound, AudioSource? source)
 {
-    /// <summary>The most that the gain changes from one sample to the next: starts and stops take a few milliseconds and do not click.</summary>
+    /// <summary>
+    /// The most that the gain changes from one sample to the next: starts and stops take a few milliseconds and do not click.
+    /// </summary>
     private const float GainStep = 1f / 200;
 
     private double played;

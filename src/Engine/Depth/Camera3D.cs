@@ -9,7 +9,8 @@ public readonly record struct Camera3D
     private readonly Vector3 right, up, forward;
     private readonly float focalLength;
 
-    /// <param name="zoom">How many of the view's units one world unit covers at the target. The nearer the camera, the stronger the perspective.</param>
+    /// <param name="zoom">How many of the view's units one world unit covers at the target. The nearer the camera, the stronger the
+    /// perspective.</param>
     public Camera3D(Vector3 position, Vector3 target, float zoom)
     {
         (Position, Target, Zoom) = (position, target, zoom);
@@ -39,10 +40,13 @@ public readonly record struct Camera3D
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, forward);
 
-    /// <summary>How many of the view's units one world unit covers at the depth of this point, as <see cref="Zoom"/> does at the target.</summary>
+    /// <summary>
+    /// How many of the view's units one world unit covers at the depth of this point, as <see cref="Zoom"/> does at the target.
+    /// </summary>
     public float ZoomAt(Vector3 point) => focalLength / Math.Max(DepthOf(point), Near);
 
-    public Vector2 Project(Vector3 point) => Homogeneous(point - Position) is var seen ? new Vector2(seen.X, seen.Y) / Math.Max(seen.Z, Near) : default;
+    public Vector2 Project(Vector3 point) =>
+        Homogeneous(point - Position) is var seen ? new Vector2(seen.X, seen.Y) / Math.Max(seen.Z, Near) : default;
 
     /// <summary>The point at this depth that is seen at a place in the view.</summary>
     public Vector3 Unproject(Vector2 place, float depth) => Position + (forward + (right * place.X + up * place.Y) / focalLength) * depth;

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>An unlit picture that lies flat in space, seen from its node's +y with its top towards +z: a table, a shadow, a label.</summary>
+/// <summary>
+/// An unlit picture that lies flat in space, seen from its node's +y with its top towards +z: a table, a shadow, a label.
+/// </summary>
 public sealed class Decal(Picture picture, Vector2 size) : Figure
 {
     /// <summary>Farther than any screen reaches.</summary>

@@ -16,11 +16,13 @@ public static class Figures
         return node;
     }
 
-    public static Model Model(this Node parent, Mesh mesh, Vector3 at = default, Color? color = null, int order = 0, string name = "Model") =>
+    public static Model Model(this Node parent, Mesh mesh, Vector3 at = default, Color? color = null, int order = 0,
+        string name = "Model") =>
         parent.Child3D(name, at, order).Add(new Model(mesh) { Color = color ?? Color.White });
 
     /// <summary>Without a width, the picture has its natural size.</summary>
-    public static Decal Decal(this Node parent, Picture picture, Vector3 at = default, float? width = null, int order = 0, string name = "Decal") =>
+    public static Decal Decal(this Node parent, Picture picture, Vector3 at = default, float? width = null, int order = 0,
+        string name = "Decal") =>
         parent.Child3D(name, at, order).Add(new Decal(picture, picture.SizeFor(width ?? picture.Size.X)));
 
     /// <summary>Moves the node to a place within its parent.</summary>
@@ -30,10 +32,14 @@ public static class Figures
         return progress => node.LocalPosition3D = Vector3.Lerp(from, local, progress);
     });
 
-    /// <summary>Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.</summary>
-    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null, Finish? finish = null) =>
+    /// <summary>
+    /// Paints a mesh once, for an icon or a card. It allocates: what is drawn in every frame is a <see cref="Engine.Model"/>.
+    /// </summary>
+    public static void Mesh(this Painter painter, in Camera3D camera, Mesh mesh, Vector3 at = default, Color? color = null,
+        Finish? finish = null) =>
         new MeshProjection().Draw(painter, new(
-            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio, painter.PixelSize));
+            mesh, null, 0, Matrix4x4.CreateTranslation(at), color ?? Color.White, finish ?? Finish.Satin, camera, Light.Studio,
+            painter.PixelSize));
 
     /// <summary>
     /// Meshes painted once into one picture as they are seen from a point, the nearer over the farther, and shown there as a decal
@@ -44,7 +50,8 @@ public static class Figures
     /// </summary>
     /// <param name="eye">Where they are seen from, in the parent's units, as their poses are.</param>
     /// <param name="key">Portraits with equal keys share their pixels, as pictures do.</param>
-    public static Decal Portrait(this Node parent, Vector3 eye, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
+    public static Decal Portrait(this Node parent, Vector3 eye, Light light,
+        IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
         int order = 0, string name = "Portrait", object? key = null)
     {
         // Aimed first at the middle of the meshes, then at the middle of what that shows, so that the picture wastes no margin.
@@ -63,7 +70,8 @@ public static class Figures
     /// that place there, its pixels are the screen's, copied without resampling, as crisp as the models and where they would be.
     /// </summary>
     /// <param name="view">The view's camera at the place, in the parent's units, as the meshes' poses are.</param>
-    public static Decal Portrait(this Node parent, Camera3D view, Light light, IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
+    public static Decal Portrait(this Node parent, Camera3D view, Light light,
+        IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts,
         int order = 0, string name = "Portrait", object? key = null)
     {
         var outline = Outline(view, parts).Grown(PixelGrid);
@@ -73,7 +81,9 @@ public static class Figures
         return parent.Portrait(view, view.Unproject(area.Centre, view.DepthOf(Middle(parts))), area, light, parts, order, name, key);
     }
 
-    /// <summary>How many of a portrait's units one unit of space covers where it stands; its pixels follow the size on the screen.</summary>
+    /// <summary>
+    /// How many of a portrait's units one unit of space covers where it stands; its pixels follow the size on the screen.
+    /// </summary>
     private const float PortraitZoom = 100;
 
     /// <summary>Room around a portrait's outline for its softened edge, as a share of its larger half.</summary>
@@ -82,12 +92,15 @@ public static class Figures
     /// <summary>The step, in a view's units, on which a portrait for the view is laid: one pixel of a frame 540 pixels wide.</summary>
     private const float PixelGrid = 2;
 
-    /// <summary>Paints the area of what the camera sees, and shows it as a decal upright to its line of sight through the place given.</summary>
+    /// <summary>
+    /// Paints the area of what the camera sees, and shows it as a decal upright to its line of sight through the place given.
+    /// </summary>
     private static Decal Portrait(this Node parent, in Camera3D camera, Vector3 at, Rect area, Light light,
         IReadOnlyList<(Mesh Mesh, Matrix4x4 Pose, Finish Finish)> parts, int order, string name, object? key)
     {
         var lens = camera; // a parameter passed by reference cannot be kept by the painting
-        var farToNear = parts.OrderByDescending(part => Vector3.DistanceSquared(Vector3.Transform(part.Mesh.Centre, part.Pose), lens.Position)).ToArray();
+        var farToNear = parts.OrderByDescending(part => Vector3.DistanceSquared(Vector3.Transform(part.Mesh.Centre, part.Pose),
+            lens.Position)).ToArray();
         var picture = Picture.Painted(area.Size, painter =>
         {
             painter.Canvas.Translate(-area.Centre.X, -area.Centre.Y);
@@ -122,7 +135,8 @@ public static class Figures
     public static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector3 at = default, Color? color = null) =>
         painter.Decal(camera, picture, picture.Size, Matrix4x4.CreateTranslation(at), color ?? Color.White, Blend.Normal);
 
-    internal static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector2 size, in Matrix4x4 pose, Color color, Blend blend)
+    internal static void Decal(this Painter painter, in Camera3D camera, Picture picture, Vector2 size, in Matrix4x4 pose,
+        Color color, Blend blend)
     {
         var (across, along) = (Vector3.TransformNormal(new(size.X, 0, 0), pose), Vector3.TransformNormal(new(0, 0, size.Y), pose));
         if (Vector3.Dot(Vector3.Cross(along, across), camera.Position - pose.Translation) * pose.GetDeterminant() <= 0)
@@ -130,8 +144,10 @@ public static class Figures
 
         // The pixels are made for the picture's size at the target, so that it is not painted anew as it moves; an exact picture's
         // for its size where it stands, which is what the screen shows of it.
-        var (x, y, origin) = (camera.Homogeneous(across), camera.Homogeneous(along), camera.Homogeneous(pose.Translation - camera.Position));
+        var (x, y, origin) = (camera.Homogeneous(across), camera.Homogeneous(along),
+            camera.Homogeneous(pose.Translation - camera.Position));
         var zoom = picture.IsExact ? camera.ZoomAt(pose.Translation) : camera.Zoom;
-        painter.Picture(picture, new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, x.Z, y.Z, origin.Z), across.Length() * zoom, color, blend);
+        painter.Picture(picture, new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, x.Z, y.Z, origin.Z),
+            across.Length() * zoom, color, blend);
     }
 }

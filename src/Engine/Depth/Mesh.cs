@@ -8,7 +8,10 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// <summary>Three vertices by number. Within a mesh a higher layer is drawn over a lower one, whatever their depths.</summary>
 public readonly record struct Triangle(int A, int B, int C, int Layer = 0);
 
-/// <summary>An unchanging surface of triangles, seen only from the side of its normals. Make it once and keep it; <see cref="Meshes"/> has the usual ones.</summary>
+/// <summary>
+/// An unchanging surface of triangles, seen only from the side of its normals. Make it once and keep it; <see cref="Meshes"/> has the usual
+/// ones.
+/// </summary>
 public sealed class Mesh
 {
     internal const int NoNeighbour = -1;
@@ -36,7 +39,8 @@ public sealed class Mesh
             var (a, b, c) = (this.vertices[triangle.A], this.vertices[triangle.B], this.vertices[triangle.C]);
             var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             if (face.Length() > leastArea)
-                kept.Add(Vector3.Dot(face, a.Normal + b.Normal + c.Normal) >= 0 ? triangle : triangle with { B = triangle.C, C = triangle.B });
+                kept.Add(Vector3.Dot(face, a.Normal + b.Normal + c.Normal) >= 0
+                    ? triangle : triangle with { B = triangle.C, C = triangle.B });
         }
         this.triangles = [.. kept];
         covered = new bool[this.triangles.Length];
@@ -67,7 +71,9 @@ public sealed class Mesh
     /// <summary>For each triangle's edges AB, BC and CA, the triangle in which the surface goes on without a crease.</summary>
     internal ReadOnlySpan<int> Neighbours => neighbours ??= FindNeighbours(smooth: true);
 
-    /// <summary>For each edge, like <see cref="Neighbours"/>, the triangle on its other side, across a crease or a change of colour too.</summary>
+    /// <summary>
+    /// For each edge, like <see cref="Neighbours"/>, the triangle on its other side, across a crease or a change of colour too.
+    /// </summary>
     internal ReadOnlySpan<int> Adjoining => adjoining ??= FindNeighbours(smooth: false);
 
     /// <summary>For each edge, whether it is an open edge that another surface goes on from; it is empty if none is.</summary>
@@ -130,7 +136,8 @@ public sealed class Mesh
     {
         var forNormals = NormalMatrix(matrix);
         return Changed(vertex => new(
-            Vector3.Transform(vertex.Position, matrix), Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)), vertex.Color));
+            Vector3.Transform(vertex.Position, matrix),
+            Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals)), vertex.Color));
     }
 
     /// <summary>How far along the ray, given in the mesh's own units, it is first hit.</summary>
@@ -148,7 +155,8 @@ public sealed class Mesh
     }
 
     /// <summary>Keeps normals square to the surface under an uneven scale.</summary>
-    internal static Matrix4x4 NormalMatrix(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+    internal static Matrix4x4 NormalMatrix(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
 
     private static Mesh Combine(IEnumerable<Mesh> parts, bool stacked)
     {
@@ -175,7 +183,8 @@ public sealed class Mesh
         for (var i = 0; i < same.Length; i++)
         {
             var place = Vector3.Round(vertices[i].Position * fineness);
-            var look = smooth ? new Vertex(place, Vector3.Round(vertices[i].Normal * 32), vertices[i].Color) : new Vertex(place, default, default);
+            var look = smooth ? new Vertex(place, Vector3.Round(vertices[i].Normal * 32), vertices[i].Color)
+                : new Vertex(place, default, default);
             same[i] = firsts.TryAdd(look, i) ? i : firsts[look];
         }
 

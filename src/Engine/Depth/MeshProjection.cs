@@ -12,7 +12,9 @@ internal sealed class MeshProjection
     private Vector3[] places = [];
     private Vector2[] seen = [];
 
-    /// <summary>Each vertex's corner in the batch, or <see cref="Unused"/>: the vertices of triangles that are not drawn are left out.</summary>
+    /// <summary>
+    /// Each vertex's corner in the batch, or <see cref="Unused"/>: the vertices of triangles that are not drawn are left out.
+    /// </summary>
     private int[] corner = [];
 
     private const int Unused = -1;
@@ -65,7 +67,8 @@ internal sealed class MeshProjection
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Lerp(vertex.Normal, morphed.Normal, sight.Weight), normals));
         var (own, tint) = (vertex.Color.Mix(morphed.Color, sight.Weight), sight.Tint);
         var color = new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A);
-        corner[i] = batch.Add(seen[i], sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
+        corner[i] = batch.Add(seen[i],
+            sight.Light.Shade(color, normal, Vector3.Normalize(sight.Camera.Position - places[i]), sight.Finish));
     }
 
     private void AddTriangles(in Sight sight)
@@ -88,7 +91,8 @@ internal sealed class MeshProjection
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
             // A covered triangle is not drawn, but it is still there for the outline.
             if (visible[i] && !covered[i])
-                order[count++] = (long)layer << 51 | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
+                order[count++] = (long)layer << 51
+                    | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
         }
         Array.Sort(order, 0, count);
         normals = Mesh.NormalMatrix(sight.Pose);
@@ -114,9 +118,11 @@ internal sealed class MeshProjection
             for (var edge = 0; edge < 3; edge++)
             {
                 var (from, to, neighbour, beyond) = (corners[edge], corners[edge + 1], neighbours[3 * i + edge], adjoining[3 * i + edge]);
-                var isHidden = beyond != Mesh.NoNeighbour ? visible[beyond] && !covered[beyond] && rank[beyond] > rank[i] : !joined.IsEmpty && joined[3 * i + edge];
+                var isHidden = beyond != Mesh.NoNeighbour ? visible[beyond] && !covered[beyond] && rank[beyond] > rank[i]
+                    : !joined.IsEmpty && joined[3 * i + edge];
                 if ((neighbour == Mesh.NoNeighbour || !visible[neighbour]) && !isHidden)
-                    batch.Feather(corner[from], corner[to], (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
+                    batch.Feather(corner[from], corner[to],
+                        (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
             }
         }
     }

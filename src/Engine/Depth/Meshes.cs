@@ -23,11 +23,13 @@ public static class Meshes
     /// A smooth surface given by its points, for "along" and "around" from 0 to 1. If it runs along z and counter-clockwise around it,
     /// it faces outwards. The normals are found from points a little beyond the edges, so patches of one surface meet without a crease.
     /// </summary>
-    public static Mesh Patch(int rows, int columns, Func<float, float, Vector3> pointAt, Func<float, float, Color> colorAt) => Grid(rows, columns, (row, column) =>
+    public static Mesh Patch(int rows, int columns, Func<float, float, Vector3> pointAt, Func<float, float, Color> colorAt) => Grid(rows,
+        columns, (row, column) =>
     {
         const float step = 0.02f;
         var (along, around) = (row / (rows - 1f), column / (columns - 1f));
-        var normal = Vector3.Cross(pointAt(along, around + step) - pointAt(along, around - step), pointAt(along + step, around) - pointAt(along - step, around));
+        var normal = Vector3.Cross(pointAt(along, around + step) - pointAt(along, around - step),
+            pointAt(along + step, around) - pointAt(along - step, around));
         return new(pointAt(along, around), Vector3.Normalize(normal), colorAt(along, around));
     });
 
@@ -37,7 +39,9 @@ public static class Meshes
     public static Mesh Lathe(IReadOnlyList<Vector2> profile, int segments = 24) => Grid(profile.Count, segments + 1, (row, column) =>
         Swept(default, Maths.Direction(360f * column / segments), profile, row, onAxis: MathF.Abs(profile[row].X) < 1e-5f));
 
-    /// <summary>A profile led round a closed outline: a rim, a wall, a frame. Corners should be rounder than the profile reaches inwards.</summary>
+    /// <summary>
+    /// A profile led round a closed outline: a rim, a wall, a frame. Corners should be rounder than the profile reaches inwards.
+    /// </summary>
     public static Mesh Sweep(Vector2[] outline, IReadOnlyList<Vector2> profile) => Grid(profile.Count, outline.Length + 1, (row, column) =>
         Swept(outline[column % outline.Length], Outward(outline, column % outline.Length), profile, row));
 
@@ -49,7 +53,9 @@ public static class Meshes
     public static Mesh Extrusion(Vector2[] outline, float height, float bevel = 0)
     {
         var (top, steps) = (height / 2, bevel > 0 ? 3 : 1);
-        var wall = Sweep(outline, [.. Geometry.Arc(new(-bevel, bevel - top), bevel, -90, 0, steps), .. Geometry.Arc(new(-bevel, top - bevel), bevel, 0, 90, steps)]);
+        var wall = Sweep(outline,
+            [.. Geometry.Arc(new(-bevel, bevel - top), bevel, -90, 0, steps),
+                .. Geometry.Arc(new(-bevel, top - bevel), bevel, 0, 90, steps)]);
         var lid = Cap([.. outline.Select((point, i) => point - Outward(outline, i) * bevel)]).Moved(0, top, 0);
         return Mesh.Stack(wall, lid, lid.Scaled(1, -1, 1));
     }
@@ -73,10 +79,12 @@ public static class Meshes
     private static Vertex Swept(Vector2 origin, Vector2 outward, IReadOnlyList<Vector2> profile, int row, bool onAxis = false)
     {
         var point = profile[row];
-        var along = (point - profile[Math.Max(row - 1, 0)]).Normalized() + (profile[Math.Min(row + 1, profile.Count - 1)] - point).Normalized();
+        var along = (point - profile[Math.Max(row - 1, 0)]).Normalized()
+            + (profile[Math.Min(row + 1, profile.Count - 1)] - point).Normalized();
         var normal = (onAxis ? along.WithY(0) : along).Normalized().Perpendicular() * -1;
         var place = origin + outward * point.X;
-        return new(new(place.X, point.Y, place.Y), normal == default ? Vector3.UnitY : new(outward.X * normal.X, normal.Y, outward.Y * normal.X));
+        return new(new(place.X, point.Y, place.Y),
+            normal == default ? Vector3.UnitY : new(outward.X * normal.X, normal.Y, outward.Y * normal.X));
     }
 
     private static Vector2 Outward(Vector2[] outline, int i)

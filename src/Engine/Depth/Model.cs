@@ -10,7 +10,9 @@ public sealed class Model(Mesh mesh) : Figure
     public Mesh Mesh { get; set => Changed(ref field, value); } = mesh;
     public Finish Finish { get; set => Changed(ref field, value); } = Finish.Satin;
 
-    /// <summary>A second form with the same vertices in other places, which it blends into by <see cref="MorphWeight"/>, from 0 to 1.</summary>
+    /// <summary>
+    /// A second form with the same vertices in other places, which it blends into by <see cref="MorphWeight"/>, from 0 to 1.
+    /// </summary>
     public Mesh? Morph { get; set => Changed(ref field, value); }
 
     public float MorphWeight { get; set => Changed(ref field, value); }
@@ -24,7 +26,8 @@ public sealed class Model(Mesh mesh) : Figure
     {
         if (!IsInSight(painter, view.Camera, pose))
             return;
-        view.Triangles(painter, projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
+        view.Triangles(painter,
+            projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
     }
 
     /// <summary>
@@ -40,7 +43,8 @@ public sealed class Model(Mesh mesh) : Figure
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var at = Vector3.Transform(new((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z), pose);
+            var at = Vector3.Transform(
+                new((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z), pose);
             if (camera.DepthOf(at) <= Camera3D.Near)
                 return true;
             var seen = camera.Project(at);

@@ -19,7 +19,9 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
     /// <summary>How many strips of the picture are painted since the figures came to rest.</summary>
     private int strips;
 
-    /// <summary>Draws the figures below the view's <see cref="View3D.StillBelow"/>, which come first, and tells how many there were.</summary>
+    /// <summary>
+    /// Draws the figures below the view's <see cref="View3D.StillBelow"/>, which come first, and tells how many there were.
+    /// </summary>
     public int Draw(Painter painter, float opacity)
     {
         var (entries, count) = (view.Entries, 0);
@@ -30,7 +32,8 @@ internal sealed class StillBackdrop(View3D view) : IDisposable
             return 0;
 
         var screen = painter.Canvas;
-        var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light, view.StillArea);
+        var setting = new Setting(screen.TotalMatrix, screen.DeviceClipBounds, screen.Context?.Handle ?? 0, view.Camera, view.Light,
+            view.StillArea);
         var isStill = setting == lastSetting && CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(last));
         (last, current, lastSetting) = (current, last, setting);
         if (!isStill || kept is null)

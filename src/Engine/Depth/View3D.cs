@@ -11,7 +11,10 @@ public readonly record struct Hit3D(Model Model, Vector3 Point, float Distance)
 /// </summary>
 public sealed class View3D(Node space, Camera3D camera) : Visual
 {
-    /// <summary>So many corners are drawn together at most, which keeps their lists off the heap for large objects, where every scene would leave holes.</summary>
+    /// <summary>
+    /// So many corners are drawn together at most, which keeps their lists off the heap for large objects, where every scene would leave
+    /// holes.
+    /// </summary>
     private const int MostMergedCorners = 8192;
 
     private readonly List<Entry> entries = [];
@@ -72,7 +75,8 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
     protected internal override void Draw(Painter painter)
     {
         Collect();
-        entries.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Sequence - b.Sequence);
+        entries.Sort(static (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance)
+            : a.Sequence - b.Sequence);
         var opacity = painter.Opacity * Alpha;
         var first = StillBelow > int.MinValue ? (backdrop ??= new(this)).Draw(painter, opacity) : 0;
         for (var i = first; i < entries.Count; i++)
@@ -129,7 +133,8 @@ public sealed class View3D(Node space, Camera3D camera) : Visual
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Figure { IsRunning: true } figure)
-                entries.Add(new(figure, pose, order, Vector3.DistanceSquared(Vector3.Transform(figure.Centre, pose), Camera.Position), entries.Count, opacity));
+                entries.Add(new(figure, pose, order, Vector3.DistanceSquared(Vector3.Transform(figure.Centre, pose), Camera.Position),
+                    entries.Count, opacity));
         }
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], pose, order, opacity);

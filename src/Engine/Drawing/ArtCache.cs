@@ -48,8 +48,9 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     }
 
     /// <summary>
-    /// Paints the next of so many strips of the picture's pixels (or of <see cref="Strips.AsNeeded"/>), at the width that <see cref="Pixels"/> would make, and tells whether it has them all; they
-    /// are then kept as though drawn. A picture that has pixels for the width already needs none. Painting another picture, or
+    /// Paints the next of so many strips of the picture's pixels (or of <see cref="Strips.AsNeeded"/>), at the width that
+    /// <see cref="Pixels"/> would make, and tells whether it has them all; they are then kept as though drawn. A picture that has pixels
+    /// for the width already needs none. Painting another picture, or
     /// at another width, starts afresh.
     /// </summary>
     public bool PaintStrip(Picture picture, float wantedWidth, int strips)
@@ -88,7 +89,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     /// fully. Nothing is painted to find out.
     /// </summary>
     public bool IsOpaque(Picture picture, float wantedWidth) =>
-        entries.TryGetValue(picture.Key, out var entry) && Best(entry, Limit(entry, wantedWidth), HidesOlderSizes(entry) ? generation - 2 : int.MinValue) is >= 0
+        entries.TryGetValue(picture.Key, out var entry)
+            && Best(entry, Limit(entry, wantedWidth), HidesOlderSizes(entry) ? generation - 2 : int.MinValue) is >= 0
         and var best && entry.Images[best].Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Keeps the picture at this size for the whole launch, beside any other size kept.</summary>
@@ -144,8 +146,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     /// <summary>The SVG reader takes a noticeable time on first use; a host can spend it on another thread.</summary>
     public static void WarmUp()
     {
-        using var svg = SKSvg.CreateFromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><radialGradient id="g"><stop offset="0" stop-color="#fff"/></radialGradient>
+        using var svg = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">""" + """
+            <radialGradient id="g"><stop offset="0" stop-color="#fff"/></radialGradient>
             <path fill="url(#g)" stroke="#123" opacity=".5" d="M0 0c1 2 3 4 5 1z"/><ellipse rx="2" ry="1" transform="rotate(5)"/></svg>
             """);
     }
@@ -169,7 +171,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
             var width = entry.Images[i].Image.Width;
             if (entry.Images[i].Generation < since && !entry.Kept.Contains(entry.Images[i].Image))
                 continue;
-            if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1 && !(best >= 0 && entry.Images[best].Image.Width > width))
+            if (width * MostEnlarged + 1 >= wantedWidth && width <= wantedWidth * MostReduced + 1
+                && !(best >= 0 && entry.Images[best].Image.Width > width))
                 best = i;
         }
         return best;
@@ -199,7 +202,8 @@ internal sealed class ArtCache(PaintCache paints) : IDisposable
     private float Made(Picture picture, float wantedWidth) => picture.IsExact ? wantedWidth
         : ScreenWidth * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wantedWidth / ScreenWidth) - 0.02f) / 2);
 
-    private static Vector2 PixelsOf(Entry entry, float width) => Vector2.Max(Vector2.Round(entry.Size * (width / entry.Size.X)), Vector2.One);
+    private static Vector2 PixelsOf(Entry entry, float width) =>
+        Vector2.Max(Vector2.Round(entry.Size * (width / entry.Size.X)), Vector2.One);
 
     private static SKSurface SurfaceOf(Vector2 pixels) =>
         SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -16,7 +16,8 @@ internal sealed class PaintCache : IDisposable
     private readonly Cache<uint, SKColorFilter> tints = new();
     private readonly Cache<string, SKTextBlob?> texts = new();
     private readonly Cache<SKImage, SKShader> stamps = new();
-    private readonly SKColorFilter unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
+    private readonly SKColorFilter unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0,
+        0, 0, 0, 1, 0]);
     private SKFont? font;
     private (Brush, float, float)? configured;
 
@@ -39,7 +40,8 @@ internal sealed class PaintCache : IDisposable
         var solid = brush.Kind == Brush.Spread.Solid;
         paint.Color = (solid ? brush.First : Color.White).ToSkia(opacity);
         paint.Shader = solid ? null : shaders.Get(brush, MakeShader);
-        paint.MaskFilter = brush.Softness > 0 ? blurs.Get(brush.Softness, static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur)) : null;
+        paint.MaskFilter = brush.Softness > 0
+            ? blurs.Get(brush.Softness, static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur)) : null;
         paint.ColorFilter = null;
         paint.IsAntialias = true;
         paint.IsStroke = strokeWidth > 0;
@@ -60,14 +62,16 @@ internal sealed class PaintCache : IDisposable
         For(((Brush)tint).Blended(blend), opacity).IsAntialias = false;
         configured = null;
         if (tint.WithAlpha(1) != Color.White)
-            paint.ColorFilter = tints.Get((uint)tint.WithAlpha(1).ToSkia(), static color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
+            paint.ColorFilter = tints.Get((uint)tint.WithAlpha(1).ToSkia(),
+                static color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
         return paint;
     }
 
     public SKPaint ForStamps(SKImage image, float opacity)
     {
         For(Color.White, opacity).Shader = stamps.Get(image, static image => image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1f / image.Width, 1f / image.Height)));
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(1f / image.Width, 1f / image.Height)));
         configured = null;
         return paint;
     }

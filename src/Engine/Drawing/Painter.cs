@@ -58,7 +58,8 @@ public sealed class Painter
         var font = Launch.Current.Renderer.Paints.Font;
         var width = font.MeasureText(text, out var bounds);
         var (scale, baseline) = (size / PaintCache.FontSize, PaintCache.FontSize * HalfCapital);
-        var (min, max) = (new Vector2(bounds.Left - width / 2, -(bounds.Bottom + baseline)), new Vector2(bounds.Right - width / 2, -(bounds.Top + baseline)));
+        var (min, max) = (new Vector2(bounds.Left - width / 2, -(bounds.Bottom + baseline)),
+            new Vector2(bounds.Right - width / 2, -(bounds.Top + baseline)));
         return new Rect(min * scale, max * scale);
     }
 
@@ -175,14 +176,17 @@ public sealed class Painter
                 Triangles(batch);
                 batch.Clear();
             }
-            batch.Join(batch.Add(corners[i], colors[i]), batch.Add(corners[i + 1], colors[i + 1]), batch.Add(corners[i + 2], colors[i + 2]));
+            batch.Join(batch.Add(corners[i], colors[i]), batch.Add(corners[i + 1], colors[i + 1]),
+                batch.Add(corners[i + 2], colors[i + 2]));
         }
         Triangles(batch);
     }
 
     public void Triangles(TriangleBatch batch) => batch.Draw(Canvas, paints.ForTriangles(Opacity, onGraphicsCard));
 
-    /// <summary>Many copies of one picture in a single draw, from <see cref="TriangleBatch.Stamp"/>. The width is that of the largest.</summary>
+    /// <summary>
+    /// Many copies of one picture in a single draw, from <see cref="TriangleBatch.Stamp"/>. The width is that of the largest.
+    /// </summary>
     public void Stamps(TriangleBatch batch, Picture picture, float width) =>
         batch.Draw(Canvas, paints.ForStamps(art.Pixels(picture, width * PixelsPerUnit), Opacity));
 
@@ -234,7 +238,8 @@ public sealed class Painter
         var corner = new SKPoint(MathF.Round(centre.X - image.Width / 2f), MathF.Round(centre.Y - image.Height / 2f));
         using var scope = new Scope(Canvas, Canvas.Save());
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width, image.Height)), SKSamplingOptions.Default, paints.ForImage(Color.White, Opacity, Blend.Normal));
+        Canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width, image.Height)), SKSamplingOptions.Default,
+            paints.ForImage(Color.White, Opacity, Blend.Normal));
     }
 
     /// <summary>
@@ -255,7 +260,8 @@ public sealed class Painter
             (sweepStops[1], sweepStops[2], sweepStops[3]) = (edge, Math.Max(share, edge), Math.Min(share + edge, 1));
             using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
                 SKMatrix.CreateScaleTranslation(size.X / image.Width, size.Y / image.Height, -size.X / 2, -size.Y / 2));
-            using var sweep = SKShader.CreateSweepGradient(default, sweepColours, sweepStops, SKShaderTileMode.Clamp, 0, 360, SKMatrix.CreateRotationDegrees(-90));
+            using var sweep = SKShader.CreateSweepGradient(default, sweepColours, sweepStops, SKShaderTileMode.Clamp, 0, 360,
+                SKMatrix.CreateRotationDegrees(-90));
             using var swept = SKShader.CreateBlend(SKBlendMode.DstIn, pixels, sweep);
             paint.Shader = swept;
             Canvas.DrawRect(Rect.Sized(size).ToSkia(), paint);
@@ -320,7 +326,8 @@ public sealed class Painter
         Span<int> edges = holes.Count <= 32 ? stackalloc int[2 * holes.Count + 2] : new int[2 * holes.Count + 2];
         (edges[0], edges[1]) = (bounds.Top, bounds.Bottom);
         for (var i = 0; i < holes.Count; i++)
-            (edges[2 * i + 2], edges[2 * i + 3]) = (Math.Clamp(holes[i].Top, bounds.Top, bounds.Bottom), Math.Clamp(holes[i].Bottom, bounds.Top, bounds.Bottom));
+            (edges[2 * i + 2], edges[2 * i + 3]) = (Math.Clamp(holes[i].Top, bounds.Top, bounds.Bottom),
+                Math.Clamp(holes[i].Bottom, bounds.Top, bounds.Bottom));
         edges.Sort();
         for (var row = 0; row + 1 < edges.Length; row++)
         {
@@ -345,7 +352,8 @@ public sealed class Painter
         for (var i = 0; i < holes.Count; i++)
         {
             var hole = holes[i];
-            if (hole.Top <= top && hole.Bottom >= bottom && hole.Right > left && hole.Left < hole.Right && (next is null || hole.Left < next.Value.Left))
+            if (hole.Top <= top && hole.Bottom >= bottom && hole.Right > left && hole.Left < hole.Right
+                && (next is null || hole.Left < next.Value.Left))
                 next = hole;
         }
         return next;
@@ -361,7 +369,9 @@ public sealed class Painter
         return art.Pixels(picture, WidthSeen(picture, seen));
     }
 
-    /// <summary>The width, in pixels, of the picture's pixels for an area of this many pixels, whose shape may not be the picture's.</summary>
+    /// <summary>
+    /// The width, in pixels, of the picture's pixels for an area of this many pixels, whose shape may not be the picture's.
+    /// </summary>
     internal static float WidthSeen(Picture picture, Vector2 seen)
     {
         var natural = picture.Size;
@@ -404,10 +414,14 @@ public sealed class Painter
     /// </summary>
     public bool Shows(Rect area) => !Canvas.QuickReject(area.ToSkia());
 
-    /// <summary>Collects what is drawn within the area and lays it down as one, when the result is disposed. Slow for large areas.</summary>
+    /// <summary>
+    /// Collects what is drawn within the area and lays it down as one, when the result is disposed. Slow for large areas.
+    /// </summary>
     public Scope Layer(Rect area, float opacity = 1) => new(Canvas, Canvas.SaveLayer(area.ToSkia(), paints.For(Color.White, opacity)));
 
-    /// <summary>A picture that fills the square from -0.5 to 0.5, seen through a perspective; its pixels are made for the given width.</summary>
+    /// <summary>
+    /// A picture that fills the square from -0.5 to 0.5, seen through a perspective; its pixels are made for the given width.
+    /// </summary>
     internal void Picture(Picture picture, in SKMatrix perspective, float width, Color tint, Blend blend)
     {
         var image = art.Pixels(picture, width / PixelSize);
@@ -438,7 +452,9 @@ public sealed class Painter
             Canvas.DrawImage(image, Rect.Sized(area.Size).ToSkia(), OnPixelGrid(image, area.Size) ? default : Smooth, paint);
     }
 
-    /// <summary>Whether each pixel of the image lands on one pixel of the frame, where smoothing would give the same colours for more work.</summary>
+    /// <summary>
+    /// Whether each pixel of the image lands on one pixel of the frame, where smoothing would give the same colours for more work.
+    /// </summary>
     private bool OnPixelGrid(SKImage image, Vector2 size)
     {
         const float near = 1e-3f;

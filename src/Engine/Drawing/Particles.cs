@@ -108,7 +108,8 @@ public sealed class Particles(ParticleStyle style) : Visual
             var t = particle.Age / particle.Life;
             var right = Maths.Direction(particle.Angle) * (particle.Size * float.Lerp(1, Style.EndScale, t));
             var up = right.Perpendicular() * (Style.Flutters ? MathF.Cos(particle.Angle / 25) : 1);
-            batch.Stamp(particle.Position, right * half.X, up * half.Y, particle.Color.WithAlpha(particle.Color.A * Alpha * Maths.Clamp01((1 - t) / FadeShare)));
+            batch.Stamp(particle.Position, right * half.X, up * half.Y,
+                particle.Color.WithAlpha(particle.Color.A * Alpha * Maths.Clamp01((1 - t) / FadeShare)));
         }
         painter.Stamps(batch, Style.Picture, Style.Size.Max * Math.Max(1, Style.EndScale) * Camera.Main.UnitSize);
     }

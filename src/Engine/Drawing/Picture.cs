@@ -36,8 +36,10 @@ public sealed partial class Picture
     public static Picture Svg(string markup) => new(markup, null) { Markup = () => markup };
 
     /// <summary>Painted around the origin, y up, within the given size.</summary>
-    /// <param name="key">Pictures with equal keys share their pixels. Give one, such as a tuple of the arguments, when a method makes many alike.</param>
-    /// <param name="exact">Rasterised at the very width at which it is first seen, not at the next of the steps that pictures share: for a picture seen at about one size, pixel for pixel.</param>
+    /// <param name="key">Pictures with equal keys share their pixels. Give one, such as a tuple of the arguments, when a method makes many
+    /// alike.</param>
+    /// <param name="exact">Rasterised at the very width at which it is first seen, not at the next of the steps that pictures share: for a
+    /// picture seen at about one size, pixel for pixel.</param>
     public static Picture Painted(Vector2 size, Action<Painter> paint, object? key = null, bool exact = false) =>
         new(key, size) { Paint = paint, IsExact = exact };
 
@@ -51,7 +53,8 @@ public sealed partial class Picture
     public Vector2 SizeFor(float width) => Size * (width / Size.X);
 
     internal static Vector2 MeasureSvg(string markup) => ViewBox().Match(markup) is { Success: true } box
-        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
+        ? new(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
         : throw new FormatException("An SVG picture needs a view box.");
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]

@@ -167,10 +167,13 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>The whole pixels of the play area that the item paints with opaque colour, if it is a plain picture that covers it all.</summary>
+    /// <summary>
+    /// The whole pixels of the play area that the item paints with opaque colour, if it is a plain picture that covers it all.
+    /// </summary>
     private SKRect? PaintedOver(in Item item, in Matrix3x2 canvasToPixels)
     {
-        if (item is not { Opacity: 1, Mask: null, Visual: Sprite { Picture: { } picture, Fill: 1, Blend: Blend.Normal, Color.A: 1 } sprite })
+        if (item is not { Opacity: 1, Mask: null, Visual: Sprite sprite }
+            || sprite is not { Picture: { } picture, Fill: 1, Blend: Blend.Normal, Color.A: 1 })
             return null;
         var toPixels = item.Matrix * worldToPixels;
         if (toPixels.M12 != 0 || toPixels.M21 != 0)
@@ -228,7 +231,12 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Visual { IsRunning: true } visual)
-                items.Add(state with { Visual = visual, Matrix = visual.InWorldSpace ? Matrix3x2.Identity : matrix, Sequence = items.Count });
+                items.Add(state with
+                {
+                    Visual = visual,
+                    Matrix = visual.InWorldSpace ? Matrix3x2.Identity : matrix,
+                    Sequence = items.Count,
+                });
             else if (node.Components[i] is Mask { IsRunning: true } mask)
                 (ownMask, mask.Matrix, mask.Outer) = (mask, matrix, state.Mask);
         }

@@ -47,11 +47,14 @@ internal ref struct Ribbon(TriangleBatch batch, float width, float pixel, bool t
         Cap(at, heading, opening: false);
     }
 
-    /// <summary>The farthest point from this one on, up to which the line can go straight from the start and pass the points between close enough.</summary>
+    /// <summary>
+    /// The farthest point from this one on, up to which the line can go straight from the start and pass the points between close enough.
+    /// </summary>
     private readonly int LastInLine(ReadOnlySpan<Vector2> points, Vector2 start, int from)
     {
         var (last, tolerance) = (from, Thinning * pixel);
-        while (last + 1 < points.Length && last + 1 - from <= MostLeftOut && AllNear(points[from..(last + 1)], start, points[last + 1], tolerance))
+        while (last + 1 < points.Length && last + 1 - from <= MostLeftOut
+            && AllNear(points[from..(last + 1)], start, points[last + 1], tolerance))
             last++;
         return last;
     }

@@ -16,14 +16,17 @@ public sealed class Shape
     public static Shape Parse(string pathData) =>
         new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Bad path data: {pathData}"));
 
-    public static Shape Circle(Vector2 centre, float radius) => Make(path => path.AddCircle(centre.X, centre.Y, radius, SKPathDirection.Clockwise));
+    public static Shape Circle(Vector2 centre, float radius) =>
+        Make(path => path.AddCircle(centre.X, centre.Y, radius, SKPathDirection.Clockwise));
 
     public static Shape Ellipse(Rect area) => Make(path => path.AddOval(area.ToSkia(), SKPathDirection.Clockwise));
 
-    public static Shape Box(Rect area, float radius = 0) => Make(path => path.AddRoundRect(area.ToSkia(), radius, radius, SKPathDirection.Clockwise));
+    public static Shape Box(Rect area, float radius = 0) =>
+        Make(path => path.AddRoundRect(area.ToSkia(), radius, radius, SKPathDirection.Clockwise));
 
     /// <summary>An open line through the points.</summary>
-    public static Shape Polyline(params Vector2[] points) => Make(path => path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), false));
+    public static Shape Polyline(params Vector2[] points) =>
+        Make(path => path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), false));
 
     /// <summary>A closed outline, each corner cut round from <paramref name="rounding"/> before it to as far after.</summary>
     public static Shape Polygon(IReadOnlyList<Vector2> corners, float rounding = 0) => Make(path =>
@@ -42,7 +45,8 @@ public sealed class Shape
     });
 
     public static Shape Star(float radius, float innerRadius, int points = 5, float rounding = 0) => Polygon(
-        [.. Enumerable.Range(0, 2 * points).Select(i => Maths.Direction(90 + 180f * i / points) * (i % 2 == 0 ? radius : innerRadius))], rounding);
+        [.. Enumerable.Range(0, 2 * points)
+        .Select(i => Maths.Direction(90 + 180f * i / points) * (i % 2 == 0 ? radius : innerRadius))], rounding);
 
     public static Shape Regular(int sides, float radius, float firstCornerDegrees = 90, float rounding = 0) =>
         Polygon([.. Enumerable.Range(0, sides).Select(i => Maths.Direction(firstCornerDegrees + 360f * i / sides) * radius)], rounding);
@@ -56,7 +60,13 @@ public sealed class Shape
     /// <summary>The area that a stroke of this width along the shape would cover.</summary>
     public Shape Thickened(float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var outline = pen.GetFillPath(Path, resScale: 20 / width);
         return new(outline.Simplify() ?? new SKPath(outline));
     }
@@ -70,12 +80,15 @@ public sealed class Shape
 
     public bool Contains(Vector2 point) => Path.Contains(point.X, point.Y);
 
-    /// <summary>Points along the first contour, about <paramref name="spacing"/> apart: for colliders and for things that follow it.</summary>
+    /// <summary>
+    /// Points along the first contour, about <paramref name="spacing"/> apart: for colliders and for things that follow it.
+    /// </summary>
     public Vector2[] Trace(float spacing)
     {
         using var measure = new SKPathMeasure(Path, resScale: 10 / spacing);
         var steps = Math.Max(1, (int)MathF.Round(measure.Length / spacing));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => measure.GetPosition(measure.Length * i / steps)).Select(at => new Vector2(at.X, at.Y))];
+        return [.. Enumerable.Range(0, steps + 1).Select(i => measure.GetPosition(measure.Length * i / steps))
+            .Select(at => new Vector2(at.X, at.Y))];
     }
 
     private static Shape Make(Action<SKPathBuilder> build)

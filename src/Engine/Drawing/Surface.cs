@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zorvane.Engine;
 
-/// <summary>Pixels that keep what is painted on them: for scratch cards, trails and carvings. It shows itself in its node's rectangle.</summary>
+/// <summary>
+/// Pixels that keep what is painted on them: for scratch cards, trails and carvings. It shows itself in its node's rectangle.
+/// </summary>
 public sealed class Surface(float pixelsPerUnit) : Visual
 {
     private SKSurface? pixels;

@@ -53,8 +53,12 @@ public sealed class TriangleBatch
 
     public void Join(int a, int b, int c) => indices.AddRange((ushort)a, (ushort)b, (ushort)c);
 
-    /// <summary>Adds one tinted copy of the batch's picture, reaching so far from its centre to its right and its top edge. A batch holds only these, or none.</summary>
-    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint) => Stamp(centre, right, up, tint, new Rect(Vector2.Zero, Vector2.One));
+    /// <summary>
+    /// Adds one tinted copy of the batch's picture, reaching so far from its centre to its right and its top edge. A batch holds only
+    /// these, or none.
+    /// </summary>
+    public void Stamp(Vector2 centre, Vector2 right, Vector2 up, Color tint) =>
+        Stamp(centre, right, up, tint, new Rect(Vector2.Zero, Vector2.One));
 
     /// <summary>
     /// Adds one tinted copy of a part of the batch's picture, as shares of its width and height from its top left corner: so
@@ -85,8 +89,10 @@ public sealed class TriangleBatch
     {
         if (indices.Count == 0)
             return;
-        ref var places = ref placesInPicture.Count > 0 ? ref First(placesInPicture) : ref System.Runtime.CompilerServices.Unsafe.NullRef<Vector2>();
-        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), in places, in First(colors), indices.Count, in First(indices));
+        ref var places = ref placesInPicture.Count > 0 ? ref First(placesInPicture)
+            : ref System.Runtime.CompilerServices.Unsafe.NullRef<Vector2>();
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), in places, in First(colors), indices.Count,
+            in First(indices));
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
     }
@@ -94,7 +100,8 @@ public sealed class TriangleBatch
     private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
 
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors, int indexCount, in ushort indices);
+    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 points, in Vector2 texture, in SKColor colors,
+        int indexCount, in ushort indices);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

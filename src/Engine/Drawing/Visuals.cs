@@ -18,5 +18,6 @@ public static class Visuals
         return line;
     }
 
-    public static Drawing Drawing(this Node parent, Action<Painter> paint, Vector2 at = default) => parent.Child("Drawing", at).Add(new Drawing(paint));
+    public static Drawing Drawing(this Node parent, Action<Painter> paint, Vector2 at = default) =>
+        parent.Child("Drawing", at).Add(new Drawing(paint));
 }

@@ -109,11 +109,17 @@ public sealed class InputQueue
 
         // A finger that a freeze took away is seen to end in the first frame after it.
         for (var i = 0; i < Unshielded.Count; i++)
-            Unshielded[i] = Unshielded[i] with { Phase = frozen ? TouchPhase.Stationary : TouchPhase.Ended, Delta = default, IsCancelled = !frozen };
+            Unshielded[i] = Unshielded[i] with
+            {
+                Phase = frozen ? TouchPhase.Stationary : TouchPhase.Ended,
+                Delta = default,
+                IsCancelled = !frozen,
+            };
         foreach (var touch in Touches)
         {
             if (touch.Phase == TouchPhase.Began)
-                _ = Shields > 0 || frozen || Interface.HitAt(touch.Position) is { RunsWhileFrozen: true } ? shielded.Add(touch.Finger) : shielded.Remove(touch.Finger);
+                _ = Shields > 0 || frozen || Interface.HitAt(touch.Position) is { RunsWhileFrozen: true } ? shielded.Add(touch.Finger)
+                    : shielded.Remove(touch.Finger);
             if (!frozen && !shielded.Contains(touch.Finger))
                 Show(touch);
         }

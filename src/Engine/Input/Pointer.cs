@@ -23,7 +23,8 @@ public static class Pointer
     public static ReadOnlySpan<Touch> Touches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Input.Unshielded);
 
     private static InputQueue Input => Launch.Current.Input;
-    private static Touch? First => Input.Unshielded.FindIndex(static touch => touch.Finger == 0) is >= 0 and var index ? Touches[index] : null;
+    private static Touch? First =>
+        Input.Unshielded.FindIndex(static touch => touch.Finger == 0) is >= 0 and var index ? Touches[index] : null;
     private static TouchPhase? Phase => First?.Phase;
 }
 

@@ -109,5 +109,6 @@ public static class Geometry
     }
 
     public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps = 16) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + Maths.Direction(float.Lerp(fromDegrees, toDegrees, i / (float)steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => centre + Maths.Direction(float.Lerp(fromDegrees, toDegrees, i / (float)steps)) * radius)];
 }

@@ -19,7 +19,8 @@ public sealed class NavigationGrid
     /// <param name="isBlocked">Whether the traveller cannot have its middle at a point: this is where its size is allowed for.</param>
     public NavigationGrid(Rect area, float cellSize, Func<Vector2, bool> isBlocked)
     {
-        frame = new GridFrame((int)MathF.Ceiling(area.Width / cellSize), (int)MathF.Ceiling(area.Height / cellSize), new(cellSize), area.Centre);
+        frame = new GridFrame((int)MathF.Ceiling(area.Width / cellSize), (int)MathF.Ceiling(area.Height / cellSize),
+            new(cellSize), area.Centre);
         this.isBlocked = isBlocked;
         open = new bool?[frame.Columns, frame.Rows];
         visits = new Visit[frame.Columns, frame.Rows];

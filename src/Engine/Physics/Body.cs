@@ -60,7 +60,11 @@ public sealed class Body : Component
     public Vector2 Velocity { get => Simulated.LinearVelocity.ToEngine(); set => Simulated.LinearVelocity = value.ToSimulation(); }
 
     /// <summary>In degrees a second.</summary>
-    public float Spin { get => float.RadiansToDegrees(Simulated.AngularVelocity); set => Simulated.AngularVelocity = float.DegreesToRadians(value); }
+    public float Spin
+    {
+        get => float.RadiansToDegrees(Simulated.AngularVelocity);
+        set => Simulated.AngularVelocity = float.DegreesToRadians(value);
+    }
 
     public float Drag { get => Simulated.LinearDamping; set => Simulated.LinearDamping = value; }
     public float SpinDrag { get => Simulated.AngularDamping; set => Simulated.AngularDamping = value; }
@@ -98,7 +102,8 @@ public sealed class Body : Component
     }
 
     /// <summary>A force for the next step, through the centre of mass or at a world point.</summary>
-    public void AddForce(Vector2 force, Vector2? at = null) => Weighed.ApplyForce(force.ToSimulation(), (at ?? WorldCentreOfMass).ToSimulation());
+    public void AddForce(Vector2 force, Vector2? at = null) =>
+        Weighed.ApplyForce(force.ToSimulation(), (at ?? WorldCentreOfMass).ToSimulation());
 
     /// <summary>Changes the velocity at once.</summary>
     public void AddImpulse(Vector2 impulse, Vector2? at = null) =>
@@ -127,7 +132,8 @@ public sealed class Body : Component
         var wanted = (Node.Position, Node.Rotation);
         if (wanted == pose && !isAheadOfNode)
             return;
-        var isNear = Vector2.Distance(wanted.Position, pose.Position) < LongestSweep && MathF.Abs(Maths.DeltaAngle(pose.Rotation, wanted.Rotation)) < 45;
+        var isNear = Vector2.Distance(wanted.Position, pose.Position) < LongestSweep
+            && MathF.Abs(Maths.DeltaAngle(pose.Rotation, wanted.Rotation)) < 45;
         if (Kind == BodyKind.Kinematic && isNear)
         {
             if (!maySweep)
@@ -241,7 +247,10 @@ public sealed class Body : Component
         {
             (false, false) => null,
             (true, true) => new nkast.Aether.Physics2D.Dynamics.Joints.RevoluteJoint(world.Ground, Simulated, at, true),
-            _ => new nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint(world.Ground, Simulated, at, FreezeX ? new(0, 1) : new(1, 0), true) { Frequency = 0 },
+            _ => new nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint(world.Ground, Simulated, at, FreezeX ? new(0, 1) : new(1, 0), true)
+            {
+                Frequency = 0,
+            },
         };
         if (rail is not null)
             world.Simulation.Add(rail);

@@ -21,7 +21,8 @@ public sealed class PolygonCollider(params Vector2[][] outlines) : Collider
     /// <summary>Assign a new list to change the shape.</summary>
     public IReadOnlyList<Vector2[]> Outlines { get; set => Reshape(ref field, value); } = outlines;
 
-    private protected override IEnumerable<(Vector2[], float)> Pieces() => Outlines.SelectMany(Decomposition.Of).Select(piece => (piece, 0f));
+    private protected override IEnumerable<(Vector2[], float)> Pieces() =>
+        Outlines.SelectMany(Decomposition.Of).Select(piece => (piece, 0f));
 }
 
 /// <summary>A thick line with round ends: a capsule from two points, a stroke or a rim from more. A loop stays hollow.</summary>

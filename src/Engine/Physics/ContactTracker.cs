@@ -53,7 +53,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
                 events.Add((key, Phase.Exit, pair));
         }
         foreach (var (key, pair) in current)
-            events.Add((key, previous.TryGetValue(key, out var before) && before.IsTrigger == pair.IsTrigger ? Phase.Stay : Phase.Enter, pair));
+            events.Add((key,
+                previous.TryGetValue(key, out var before) && before.IsTrigger == pair.IsTrigger ? Phase.Stay : Phase.Enter, pair));
         events.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
         foreach (var (_, phase, (contact, isTrigger)) in events)
@@ -108,7 +109,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
         {
             var type = node.Components[i].GetType();
             if (!hearingTypes.TryGetValue(type, out var hears))
-                hearingTypes[type] = hears = Overrides(type, nameof(Component.OnCollisionEnter)) || Overrides(type, nameof(Component.OnCollisionStay))
+                hearingTypes[type] = hears = Overrides(type, nameof(Component.OnCollisionEnter))
+                    || Overrides(type, nameof(Component.OnCollisionStay))
                     || Overrides(type, nameof(Component.OnCollisionExit));
             if (hears)
                 return true;
@@ -117,7 +119,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
     }
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Contact)])?.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Contact)])?.DeclaringType
+            != typeof(Component);
 
     private void FindOverlaps()
     {
@@ -130,7 +133,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
             {
                 if ((other.IsTrigger && other.Id <= trigger.Id) || !bounds.Overlaps(other.Bounds))
                     continue;
-                if ((body is null ? other.Node != trigger.Node : other.Body != body) && TakesPart(other) && world.Meet(trigger, other) && trigger.Overlaps(other))
+                if ((body is null ? other.Node != trigger.Node : other.Body != body) && TakesPart(other) && world.Meet(trigger, other)
+                    && trigger.Overlaps(other))
                     current[KeyOf(trigger, other)] = new Pair(new Contact(trigger, other, default, default, default), true);
             }
         }

@@ -8,7 +8,8 @@ internal static class Decomposition
     public static IEnumerable<Vector2[]> Of(Vector2[] outline)
     {
         // A moving line hands in new quads in every frame, and they need no cutting.
-        if (outline is [var a, var b, var c, var d] && Turn(a, b, c) is not 0 and var turn && (Turn(b, c, d), Turn(c, d, a), Turn(d, a, b)) == (turn, turn, turn))
+        if (outline is [var a, var b, var c, var d] && Turn(a, b, c) is not 0 and var turn
+            && (Turn(b, c, d), Turn(c, d, a), Turn(d, a, b)) == (turn, turn, turn))
             return [turn > 0 ? [a, b, c, d] : [d, c, b, a]];
 
         var corners = outline.Where((corner, i) => corner != outline[(i + 1) % outline.Length]).ToList();
@@ -77,9 +78,11 @@ internal static class Decomposition
         foreach (var (low, high) in heights.Zip(heights.Skip(1)))
         {
             var middle = (low + high) / 2;
-            static Vector2 At((Vector2 From, Vector2 To) edge, float y) => Vector2.Lerp(edge.From, edge.To, (y - edge.From.Y) / (edge.To.Y - edge.From.Y));
+            static Vector2 At((Vector2 From, Vector2 To) edge, float y) =>
+                Vector2.Lerp(edge.From, edge.To, (y - edge.From.Y) / (edge.To.Y - edge.From.Y));
             var (winding, left) = (0, default((Vector2, Vector2)));
-            foreach (var edge in Edges(corners).Where(edge => edge.From.Y < middle != edge.To.Y < middle).OrderBy(edge => At(edge, middle).X))
+            foreach (var edge in Edges(corners).Where(edge => edge.From.Y < middle != edge.To.Y < middle)
+                .OrderBy(edge => At(edge, middle).X))
             {
                 left = winding == 0 ? edge : left;
                 winding += edge.To.Y > edge.From.Y ? 1 : -1;

@@ -5,7 +5,9 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Zorvane.Engine;
 
-/// <summary>A solid collider's counterpart in the simulation, rebuilt whenever its shape, layer, body or place on the body changes.</summary>
+/// <summary>
+/// A solid collider's counterpart in the simulation, rebuilt whenever its shape, layer, body or place on the body changes.
+/// </summary>
 internal sealed class Fixtures
 {
     private const float Thinnest = 0.01f;
@@ -55,7 +57,8 @@ internal sealed class Fixtures
         for (var edge = holder?.ContactList; edge is not null; edge = edge.Next)
         {
             var contact = edge.Contact;
-            if (contact.IsTouching && (contact.FixtureA.Tag == other || contact.FixtureB.Tag == other) && fixtures.Contains(contact.FixtureA.Tag == other ? contact.FixtureB : contact.FixtureA))
+            if (contact.IsTouching && (contact.FixtureA.Tag == other || contact.FixtureB.Tag == other)
+                && fixtures.Contains(contact.FixtureA.Tag == other ? contact.FixtureB : contact.FixtureA))
                 return true;
         }
         return false;
@@ -102,7 +105,8 @@ internal sealed class Fixtures
             if (corners is [var from, var to])
             {
                 // The simulation puts a skin on polygons; without allowing for it the links would stand proud of their round joints.
-                var side = (to - from).Normalized().Perpendicular() * Math.Max(radius - nkast.Aether.Physics2D.Settings.PolygonRadius, Thinnest / 2);
+                var side = (to - from).Normalized().Perpendicular()
+                    * Math.Max(radius - nkast.Aether.Physics2D.Settings.PolygonRadius, Thinnest / 2);
                 AddPolygon(collider, [from - side, to - side, to + side, from + side]);
             }
         }

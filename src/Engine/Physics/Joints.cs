@@ -25,7 +25,8 @@ public sealed class HingeJoint : Joint
     private protected override void Tune()
     {
         if (Simulated is Library.RevoluteJoint joint && (Motor is not null || joint.MotorEnabled))
-            (joint.MotorEnabled, joint.MotorSpeed, joint.MaxMotorTorque) = (Motor is not null, float.DegreesToRadians(Motor?.Speed ?? 0), Motor?.Strength ?? 0);
+            (joint.MotorEnabled, joint.MotorSpeed, joint.MaxMotorTorque) = (Motor is not null, float.DegreesToRadians(Motor?.Speed ?? 0),
+                Motor?.Strength ?? 0);
     }
 }
 
@@ -39,7 +40,11 @@ public sealed class DistanceJoint : Joint
     public float Damping { get; init; }
 
     private protected override Library.Joint Make(Simulated other, Simulated own, Vector2 otherAnchor, Vector2 ownAnchor) =>
-        new Library.DistanceJoint(other, own, otherAnchor.ToSimulation(), ownAnchor.ToSimulation(), true) { Frequency = Frequency, DampingRatio = Damping };
+        new Library.DistanceJoint(other, own, otherAnchor.ToSimulation(), ownAnchor.ToSimulation(), true)
+        {
+            Frequency = Frequency,
+            DampingRatio = Damping,
+        };
 
     private protected override void Tune()
     {
@@ -80,12 +85,17 @@ public sealed class WheelJoint : Joint
     public Motor? Motor { get; set; }
 
     private protected override Library.Joint Make(Simulated other, Simulated own, Vector2 otherAnchor, Vector2 ownAnchor) =>
-        new Library.WheelJoint(other, own, ownAnchor.ToSimulation(), Axis.ToSimulation(), true) { Frequency = Frequency, DampingRatio = Damping };
+        new Library.WheelJoint(other, own, ownAnchor.ToSimulation(), Axis.ToSimulation(), true)
+        {
+            Frequency = Frequency,
+            DampingRatio = Damping,
+        };
 
     private protected override void Tune()
     {
         if (Simulated is Library.WheelJoint joint && (Motor is not null || joint.MotorEnabled))
-            (joint.MotorEnabled, joint.MotorSpeed, joint.MaxMotorTorque) = (Motor is not null, float.DegreesToRadians(Motor?.Speed ?? 0), Motor?.Strength ?? 0);
+            (joint.MotorEnabled, joint.MotorSpeed, joint.MaxMotorTorque) = (Motor is not null, float.DegreesToRadians(Motor?.Speed ?? 0),
+                Motor?.Strength ?? 0);
     }
 }
 

@@ -27,20 +27,24 @@ public static class Physics
 
     public static Collider? At(Vector2 point, int mask = AllLayers) => Overlap(point, 0, mask);
 
-    public static Collider? Overlap(Vector2 centre, float radius, int mask = AllLayers) => Cast(new Convex([centre], radius), default, 0, mask)?.Collider;
+    public static Collider? Overlap(Vector2 centre, float radius, int mask = AllLayers) =>
+        Cast(new Convex([centre], radius), default, 0, mask)?.Collider;
 
     public static List<Collider> OverlapAll(Vector2 centre, float radius, int mask = AllLayers) =>
         CastAll(new Convex([centre], radius), default, 0, mask).ConvertAll(hit => hit.Collider);
 
-    public static List<Collider> OverlapAll(Rect area, int mask = AllLayers) => BoxCastAll(area, 0, default, 0, mask).ConvertAll(hit => hit.Collider);
+    public static List<Collider> OverlapAll(Rect area, int mask = AllLayers) =>
+        BoxCastAll(area, 0, default, 0, mask).ConvertAll(hit => hit.Collider);
 
     public static Hit? Raycast(Vector2 origin, Vector2 direction, float distance = Far, int mask = AllLayers) =>
         CircleCast(origin, 0, direction, distance, mask);
 
-    public static Hit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) => Raycast(from, to - from, Vector2.Distance(from, to), mask);
+    public static Hit? Linecast(Vector2 from, Vector2 to, int mask = AllLayers) =>
+        Raycast(from, to - from, Vector2.Distance(from, to), mask);
 
     /// <param name="hitsTriggers">Off, the cast passes through triggers, as a body would.</param>
-    public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = Far, int mask = AllLayers, bool hitsTriggers = true) =>
+    public static Hit? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = Far, int mask = AllLayers,
+        bool hitsTriggers = true) =>
         Cast(new Convex([origin], radius), direction, distance, mask, hitsTriggers: hitsTriggers);
 
     /// <summary>Every hit, nearest first; a radius of 0 makes it a ray.</summary>
@@ -51,7 +55,8 @@ public static class Physics
     {
         var (across, up) = (new Vector2(box.Width / 2, 0).Rotated(degrees), new Vector2(0, box.Height / 2).Rotated(degrees));
         var centre = box.Centre;
-        return CastAll(new Convex([centre - across - up, centre + across - up, centre + across + up, centre - across + up], 0), direction, distance, mask);
+        return CastAll(new Convex([centre - across - up, centre + across - up, centre + across + up, centre - across + up], 0), direction,
+            distance, mask);
     }
 
     private static List<Hit> CastAll(Convex shape, Vector2 direction, float distance, int mask)
@@ -70,7 +75,8 @@ public static class Physics
         Hit? nearest = null;
         foreach (var collider in World.Colliders)
         {
-            if ((mask & 1 << collider.Node.Layer) == 0 || (!hitsTriggers && collider.IsTrigger) || !swept.Overlaps(collider.Bounds) || collider.Body is { IsRunning: false })
+            if ((mask & 1 << collider.Node.Layer) == 0 || (!hitsTriggers && collider.IsTrigger)
+                || !swept.Overlaps(collider.Bounds) || collider.Body is { IsRunning: false })
                 continue;
             if (Cast(shape, direction, distance, collider) is not { } hit)
                 continue;
@@ -86,7 +92,8 @@ public static class Physics
         Hit? nearest = null;
         for (var i = 0; i < collider.PieceCount; i++)
         {
-            if (Convex.Cast(shape, direction, nearest?.Distance ?? distance, collider.Piece(i), out var point, out var normal) is { } travelled)
+            if (Convex.Cast(shape, direction, nearest?.Distance ?? distance, collider.Piece(i), out var point,
+                out var normal) is { } travelled)
                 nearest = new Hit(collider, point, normal, travelled);
         }
         return nearest;

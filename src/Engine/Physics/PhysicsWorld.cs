@@ -63,7 +63,8 @@ public sealed class PhysicsWorld
     public bool AreTouching(Collider first, Collider second) => contacts.AreTouching(first, second);
 
     internal bool Meet(Collider first, Collider second) =>
-        (ignoredLayers[first.Node.Layer] & 1 << second.Node.Layer) == 0 && (ignoredPairs.Count == 0 || !ignoredPairs.Contains((first, second)));
+        (ignoredLayers[first.Node.Layer] & 1 << second.Node.Layer) == 0
+            && (ignoredPairs.Count == 0 || !ignoredPairs.Contains((first, second)));
 
     internal void Add(Collider collider)
     {

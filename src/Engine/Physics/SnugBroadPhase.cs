@@ -53,5 +53,6 @@ internal sealed class SnugBroadPhase(float margin) : IBroadPhase
     public void ShiftOrigin(SimulatedVector newOrigin) => tree.ShiftOrigin(newOrigin);
 
     private AABB Shrunk(in AABB aabb) =>
-        new(new SimulatedVector(aabb.LowerBound.X + shrink, aabb.LowerBound.Y + shrink), new SimulatedVector(aabb.UpperBound.X - shrink, aabb.UpperBound.Y - shrink));
+        new(new SimulatedVector(aabb.LowerBound.X + shrink, aabb.LowerBound.Y + shrink),
+            new SimulatedVector(aabb.UpperBound.X - shrink, aabb.UpperBound.Y - shrink));
 }

@@ -65,7 +65,8 @@ public sealed partial class Node
     /// <summary><see cref="Tilt"/> and <see cref="LocalRotation"/> as one, for things that tumble.</summary>
     public Quaternion Orientation
     {
-        get => Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Tilt.Y), float.DegreesToRadians(Tilt.X), float.DegreesToRadians(LocalRotation));
+        get => Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Tilt.Y), float.DegreesToRadians(Tilt.X),
+            float.DegreesToRadians(LocalRotation));
         set
         {
             // Pitched straight up or down, yaw and roll turn about the same axis, and yaw takes all of it.
@@ -87,12 +88,14 @@ public sealed partial class Node
     private Matrix3x2 DrawnMatrix => DrawnWithin(Parent?.DrawnMatrix ?? Matrix3x2.Identity);
     private float Handedness => WorldScale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
-    private Matrix4x4 Rotation3D => Tilt == default && LocalRotation == 0 ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(Orientation);
+    private Matrix4x4 Rotation3D =>
+        Tilt == default && LocalRotation == 0 ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(Orientation);
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
     /// <summary>A node that is scaled to nothing has no inside; every point then maps to its origin.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
     public void RotateAround(Vector2 worldPoint, float degrees)
     {

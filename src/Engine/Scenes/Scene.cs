@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>A scene's name and the function that builds it. Names and build indexes are looked up in the active scene's group first.</summary>
+/// <summary>
+/// A scene's name and the function that builds it. Names and build indexes are looked up in the active scene's group first.
+/// </summary>
 public sealed record SceneDefinition(string Name, Action<Scene> Build)
 {
     public string Group { get; init; } = "";

@@ -8,7 +8,8 @@ public static class Scenes
 
     private static IEnumerable<Node> Nodes => Stage.Roots.SelectMany(root => root.Descendants());
 
-    public static void Load(string name) => Stage.Load(Stage.Find(name) ?? throw new ArgumentException($"There is no scene named \"{name}\"."));
+    public static void Load(string name) =>
+        Stage.Load(Stage.Find(name) ?? throw new ArgumentException($"There is no scene named \"{name}\"."));
 
     /// <summary>Opens a scene by its place among the scenes of the active scene's group.</summary>
     public static void Load(int index) => Stage.Load(Stage.Group(Active.Definition.Group)[index]);

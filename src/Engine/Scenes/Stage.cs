@@ -47,7 +47,8 @@ public sealed class Stage
     public void Define(IEnumerable<SceneDefinition> scenes) => definitions.AddRange(scenes);
 
     public SceneDefinition? Find(string name) =>
-        definitions.Find(scene => scene.Name == name && scene.Group == Active.Definition.Group) ?? definitions.Find(scene => scene.Name == name);
+        definitions.Find(scene => scene.Name == name && scene.Group == Active.Definition.Group)
+            ?? definitions.Find(scene => scene.Name == name);
 
     /// <summary>The change takes place at the start of the next frame; the last request wins.</summary>
     public void Load(SceneDefinition scene) => requested = scene;

@@ -17,7 +17,8 @@ public static class Json
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters =
         {
-            new Via<Vector2, float[]>(pair => pair is [var x, var y] ? new(x, y) : throw new JsonException(), vector => [vector.X, vector.Y]),
+            new Via<Vector2, float[]>(pair => pair is [var x, var y] ? new(x, y) : throw new JsonException(),
+                vector => [vector.X, vector.Y]),
             new Via<Cell, int[]>(pair => pair is [var x, var y] ? new(x, y) : throw new JsonException(), cell => [cell.X, cell.Y]),
             new Via<Color, string>(Color.Parse, color => color.ToString()),
         },
@@ -34,7 +35,9 @@ public static class Json
     /// <summary>Reads data that ships with the app; a misspelt name is an error.</summary>
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Strict) ?? throw new JsonException("The text is null.");
 
-    /// <summary>Reads a save, or anything else that may be missing or damaged. Enumerations are numbers here, as in <see cref="Write"/>.</summary>
+    /// <summary>
+    /// Reads a save, or anything else that may be missing or damaged. Enumerations are numbers here, as in <see cref="Write"/>.
+    /// </summary>
     public static T? TryParse<T>(string? text) where T : class
     {
         try

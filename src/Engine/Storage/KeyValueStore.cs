@@ -86,7 +86,9 @@ public sealed partial class KeyValueStore
         unwrittenFor ??= 0;
     }
 
-    /// <summary>The disk is slow and the frame is short, so a copy is written on another thread. The file keeps it until it is written.</summary>
+    /// <summary>
+    /// The disk is slow and the frame is short, so a copy is written on another thread. The file keeps it until it is written.
+    /// </summary>
     private void BeginWrite()
     {
         unwrittenFor = null;
@@ -94,7 +96,8 @@ public sealed partial class KeyValueStore
         writing = Task.Run(() => file.Save(Write(snapshot)));
     }
 
-    private static string Write(Dictionary<string, Entry> snapshot) => JsonSerializer.Serialize(snapshot, Format.Default.DictionaryStringEntry);
+    private static string Write(Dictionary<string, Entry> snapshot) =>
+        JsonSerializer.Serialize(snapshot, Format.Default.DictionaryStringEntry);
 
     /// <summary>The entries, if the text is a store whose every entry holds one value.</summary>
     private static Dictionary<string, Entry>? Parse(string? text)
@@ -103,7 +106,8 @@ public sealed partial class KeyValueStore
             return null;
         try
         {
-            return JsonSerializer.Deserialize(text, Format.Default.DictionaryStringEntry) is { } read && read.Values.All(entry => entry.IsOneValue)
+            return JsonSerializer.Deserialize(text, Format.Default.DictionaryStringEntry) is { } read
+                && read.Values.All(entry => entry.IsOneValue)
                 ? read
                 : null;
         }

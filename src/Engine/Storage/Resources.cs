@@ -13,7 +13,8 @@ public sealed class ResourceIndex(IEnumerable<Assembly> assemblies)
     public bool Has(string path) => homes.ContainsKey(path);
 
     public Stream Open(string path) =>
-        homes.GetValueOrDefault(path)?.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"There is no resource \"{path}\".");
+        homes.GetValueOrDefault(path)?.GetManifestResourceStream(path)
+            ?? throw new FileNotFoundException($"There is no resource \"{path}\".");
 }
 
 public static class Resources

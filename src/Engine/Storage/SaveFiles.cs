@@ -7,6 +7,12 @@ public enum DataTroubleKind
 
     /// <summary>A file could not be written; it is tried again until it is.</summary>
     Unsaved,
+
+    /// <summary>
+    /// The system refused to read a file, for a permission or a failing disk. That is no damage: nothing of it is renamed or
+    /// written over, and the launch plays on without saving it, so that a later one, once the file can be read, finds it as it was.
+    /// </summary>
+    Refused,
 }
 
 /// <summary>Something that befell one of the player's files, for the player to hear of once.</summary>
@@ -136,10 +142,15 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     {
         lock (gate)
             troubles.Add(trouble);
-        Log(trouble.Kind == DataTroubleKind.SetAside
-            ? $"{trouble.File} did not read ({trouble.Detail}); it is kept as {trouble.KeptAs ?? "it was, in its place"}"
-                + (trouble.Recovered ? ", and the generation before it is used." : ".")
-            : $"{trouble.File} could not be written ({trouble.Detail}); it is tried again.");
+        Log(trouble.Kind switch
+        {
+            DataTroubleKind.SetAside => $"{trouble.File} did not read ({trouble.Detail}); "
+                + $"it is kept as {trouble.KeptAs ?? "it was, in its place"}"
+                + (trouble.Recovered ? ", and the generation before it is used." : "."),
+            DataTroubleKind.Refused => $"{trouble.File} cannot be read ({trouble.Detail}); it is left as it is, and nothing of it is saved"
+                + " until a later launch can read it.",
+            _ => $"{trouble.File} could not be written ({trouble.Detail}); it is tried again.",
+        });
     }
 
     /// <summary>Tells the log and the host's record of faults.</summary>
@@ -162,6 +173,9 @@ public sealed class SaveFile
 
     /// <summary>Whether a damaged file lies in place still, which no write may replace before it is set aside.</summary>
     private bool damageInPlace;
+
+    /// <summary>Whether a generation could not be read for a fault of the system, so that no write may touch either.</summary>
+    private bool refused;
 
     private string? unwritten;
     private double retryIn;
@@ -192,13 +206,16 @@ public sealed class SaveFile
 
     /// <summary>
     /// Writes the text at once; if that fails, again with growing pauses, and at the latest on the next flush. While writes
-    /// fail, a new text waits for the next of those tries.
+    /// fail, a new text waits for the next of those tries. A file that was refused keeps the text for this launch only.
     /// </summary>
     public void Save(string text)
     {
         lock (gate)
         {
-            (Text, unwritten) = (text, text);
+            Text = text;
+            if (refused)
+                return;
+            unwritten = text;
             if (!failing)
                 TryWrite();
         }
@@ -230,42 +247,57 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>
+    /// Past a generation that is refused, the one before is still read, for the player to play on with; but nothing is set
+    /// aside once one is, since a write may not follow.
+    /// </summary>
     private string? Load()
     {
-        var setAside = new List<DataTrouble>();
+        var troubles = new List<DataTrouble>();
         string? text = null;
         foreach (var generation in new[] { Name, Name + ".bak" })
         {
-            if (Read(generation, out var detail) is { } read)
+            if (Read(generation, out var detail, out var refusal) is { } read)
             {
                 text = read;
                 inPlaceIsGood = generation == Name;
                 break;
             }
-            if (detail is not null)
-                setAside.Add(SetAside(generation, detail));
+            if (refusal)
+            {
+                refused = true;
+                troubles.Add(new(DataTroubleKind.Refused, generation, detail!));
+            }
+            else if (detail is not null && !refused)
+            {
+                troubles.Add(SetAside(generation, detail));
+            }
         }
 
-        foreach (var trouble in setAside)
+        foreach (var trouble in troubles)
             owner.Note(trouble with { Recovered = text is not null });
 
         // The file in place is made whole again from the generation before, so that there are two once more.
-        if (text is not null && !inPlaceIsGood)
+        if (text is not null && !inPlaceIsGood && !refused)
             unwritten = text;
         return text;
     }
 
-    /// <summary>The generation's text if it reads. Otherwise null, and why, unless there is nothing by that name.</summary>
-    private string? Read(string generation, out string? detail)
+    /// <summary>
+    /// The generation's text if it reads. Otherwise null, and why, unless there is nothing by that name; and whether the system
+    /// refused the read, which is no damage of the file.
+    /// </summary>
+    private string? Read(string generation, out string? detail, out bool refusal)
     {
         byte[]? bytes;
+        refusal = false;
         try
         {
             bytes = Files.Read(generation);
         }
         catch (Exception error) when (DataText.IsFileFault(error))
         {
-            detail = error.Message;
+            (detail, refusal) = (error.Message, DataText.IsRefusal(error));
             return null;
         }
 
@@ -352,9 +384,28 @@ public sealed class SaveFile
             TryDelete(draft);
             throw;
         }
+        SyncFolder();
     }
 
-    /// <summary>A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.</summary>
+    /// <summary>
+    /// Without it, a power cut soon after could undo the renames and bring back the generation before. The file is in place
+    /// by now, and a second write would make its backup a copy of it, so a failure here is only told of.
+    /// </summary>
+    private void SyncFolder()
+    {
+        try
+        {
+            Files.Sync();
+        }
+        catch (Exception error) when (DataText.IsFileFault(error))
+        {
+            owner.Log($"{Name} is written, but the folder could not be flushed to the disk ({error.Message}); a power cut may undo it.");
+        }
+    }
+
+    /// <summary>
+    /// A generation before that stands in the way, such as a folder by its name, is set aside, and the draft put in place.
+    /// </summary>
     private void Replace(string draft)
     {
         var backup = inPlaceIsGood ? Name + ".bak" : null;
@@ -362,18 +413,24 @@ public sealed class SaveFile
         {
             Files.Replace(draft, Name, backup);
         }
-        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && !IsFile(backup) && TryRename(backup) is { } keptAs)
+        catch (Exception error) when (DataText.IsFileFault(error) && backup is not null && IsDamaged(backup)
+            && TryRename(backup) is { } keptAs)
         {
             owner.Note(new(DataTroubleKind.SetAside, backup, error.Message, keptAs, Recovered: true));
             Files.Replace(draft, Name, backup);
         }
     }
 
-    private bool IsFile(string name)
+    /// <summary>Whether what has the name is no file at all; one that the system refuses to read is left where it is.</summary>
+    private bool IsDamaged(string name)
     {
         try
         {
             Files.Read(name);
+            return false;
+        }
+        catch (DamagedFileException)
+        {
             return true;
         }
         catch (Exception error) when (DataText.IsFileFault(error))

@@ -27,7 +27,8 @@ public static class Store
     public static void SetString(string key, string value) => Values.SetString(key, value);
 
     /// <summary>Adds to a stored integer, without overflowing.</summary>
-    public static void Add(string key, int amount, int fallback = 0) => SetInt(key, int.CreateSaturating((long)GetInt(key, fallback) + amount));
+    public static void Add(string key, int amount, int fallback = 0) =>
+        SetInt(key, int.CreateSaturating((long)GetInt(key, fallback) + amount));
 
     public static bool Has(string key) => Values.Has(key);
 

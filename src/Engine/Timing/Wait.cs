@@ -12,7 +12,8 @@ internal enum WaitKind
 /// <summary>What a routine yields to pause. Every timed wait lasts until the next frame at least.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    private Wait(WaitKind kind, double duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait Frame => new(WaitKind.RealSeconds);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>Plays one <see cref="Animation"/> at a time, beginning with the first. Disabling it pauses; deactivating its node rewinds.</summary>
+/// <summary>
+/// Plays one <see cref="Animation"/> at a time, beginning with the first. Disabling it pauses; deactivating its node rewinds.
+/// </summary>
 public sealed class Animator(params Animation[] states) : Component
 {
     private const float BeforeStart = -1;

@@ -6,7 +6,8 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public List<Tween> Of(SceneObject target) => tweens.FindAll(tween => tween is { IsActive: true, IsNested: false } && tween.Target == target);
+    public List<Tween> Of(SceneObject target) =>
+        tweens.FindAll(tween => tween is { IsActive: true, IsNested: false } && tween.Target == target);
 
     public void Tick(Launch launch)
     {

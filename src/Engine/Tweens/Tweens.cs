@@ -25,7 +25,8 @@ public static class Tweens
 
     /// <summary>Turns to a local angle by the shortest way.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
-        Between(node, () => node.LocalRotation, value => node.LocalRotation = value, from => from + Maths.DeltaAngle(from, degrees), seconds);
+        Between(node, () => node.LocalRotation, value => node.LocalRotation = value,
+            from => from + Maths.DeltaAngle(from, degrees), seconds);
 
     public static Tween RotateBy(this Node node, float degrees, float seconds) =>
         Between(node, () => node.LocalRotation, value => node.LocalRotation = value, from => from + degrees, seconds);

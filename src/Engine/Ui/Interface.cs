@@ -28,7 +28,8 @@ public static class Interface
         if (!node.IsActiveInScene || !node.Touchable)
             return;
         order += node.Order;
-        if (node.CatchesPointer && order >= best.Order && node.WorldMatrix.GetDeterminant() != 0 && node.Rect.Contains(node.ToLocal(worldPoint)))
+        if (node.CatchesPointer && order >= best.Order && node.WorldMatrix.GetDeterminant() != 0
+            && node.Rect.Contains(node.ToLocal(worldPoint)))
             best = (node, order);
         if (node.Children.Count == 0 || (node.Get<Mask>() is { IsRunning: true } mask && !mask.Shows(node.ToLocal(worldPoint))))
             return;

@@ -20,7 +20,8 @@ internal sealed class PointerRouter
             for (var i = 0; i < input.Touches.Count; i++)
                 Route(input.Touches[i], input.Interrupted);
             if (input.Wheel is (not 0 and var turns, var at))
-                Send<IWheelHandler, float>(Nearest<IWheelHandler>(Interface.HitAt(at)), turns, static (handler, turns) => handler.OnWheel(turns));
+                Send<IWheelHandler, float>(Nearest<IWheelHandler>(Interface.HitAt(at)), turns,
+                    static (handler, turns) => handler.OnWheel(turns));
         }
         catch (Exception fault) when (Launch.Survives(fault))
         {
@@ -33,7 +34,8 @@ internal sealed class PointerRouter
             return;
         var over = Interface.HitAt(touch.Position);
         if (touch.Phase == TouchPhase.Began)
-            gestures[touch.Finger] = new Gesture(touch.Position, Nearest<IPressHandler>(over), Nearest<IClickHandler>(over), Nearest<IDragHandler>(over));
+            gestures[touch.Finger] = new Gesture(touch.Position, Nearest<IPressHandler>(over), Nearest<IClickHandler>(over),
+                Nearest<IDragHandler>(over));
         if (!gestures.TryGetValue(touch.Finger, out var gesture))
             return;
 

@@ -1,6 +1,8 @@
 namespace Zorvane.Engine;
 
-/// <summary>Lines of text with a caret, in its node's rectangle. The text wraps, and scrolls after the caret; a press moves the caret.</summary>
+/// <summary>
+/// Lines of text with a caret, in its node's rectangle. The text wraps, and scrolls after the caret; a press moves the caret.
+/// </summary>
 public sealed class TextField(float size) : Visual, IPressHandler, IWheelHandler
 {
     private const float BlinkSeconds = 1.06f;
@@ -83,7 +85,9 @@ public sealed class TextField(float size) : Visual, IPressHandler, IWheelHandler
 
         // The end of a wrapped line is the start of the next, where the caret would then be shown.
         var isWrapped = line + 1 < lines.Count && lines[line + 1].Start == start + text.Length;
-        Caret = start + Enumerable.Range(0, text.Length + (isWrapped ? 0 : 1)).MinBy(count => MathF.Abs(Painter.TextWidth(text.AsSpan(0, count), size) - offset.X));
+        Caret = start
+            + Enumerable.Range(0, text.Length + (isWrapped ? 0 : 1))
+            .MinBy(count => MathF.Abs(Painter.TextWidth(text.AsSpan(0, count), size) - offset.X));
     }
 
     void IPressHandler.OnRelease(PointerEvent e) { }
@@ -116,7 +120,8 @@ public sealed class TextField(float size) : Visual, IPressHandler, IWheelHandler
                 lines.Add((start, Text[start..i]));
                 start = i + 1;
             }
-            else if (i > start && (Text[i] != ' ' || Text[i - 1] == ' ') && Painter.TextWidth(Text.AsSpan(start..(i + 1)), size) > Node.Size.X)
+            else if (i > start && (Text[i] != ' ' || Text[i - 1] == ' ')
+                && Painter.TextWidth(Text.AsSpan(start..(i + 1)), size) > Node.Size.X)
             {
                 var end = afterSpace > start ? afterSpace : i;
                 lines.Add((start, Text[start..end]));

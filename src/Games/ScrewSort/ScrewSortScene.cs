@@ -60,13 +60,16 @@ internal static class ScrewSortScene
             btnAddPile = new(controls, "Add stand", GiftType.AddPileBooster, "AddPile"),
             btnRemoveBoom = new(controls, "Remove bomb", GiftType.RemoveBoomBooster, "BombRemove"),
             btnRemoveCage = new(controls, "Remove cage", GiftType.RemoveCageBooster, "CageRemove"),
-            btnNextLevel = controls.IconButton("Skip", Icons.Skip, default, GameScene.HandleNextLevelButton, Palette.Sky, BoosterButton.Size),
-            LosePanel = ResultPanel.Failed(scene.Canvas, GameController.OpenLevelList, GameScene.RetryLevelLoseFunc, GameScene.HandleNextLevelButton),
+            btnNextLevel = controls.IconButton("Skip", Icons.Skip, default, GameScene.HandleNextLevelButton, Palette.Sky,
+                BoosterButton.Size),
+            LosePanel = ResultPanel.Failed(scene.Canvas, GameController.OpenLevelList, GameScene.RetryLevelLoseFunc,
+                GameScene.HandleNextLevelButton),
             extralButtons = new ExtralButtons(scene.Canvas),
             testPanel = scene.Add(new TestPanel(scene.Canvas, bar.Node, controls)),
         };
 
-        Button OnLosePanel(string name) => screen.LosePanel.Card.GetAll<Button>(includeInactive: true).First(button => button.Node.Name == name).Silent();
+        Button OnLosePanel(string name) =>
+            screen.LosePanel.Card.GetAll<Button>(includeInactive: true).First(button => button.Node.Name == name).Silent();
         OnLosePanel("Retry");
         foreach (var skip in new[] { screen.btnNextLevel.WithVideoBadge().Silent(), OnLosePanel("Skip") })
             skip.Node.Add(new RewardedVideoCallerNuvrane("Skip", screen.SkipLevelOnRew) { HidesAfterReward = true });

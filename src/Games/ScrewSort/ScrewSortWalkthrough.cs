@@ -30,7 +30,8 @@ internal sealed class ScrewSortWalkthrough : Walkthrough
         Tap(player, from);
         Tap(player, to);
         player.WaitUntil(Board.currentPileInGame[to].HasSettled);
-        player.WaitUntil(static () => !Play.extralPlayController.extralInGame.Exists(static extral => extral is LockExtral { IsOpening: true }));
+        player.WaitUntil(static () =>
+            !Play.extralPlayController.extralInGame.Exists(static extral => extral is LockExtral { IsOpening: true }));
     }
 
     /// <summary>Passes one screw to and fro between two empty stands until a bomb goes off.</summary>

@@ -17,11 +17,13 @@ public static class Backdrops
             backdrop.Node.Add(new BoardOnBackdrop { Backdrop = backdrop, Board = board, Key = key });
     }
 
-    public static void Gradient(this Painter painter, Color top, Color bottom) => painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, top, bottom));
+    public static void Gradient(this Painter painter, Color top, Color bottom) =>
+        painter.Box(Screen.Area, 0, Brush.Vertical(Screen.Area, top, bottom));
 
     /// <summary>Darkens the corners, which draws the eye to the middle.</summary>
     public static void Vignette(this Painter painter, float strength = 0.3f) =>
-        painter.Box(Screen.Area, 0, Brush.Radial(default, 1250, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(strength)).Through(Palette.Ink.WithAlpha(0.02f)));
+        painter.Box(Screen.Area, 0,
+            Brush.Radial(default, 1250, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(strength)).Through(Palette.Ink.WithAlpha(0.02f)));
 
     public static void GraphPaper(this Painter painter, float pitch = 60)
     {
@@ -61,7 +63,8 @@ public static class Backdrops
     /// the grain is most of a board's cost. Boards laid across that run on past the sides of <paramref name="overlaid"/>, something
     /// opaque over their middle, get grain only where it shows beside it.
     /// </summary>
-    public static void Planks(this Painter painter, Color wood, float width = 240, bool upright = false, Rect? area = null, Rect? covered = null,
+    public static void Planks(this Painter painter, Color wood, float width = 240, bool upright = false, Rect? area = null,
+        Rect? covered = null,
         Rect? overlaid = null)
     {
         var bounds = area ?? Screen.Area;
@@ -106,7 +109,8 @@ public static class Backdrops
         {
             var (top, phase) = (horizon + 110 - range * 130, range * 2.4f);
             var ridge = Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, top + 55 * MathF.Sin(i * 0.13f + phase)));
-            painter.Polygon([.. ridge, new(540, -960), new(-540, -960)], Palette.Green.Mix(Palette.Sky, 0.3f - range * 0.22f).Lighter(0.55f - range * 0.15f));
+            painter.Polygon([.. ridge, new(540, -960), new(-540, -960)],
+                Palette.Green.Mix(Palette.Sky, 0.3f - range * 0.22f).Lighter(0.55f - range * 0.15f));
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Zorvane.Kit;
 /// it covers, whether they are clear or not. While the picture is seen anywhere but where it was painted on (the camera
 /// shakes, it moves, turns, fades, is hidden or gone), the backdrop and the picture are drawn apart, as without this.
 /// </summary>
-/// <remarks>What is drawn between the backdrop and the picture would come out below the picture: keep it out of the picture's area.</remarks>
+/// <remarks>What is drawn between the backdrop and the picture would come out below the picture: keep it out of the picture's
+/// area.</remarks>
 public sealed class BoardOnBackdrop : Component
 {
     private const float Near = 1e-3f;
@@ -27,7 +28,8 @@ public sealed class BoardOnBackdrop : Component
 
     protected override void OnStart()
     {
-        var (board, area) = (Board.Picture!, SeenArea() ?? throw new InvalidOperationException("A board on the backdrop must lie square to the screen."));
+        var (board, area) = (Board.Picture!,
+            SeenArea() ?? throw new InvalidOperationException("A board on the backdrop must lie square to the screen."));
         plain = Backdrop.Picture!;
         painted = area;
         joined = Picture.Painted(Screen.Size, painter =>

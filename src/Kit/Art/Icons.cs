@@ -17,8 +17,10 @@ public static class Icons
     public static readonly Picture Grid = Icon(fill: "M20 20H41V41H20ZM59 20H80V41H59ZM20 59H41V80H20ZM59 59H80V80H59Z");
     public static readonly Picture Lock = Icon(stroke: "M35 46V34A15 15 0 0 1 65 34V46", fill: "M24 48H76V84H24Z");
     public static readonly Picture Shop = Icon(stroke: "M37 38V31A13 13 0 0 1 63 31V38", fill: "M24 41H76L81 84H19Z");
-    public static readonly Picture Shuffle = Icon(stroke: "M14 32C50 32 40 68 72 68M14 68C50 68 40 32 72 32", fill: "M72 19 88 32 72 45ZM72 55 88 68 72 81Z");
-    public static readonly Picture Music = Icon(stroke: "M40 70V26L76 19V63", fill: "M20 73a11 9 0 1 0 22 0a11 9 0 1 0-22 0M56 66a11 9 0 1 0 22 0a11 9 0 1 0-22 0");
+    public static readonly Picture Shuffle = Icon(stroke: "M14 32C50 32 40 68 72 68M14 68C50 68 40 32 72 32",
+        fill: "M72 19 88 32 72 45ZM72 55 88 68 72 81Z");
+    public static readonly Picture Music = Icon(stroke: "M40 70V26L76 19V63",
+        fill: "M20 73a11 9 0 1 0 22 0a11 9 0 1 0-22 0M56 66a11 9 0 1 0 22 0a11 9 0 1 0-22 0");
     public static readonly Picture Sound = Icon(stroke: "M72 33Q86 50 72 67", fill: "M14 39H30L52 21V79L30 61H14Z");
     public static readonly Picture Vibration = Icon(stroke: "M14 38V62M86 38V62", fill: "M35 20H65V80H35Z");
 

@@ -1,6 +1,8 @@
 namespace Zorvane.Kit;
 
-/// <summary>Surfaces that fill a shape, for use within pictures. <c>unit</c> is the length of one canvas unit in the painter's own.</summary>
+/// <summary>
+/// Surfaces that fill a shape, for use within pictures. <c>unit</c> is the length of one canvas unit in the painter's own.
+/// </summary>
 public static class Materials
 {
     /// <summary>Boards of wood, with the grain running across.</summary>
@@ -18,7 +20,8 @@ public static class Materials
         {
             var (height, phase, sway) = (y, random.Range(0, 9), random.Range(2, 7) * unit);
             var steps = (int)(area.Width / (30 * unit)) + 2;
-            var grain = Enumerable.Range(0, steps).Select(i => new Vector2(area.Left + i * 30 * unit, height + sway * MathF.Sin(phase + i * 0.3f))).ToArray();
+            var grain = Enumerable.Range(0, steps)
+                .Select(i => new Vector2(area.Left + i * 30 * unit, height + sway * MathF.Sin(phase + i * 0.3f))).ToArray();
             var tone = random.Next(3) == 0 ? color.Lighter(0.5f) : dark;
             var (brush, width) = (tone.WithAlpha(random.Range(0.07f, 0.22f)), random.Range(1.5f, 4) * unit);
             if (covered is not { } top || HiddenStretch(grain, height, sway + width, width, top) is not var (first, last))
@@ -33,7 +36,9 @@ public static class Materials
         }
     }
 
-    /// <summary>The first and last points of a line of grain that lie far enough under the cover for all between to be hidden, if any do.</summary>
+    /// <summary>
+    /// The first and last points of a line of grain that lie far enough under the cover for all between to be hidden, if any do.
+    /// </summary>
     private static (int First, int Last)? HiddenStretch(Vector2[] grain, float height, float reach, float width, Rect covered)
     {
         if (height - reach < covered.Bottom || height + reach > covered.Top)
@@ -69,7 +74,8 @@ public static class Materials
             painter.Fill(shape, Brush.Vertical(area, color.Lighter(0.3f), color.Shade(0.04f)));
             for (var i = 0; i < 3 + area.Width * area.Height / (unit * unit * 2000); i++)
             {
-                var (at, radius, tone) = (random.Inside(area), random.Range(10, 30) * unit, i % 2 == 0 ? color.Lighter(0.4f) : color.Shade(0.25f));
+                var (at, radius, tone) = (random.Inside(area), random.Range(10, 30) * unit,
+                    i % 2 == 0 ? color.Lighter(0.4f) : color.Shade(0.25f));
                 painter.Circle(at, radius, Brush.Radial(at, radius, tone.WithAlpha(0.55f), tone.WithAlpha(0)));
             }
             if (course > 0)
@@ -98,7 +104,9 @@ public static class Materials
         foreach (var (offset, width) in (ReadOnlySpan<(float, float)>)[(0, 0.32f), (0.5f, 0.12f)])
         {
             var left = start + offset * side;
-            painter.Polygon([new(left + slant, area.Top), new(left + slant + width * side, area.Top), new(left + width * side, area.Bottom), new(left, area.Bottom)],
+            painter.Polygon(
+                [new(left + slant, area.Top), new(left + slant + width * side, area.Top), new(left + width * side, area.Bottom),
+                    new(left, area.Bottom)],
                 Color.White.WithAlpha(0.42f));
         }
         painter.Stroke(shape, tint.Shade(0.25f).WithAlpha(0.9f), 2 * edge);
@@ -120,10 +128,12 @@ public static class Materials
     public static void Marble(this Painter painter, Vector2 centre, float radius, Color color)
     {
         var light = centre + new Vector2(-0.3f, 0.35f) * radius;
-        painter.Circle(centre, radius, Brush.Radial(light, radius * 1.6f, color.Lighter(0.75f), color.Shade(0.12f)).Through(color.Lighter(0.3f)));
+        painter.Circle(centre, radius,
+            Brush.Radial(light, radius * 1.6f, color.Lighter(0.75f), color.Shade(0.12f)).Through(color.Lighter(0.3f)));
         using (painter.At(centre, 30))
         {
-            var ribbon = Shape.Polygon([.. Geometry.Arc(new(-radius * 0.3f, 0), radius * 0.42f, 180, 0, 8), .. Geometry.Arc(new(radius * 0.3f, 0), radius * 0.3f, 180, 360, 8)]);
+            var ribbon = Shape.Polygon([.. Geometry.Arc(new(-radius * 0.3f, 0), radius * 0.42f, 180, 0, 8),
+                .. Geometry.Arc(new(radius * 0.3f, 0), radius * 0.3f, 180, 360, 8)]);
             painter.Stroke(ribbon, color.Shade(0.4f), radius * 0.3f);
             painter.Stroke(ribbon, color.Mix(Palette.Sun, 0.5f), radius * 0.12f);
         }

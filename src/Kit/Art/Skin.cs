@@ -21,7 +21,8 @@ public static class Skin
     public static readonly Picture Rays = Picture.Painted(new(512), painter =>
     {
         for (var angle = 0; angle < 360; angle += 30)
-            painter.Polygon([default, Maths.Direction(angle) * 256, Maths.Direction(angle + 16) * 256], Brush.Radial(default, 250, Color.White, Color.Clear));
+            painter.Polygon([default, Maths.Direction(angle) * 256, Maths.Direction(angle + 16) * 256],
+                Brush.Radial(default, 250, Color.White, Color.Clear));
     });
 
     /// <summary>A block with round corners, a gradient, a lip and a highlight.</summary>
@@ -40,7 +41,8 @@ public static class Skin
         painter.Box(area with { Min = area.Min + new Vector2(0, lip) }, radius, paper);
     }, (nameof(Card), size, radius, color));
 
-    public static Picture Ball(Color color) => Picture.Painted(new(128), painter => painter.Ball(default, 63, color), (nameof(Ball), color));
+    public static Picture Ball(Color color) =>
+        Picture.Painted(new(128), painter => painter.Ball(default, 63, color), (nameof(Ball), color));
 
     public static void Solid(this Painter painter, Rect area, Color color, float? radius = null)
     {
@@ -101,7 +103,8 @@ public static class Skin
     /// A thing lying on a surface, such as an emoji that dresses a scene, over its own outline in shadow: by default cast down and to
     /// the right, as from the light at the top left.
     /// </summary>
-    public static void Prop(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? drop = null, float strength = 0.28f)
+    public static void Prop(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? drop = null,
+        float strength = 0.28f)
     {
         painter.Picture(thing, at + (drop ?? PropDrop), width, degrees, Palette.Ink.WithAlpha(strength));
         painter.Picture(thing, at, width, degrees);
@@ -116,7 +119,8 @@ public static class Skin
     /// The shadow's order against the thing's: by default just below it. Where the things of one figure overlap, lay every shadow
     /// below them all, so that no thing's shadow darkens another.
     /// </param>
-    public static Sprite Prop(this Node parent, Picture thing, Vector2 at, float? width = null, Vector2? drop = null, float strength = 0.28f,
+    public static Sprite Prop(this Node parent, Picture thing, Vector2 at, float? width = null, Vector2? drop = null,
+        float strength = 0.28f,
         int shadowOrder = -1, string name = "Prop")
     {
         var prop = parent.Sprite(thing, at, width, name);
@@ -131,14 +135,17 @@ public static class Skin
     /// How round the floor shows the shadow: 1 where it faces the eye, less where it is seen at a slant, as a table in depth. There
     /// the thing hides more of the shadow behind it, so the shadow also draws in to its foot.
     /// </param>
-    public static void Standing(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? foot = null, float strength = 0.4f, float floor = 1)
+    public static void Standing(this Painter painter, Picture thing, Vector2 at, float width, float degrees = 0, Vector2? foot = null,
+        float strength = 0.4f, float floor = 1)
     {
         var slant = 1 - floor;
         painter.FootShadow(foot ?? at - new Vector2(0, width * (0.27f + 0.2f * slant)), width * (1.58f - 0.58f * slant), floor, strength);
         painter.Picture(thing, at, width, degrees);
     }
 
-    /// <summary>The soft shadow at the foot of a thing that stands on a floor; <paramref name="floor"/> is as for <see cref="Standing"/>.</summary>
+    /// <summary>
+    /// The soft shadow at the foot of a thing that stands on a floor; <paramref name="floor"/> is as for <see cref="Standing"/>.
+    /// </summary>
     public static void FootShadow(this Painter painter, Vector2 middle, float width, float floor = 1, float strength = 0.4f)
     {
         using (painter.At(middle))

@@ -17,7 +17,8 @@ public static class Buttons
     }
 
     /// <summary>A square button with one of the <see cref="Icons"/>, or any other picture; violet unless told otherwise.</summary>
-    public static Button IconButton(this Node parent, string name, Picture icon, Vector2 at, Action? onClick, Color? color = null, float size = Small)
+    public static Button IconButton(this Node parent, string name, Picture icon, Vector2 at, Action? onClick, Color? color = null,
+        float size = Small)
     {
         var button = parent.BlankButton(name, at, new(size), onClick);
         button.Face().Sprite(Skin.Solid(color ?? Palette.Violet, new(size)));
@@ -26,7 +27,8 @@ public static class Buttons
     }
 
     /// <summary>A wide button, named after its text.</summary>
-    public static Button TextButton(this Node parent, string text, Vector2 at, Color color, Action? onClick, float width = 320, Picture? icon = null)
+    public static Button TextButton(this Node parent, string text, Vector2 at, Color color, Action? onClick, float width = 320,
+        Picture? icon = null)
     {
         const float iconWidth = 72, textSize = 56, lift = 6;
         var button = parent.BlankButton(text, at, new(width, Height), onClick);
@@ -36,15 +38,18 @@ public static class Buttons
         var iconRoom = icon is null ? 0 : iconWidth + 12;
         var textWidth = Math.Min(Painter.TextWidth(text, textSize), width - 64 - iconRoom);
         var ink = Palette.TextOn(color);
-        face.Label(text, new(iconRoom / 2, lift), textSize, ink, new(width - 64 - iconRoom, 0)).Shadow = ink == Palette.White ? color.Shade().WithAlpha(0.6f) : null;
+        face.Label(text, new(iconRoom / 2, lift), textSize, ink, new(width - 64 - iconRoom, 0)).Shadow = ink == Palette.White
+            ? color.Shade().WithAlpha(0.6f) : null;
         if (icon is not null)
             face.Sprite(icon, new(-(textWidth + 12) / 2, lift), iconWidth, "Icon");
         return button;
     }
 
-    public static Button HintButton(this Node parent, Vector2 at, Action? onClick) => parent.TextButton("Hint", at, Palette.Sun, onClick, icon: Emoji.LightBulb);
+    public static Button HintButton(this Node parent, Vector2 at, Action? onClick) =>
+        parent.TextButton("Hint", at, Palette.Sun, onClick, icon: Emoji.LightBulb);
 
-    public static Button SkipButton(this Node parent, Vector2 at, Action? onClick) => parent.TextButton("Skip", at, Palette.Sky, onClick, icon: Icons.Skip);
+    public static Button SkipButton(this Node parent, Vector2 at, Action? onClick) =>
+        parent.TextButton("Skip", at, Palette.Sky, onClick, icon: Icons.Skip);
 
     /// <summary>The part of a button that is seen, and that sinks.</summary>
     public static Node Face(this Button button) => button.Node.Require<ButtonFeel>().Face;

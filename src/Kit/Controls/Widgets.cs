@@ -51,7 +51,9 @@ public static class Widgets
         return row;
     }
 
-    /// <summary>A row of a settings panel whose switch, a button with the row's name, always shows what <paramref name="isOn"/> says.</summary>
+    /// <summary>
+    /// A row of a settings panel whose switch, a button with the row's name, always shows what <paramref name="isOn"/> says.
+    /// </summary>
     public static Button SwitchRow(this Node parent, string name, Picture icon, float y, Func<bool> isOn, Action toggle)
     {
         var (on, off) = (SwitchPicture(true), SwitchPicture(false));

@@ -31,9 +31,30 @@ public static class Effects
         EndScale = 0.3f,
     };
 
-    public static readonly ParticleStyle PuffStyle = new(Skin.Disc) { Life = (0.35f, 0.6f), Speed = (80, 320), Size = (40, 85), Drag = 5, Gravity = -150, EndScale = 0.2f };
-    public static readonly ParticleStyle SplashStyle = new(Skin.Disc) { Speed = (250, 750), Size = (12, 30), Gravity = 1900, EndScale = 0.4f };
-    public static readonly ParticleStyle ShardStyle = new(Scrap) { Speed = (250, 850), Size = (18, 40), Gravity = 2200, Spin = 600, EndScale = 0.6f };
+    public static readonly ParticleStyle PuffStyle = new(Skin.Disc)
+    {
+        Life = (0.35f, 0.6f),
+        Speed = (80, 320),
+        Size = (40, 85),
+        Drag = 5,
+        Gravity = -150,
+        EndScale = 0.2f,
+    };
+    public static readonly ParticleStyle SplashStyle = new(Skin.Disc)
+    {
+        Speed = (250, 750),
+        Size = (12, 30),
+        Gravity = 1900,
+        EndScale = 0.4f,
+    };
+    public static readonly ParticleStyle ShardStyle = new(Scrap)
+    {
+        Speed = (250, 850),
+        Size = (18, 40),
+        Gravity = 2200,
+        Spin = 600,
+        EndScale = 0.6f,
+    };
 
     /// <summary>A burst of particles that cleans up after itself, in front of the play field and the interface but behind panels.</summary>
     public static Particles Burst(ParticleStyle style, Vector2 at, int count, Color? color = null)
@@ -87,9 +108,12 @@ public static class Effects
     }
 
     /// <summary>Swells and shrinks without end, to ask for a tap.</summary>
-    public static Tween Pulse(this Node node, float amount = 0.06f) => node.ScaleTo(node.Scale * (1 + amount), 0.55f).Eased(Ease.InOutSine).Yoyo();
+    public static Tween Pulse(this Node node, float amount = 0.06f) =>
+        node.ScaleTo(node.Scale * (1 + amount), 0.55f).Eased(Ease.InOutSine).Yoyo();
 
-    /// <summary>The head-shake of a refused move, of the same reach on screen at any scale; under a parent shrunk to nothing, it stays still.</summary>
+    /// <summary>
+    /// The head-shake of a refused move, of the same reach on screen at any scale; under a parent shrunk to nothing, it stays still.
+    /// </summary>
     public static Tween Refuse(this Node node)
     {
         var scale = MathF.Abs(node.Parent!.WorldScale.X);

@@ -36,7 +36,8 @@ public sealed class HintHand : Component
     }
 
     public void TapAt(Vector2 worldPoint) => Show(worldPoint, Tween.Sequence(this)
-        .Then(hand.ScaleTo(0.82f, 0.25f)).Then(() => Effects.Ripple(worldPoint, Palette.Sun, 170)).Then(hand.ScaleTo(1, 0.3f)).Pause(0.35f));
+        .Then(hand.ScaleTo(0.82f, 0.25f)).Then(() => Effects.Ripple(worldPoint, Palette.Sun, 170))
+        .Then(hand.ScaleTo(1, 0.3f)).Pause(0.35f));
 
     public void DragAlong(params Vector2[] worldPoints) =>
         Swipe(Math.Max(0.5f, Geometry.Length(worldPoints) / Camera.Main.UnitSize / Speed), worldPoints);

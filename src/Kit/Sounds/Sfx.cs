@@ -20,12 +20,19 @@ public static class Sfx
     public static readonly Sound Lift = new(0.2f, synth => synth.Strike(0, 0.18f, 440, Timbre.Soft, slideTo: 720)) { Peak = 0.3f };
     public static readonly Sound Drop = new(0.3f, synth => synth.Thud(0, 170));
     public static readonly Sound Tick = new(0.08f, synth => synth.Strike(0, 0.06f, 1150, Timbre.Wood)) { Peak = 0.2f };
-    public static readonly Sound Whoosh = new(0.32f, synth => synth.Noise(0, 0.3f, 500, slideTo: 2400, sharpness: 2, swell: 0.15f)) { Peak = 0.22f };
+    public static readonly Sound Whoosh = new(0.32f, synth => synth.Noise(0, 0.3f, 500, slideTo: 2400, sharpness: 2, swell: 0.15f))
+    {
+        Peak = 0.22f,
+    };
     public static readonly Sound Refuse = new(0.35f, synth => synth.Run(0, 0.09f, 0.2f, Timbre.Marimba, 53, 50)) { Peak = 0.35f };
     public static readonly Sound Coin = new(0.6f, synth => synth.Run(0, 0.07f, 0.5f, Timbre.Bell, 86, 91)) { Peak = 0.28f };
     public static readonly Sound Star = new(0.8f, synth => synth.Run(0, 0.04f, 0.7f, Timbre.Bell, 79, 84)) { Room = 0.25f, Peak = 0.32f };
     public static readonly Sound Success = new(1, synth => synth.Run(0, 0.07f, 0.7f, Timbre.Marimba, 72, 76, 79, 84)) { Room = 0.25f };
-    public static readonly Sound Shimmer = new(1.1f, synth => synth.Run(0, 0.045f, 0.6f, Timbre.Glass, 84, 88, 91, 93, 96)) { Room = 0.35f, Peak = 0.28f };
+    public static readonly Sound Shimmer = new(1.1f, synth => synth.Run(0, 0.045f, 0.6f, Timbre.Glass, 84, 88, 91, 93, 96))
+    {
+        Room = 0.35f,
+        Peak = 0.28f,
+    };
 
     public static readonly Sound Win = new(2, synth =>
     {

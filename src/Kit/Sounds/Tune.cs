@@ -37,7 +37,8 @@ public sealed record Tune(float BeatsPerMinute, string Chords, string Melody)
         var chords = Words(Chords).Select(ChordNotes).ToArray();
         var melody = Words(Melody);
         if (melody.Length != chords.Length * StepsPerBar)
-            throw new FormatException($"{chords.Length} bars need {chords.Length * StepsPerBar} steps, but the melody has {melody.Length}.");
+            throw new FormatException(
+                $"{chords.Length} bars need {chords.Length * StepsPerBar} steps, but the melody has {melody.Length}.");
         var notes = Array.ConvertAll(melody, step => step is "-" or "." ? (int?)null : PitchClass(step[..^1]) + 12 * (step[^1] - '0' + 1));
 
         return new Sound(Passes * melody.Length * Step, synth =>
@@ -81,7 +82,8 @@ public sealed record Tune(float BeatsPerMinute, string Chords, string Melody)
     private void Accompany(Synth synth, float at, int step, int[] chord)
     {
         void Bass(int note, float steps) => synth.Strike(at, Step * steps, Synth.Note(note - 12), Timbre.Soft, 0.6f);
-        void Ripple(float steps) => synth.Strike(at, Step * steps, Synth.Note(chord[step < 4 ? step : Math.Abs(6 - step) % 4]), Backing, 0.2f);
+        void Ripple(float steps) =>
+            synth.Strike(at, Step * steps, Synth.Note(chord[step < 4 ? step : Math.Abs(6 - step) % 4]), Backing, 0.2f);
 
         if (step == 0 && Groove != Groove.Bounce)
         {

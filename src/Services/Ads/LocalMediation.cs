@@ -10,13 +10,14 @@ internal sealed class LocalMediation(AdDesk desk) : IMediationNetwork
     public IMediationBanner Banner { get; } = new LocalBanner(desk, AdKind.Banner, "", BannerPosition.Bottom, wanted: false);
     public IMediationBanner Rectangle { get; } = new LocalBanner(desk, AdKind.Rectangle, "", BannerPosition.Centre, wanted: false);
 
-    public static Impression ImpressionOf(AdDesk desk, AdKind kind, string unit) => new(desk.Settings.Revenue, desk.Settings.Source, unit, kind switch
-    {
-        AdKind.Banner => "BANNER",
-        AdKind.Rectangle => "MREC",
-        AdKind.Rewarded => "REWARDED",
-        _ => "INTER",
-    });
+    public static Impression ImpressionOf(AdDesk desk, AdKind kind, string unit) =>
+        new(desk.Settings.Revenue, desk.Settings.Source, unit, kind switch
+        {
+            AdKind.Banner => "BANNER",
+            AdKind.Rectangle => "MREC",
+            AdKind.Rewarded => "REWARDED",
+            _ => "INTER",
+        });
 
     public void Initialize(string key) => desk.Initialize(() => Initialized?.Invoke());
 

@@ -21,7 +21,8 @@ internal sealed class LocalSecondNetwork(AdDesk desk) : ISecondNetwork
         });
     }
 
-    public IBannerAd CreateBanner(AdKind kind, string unit, BannerPosition position) => new LocalBanner(desk, kind, unit, position, wanted: true);
+    public IBannerAd CreateBanner(AdKind kind, string unit, BannerPosition position) =>
+        new LocalBanner(desk, kind, unit, position, wanted: true);
 
     private sealed class Ad(AdDesk desk, AdKind kind) : IFullScreenAd
     {

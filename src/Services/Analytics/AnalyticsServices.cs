@@ -24,7 +24,8 @@ public interface IEventAnalytics
 public interface IAttribution
 {
     void Track(string token, IEnumerable<(string Name, string Value)> callbackParameters);
-    void TrackAdRevenue(string source, double dollars, string network, string unit, params IEnumerable<(string Name, string Value)> partnerParameters);
+    void TrackAdRevenue(string source, double dollars, string network, string unit,
+        params IEnumerable<(string Name, string Value)> partnerParameters);
 }
 
 public enum ConsentType

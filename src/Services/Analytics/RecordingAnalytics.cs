@@ -1,11 +1,13 @@
 namespace Zorvane.Services;
 
 /// <summary>Stands in for all four receivers by writing what they are told into the record.</summary>
-internal sealed class RecordingAnalytics(ServiceRecord record, AnalyticsSettings settings) : IEventAnalytics, IAttribution, IAppAnalytics, IGameAnalytics
+internal sealed class RecordingAnalytics(ServiceRecord record, AnalyticsSettings settings) : IEventAnalytics, IAttribution,
+    IAppAnalytics, IGameAnalytics
 {
     public bool IsRemoteReady => settings.GameRemoteReady;
 
-    public void Report(string name, params IReadOnlyList<(string Name, object Value)> parameters) => record.Add(Receivers.Events, name, parameters);
+    public void Report(string name, params IReadOnlyList<(string Name, object Value)> parameters) =>
+        record.Add(Receivers.Events, name, parameters);
 
     public void ReportJson(string name, string json) => record.Add(Receivers.Events, name, ("json", json));
 
@@ -20,11 +22,14 @@ internal sealed class RecordingAnalytics(ServiceRecord record, AnalyticsSettings
     public void Track(string token, IEnumerable<(string Name, string Value)> callbackParameters) =>
         record.Add(Receivers.Attribution, token, Boxed(callbackParameters));
 
-    public void TrackAdRevenue(string source, double dollars, string network, string unit, params IEnumerable<(string Name, string Value)> partnerParameters) =>
+    public void TrackAdRevenue(string source, double dollars, string network, string unit,
+        params IEnumerable<(string Name, string Value)> partnerParameters) =>
         record.Add(Receivers.Attribution, "ad_revenue",
-            [("source", source), ("revenue", dollars), ("currency", "USD"), ("network", network), ("unit", unit), .. Boxed(partnerParameters)]);
+            [("source", source), ("revenue", dollars), ("currency", "USD"), ("network", network), ("unit", unit),
+            .. Boxed(partnerParameters)]);
 
-    public void LogEvent(string name, params IReadOnlyList<(string Name, object Value)> parameters) => record.Add(Receivers.App, name, parameters);
+    public void LogEvent(string name, params IReadOnlyList<(string Name, object Value)> parameters) =>
+        record.Add(Receivers.App, name, parameters);
 
     public void SetCollectionEnabled(bool enabled) => record.Add(Receivers.App, "collection", ("enabled", enabled));
 
@@ -48,5 +53,6 @@ internal sealed class RecordingAnalytics(ServiceRecord record, AnalyticsSettings
         return settings.GameRemoteValues.GetValueOrDefault(key, fallback);
     }
 
-    private static IEnumerable<(string, object)> Boxed(IEnumerable<(string Name, string Value)> texts) => texts.Select(pair => (pair.Name, (object)pair.Value));
+    private static IEnumerable<(string, object)> Boxed(IEnumerable<(string Name, string Value)> texts) =>
+        texts.Select(pair => (pair.Name, (object)pair.Value));
 }

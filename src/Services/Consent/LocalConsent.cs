@@ -2,10 +2,9 @@ namespace Zorvane.Services;
 
 internal sealed class LocalConsent(Outside outside) : IConsentPlatform
 {
-    private const string PurposesKey = "IABTCF_PurposeConsents";
-
     public KeyValueStore Preferences { get; } = new(Launch.Current.Saves, "consent.json");
-    public bool IsRequired => !Preferences.Has(PurposesKey);
+    /// <summary>An answer that cannot be decided by is none, and the form comes again; the file stays as it is until then.</summary>
+    public bool IsRequired => ConsentPurposes.Of(Preferences) is null;
     public bool IsFormAvailable => Settings.FormAvailable;
 
     private ConsentSettings Settings => outside.Settings.Consent;
@@ -41,7 +40,7 @@ internal sealed class LocalConsent(Outside outside) : IConsentPlatform
     private void Remember(ConsentAnswer answer)
     {
         Preferences.SetInt("IABTCF_gdprApplies", 1);
-        Preferences.SetString(PurposesKey, answer switch
+        Preferences.SetString(ConsentPurposes.Key, answer switch
         {
             ConsentAnswer.AcceptAll => "11111111111",
             ConsentAnswer.OnlyNecessary => "11000010110",

@@ -29,7 +29,8 @@ internal sealed class LocalActivity(Outside outside) : IAppActivity
     public void OpenStore(string? packageId = null)
     {
         var links = outside.Settings.Links;
-        outside.Record.Add(Receivers.Activity, packageId is null ? "linkGooglePlay" : "OpenStore", ("package", packageId ?? links.PackageId));
+        outside.Record.Add(Receivers.Activity, packageId is null ? "linkGooglePlay" : "OpenStore",
+            ("package", packageId ?? links.PackageId));
         Device.OpenLink(links.StorePage + Uri.EscapeDataString(packageId ?? links.PackageId));
     }
 }

@@ -56,15 +56,19 @@ public sealed class LocalRemoteConfig(Outside outside) : IRemoteConfig
 
     public bool GetBoolean(string key) => GetText(key).ToLowerInvariant() is "true" or "1";
 
-    /// <summary>The file's text; one that cannot be read is as good as none, and the fetch fails.</summary>
+    /// <summary>
+    /// The file's text; one that cannot be read is as good as none, and the fetch fails. So is anything that is no small regular
+    /// file, such as a pipe, which is never waited on.
+    /// </summary>
     private static string? ReadFile()
     {
         try
         {
-            return Store.Files.ReadText(FileName);
+            return Store.Files.ReadText(FileName, DataText.MostStandInBytes);
         }
         catch (Exception error) when (DataText.IsFileFault(error))
         {
+            Launch.Current.Saves.Log($"{FileName} is not read ({error.Message}); the fetch fails.");
             return null;
         }
     }

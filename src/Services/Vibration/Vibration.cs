@@ -32,7 +32,8 @@ internal sealed class RecordingMotor(ServiceRecord record) : IVibrator, IHaptics
 
     public void Vibrate(long milliseconds) => record.Add(Receivers.Vibrator, "vibrate", ("milliseconds", milliseconds));
 
-    public void Vibrate(long[] pattern, int repeat) => record.Add(Receivers.Vibrator, "pattern", ("pattern", string.Join(',', pattern)), ("repeat", repeat));
+    public void Vibrate(long[] pattern, int repeat) =>
+        record.Add(Receivers.Vibrator, "pattern", ("pattern", string.Join(',', pattern)), ("repeat", repeat));
 
     public void Cancel() => record.Add(Receivers.Vibrator, "cancel");
 

@@ -37,7 +37,8 @@ public sealed class BigBanner : Component
         if (DeviceFlags.NoAds)
             return;
         bannerView?.Destroy();
-        bannerView = Outside.Current.SecondNetwork.CreateBanner(AdKind.Rectangle, Outside.Current.Settings.SecondNetwork.UnitToLoad(AdKind.Rectangle), adsPosition);
+        bannerView = Outside.Current.SecondNetwork.CreateBanner(AdKind.Rectangle,
+            Outside.Current.Settings.SecondNetwork.UnitToLoad(AdKind.Rectangle), adsPosition);
         bannerView.FullScreenOpened += () => AdmobIntilization._instance?.isPausedDuetoAd = true;
         bannerView.Paid += value => RevenueReports.SecondNetwork(value, AdKind.Rectangle);
         bannerView.Load();

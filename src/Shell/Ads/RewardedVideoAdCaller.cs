@@ -1,6 +1,8 @@
 namespace Zorvane.Shell;
 
-/// <summary>A rewarded button. Give it exactly one flag: with none it grants nothing, with <see cref="isAction"/> and another twice.</summary>
+/// <summary>
+/// A rewarded button. Give it exactly one flag: with none it grants nothing, with <see cref="isAction"/> and another twice.
+/// </summary>
 public sealed class RewardedVideoAdCaller(Action rewardEvent) : Component
 {
     private Action? action;

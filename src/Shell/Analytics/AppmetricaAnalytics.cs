@@ -64,5 +64,6 @@ public static class AppmetricaAnalytics
 
     private static void Report(double revenue, AdFormat format, string network, string unit, string? placement) =>
         Outside.Current.EventAnalytics.ReportAdRevenue(
-            new AdRevenue(revenue, "USD", GetAdType(format), network, unit, isValidPlacementName(format) ? placement?.ToLowerInvariant() ?? "" : ""));
+            new AdRevenue(revenue, "USD", GetAdType(format), network, unit,
+            isValidPlacementName(format) ? placement?.ToLowerInvariant() ?? "" : ""));
 }

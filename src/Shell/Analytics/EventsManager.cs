@@ -68,11 +68,13 @@ public static class EventsManager
     public static void SendAdjustEvent(string name, Parameters? parameters)
     {
         var settings = Outside.Current.Settings.Analytics;
-        Outside.Current.Attribution.Track(settings.EventToken, [(settings.EventNameKey, name), .. (parameters ?? []).Select(pair => (pair.Name, $"{pair.Value}"))]);
+        Outside.Current.Attribution.Track(settings.EventToken,
+            [(settings.EventNameKey, name), .. (parameters ?? []).Select(pair => (pair.Name, $"{pair.Value}"))]);
     }
 
     public static void OnAdRevenueMaxEvent(string adUnitId, Impression impressionData) => SendImpression(
-        Outside.Current.Settings.Mediation.Name, impressionData.NetworkName, impressionData.AdUnitId, Normalised(impressionData.Format), impressionData.Revenue, "USD");
+        Outside.Current.Settings.Mediation.Name, impressionData.NetworkName, impressionData.AdUnitId, Normalised(impressionData.Format),
+        impressionData.Revenue, "USD");
 
     public static void OnAdRevenueAdmobEvent(AdValue admobAd, AdmobImpressionData data)
     {
@@ -94,7 +96,8 @@ public static class EventsManager
         SendProgressionEvents("ad_impression",
         [
             .. LevelParameters, ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", unit), ("ad_format", format),
-            ("ad_placement", Placement), ("ad_revenue", revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("currency", currency),
+            ("ad_placement", Placement), ("ad_revenue", revenue.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                ("currency", currency),
         ]);
         Placement = "";
     }

@@ -14,7 +14,8 @@ public static class StaticsForEvents
 
     public static void EventLevelStart(string label, int level) => AMAnalytics.inst?.ReportEvent("LevelStarted", label, $"Level{level}");
 
-    public static void EventLevelComplete(string label, int level) => AMAnalytics.inst?.ReportEvent("LevelCompleted", label, $"Level{level}");
+    public static void EventLevelComplete(string label, int level) =>
+        AMAnalytics.inst?.ReportEvent("LevelCompleted", label, $"Level{level}");
 
     public static void EventLevelFail(string label, int level) => AMAnalytics.inst?.ReportEvent("LevelFailed", label, $"Level{level}");
 

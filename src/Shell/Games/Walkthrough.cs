@@ -30,6 +30,8 @@ public abstract class Walkthrough
     /// <summary>Gets a level ready for the sheet of all levels, for instance by showing its hint.</summary>
     public virtual void Pose(IPlayer player) { }
 
-    /// <summary>From the first level, visits every other screen and panel (losing, hint, settings, shop) and takes a shot of each.</summary>
+    /// <summary>
+    /// From the first level, visits every other screen and panel (losing, hint, settings, shop) and takes a shot of each.
+    /// </summary>
     public virtual void Tour(IPlayer player) { }
 }

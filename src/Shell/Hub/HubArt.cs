@@ -18,7 +18,8 @@ public static class HubArt
         var x = -Painter.TextWidth(name, size) / 2;
         for (var i = 0; i < name.Length; i++)
         {
-            var (letter, color) = (name[i..(i + 1)], Palette.Bright[(i + 2) % Palette.Bright.Count] is var hue && hue != Palette.Violet ? hue : Palette.Orange);
+            var (letter, color) = (name[i..(i + 1)],
+                Palette.Bright[(i + 2) % Palette.Bright.Count] is var hue && hue != Palette.Violet ? hue : Palette.Orange);
             var width = Painter.TextWidth(letter, size);
             using (painter.At(new(x + width / 2, i % 2 * 8), i % 2 == 0 ? 4 : -4))
             {

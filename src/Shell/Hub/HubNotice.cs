@@ -2,7 +2,8 @@ namespace Zorvane.Shell;
 
 /// <summary>
 /// Tells the player once, on the hub, what they should know of their saved progress: that a file of it did not read and was
-/// kept aside, or that it could not be saved; and that a game which failed to open has brought them back here.
+/// kept aside, that the system would not let it be read, or that it could not be saved; and that a game which failed to open
+/// has brought them back here.
 /// </summary>
 public sealed class HubNotice : Component
 {
@@ -63,7 +64,8 @@ public sealed class HubNotice : Component
         if (quitWaits)
         {
             Panel.Title.Text = Title;
-            Message.Text = "Your latest progress could not be saved: the disk may be full. Free some space, and it is saved within half a minute. Quit again to leave without it.";
+            Message.Text = "Your latest progress could not be saved: the disk may be full. "
+                + "Free some space, and it is saved within half a minute. Quit again to leave without it.";
             Folder.Text = location;
             Panel.Show();
             return;
@@ -74,9 +76,17 @@ public sealed class HubNotice : Component
             lines.Add($"{string.Join(" and ", failed.Distinct())} could not be opened, so you are back in the hub.");
         var setAside = news.Where(trouble => trouble.Kind == DataTroubleKind.SetAside).ToArray();
         if (setAside.Any(trouble => !trouble.Recovered))
-            lines.Add("Some saved progress could not be read, so a part of it starts afresh. The damaged files are kept in your data folder.");
+            lines.Add("Some saved progress could not be read, so a part of it starts afresh. "
+                + "The damaged files are kept in your data folder.");
         else if (setAside.Length > 0)
-            lines.Add("Some saved progress was damaged, so the copy saved just before it is used. The damaged files are kept in your data folder.");
+            lines.Add("Some saved progress was damaged, so the copy saved just before it is used. "
+                + "The damaged files are kept in your data folder.");
+        var refused = news.Where(trouble => trouble.Kind == DataTroubleKind.Refused).ToArray();
+        if (refused.Length > 0)
+        {
+            lines.Add($"{string.Join(" and ", refused.Select(trouble => trouble.File).Distinct())} cannot be read ({refused[0].Detail}),"
+                + " so this time nothing of it is saved. It is left as it is: once it can be read, start the game again.");
+        }
         if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
             lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");
 

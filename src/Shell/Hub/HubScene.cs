@@ -24,7 +24,8 @@ public static class HubScene
         scene.Backdrop(HubArt.BackdropKey, HubArt.PaintBackdrop);
         canvas.Sprite(HubArt.Logo, new(-275, 862), 470);
 
-        var list = canvas.Child("List", new(0, (ListTop - Screen.Height / 2) / 2), new(Screen.Width, ListTop + Screen.Height / 2)).Add(new ScrollView());
+        var list = canvas.Child("List", new(0, (ListTop - Screen.Height / 2) / 2), new(Screen.Width, ListTop + Screen.Height / 2))
+            .Add(new ScrollView());
         var settings = new Panel(canvas, "Settings", new Vector2(820, 860));
         var music = scene.Add(new AudioSource(Music) { Loop = true });
         var (loader, overlay) = BuildLoader(canvas);
@@ -53,10 +54,12 @@ public static class HubScene
     private static void BuildTabs(Node canvas, MainMenuZorvane menu)
     {
         var strip = canvas.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.5f), new(1012, 108)), new(0, 718), name: "Tabs").Node;
-        Action[] handlers = [menu.DrawSelectionBtnFunc, menu.PuzzleSelectionBtnFunc, menu.CasualSelectionBtnFunc, menu.AntistressSelectionBtnFunc];
+        Action[] handlers = [menu.DrawSelectionBtnFunc, menu.PuzzleSelectionBtnFunc, menu.CasualSelectionBtnFunc,
+            menu.AntistressSelectionBtnFunc];
         foreach (var (place, tab) in Enum.GetValues<Tab>().Index())
         {
-            var button = strip.BlankButton($"{tab}", new((place - 1.5f) * 248, 0), new(248, 108), handlers[place] + menu.PLayWoodClickSound).Silent();
+            var button = strip.BlankButton($"{tab}", new((place - 1.5f) * 248, 0), new(248, 108),
+                handlers[place] + menu.PLayWoodClickSound).Silent();
             var plain = button.Face().Sprite(HubArt.TabFace(tab, selected: false));
             var chosen = button.Face().Sprite(HubArt.TabFace(tab, selected: true));
             chosen.Node.Active = place == 0;
@@ -105,7 +108,10 @@ public static class HubScene
         const float seconds = 0.5f;
         var veil = canvas.Scrim(1);
         (veil.CatchesPointer, veil.Order) = (false, 2 * Panel.Order);
-        return veil.Add(new Animator(new Animation("Fade", seconds).Keys(opacity => veil.Opacity = opacity, (0, 1), (seconds, 0))) { Enabled = false });
+        return veil.Add(new Animator(new Animation("Fade", seconds).Keys(opacity => veil.Opacity = opacity, (0, 1), (seconds, 0)))
+        {
+            Enabled = false,
+        });
     }
 
     private static void BuildSettings(Panel panel, MainMenuZorvane menu, AudioSource music)

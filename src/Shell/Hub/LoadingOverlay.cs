@@ -23,5 +23,6 @@ public sealed class LoadingOverlay
     public Node Node { get; }
     public Sprite Bar { get; }
 
-    public void Feature(Game game) => (picture.Picture, picture.Node.Size, caption.Text) = (game.Card, ResultPanel.AdPlace.Size, game.Title);
+    public void Feature(Game game) =>
+        (picture.Picture, picture.Node.Size, caption.Text) = (game.Card, ResultPanel.AdPlace.Size, game.Title);
 }

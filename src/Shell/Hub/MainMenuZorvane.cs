@@ -58,7 +58,8 @@ public sealed class MainMenuZorvane : Component
     /// <summary>1 at the top of the list, 0 at its end.</summary>
     private float VerticalPosition { get => 1 - scrollRect.Progress; set => scrollRect.Progress = 1 - value; }
 
-    public static bool IsHighEndDevice() => Device.Facts is { MemoryMegabytes: >= 4000, ProcessorCount: >= 4, GraphicsMemoryMegabytes: >= 2000 };
+    public static bool IsHighEndDevice() =>
+        Device.Facts is { MemoryMegabytes: >= 4000, ProcessorCount: >= 4, GraphicsMemoryMegabytes: >= 2000 };
 
     public void SelectPuzzleGame(int num)
     {

@@ -1,6 +1,8 @@
 namespace Zorvane.Shell;
 
-/// <summary>The countdown of the games that have no level ends. Despite its name no input resets it, and it ignores the time gate.</summary>
+/// <summary>
+/// The countdown of the games that have no level ends. Despite its name no input resets it, and it ignores the time gate.
+/// </summary>
 public sealed class UserInactivityChecker : Component
 {
     private const float NoticeSeconds = 2;

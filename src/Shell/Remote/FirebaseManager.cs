@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Zorvane.Shell;
 
@@ -9,6 +10,17 @@ public sealed record GameSelectionOrder2(List<bool>? WatchAd);
 /// <summary>Starts the app-analytics service, fetches the remote values once a launch, and forwards the player's consent.</summary>
 public sealed class FirebaseManager : Component
 {
+    private const long SecondsADay = 24 * 60 * 60;
+    private const long TabOrders = 4;
+    private const int ShownLength = 40;
+
+    private static readonly RemoteNumber Gate = new("timer", 0, 1, SecondsADay) { Fallback = "none, and the gate keeps its own interval" };
+    private static readonly RemoteNumber Countdown = new("adtimer", 60, 1, SecondsADay);
+
+    // None means that pacing never acts.
+    private static readonly RemoteNumber PacingStart = new("targetLvl", 3, 0, long.MaxValue);
+    private static readonly RemoteNumber Tabs = new("selectionSorting", 1, 1, TabOrders);
+
     private bool _firebaseInitialized;
     private char? heldDecision;
 
@@ -104,26 +116,48 @@ public sealed class FirebaseManager : Component
         });
     }
 
-    /// <summary>A value that is no integer stops the copying at its key.</summary>
+    /// <summary>
+    /// A value that is no integer stops the copying at its key. A whole number outside what a sane server sends would flood the
+    /// player with ads or break the hub, so it gives way to its key's default, with a line in the record of faults, and the
+    /// copying goes on.
+    /// </summary>
     public void GetRemoteData()
     {
-        if (!Copy("timer", ref Values.Timer) || !Copy("adtimer", ref Values.AdTimer)
-            || !Copy("targetLvl", ref Values.TargetLevel) || !Copy("selectionSorting", ref Values.TabOrder))
+        if (!Copy(Gate, ref Values.Timer) || !Copy(Countdown, ref Values.AdTimer)
+            || !Copy(PacingStart, ref Values.TargetLevel) || !Copy(Tabs, ref Values.TabOrder))
             return;
         hasWinScreenBtnsEnabled = Remote.GetBoolean("winScreenBtns");
         Log.Write($"modeSelectionABTest : {modeSelectionABTest}");
-        AdCaller._inst?.remoteTakeTime = TakeAdTimer;
-        AdCaller._inst?.ChangeTimeFromRemote();
+
+        // The gate's default is no interval: without one of its own from the server it keeps the interval it started with.
+        if (TakeAdTimer != Gate.Default)
+        {
+            AdCaller._inst?.remoteTakeTime = TakeAdTimer;
+            AdCaller._inst?.ChangeTimeFromRemote();
+        }
         Log.Write($"Ingame Timer{ingameTimer}");
     }
 
     protected override void OnCreate() => Singleton.Claim(this);
 
-    private static bool Copy(string key, ref long value)
+    private static bool Copy(RemoteNumber key, ref long value)
     {
-        var parsed = long.TryParse(Remote.GetText(key), CultureInfo.InvariantCulture, out var number);
-        value = parsed ? number : value;
-        return parsed;
+        var text = Remote.GetText(key.Key);
+        var parsed = long.TryParse(text, CultureInfo.InvariantCulture, out var number);
+        if (parsed && number >= key.Least && number <= key.Most)
+        {
+            value = number;
+            return true;
+        }
+        if (!parsed && !BigInteger.TryParse(text, CultureInfo.InvariantCulture, out _))
+            return false;
+        var fallback = key.Fallback ?? $"{key.Default}";
+        var range = $"outside {key.Least} to {key.Most}";
+        Launch.Current.Saves.Log($"The remote value \"{key.Key}\" is {Shown(text)}, {range}: its default applies, {fallback}.");
+        value = key.Default;
+        return true;
+
+        static string Shown(string text) => text.Length <= ShownLength ? text : $"{text[..ShownLength]}...";
     }
 
     private void InitializeFirebase()
@@ -138,9 +172,16 @@ public sealed class FirebaseManager : Component
         Remote.SetDefaults(new Dictionary<string, string>(), FetchDataAsync);
     }
 
+    /// <summary>A remote number, with its value before a fetch and the range that a sane server sends.</summary>
+    private sealed record RemoteNumber(string Key, long Default, long Least, long Most)
+    {
+        /// <summary>What the default means, where its number says too little.</summary>
+        public string? Fallback { get; init; }
+    }
+
     private sealed class RemoteValues
     {
-        public long Timer, AdTimer = 60, TargetLevel = 3, TabOrder = 1;
+        public long Timer = Gate.Default, AdTimer = Countdown.Default, TargetLevel = PacingStart.Default, TabOrder = Tabs.Default;
         public bool WinButtons = true;
     }
 }

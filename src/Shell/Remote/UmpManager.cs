@@ -3,8 +3,6 @@ namespace Zorvane.Shell;
 /// <summary>Runs the consent form until it is answered, and turns the answer into one decision for analytics.</summary>
 public sealed class UmpManager : Component
 {
-    private const int ShortestAnswer = 10;
-
     public bool isTestMode { get; init; }
 
     private static IConsentPlatform Platform => Outside.Current.Consent;
@@ -54,7 +52,7 @@ public sealed class UmpManager : Component
     {
         if (!Succeeded(error, "Consent Form Show Error: "))
             return;
-        if (Platform.Preferences.GetString("IABTCF_PurposeConsents") is { Length: >= ShortestAnswer } purposes)
+        if (ConsentPurposes.Of(Platform.Preferences) is { } purposes)
             FirebaseManager.Instance?.SendFirebaseConsentDetail(Grants(purposes) ? '1' : '0');
         if (Platform.IsRequired)
             LoadForm();

@@ -51,12 +51,14 @@ public class ResultPanel : Panel
     /// </summary>
     public void MovesOnWithoutButtons(Button home, Button next)
     {
-        var banner = Card.Sprite(Skin.Solid(Palette.Green, new(680, Buttons.Height), 48), new(-1200, next.Node.LocalPosition.Y), name: "NextLevelBanner").Node;
+        var banner = Card.Sprite(Skin.Solid(Palette.Green, new(680, Buttons.Height), 48), new(-1200, next.Node.LocalPosition.Y),
+            name: "NextLevelBanner").Node;
         banner.Label("Next level", new(-40, 6), 60, Palette.White);
         banner.Sprite(Icons.Skip, new(170, 6), 72);
         Node.Add(new LevelCompletePanelABTest { NextBtn = next, HomeBtn = home, NextLevelImg = banner });
     }
 
     /// <summary>The green button beside Home.</summary>
-    public Button AddMain(string text, Action? onClick, Picture? icon = null) => Card.TextButton(text, new(84, FirstRowY), Palette.Green, onClick, 512, icon);
+    public Button AddMain(string text, Action? onClick, Picture? icon = null) =>
+        Card.TextButton(text, new(84, FirstRowY), Palette.Green, onClick, 512, icon);
 }

@@ -60,14 +60,16 @@ public sealed class ServiceScreens : IServiceScreens
         else
         {
             ad.Add(new Sprite(game.Card));
-            ad.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.8f), new(520, 80)), new(0, -192)).Node.Label(game.Title, default, 46, Palette.White, new(460, 0));
+            ad.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.8f), new(520, 80)), new(0, -192))
+                .Node.Label(game.Title, default, 46, Palette.White, new(460, 0));
         }
         ad.Sprite(FullScreenAd.Mark, small ? new(366, 0) : new(232, 200));
         return ad;
     }
 
     public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed) =>
-        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed))).Order = FullScreenOrder;
+        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed)))
+            .Order = FullScreenOrder;
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
@@ -87,7 +89,7 @@ public sealed class ServiceScreens : IServiceScreens
         panel.AddClose(() =>
         {
             consentDismissals++;
-            Leaving(panel, () => closed(null));
+            panel.Leave(Closing(panel, () => closed(null)));
         });
         panel.Show();
     }
@@ -98,7 +100,8 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Card.Sprite(Emoji.SmilingFaceWithHearts, new(0, 200), 190);
         panel.AddText("Tap a star to rate it.", 40, 80);
         for (var star = 1; star <= 5; star++)
-            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face().Sprite(Emoji.Star, width: 126);
+            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face()
+                .Sprite(Emoji.Star, width: 126);
         panel.Card.TextButton("Not now", new(0, -275), Palette.Violet, Closing(panel, closed), 440);
         panel.Show();
     }
@@ -110,15 +113,6 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Node.DestroyNow();
         then();
     };
-
-    /// <summary>Closes as <see cref="Closing"/> does, but is first seen to go.</summary>
-    private static void Leaving(Panel panel, Action then)
-    {
-        const float seconds = 0.2f;
-        panel.Node.Touchable = false;
-        panel.Card.ScaleTo(0.7f, seconds).Eased(Ease.InBack).Unscaled();
-        panel.Scrim.FadeTo(0, seconds).Unscaled().OnComplete(Closing(panel, then));
-    }
 
     private Panel Dialog(string title, Vector2 size)
     {

@@ -20,7 +20,8 @@ public static class ShellServices
         services.Add(new TakeAdjustProgresEvents());
 
         services.Add(new AppOpen_Code());
-        var refer = new Reference(services.Add(new AdmobIntilization()), services.Add(new FirebaseManager()), services.Add(new BigBanner()));
+        var refer = new Reference(services.Add(new AdmobIntilization()), services.Add(new FirebaseManager()),
+            services.Add(new BigBanner()));
         services.Add(new AdsManager { refer = refer });
         services.Add(new AdCaller { time = GateSeconds });
         services.Add(new UserInactivityChecker { _panel = idleNotice, timeText = secondsLeft.Node.Parent!, adText = secondsLeft });

@@ -27,14 +27,23 @@ public static class SplashScene
         DealCards(loading);
 
         var unsupported = UnsupportedPanel(scene.Canvas);
-        var loader = scene.Add(new LoadingZorvane { isSplash = true, loadToOtherScene = HubScene.Name, NotSupportedDevice = unsupported.Node, Enabled = false });
+        var loader = scene.Add(new LoadingZorvane
+        {
+            isSplash = true,
+            loadToOtherScene = HubScene.Name,
+            NotSupportedDevice = unsupported.Node,
+            Enabled = false,
+        });
         loader.animator = loader.Node.Add(LoadingAnimator(bar, LoadingSeconds, loader));
         AddQuit(unsupported, loader.ExitGame);
         BuildAgeGate(scene.Canvas, loading, loader);
     }
 
     internal static Animator LoadingAnimator(Sprite bar, float seconds, LoadingZorvane loader) =>
-        new(new Animation("Loading", seconds).Keys(fill => bar.Fill = fill, (0, 0), (seconds, 1)).At(seconds, loader.ChangeScene)) { Enabled = false };
+        new(new Animation("Loading", seconds).Keys(fill => bar.Fill = fill, (0, 0), (seconds, 1)).At(seconds, loader.ChangeScene))
+        {
+            Enabled = false,
+        };
 
     internal static Panel UnsupportedPanel(Node canvas)
     {

@@ -46,12 +46,14 @@ public sealed class BilliardTests
             rolled = turns.IsRolling ? rolled + (launch.Frozen ? 0 : 1f / fps) : 0;
             Assert.True(rolled < 8.5f, "A shot does not end.");
             Assert.Equal(14, match.RedPoints + match.BluePoints + InPlay.Count(ball => ball.ballType != BlackBall));
-            var places = turns.balls.Where(ball => ball.IsAlive() && ball.Kind == BodyKind.Dynamic).Select(ball => ball.Node.Position).ToArray();
+            var places = turns.balls.Where(ball => ball.IsAlive() && ball.Kind == BodyKind.Dynamic)
+                .Select(ball => ball.Node.Position).ToArray();
             Assert.All(places, place => Assert.True(Table.Cloth.Grown(0.15f).Contains(place), $"A ball is at {place}."));
 
             // The cue ball may come back on top of another; object balls never get into each other.
             foreach (var (i, first) in places.Index().Skip(1))
-                Assert.All(places[(i + 1)..], second => Assert.True(Vector2.Distance(first, second) > Table.BallRadius, "Two balls overlap."));
+                Assert.All(places[(i + 1)..],
+                    second => Assert.True(Vector2.Distance(first, second) > Table.BallRadius, "Two balls overlap."));
         };
         for (var shot = 0; shot < 200 && BilliardWalkthrough.AwaitTurn(player); shot++)
             BilliardWalkthrough.Shoot(player, Maths.Direction(random.Range(0, 360)) * Math.Min(10, random.Range(0.5f, 13)));
@@ -172,7 +174,8 @@ public sealed class BilliardTests
     [Fact]
     public void AnEighthRedWinsByItselfAndNoLaterResultCounts()
     {
-        using var player = PlayerChecks.Staging(scene => BilliardScene.Build(scene, [.. Table.Rack, (RedBall, Table.Cloth.Centre)]), BilliardScene.Name);
+        using var player = PlayerChecks.Staging(scene => BilliardScene.Build(scene, [.. Table.Rack, (RedBall, Table.Cloth.Centre)]),
+            BilliardScene.Name);
         for (var i = 0; i < 8; i++)
             Pot(player, RedBall);
         Match.BlueWin();

@@ -21,7 +21,8 @@ public sealed class FourInARowTests
         player.Click(difficulty);
         Assert.Equal(difficulty, $"{Match._Connect4Bot.currentDifficulty}");
         var (board, random) = (Match.board, new Random(seed));
-        int[] Winning(PlayerEnum side) => [.. board.OpenColumns.Where(col => board.With(col, side, () => HasFour(board, side) ? 1 : 0) == 1)];
+        int[] Winning(PlayerEnum side) =>
+            [.. board.OpenColumns.Where(col => board.With(col, side, () => HasFour(board, side) ? 1 : 0) == 1)];
 
         while (Match.currentState != GameStateEnum.GameOver)
         {
@@ -65,7 +66,8 @@ public sealed class FourInARowTests
     {
         using var player = TwoPeople(drops);
         player.Wait(3);
-        Assert.Equal(Enumerable.Repeat(sprite, balls), Scenes.FindAll<Connect4Ball>().Select(ball => Array.FindIndex(ball.Lines, line => line.Active)).Where(i => i >= 0));
+        Assert.Equal(Enumerable.Repeat(sprite, balls),
+            Scenes.FindAll<Connect4Ball>().Select(ball => Array.FindIndex(ball.Lines, line => line.Active)).Where(i => i >= 0));
         Assert.True(player.Sees(redWins ? "You win!" : "You lose"));
         Assert.Equal(redWins ? 1 : 0, Store.GetInt("connect4level"));
     }
@@ -102,9 +104,12 @@ public sealed class FourInARowTests
         player.Tap(Match.Triggers[col]);
     }
 
-    private static bool HasFour(Connect4Board board, PlayerEnum side) => Cell.All(7, 6).Any(start => new Cell[] { new(1, 0), new(0, 1), new(1, 1), new(1, -1) }
-        .Any(step => Enumerable.Range(0, 4).Select(i => start + step * i).All(cell => cell.IsWithin(7, 6) && board[cell.Y, cell.X] == side)));
+    private static bool HasFour(Connect4Board board, PlayerEnum side) =>
+        Cell.All(7, 6).Any(start => new Cell[] { new(1, 0), new(0, 1), new(1, 1), new(1, -1) }
+        .Any(step => Enumerable.Range(0, 4).Select(i => start + step * i)
+        .All(cell => cell.IsWithin(7, 6) && board[cell.Y, cell.X] == side)));
 
-    private static void AssertBallsRestInTheirCells() => Assert.All(Cell.All(7, 6).Where(cell => Match.board[cell.Y, cell.X] != PlayerEnum.None), cell =>
+    private static void AssertBallsRestInTheirCells() => Assert.All(Cell.All(7, 6)
+        .Where(cell => Match.board[cell.Y, cell.X] != PlayerEnum.None), cell =>
         Assert.InRange(Vector2.Distance(FourInARowScene.Holes.PositionOf(cell), Match.ballFixed[cell.Y, cell.X]!.Node.Position), 0, 0.05f));
 }

@@ -134,7 +134,10 @@ public sealed class KnifeThrowTests
         Assert.False(UserInactivityChecker.instance!.isAdTimerAvailable);
     }
 
-    /// <summary>Each return to play asks the target to sweep. However often, one sweep drives it, and it shows although its rim was still being filled.</summary>
+    /// <summary>
+    /// Each return to play asks the target to sweep. However often, one sweep drives it, and it shows although its rim was still being
+    /// filled.
+    /// </summary>
     [Fact]
     public void ARevivedTargetTurnsByOneSweepAndShows()
     {
@@ -257,10 +260,13 @@ public sealed class KnifeThrowTests
         const float knifeArc = 19.5f, obstacleArc = 28.5f;
         var ranges = Stages.listNormalStateConfig;
         var fullest = ranges
-            .Select(range => (Knives: range.MaxKnifeNumber - 1, Coins: range.maxCoinNumber - 1, Placed: range.maxStaticKnifeNumber - 1, Iron: range.maxObstacleNumber - 1))
-            .Concat(Stages.listBossStateConfig.Select(boss => (Knives: boss.KnifeNumber, Coins: boss.CoinNumber, Placed: boss.StaticKnifeNumber, Iron: boss.ObstacleNumber)));
+            .Select(range => (Knives: range.MaxKnifeNumber - 1, Coins: range.maxCoinNumber - 1, Placed: range.maxStaticKnifeNumber - 1,
+                Iron: range.maxObstacleNumber - 1))
+            .Concat(Stages.listBossStateConfig.Select(boss => (Knives: boss.KnifeNumber, Coins: boss.CoinNumber,
+                Placed: boss.StaticKnifeNumber, Iron: boss.ObstacleNumber)));
         Assert.All(fullest, stage =>
-            Assert.True(stage.Coins + stage.Placed + stage.Iron <= 16 && (stage.Knives - 1 + stage.Placed) * knifeArc + stage.Iron * obstacleArc < 350));
+            Assert.True(stage.Coins + stage.Placed + stage.Iron <= 16
+            && (stage.Knives - 1 + stage.Placed) * knifeArc + stage.Iron * obstacleArc < 350));
         Assert.Equal(ranges.Skip(1).Select(range => range.MinState), ranges.SkipLast(1).Select(range => range.MaxState));
         Assert.Equal(Enum.GetValues<LerpType>(), ranges.SelectMany(range => range.LerpTypes).Distinct().Order());
     }

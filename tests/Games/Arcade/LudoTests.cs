@@ -15,7 +15,8 @@ public sealed class LudoTests
     {
         var (red, blue) = (LudoBoard.Path(true).ToArray(), LudoBoard.Path(false).ToArray());
         Assert.Equal((57, 52, 8), (red.Distinct().Count(), LudoBoard.Ring.Distinct().Count(), red.Union(blue).Count(LudoBoard.IsSafe)));
-        Assert.All(red.Zip(red[1..]), pair => Assert.InRange(Vector2.Distance(LudoBoard.PositionOf(pair.First), LudoBoard.PositionOf(pair.Second)), 0.6f, 1));
+        Assert.All(red.Zip(red[1..]),
+            pair => Assert.InRange(Vector2.Distance(LudoBoard.PositionOf(pair.First), LudoBoard.PositionOf(pair.Second)), 0.6f, 1));
         Assert.Empty(red[^6..].Intersect(blue));
     }
 
@@ -44,13 +45,15 @@ public sealed class LudoTests
 
             var legal = model.Roll(side._myDice.Value);
             player.Wait(0.6f);
-            Assert.Equal(legal, Enumerable.Range(0, 4).Where(i => side.myTokens[i].IsOffered || side.availableTokensForAI.Contains(side.myTokens[i])));
+            Assert.Equal(legal,
+                Enumerable.Range(0, 4).Where(i => side.myTokens[i].IsOffered || side.availableTokensForAI.Contains(side.myTokens[i])));
             if (legal.Length > 0)
             {
                 var chosen = legal[random.Next(legal.Length)];
                 if (side.isRed)
                     player.Tap(side.myTokens[chosen].Node);
-                player.WaitUntil(() => sides[0]._onDice.Active || sides[1]._onDice.Active || manager.currentState == GameStateLudo.GameOver);
+                player.WaitUntil(() => sides[0]._onDice.Active || sides[1]._onDice.Active
+                    || manager.currentState == GameStateLudo.GameOver);
                 model.Move(side.isRed ? chosen : legal.Single(i => Places()[1][i] != model.Places[1][i]), side._myDice.Value);
             }
             Assert.Equal(model.Places, Places());
@@ -77,7 +80,8 @@ public sealed class LudoTests
         Stand(Red, red);
         Blue.GetNumberFromDice(3);
         player.Wait(1.8f);
-        Assert.Equal(blue.Select((step, i) => i == moved ? step + 3 : step), Blue.myTokens.Take(blue.Length).Select(token => token.stepNum));
+        Assert.Equal(blue.Select((step, i) => i == moved ? step + 3 : step),
+            Blue.myTokens.Take(blue.Length).Select(token => token.stepNum));
     }
 
     [Fact]
@@ -182,7 +186,8 @@ public sealed class LudoTests
         public int[] Roll(int value)
         {
             sixes[Turn] = value == 6 ? sixes[Turn] + 1 : 0;
-            int[] legal = [.. Enumerable.Range(0, 4).Where(i => sixes[Turn] < 3 && (Places[Turn][i] < 0 ? value == 6 : Places[Turn][i] + value <= 56))];
+            int[] legal = [.. Enumerable.Range(0, 4)
+                .Where(i => sixes[Turn] < 3 && (Places[Turn][i] < 0 ? value == 6 : Places[Turn][i] + value <= 56))];
             Turn = legal.Length == 0 ? 1 - Turn : Turn;
             return legal;
         }
@@ -191,7 +196,8 @@ public sealed class LudoTests
         {
             var to = Places[Turn][token] = Places[Turn][token] < 0 ? 0 : Places[Turn][token] + value;
             var others = Places[1 - Turn];
-            var caught = Enumerable.Range(0, 4).Where(i => to <= 50 && to % 13 is not (0 or 8) && others[i] <= 50 && others[i] == (to + 26) % 52).ToList();
+            var caught = Enumerable.Range(0, 4)
+                .Where(i => to <= 50 && to % 13 is not (0 or 8) && others[i] <= 50 && others[i] == (to + 26) % 52).ToList();
             caught.ForEach(i => others[i] = -1);
             Turn = value == 6 || caught.Count > 0 ? Turn : 1 - Turn;
         }

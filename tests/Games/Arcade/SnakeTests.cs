@@ -53,7 +53,8 @@ public sealed class SnakeTests
             {
                 player.Wait(1);
                 foreach (var thing in Scenes.FindAll<TrackThing>())
-                    seen.Add(thing.Node.Tag == Track.BarTag && thing.Node.Parent?.Get<SnakeAutoDestroy>() is not null ? "fixed wall" : thing.Node.Tag);
+                    seen.Add(thing.Node.Tag == Track.BarTag && thing.Node.Parent?.Get<SnakeAutoDestroy>() is not null ? "fixed wall"
+                        : thing.Node.Tag);
             }
             Assert.Superset(new HashSet<string> { Track.BoxTag, Track.SimpleBoxTag, Track.BarTag, Track.FoodTag }, seen);
         }
@@ -123,5 +124,24 @@ public sealed class SnakeTests
         player.Wait(2.1f);
         Assert.Equal(4, Snake.Head!.Position.Y, 0.2);
         Assert.Equal((0, 5), (SnakeGameController.SCORE, SnakeGameController.BESTSCORE));
+    }
+
+    [Fact]
+    public void ABlockShowsItsHighMiddleOrLowSpriteByLifeAgainstFifty()
+    {
+        using var player = Player.Playing(Id);
+        var block = Scenes.Find<SnakeBlocksManager>()!.SpawnBlock(Track.BoxTag, new(0, 9));
+        player.Step();
+        (int Life, Color Shown)[] lives =
+        [
+            (51, Palette.Coral), (50, Palette.Orange), (25, Palette.Orange), (24, Palette.Sky), (17, Palette.Sky), (1, Palette.Sky),
+            (80, Palette.Coral), (0, Palette.Coral),
+        ];
+        foreach (var (life, shown) in lives)
+        {
+            block.life = life;
+            block.SetBoxColor();
+            Assert.True(SnakeArt.Block(shown).Key.Equals(block.sprRend.Picture!.Key), $"{life} lives show the wrong sprite");
+        }
     }
 }

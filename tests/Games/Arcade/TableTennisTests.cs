@@ -39,13 +39,15 @@ public sealed class TableTennisTests
 
             var score = (match.player1Score, match.player2Score);
             Assert.Equal(PingPongManager.maxScore, returns ? score.player1Score : score.player2Score);
-            Assert.Equal(Enumerable.Range(0, score.player1Score + score.player2Score).Select(i => (firstServer - 1 + i / 3) % 2 + 1), servers);
+            Assert.Equal(Enumerable.Range(0, score.player1Score + score.player2Score)
+                .Select(i => (firstServer - 1 + i / 3) % 2 + 1), servers);
             Assert.True(!returns || returned > servers.Count, "There were no rallies.");
 
             match.GiveScorePlayer1();
             match.GiveScorePlayer2();
             player.Wait(2.5f);
-            Assert.Equal((score, returns, !returns), ((match.player1Score, match.player2Score), match.completePanelRed.Active, match.completePanelBlue.Active));
+            Assert.Equal((score, returns, !returns),
+                ((match.player1Score, match.player2Score), match.completePanelRed.Active, match.completePanelBlue.Active));
             player.Wait(2);
             Assert.Equal(HubScene.Name, Scenes.Active.Name);
             Assert.Empty(player.Events("level_started"));

@@ -62,7 +62,8 @@ public sealed class TicTacToeTests
         player.Wait(1.3f);
         Assert.Equal(!restart, player.Sees("Draw!"));
         player.Wait(0.3f);
-        Assert.Equal((starts, 0, 9), (player.Events("level_started").Count, player.Events("level_finished").Count, Match.board.Empty.Count()));
+        Assert.Equal((starts, 0, 9),
+            (player.Events("level_started").Count, player.Events("level_finished").Count, Match.board.Empty.Count()));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class DrawAndSmashTests
         {
             player.Open(Id, index + 1);
             var plan = SmashLevel.Load(index);
-            Assert.DoesNotContain(Level.smashItems, slot => plan.Areas.Any(area => area.Grown(CharacterBuilder.Radius).Contains(slot.Node.Position)));
+            Assert.DoesNotContain(Level.smashItems,
+                slot => plan.Areas.Any(area => area.Grown(CharacterBuilder.Radius).Contains(slot.Node.Position)));
 
             var area = plan.Areas is [var first, ..] ? first.Grown(-0.2f) : Rect.Around(0, 0, 10, 13);
             var corner = area.At(0, 1);
@@ -29,7 +30,9 @@ public sealed class DrawAndSmashTests
         }
     }
 
-    /// <summary>A ring thrown by a trampoline, a crate toppled on a bomb and an arm swept by a gear depend on the hand least of all.</summary>
+    /// <summary>
+    /// A ring thrown by a trampoline, a crate toppled on a bomb and an arm swept by a gear depend on the hand least of all.
+    /// </summary>
     [Theory]
     [InlineData(18, 60, 6)]
     [InlineData(21, 120, 1)]
@@ -135,7 +138,8 @@ public sealed class DrawAndSmashTests
         player.Click("Unlock Tomato");
         player.WatchVideo();
         player.Click("Tomato");
-        Assert.Equal([("Watermelon", true), ("Tomato", false)], Level.smashItems.Select(slot => (slot.selected.Node.Name, slot.selected.isDestroyed)));
+        Assert.Equal([("Watermelon", true), ("Tomato", false)],
+            Level.smashItems.Select(slot => (slot.selected.Node.Name, slot.selected.isDestroyed)));
 
         player.Relaunch();
         Assert.Equal((0, true, false), (KrenwickStatic.itemIndex, KrenwickPreferences.IsUnlocked(2), KrenwickPreferences.IsUnlocked(3)));

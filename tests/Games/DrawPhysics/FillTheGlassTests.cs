@@ -44,7 +44,8 @@ public sealed class FillTheGlassTests
         Assert.InRange(creator.activeLine!.Renderer.Points[^1].Y, -0.6, -0.3);
 
         player.Glide(20, [new(300, 100), .. Enumerable.Range(0, 20).Select(i => new Vector2(i % 2 * 400, 600 - i * 20))]);
-        Assert.Equal((null, true, 0), (creator.activeLine, Level.timer.isTimerActive || Level.Outcome is not null, Level.Gauge.StarsEarned));
+        Assert.Equal((null, true, 0),
+            (creator.activeLine, Level.timer.isTimerActive || Level.Outcome is not null, Level.Gauge.StarsEarned));
     }
 
     [Fact]
@@ -139,7 +140,8 @@ public sealed class FillTheGlassTests
 
         (look.Foam.Active, look.Foam.LocalPosition) = (true, new(0, 1.5f));
         player.Step();
-        bool Hides(float x, float y) => look.Painted() is { } water && water.Hides(glass.Position + new Vector2(x, y).Rotated(glass.Rotation), 0.2f);
+        bool Hides(float x, float y) =>
+            look.Painted() is { } water && water.Hides(glass.Position + new Vector2(x, y).Rotated(glass.Rotation), 0.2f);
         Assert.Equal((true, false, false, false), (Hides(0, 0.6f), Hides(0, 1.4f), Hides(0.6f, 0.6f), Hides(0, 0.2f)));
 
         glass.Rotation = 30;

@@ -85,7 +85,8 @@ public sealed class MissingPartTests
             seen.Add(GamePlayController.Instance!.currentLevel!.sketchImage.GetAll<Label>().Single().Text);
         }
         Assert.True(seen.Count > Sketch.Count / 2);
-        Assert.DoesNotContain(seen, question => question.Contains(Sketch.Load(0).Name) || question.Contains(Sketch.Load(Sketch.Count - 1).Name));
+        Assert.DoesNotContain(seen,
+            question => question.Contains(Sketch.Load(0).Name) || question.Contains(Sketch.Load(Sketch.Count - 1).Name));
     }
 
     [Fact]
@@ -124,6 +125,15 @@ public sealed class MissingPartTests
         Game.Current!.Walkthrough.Solve(player);
         player.Wait(0.2f);
         Assert.Equal([SketchSounds.Music], player.Launch.Mixer.Playing);
+    }
+
+    [Fact]
+    public void AFirstLaunchInTheFutureCountsAsNow()
+    {
+        using var player = new Player();
+        UserInfo.SaveTime(UserInfo.FirstLaunchDatePrefKey, Time.Date.AddDays(365));
+        Assert.Equal(0, UserInfo.DaysSinceFirstLaunch);
+        Assert.Equal(Time.Date, UserInfo.LoadTime(UserInfo.FirstLaunchDatePrefKey));
     }
 
     [Fact]

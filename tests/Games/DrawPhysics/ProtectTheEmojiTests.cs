@@ -20,7 +20,9 @@ public sealed class ProtectTheEmojiTests
         Assert.False(Manager.IsWon);
     }
 
-    /// <summary>On level 28 a hammock hung from the pegs holds the emoji over the acid, and a cage that ignores them sinks into it.</summary>
+    /// <summary>
+    /// On level 28 a hammock hung from the pegs holds the emoji over the acid, and a cage that ignores them sinks into it.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -44,15 +46,18 @@ public sealed class ProtectTheEmojiTests
         Game.Current!.Walkthrough.Solve(player);
         player.Wait(4.5f);
 
-        var hazards = Scenes.FindAll<Hazard>().Where(hazard => hazard is Spikes == onSpikes).Select(hazard => hazard.Node.Require<Collider>()).ToList();
-        Assert.Contains(Manager.GlobalLevels.GetAll<EnemyManager>(includeInactive: true), enemy => enemy is { IsDead: true, Node.Active: false }
+        var hazards = Scenes.FindAll<Hazard>().Where(hazard => hazard is Spikes == onSpikes)
+            .Select(hazard => hazard.Node.Require<Collider>()).ToList();
+        Assert.Contains(Manager.GlobalLevels.GetAll<EnemyManager>(includeInactive: true),
+            enemy => enemy is { IsDead: true, Node.Active: false }
             && hazards.Exists(hazard => Vector2.Distance(hazard.ClosestPoint(enemy.Node.Position), enemy.Node.Position) < 0.35f));
     }
 
     [Theory]
     [InlineData(60, 1)]
     [InlineData(120, 2)]
-    public void AWallLeaningOnTheStepHoldsUnderAnUnsteadyHand(int fps, int seed) => Assert.InRange(UnsteadyHands.Wins(Id, 25, fps, seed), 4, 5);
+    public void AWallLeaningOnTheStepHoldsUnderAnUnsteadyHand(int fps, int seed) =>
+        Assert.InRange(UnsteadyHands.Wins(Id, 25, fps, seed), 4, 5);
 
     [Fact]
     public void EnemiesShoveAClosedWallButNeverGetIntoIt()
@@ -64,7 +69,8 @@ public sealed class ProtectTheEmojiTests
         {
             player.Step();
             Assert.False(Manager.Bool.GameLose);
-            Assert.All(Scenes.FindAll<EnemyManager>(), enemy => Assert.True(Vector2.Distance(enemy.Node.Position, wall.Node.ToWorld(new(-0.6f, -1.5f))) > 1.6f));
+            Assert.All(Scenes.FindAll<EnemyManager>(),
+                enemy => Assert.True(Vector2.Distance(enemy.Node.Position, wall.Node.ToWorld(new(-0.6f, -1.5f))) > 1.6f));
         }
         Assert.True(wall.Body.WorldCentreOfMass.X < -1);
     }
@@ -215,7 +221,8 @@ public sealed class ProtectTheEmojiTests
     public void TheLoadingBarHidesItselfAtTheEndOfEveryRun()
     {
         var bar = new LoadingBar();
-        using var player = PlayerChecks.Staging(scene => scene.Add(new Animator(new Animation("Fill", 1).At(1, bar.EndLoadingBar))).Node.Add(bar));
+        using var player = PlayerChecks.Staging(scene => scene.Add(new Animator(new Animation("Fill", 1).At(1, bar.EndLoadingBar)))
+            .Node.Add(bar));
         for (var run = 0; run < 2; run++)
         {
             bar.Node.Active = true;

@@ -157,7 +157,8 @@ public sealed class SaveTheBallTests
         Assert.True(shuffled.ToHashSet().SetEquals(Manager.SLS.enemies));
 
         SaveBallPreferences.Music = 0;
-        Assert.Equal((0, 1, 1, 0), (Store.GetInt("Music", 1), SaveBallPreferences.Sound, SaveBallPreferences.Vibration, SaveBallPreferences.Coins));
+        Assert.Equal((0, 1, 1, 0),
+            (Store.GetInt("Music", 1), SaveBallPreferences.Sound, SaveBallPreferences.Vibration, SaveBallPreferences.Coins));
     }
 
     [Fact]

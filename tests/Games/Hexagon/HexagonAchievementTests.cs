@@ -19,7 +19,8 @@ public sealed class HexagonAchievementTests : Sandbox
         book.Check("win", 3, 1);
         book.Increasement("unknown", 1);
         Assert.Equal(
-            """{"id":"five", "description":"Win \"five\"\n", "icon":"cup", "isUnlocked":"true", "type":"win_1", "currentStep":"5", "totalStep":"5", """
+            """{"id":"five", "description":"Win \"five\"\n", "icon":"cup", "isUnlocked":"true", "type":"win_1","""
+            + """ "currentStep":"5", "totalStep":"5", """
             + "\"reward_type\":\"hint\", \"reward_number\":\"3\", \"isRewardReceived\":\"false\"}", Store.GetString("achievement_five"));
         Assert.True(book.GetAchievement("one") is { currentStep: 0, totalStep: 1, reward: { number: 0, received: true } });
 

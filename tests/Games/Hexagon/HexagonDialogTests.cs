@@ -27,7 +27,8 @@ public sealed class HexagonDialogTests : IDisposable
         player.PressKey("Escape");
         Assert.True(Dialogs.IsDialogShowing());
         player.Wait(1);
-        Assert.Equal((after, after == "" ? 1 : 0, after == ""), (string.Join(' ', Visible), lastClosed, Interface.HitAt(new(0, 900)) is null));
+        Assert.Equal((after, after == "" ? 1 : 0, after == ""),
+            (string.Join(' ', Visible), lastClosed, Interface.HitAt(new(0, 900)) is null));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class HexagonDialogTests : IDisposable
     {
         var panel = new Panel(Dialogs.Node, "Tabs", new Vector2(800));
         Node[] contents = [panel.Card.Child("First content"), panel.Card.Child("Second content", active: false)];
-        Button[] tabs = [panel.Card.TextButton("One", new(-200, 0), Palette.Sky, null), panel.Card.TextButton("Two", new(200, 0), Palette.Sky, null)];
+        Button[] tabs = [panel.Card.TextButton("One", new(-200, 0), Palette.Sky, null),
+            panel.Card.TextButton("Two", new(200, 0), Palette.Sky, null)];
         var dialog = DialogTemplates.Attach(panel, new TabDialog { tabButtons = [tabs[0].Node, tabs[1].Node], tabContents = contents });
         tabs[1].Clicked += () => dialog.SetCurrentTab(1);
         Dialogs.ShowDialog(dialog, DialogShow.REPLACE_CURRENT);

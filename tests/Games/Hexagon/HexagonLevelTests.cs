@@ -4,7 +4,8 @@ namespace Zorvane.Tests;
 
 public sealed class HexagonLevelTests : Sandbox
 {
-    private static IEnumerable<GameLevel> LevelsOf(int world) => Enumerable.Range(1, Const.MAX_LEVEL).Select(level => GameLevel.Load(world, level));
+    private static IEnumerable<GameLevel> LevelsOf(int world) =>
+        Enumerable.Range(1, Const.MAX_LEVEL).Select(level => GameLevel.Load(world, level));
 
     private static IEnumerable<GameLevel> All => Enumerable.Range(1, 4).SelectMany(LevelsOf);
 
@@ -31,14 +32,16 @@ public sealed class HexagonLevelTests : Sandbox
                 Assert.InRange(tiles.Count, 2, 6);
                 Assert.Equal(InOrder(tiles), tiles);
                 Assert.True(IsJoined(tiles));
-                Assert.All(footprints[i], cell => Assert.True(cell.IsWithin(17, 7) && !footprints.Take(i).Any(other => other.Exists(near => Touch(cell, near)))));
+                Assert.All(footprints[i],
+                    cell => Assert.True(cell.IsWithin(17, 7) && !footprints.Take(i).Any(other => other.Exists(near => Touch(cell, near)))));
                 Assert.False(isDecoy && real.Exists(other => ShapeOf(other) == ShapeOf(tiles)));
             }
 
             var cells = items.Select(item => item.Cell).ToHashSet();
             (string Name, bool IsUsed)[] uses =
             [
-                ("stone", items.Exists(item => !item.IsSlot)), ("decoy", real.Count < pieces.Count), ("twins", real.DistinctBy(ShapeOf).Count() < real.Count),
+                ("stone", items.Exists(item => !item.IsSlot)), ("decoy", real.Count < pieces.Count),
+                    ("twins", real.DistinctBy(ShapeOf).Count() < real.Count),
                 ("hole", Cell.All(9, 8).Except(cells).Any(gap => cells.Count(cell => Touch(cell, gap)) == 6)),
             ];
             ideas.UnionWith(uses.Where(use => use.IsUsed).Select(use => use.Name));
@@ -53,13 +56,15 @@ public sealed class HexagonLevelTests : Sandbox
     public void MovingAShapeByCellsAgreesWithMovingItByPixels()
     {
         // Reversed, a shape has its other tiles to the left of its first.
-        var shapes = All.SelectMany(level => level.Pieces()).Select(piece => piece.Tiles).DistinctBy(tiles => (ShapeOf(tiles), tiles[0].X % 2));
+        var shapes = All.SelectMany(level => level.Pieces()).Select(piece => piece.Tiles)
+            .DistinctBy(tiles => (ShapeOf(tiles), tiles[0].X % 2));
         foreach (var shape in shapes.SelectMany(tiles => new[] { tiles, [.. Enumerable.Reverse(tiles)] }))
         {
             foreach (var target in Cell.All(17, 8))
             {
                 var move = Place(target) - Place(shape[0]);
-                Assert.True(HexGrid.Translate(shape, target).Zip(shape).All(pair => Vector2.Distance(Place(pair.First), Place(pair.Second) + move) < 0.01f));
+                Assert.True(HexGrid.Translate(shape, target).Zip(shape)
+                    .All(pair => Vector2.Distance(Place(pair.First), Place(pair.Second) + move) < 0.01f));
             }
         }
     }
@@ -70,7 +75,10 @@ public sealed class HexagonLevelTests : Sandbox
     {
         List<Cell> bar = [new(0, 0), new(1, 0)];
         HashSet<Cell> free = [new(2, 2), new(3, 2), new(4, 3)];
-        Assert.Equal([true, true, false, false], new Cell[] { new(2, 2), new(3, 2), new(3, 3), new(4, 3) }.Select(target => HexGrid.Fits(bar, target, free.Contains)));
+        Assert.Equal(
+            [true, true, false,
+                false], new Cell[] { new(2, 2), new(3, 2), new(3, 3), new(4, 3) }.Select(target => HexGrid.Fits(bar, target,
+                    free.Contains)));
         free.Remove(new(3, 2));
         Assert.False(HexGrid.Fits(bar, new(2, 2), free.Contains) || HexGrid.Fits(bar, new(3, 2), free.Contains));
     }
@@ -80,7 +88,8 @@ public sealed class HexagonLevelTests : Sandbox
     {
         var level = new GameLevel("0,0||2,2,1|", "1,1--2,1-2,0-3,1|0,0-1,0-6,0-r|");
         Assert.Equal([(new Cell(0, 0), true), (new Cell(2, 2), false)], level.Items());
-        Assert.Equal([(3, new Cell(3, 1), false), (2, new Cell(6, 0), true)], level.Pieces().Select(piece => (piece.Tiles.Count, piece.TrayCell, piece.IsDecoy)));
+        Assert.Equal([(3, new Cell(3, 1), false), (2, new Cell(6, 0), true)],
+            level.Pieces().Select(piece => (piece.Tiles.Count, piece.TrayCell, piece.IsDecoy)));
     }
 
     private static Vector2 Place(Cell cell) => TileRegion.GetLocalPosition(cell);
@@ -92,5 +101,6 @@ public sealed class HexagonLevelTests : Sandbox
     private static string ShapeOf(List<Cell> tiles) => string.Concat(HexGrid.Translate(tiles, default));
 
     private static bool IsJoined(List<Cell> tiles) =>
-        tiles.Aggregate(tiles[..1], (reached, _) => tiles.FindAll(tile => reached.Exists(other => Touch(tile, other)))).Count == tiles.Count;
+        tiles.Aggregate(tiles[..1], (reached, _) => tiles.FindAll(tile => reached.Exists(other => Touch(tile, other))))
+            .Count == tiles.Count;
 }

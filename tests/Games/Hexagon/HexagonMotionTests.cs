@@ -45,7 +45,15 @@ public sealed class HexagonMotionTests : Sandbox
     [InlineData(true, true, 0, 0)]
     public void TimedCopiesAreCounted(bool repeat, bool infinity, float gap, int copies)
     {
-        At(3).Add(new InstantiateObject(_ => { }) { delayTime = 1, repeat = repeat, infinity = infinity, numRepeat = 2, gapTime = gap, isChild = false });
+        At(3).Add(new InstantiateObject(_ => { })
+        {
+            delayTime = 1,
+            repeat = repeat,
+            infinity = infinity,
+            numRepeat = 2,
+            gapTime = gap,
+            isChild = false,
+        });
         Pass(3.3f);
         Assert.Equal(copies, World.Children.Count(node => node.Name == "Copy" && node.Position.X == 3));
     }
@@ -53,9 +61,20 @@ public sealed class HexagonMotionTests : Sandbox
     [Fact]
     public void TravellersAndAimedShotsArrive()
     {
-        var stream = At(9).Add(new SpawnAndMoveObjects(copy => copy.Add(new Vanishing()), At(0), At(1), At(1, 1)) { quality = 3, gapTime = 0.5f, tweenArgs = new(1) });
+        var stream = At(9).Add(new SpawnAndMoveObjects(copy => copy.Add(new Vanishing()), At(0), At(1), At(1, 1))
+        {
+            quality = 3,
+            gapTime = 0.5f,
+            tweenArgs = new(1),
+        });
         stream.Run(stream.DoTask());
-        At(0).Add(new PathedProjectileSpawner { destination = At(3), Projectile = shot => shot.Add(new PathedProjectile()), speed = 2, fireRate = 1 });
+        At(0).Add(new PathedProjectileSpawner
+        {
+            destination = At(3),
+            Projectile = shot => shot.Add(new PathedProjectile()),
+            speed = 2,
+            fireRate = 1,
+        });
         Pass(1.5f);
         Near(new(1, 0.5f), Scenes.Find("Traveller")!.Position);
         Near(new(1, 0), Scenes.Find("Shot")!.Position);
@@ -86,7 +105,8 @@ public sealed class HexagonMotionTests : Sandbox
     public void ABadgeStaysAfterItsAnimationHasEnded()
     {
         var (node, badge) = (At(0), At(0));
-        var animator = node.Add(new Animator(new Animation("rest", 1), new Animation("wave", 1))).OnFlag("show", true, "wave").OnFlag("show", false, "rest");
+        var animator = node.Add(new Animator(new Animation("rest", 1), new Animation("wave", 1))).OnFlag("show", true, "wave")
+            .OnFlag("show", false, "rest");
         var alert = node.Add(new NotificationAlert(badge));
         Step();
         Assert.False(badge.Active);

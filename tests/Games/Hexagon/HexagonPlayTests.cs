@@ -71,6 +71,23 @@ public sealed class HexagonPlayTests
         Assert.False(player.Sees("Daily gift"));
     }
 
+    /// <summary>A launch with the clock a year ahead leaves the gift's day in the future; back on time, the gift is a day away.</summary>
+    [Fact]
+    public void AClockSetAheadAndBackHoldsTheDailyGiftBackOneDayAtMost()
+    {
+        var (files, today) = (new MemoryFiles(), new LaunchOptions().StartedAt);
+        bool GiftOn(DateTime date)
+        {
+            using var player = new Player(new() { Files = files, StartedAt = date });
+            player.Open(Id);
+            player.OpenScene(SelectWorldScene.Name);
+            player.Wait(2);
+            return player.Sees("Daily gift");
+        }
+        DateTime[] launches = [today.AddYears(1), today, today.AddHours(6), today.AddDays(1), today.AddDays(1.2)];
+        Assert.Equal([true, false, false, true, false], launches.Select(GiftOn).ToArray());
+    }
+
     [Theory]
     [InlineData(57, 58)]
     [InlineData(58, 1)]
@@ -142,7 +159,8 @@ public sealed class HexagonPlayTests
         using var player = Player.Playing(Id, TwinLevel);
         var twins = Board.pieces.Select(Board.FindSamePieces).First(same => same.Count == 2);
         HexagonWalkthrough.Place(player, twins[0], twins[1].center);
-        var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell))).Last(move => move.cell != move.piece.center
+        var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell)))
+            .Last(move => move.cell != move.piece.center
             && Board.Fits(move.piece, move.cell));
         HexagonWalkthrough.Place(player, stray, wrong);
 
@@ -195,7 +213,8 @@ public sealed class HexagonPlayTests
     {
         using var player = Player.Playing(Id);
         player.Solve();
-        Assert.StartsWith($"{{\"piecesPrefs\":[{{\"id\":0,\"boardPosition\":\"{Utils.ConvertToString(Board.pieces[0].center)}\"}},", Store.GetString("level_data_1_1"));
+        Assert.StartsWith($"{{\"piecesPrefs\":[{{\"id\":0,\"boardPosition\":\"{Utils.ConvertToString(Board.pieces[0].center)}\"}},",
+            Store.GetString("level_data_1_1"));
         if (damaged is not null)
             Store.SetString("level_data_1_1", damaged);
 

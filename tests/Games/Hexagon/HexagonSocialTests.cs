@@ -15,7 +15,8 @@ public sealed class HexagonSocialTests : IDisposable
 
     private readonly Player player = PlayerChecks.Staging(FriendsScene.Build);
 
-    public HexagonSocialTests() => Outside.Current.Settings.Downloads[Address] = player.Launch.Renderer.Rasterise(new HexagonGame().Card, 128).Encode().ToArray();
+    public HexagonSocialTests() =>
+        Outside.Current.Settings.Downloads[Address] = player.Launch.Renderer.Rasterise(new HexagonGame().Card, 128).Encode().ToArray();
 
     public void Dispose() => player.Dispose();
 
@@ -52,7 +53,8 @@ public sealed class HexagonSocialTests : IDisposable
         player.Wait(3);
 
         var (avatars, levels) = (Scenes.FindAll<FriendAvatar>().ToList(), Scenes.Find("Levels")!.Children);
-        Assert.Equal([-0.05, 0.05, 0], avatars.Zip([3, 3, 7], (avatar, level) => Math.Round(avatar.Node.Position.X - levels[level - 1].Position.X, 3)));
+        Assert.Equal([-0.05, 0.05, 0],
+            avatars.Zip([3, 3, 7], (avatar, level) => Math.Round(avatar.Node.Position.X - levels[level - 1].Position.X, 3)));
         var placeholder = Shown(avatars[1]);
         avatars[1].MyPictureCallback(null);
         player.Wait(1);
@@ -106,7 +108,8 @@ public sealed class HexagonSocialTests : IDisposable
 
         for (var visit = 0; visit < 2; visit++)
         {
-            Scenes.Stage.Load(new SceneDefinition("Paying", scene => FriendsScene.Build(scene, [], null, CurrencyController.CreditBalance)));
+            Scenes.Stage.Load(new SceneDefinition("Paying",
+                scene => FriendsScene.Build(scene, [], null, CurrencyController.CreditBalance)));
             player.Wait(1);
             player.Launch.SetPaused(true);
             player.Launch.SetPaused(false);

@@ -18,11 +18,14 @@ public sealed class HexagonToolboxTests : IDisposable
         (Action<Node> Change, Vector3 Place, Vector3 Scale, float Angle)[] cases =
         [
             (node => node.SetX(5), new(-5, 2, 3), Vector3.One, 0), (node => node.SetY(5), new(1, -15, 3), Vector3.One, 0),
-            (node => node.SetZ(5), new(1, 2, -25), Vector3.One, 0), (node => node.SetPosition2D(new(0, 0, 9)), new(-10, -20, 3), Vector3.One, 0),
+            (node => node.SetZ(5), new(1, 2, -25), Vector3.One, 0),
+                (node => node.SetPosition2D(new(0, 0, 9)), new(-10, -20, 3), Vector3.One, 0),
             (node => node.SetLocalX(5), new(5, 2, 3), Vector3.One, 0), (node => node.SetLocalY(5), new(1, 5, 3), Vector3.One, 0),
             (node => node.SetLocalZ(5), new(1, 2, 5), Vector3.One, 0), (node => node.MoveLocalXYZ(1, 1, 1), new(2, 3, 4), Vector3.One, 0),
-            (node => 3.Times(() => node.MoveLocalY(1)), new(1, 5, 3), Vector3.One, 0), (node => node.SetLocalScaleX(2), new(1, 2, 3), new(2, 1, 1), 0),
-            (node => node.SetLocalScaleY(2), new(1, 2, 3), new(1, 2, 1), 0), (node => node.SetLocalScaleZ(2), new(1, 2, 3), new(1, 1, 2), 0),
+            (node => 3.Times(() => node.MoveLocalY(1)), new(1, 5, 3), Vector3.One, 0),
+                (node => node.SetLocalScaleX(2), new(1, 2, 3), new(2, 1, 1), 0),
+            (node => node.SetLocalScaleY(2), new(1, 2, 3), new(1, 2, 1), 0),
+                (node => node.SetLocalScaleZ(2), new(1, 2, 3), new(1, 1, 2), 0),
             (node => node.LookAt2D(new Vector2(12, 22)), new(1, 2, 3), Vector3.One, -90),
         ];
         Assert.All(cases, test =>
@@ -30,7 +33,8 @@ public sealed class HexagonToolboxTests : IDisposable
             var node = parent.Child("Node", new(1, 2));
             node.Z = 3;
             test.Change(node);
-            Assert.Equal((test.Place, test.Scale, test.Angle), (new Vector3(node.LocalPosition, node.Z), new Vector3(node.Scale, node.ScaleZ), node.Rotation));
+            Assert.Equal((test.Place, test.Scale, test.Angle),
+                (new Vector3(node.LocalPosition, node.Z), new Vector3(node.Scale, node.ScaleZ), node.Rotation));
         });
     }
 
@@ -46,7 +50,8 @@ public sealed class HexagonToolboxTests : IDisposable
         Assert.True(CUtils.EqualVector3(new(1, 2, 0), CUtils.RotatePointAroundPivot(new(2, 1, 0), new(1, 1, 0), new(0, 0, 90))));
         Assert.Equal(new Vector3(2, 3, 0), CUtils.GetMiddlePoint(default, new(4, 0, 0), 3));
         var edge = Scene.World.Child("Edge", new(6, 0));
-        Assert.Equal((false, true), (CUtils.IsObjectSeenByCamera(Scene.Camera, edge), CUtils.IsObjectSeenByCamera(Scene.Camera, edge, 0.1f)));
+        Assert.Equal((false, true),
+            (CUtils.IsObjectSeenByCamera(Scene.Camera, edge), CUtils.IsObjectSeenByCamera(Scene.Camera, edge, 0.1f)));
     }
 
     [Fact]
@@ -61,11 +66,22 @@ public sealed class HexagonToolboxTests : IDisposable
     }
 
     [Fact]
+    public void AStampInTheFutureCountsAsNowAndItsWaitIsItsOwnLength()
+    {
+        Prefs.SetDouble("spin_time", CUtils.GetCurrentTime() + TimeSpan.FromDays(365).TotalSeconds);
+        Assert.False(CUtils.IsActionAvailable("spin", 5));
+        Assert.Equal(CUtils.GetCurrentTime(), CUtils.GetActionTime("spin"));
+        player.Wait(5.1f);
+        Assert.True(CUtils.IsActionAvailable("spin", 5));
+    }
+
+    [Fact]
     public void CachedPicturesNeitherCollideNorTouchTheSaves()
     {
         string[] addresses = ["https://example.com/1/picture", "https://example.com/2/picture", $"https://example.com/{Launch.StoreFile}"];
         foreach (var (i, address) in addresses.Index())
-            Outside.Current.Settings.Downloads[address] = player.Launch.Renderer.Rasterise(Skin.Flat(Palette.Distinct[i], new(32)), 32).Encode().ToArray();
+            Outside.Current.Settings.Downloads[address] = player.Launch.Renderer.Rasterise(Skin.Flat(Palette.Distinct[i], new(32)), 32)
+                .Encode().ToArray();
         var host = Scene.Add(new Hooks());
         Picture? Load(string address, bool useCached)
         {
@@ -82,7 +98,9 @@ public sealed class HexagonToolboxTests : IDisposable
         Assert.Null(Load("https://example.com/3/picture", useCached: true));
         foreach (var (i, address) in addresses.Index())
         {
-            using var pixels = SkiaSharp.SKBitmap.FromImage(player.Launch.Renderer.Rasterise(CUtils.CreateSprite(Load(address, useCached: false)!, 32, 32), 32));
+            using var pixels =
+                SkiaSharp.SKBitmap.FromImage(player.Launch.Renderer.Rasterise(
+                    CUtils.CreateSprite(Load(address, useCached: false)!, 32, 32), 32));
             Assert.Equal(Palette.Distinct[i].R * 255, pixels.GetPixel(16, 16).Red, 2f);
         }
     }
@@ -122,7 +140,11 @@ public sealed class HexagonToolboxTests : IDisposable
     {
         var bar = Scene.Canvas.Child("Toast");
         bar.Add(new Animator(new Animation("Idle", 1)));
-        var toast = bar.Add(new Toast { backgroundTransform = bar.Child("Plate"), messageTransform = bar.Label("", default, 40, Palette.Ink).Node });
+        var toast = bar.Add(new Toast
+        {
+            backgroundTransform = bar.Child("Plate"),
+            messageTransform = bar.Label("", default, 40, Palette.Ink).Node,
+        });
         Scene.Add(new Guide { type = Guide.Type.TipSkipBall, content = Scene.Canvas.Child("Tip", active: false), autoHideAfterTime = 2 });
         var guides = Scene.Add(new GuideController());
         guides.Show(Guide.Type.TipSkipBall);

@@ -21,11 +21,13 @@ public sealed class HexagonWidgetTests : IDisposable
     [InlineData(true, 1200, 900, 1280, 720, 1280, 960, 960, 512)]
     [InlineData(true, 3000, 1000, 1560, 720, 2160, 720, 1560, 512)]
     public void EverythingFollowsAChangeOfScreen(
-        bool landscape, float width, float height, float fitWidth, float fitHeight, float seenWidth, float seenHeight, float limitedWidth, float headerY)
+        bool landscape, float width, float height, float fitWidth, float fitHeight, float seenWidth, float seenHeight,
+        float limitedWidth, float headerY)
     {
         var design = landscape ? new DesignRange(1280, 720, 1560, 720, landscape) : Portrait;
         Canvas.Child("Camera").Add(new UICamera(design));
-        var (fitted, whole, limited, side, top) = (Canvas.Child("Fitted"), Canvas.Child("Whole"), Canvas.Child("Limited"), Canvas.Child("Side"), Canvas.Child("Top"));
+        var (fitted, whole, limited, side, top) = (Canvas.Child("Fitted"), Canvas.Child("Whole"), Canvas.Child("Limited"),
+            Canvas.Child("Side"), Canvas.Child("Top"));
         fitted.Add(new CanvasRefiner());
         Canvas.Add(new RefineCanvas([], [whole]));
         limited.Add(new LimitRectSize(design) { matchWidthHeight = landscape ? 1 : 0 });
@@ -44,7 +46,8 @@ public sealed class HexagonWidgetTests : IDisposable
         Near(new(fitWidth - 200, fitHeight - 400), corner.Position * 200);
         Near(new(limitedWidth, headerY), new(limited.Size.X, header.LocalPosition.Y));
         Assert.True(2 * side.Size.X + fitWidth > seenWidth - 0.1f && 2 * top.Size.Y + fitHeight > seenHeight - 0.1f);
-        Assert.Equal((false, true), (CUtils.IsOutOfScreen(corner.Position), CUtils.IsOutOfScreen(corner.Position + new Vector2(1.6f, 0), 0.5f)));
+        Assert.Equal((false, true),
+            (CUtils.IsOutOfScreen(corner.Position), CUtils.IsOutOfScreen(corner.Position + new Vector2(1.6f, 0), 0.5f)));
     }
 
     [Theory]
@@ -59,7 +62,14 @@ public sealed class HexagonWidgetTests : IDisposable
         var strip = Canvas.Child("Strip", size: new(800, 400));
         var scroll = strip.Add(new ScrollView(horizontal: true) { Length = 4000 });
         var pages = Enumerable.Range(0, 5).Select(_ => scroll.Content.Child("Page")).ToList();
-        var snap = strip.Add(new SnapScrollRect { screens = 5, speed = 100, tabName = Label(), tabNamePrefix = "Page ", scaleItem = new(enabled: true) });
+        var snap = strip.Add(new SnapScrollRect
+        {
+            screens = 5,
+            speed = 100,
+            tabName = Label(),
+            tabNamePrefix = "Page ",
+            scaleItem = new(enabled: true),
+        });
         scroll.Content.Add(new ScrollViewContent(snap, 5));
         snap.SetPage(1);
         player.Drag(seconds, Vector2.Zero, new Vector2(drag, 0));
@@ -134,7 +144,8 @@ public sealed class HexagonWidgetTests : IDisposable
         floor.Add(new GridTile(Skin.Disc, floor, 2, 1));
         player.Wait(1);
         Assert.Equal((-140, 200), (items[2].LocalPosition.Y, root.Size.Y));
-        Assert.Equal((8, new Rect(new(-96, -32), new(96, 32))), (floor.Children.Count, Rect.Enclosing([.. floor.Children.Select(tile => tile.LocalPosition)])));
+        Assert.Equal((8, new Rect(new(-96, -32), new(96, 32))),
+            (floor.Children.Count, Rect.Enclosing([.. floor.Children.Select(tile => tile.LocalPosition)])));
     }
 
     [Fact]
@@ -161,20 +172,28 @@ public sealed class HexagonWidgetTests : IDisposable
         Assert.Equal((false, true), (player.Sees("On"), player.Sees("Off")));
 
         var (caption, image) = (Label(), Canvas.Sprite(Skin.Disc));
-        Canvas.Add(new CButton { button = off, buttonText = caption.Node, images = [image], inactiveSprites = [Skin.Glow] }).SetActiveSprite(false);
+        Canvas.Add(new CButton { button = off, buttonText = caption.Node, images = [image], inactiveSprites = [Skin.Glow] })
+            .SetActiveSprite(false);
         Assert.Equal((false, Palette.Ink, Skin.Glow), (off.Interactable, caption.Color, image.Picture));
 
         var (heard, pad) = (new List<string>(), Scenes.Active.World.Child("Pad", size: new(2)));
         pad.CatchesPointer = true;
         pad.Add(new CircleCollider(1));
-        pad.Add(new UIEvent { onMouseDown = () => heard.Add("down"), onMouseDrag = () => heard.Add("drag"), onMouseUp = () => heard.Add("up"), onPointerClick = _ => heard.Add("click") });
+        pad.Add(new UIEvent
+        {
+            onMouseDown = () => heard.Add("down"),
+            onMouseDrag = () => heard.Add("drag"),
+            onMouseUp = () => heard.Add("up"),
+            onPointerClick = _ => heard.Add("click"),
+        });
         player.Drag(0.1f, Vector2.Zero, new Vector2(5));
         Assert.Equal(["down", "drag", "click", "up"], heard.Distinct());
     }
 
     private static Label Label() => Canvas.Label("", default, 40, Palette.Ink);
 
-    private static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not {expected}");
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"{actual} is not {expected}");
 
     private void Press(Action action)
     {

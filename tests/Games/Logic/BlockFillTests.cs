@@ -39,7 +39,8 @@ public sealed class BlockFillTests
     /// as the tallest boards have.</summary>
     private static void AssertFillsTheRoom(BoardFill board)
     {
-        var (places, half) = (board.boardBlocks.Select(block => Camera.Main.ToCanvas(block.Node.Position)).ToList(), board.Node.Scale.X * 50);
+        var (places, half) = (board.boardBlocks.Select(block => Camera.Main.ToCanvas(block.Node.Position)).ToList(),
+            board.Node.Scale.X * 50);
         var (left, right) = (places.Min(place => place.X) - half, places.Max(place => place.X) + half);
         var (bottom, top) = (places.Min(place => place.Y) - half, places.Max(place => place.Y) + half);
         var buttons = -850 + Buttons.Height / 2;
@@ -176,7 +177,8 @@ public sealed class BlockFillTests
     {
         List<BoardBlock> walk = [board.lineBlocks[^1]];
         while (walk.Count < mostCells && board.boardBlocks.Except(walk)
-            .Where(block => FillPath.GoesOn(walk[^1].position, block.position, isFree: !block.isTaken)).MinBy(_ => random.Next()) is { } next)
+            .Where(block => FillPath.GoesOn(walk[^1].position, block.position, isFree: !block.isTaken))
+            .MinBy(_ => random.Next()) is { } next)
         {
             walk.Add(next);
         }

@@ -20,9 +20,11 @@ public sealed class BlockGridTests
         using var player = Player.Playing(Id, 1, new PlayerOptions { Seed = seed, Fps = fps });
         var (random, filled, cleared, cells) = (new Random(seed), new HashSet<Cell>(), 0, Cell.All(Side, Side).ToArray());
         Cell[][] lines = [.. cells.Chunk(Side), .. cells.GroupBy(cell => cell.X).Select(column => column.ToArray())];
-        bool Fits(ShapeMask mask, Cell anchor) => mask.Steps.All(step => (anchor + step).IsWithin(Side, Side) && !filled.Contains(anchor + step));
+        bool Fits(ShapeMask mask, Cell anchor) =>
+            mask.Steps.All(step => (anchor + step).IsWithin(Side, Side) && !filled.Contains(anchor + step));
 
-        while (Tray.shapes.SelectMany(piece => cells.Where(cell => Fits(piece.shapeBox, cell)), (piece, cell) => (piece, cell)).ToArray() is [_, ..] moves)
+        while (Tray.shapes.SelectMany(piece => cells.Where(cell => Fits(piece.shapeBox, cell)), (piece, cell) => (piece, cell)).ToArray()
+            is [_, ..] moves)
         {
             Assert.False(Manager.isEnded);
 

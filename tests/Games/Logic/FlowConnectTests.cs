@@ -17,7 +17,8 @@ public sealed class FlowConnectTests
         {
             int Flip(int value, int bit) => (way & bit) == 0 ? value : level.Size - 1 - value;
             int Place(Cell cell) => way < 4 ? Flip(cell.X, 1) * 10 + Flip(cell.Y, 2) : Flip(cell.Y, 1) * 10 + Flip(cell.X, 2);
-            return string.Join(' ', level.Routes().Select(route => string.Join('-', new[] { Place(route[0]), Place(route[^1]) }.Order())).Order());
+            return string.Join(' ',
+                level.Routes().Select(route => string.Join('-', new[] { Place(route[0]), Place(route[^1]) }.Order())).Order());
         }));
         Assert.Distinct(shapes);
     }
@@ -35,7 +36,8 @@ public sealed class FlowConnectTests
             if (index < 10)
                 continue;
             // Every order of a few pairs, and a sample of the many orders of more.
-            var orders = pairs.Length <= 6 ? Orders(pairs).ToList() : [.. Enumerable.Range(0, 200).Select(_ => pairs.OrderBy(_ => random.Next()).ToArray())];
+            var orders = pairs.Length <= 6 ? Orders(pairs).ToList()
+                : [.. Enumerable.Range(0, 200).Select(_ => pairs.OrderBy(_ => random.Next()).ToArray())];
             var won = orders.Count(order => ShortestRoutesWin(level.Size, order));
             Assert.True(won * 10 <= orders.Count, $"level {index + 1}: {won} of {orders.Count} orders");
         }
@@ -43,7 +45,8 @@ public sealed class FlowConnectTests
 
     private static IEnumerable<T[]> Orders<T>(T[] items) => items.Length <= 1
         ? [items]
-        : items.Index().SelectMany(first => Orders([.. items.Where((_, i) => i != first.Index)]).Select(rest => (T[])[first.Item, .. rest]));
+        : items.Index()
+            .SelectMany(first => Orders([.. items.Where((_, i) => i != first.Index)]).Select(rest => (T[])[first.Item, .. rest]));
 
     /// <summary>
     /// Joins the pairs one after another, each by a shortest way through the cells that are still free, and says whether
@@ -67,7 +70,8 @@ public sealed class FlowConnectTests
             {
                 foreach (var near in Cell.Sides.Select(side => cell + side))
                 {
-                    if (near.IsWithin(size, size) && (near == from || !taken.Contains(near)) && toGoal.TryAdd(near, toGoal[cell] + 1) && near != from)
+                    if (near.IsWithin(size, size) && (near == from || !taken.Contains(near)) && toGoal.TryAdd(near, toGoal[cell] + 1)
+                        && near != from)
                         open.Enqueue(near);
                 }
             }
@@ -148,7 +152,8 @@ public sealed class FlowConnectTests
         var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
         var (from, barring) = (from a in ends
                                from b in ends
-                               where a.position.StepsTo(b.position) == 1 && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
+                               where a.position.StepsTo(b.position) == 1
+                                   && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
                                select (a, b)).First();
         var dot = barring.spriteRenderer.Node;
 

@@ -116,7 +116,13 @@ public sealed class NumberSlideTests
         var after = new int[16];
         for (var line = 0; line < 4; line++)
         {
-            int Place(int i) => key switch { "Up" => i * 4 + line, "Down" => (3 - i) * 4 + line, "Left" => line * 4 + i, _ => line * 4 + 3 - i };
+            int Place(int i) => key switch
+            {
+                "Up" => i * 4 + line,
+                "Down" => (3 - i) * 4 + line,
+                "Left" => line * 4 + i,
+                _ => line * 4 + 3 - i,
+            };
             var blocks = new Queue<int>(Enumerable.Range(0, 4).Select(i => values[Place(i)]).Where(value => value != 0));
             for (var i = 0; blocks.TryDequeue(out var block); i++)
             {

@@ -17,15 +17,18 @@ public sealed class OneLineTests
     public void FiguresCanBeDrawnInOneStrokeAndLeaveRoomForAFinger()
     {
         using var player = new Player();
-        var figures = Enumerable.Range(0, LevelInfo.Count).Select(index => new LineFigure(LevelInfo.Load(index).Strokes, OneLineScene.Field)).ToArray();
+        var figures = Enumerable.Range(0, LevelInfo.Count)
+            .Select(index => new LineFigure(LevelInfo.Load(index).Strokes, OneLineScene.Field)).ToArray();
         Assert.All(figures, figure =>
         {
             Assert.Contains(figure.OddCorners.Count(), new[] { 0, 2 });
             Assert.Equal(figure.paths.Sum(path => path.points.Length - 1) + 1, figure.Solve().Length);
             foreach (var corner in figure.corners)
             {
-                Assert.InRange(figure.corners.Except([corner]).Min(other => Vector2.Distance(corner, other)), 1.5f * OneLineLevel.edgeJumpDistance, 20);
-                var headings = figure.paths.Where(path => path.HasCorner(corner)).Select(path => (path.PointFrom(corner, 1) - corner).Angle()).Order().ToArray();
+                Assert.InRange(figure.corners.Except([corner]).Min(other => Vector2.Distance(corner, other)),
+                    1.5f * OneLineLevel.edgeJumpDistance, 20);
+                var headings = figure.paths.Where(path => path.HasCorner(corner))
+                    .Select(path => (path.PointFrom(corner, 1) - corner).Angle()).Order().ToArray();
                 Assert.InRange(headings.Zip([.. headings[1..], headings[0] + 360], (a, b) => b - a).Min(), 20, 361);
             }
         });

@@ -12,7 +12,8 @@ public sealed class RopeRescuePartsTests
         using var player = PlayerChecks.Staging(scene =>
         {
             var (start, end) = (scene.World.Child("Start"), scene.World.Child("End", new(4, 0)));
-            (physical, hinged, eased) = (scene.World.Line(1, Color.White), scene.World.Line(1, Color.White), scene.World.Line(1, Color.White));
+            (physical, hinged, eased) = (scene.World.Line(1, Color.White), scene.World.Line(1, Color.White),
+                scene.World.Line(1, Color.White));
             physical.Node.Add(new Rope { startAnchor = start, endAnchor = end, segmentCount = 5 });
             hinged.Node.Add(new RopeController { startAnchor = start, endAnchor = end, segmentCount = 5 });
             eased.Node.Add(new RopeSimulatorWithCurves { fixedPoint = start, movingPoint = end, segments = 5 });
@@ -21,7 +22,8 @@ public sealed class RopeRescuePartsTests
         Assert.Equal([0, 1, 2, 3, 4], hinged.Points.Select(point => point.X));
         Assert.Equal([0, 0.8125f, 2, 3.1875f, 4], eased.Points.Select(point => point.X));
         Assert.NotEqual(hinged.Points, physical.Points);
-        Assert.All(physical.Points.Zip(physical.Node.Children), pair => Assert.True(Vector2.Distance(pair.First, pair.Second.Position) < 0.2f));
+        Assert.All(physical.Points.Zip(physical.Node.Children),
+            pair => Assert.True(Vector2.Distance(pair.First, pair.Second.Position) < 0.2f));
     }
 
     [Fact]
@@ -30,7 +32,11 @@ public sealed class RopeRescuePartsTests
         ProjectileMotion ball = null!;
         using var player = PlayerChecks.Staging(scene =>
         {
-            ball = scene.Add(new ProjectileMotion { targetObject = scene.World.Child("Top", new(3, 4)), target2 = scene.World.Child("Side", new(-5, 0)) });
+            ball = scene.Add(new ProjectileMotion
+            {
+                targetObject = scene.World.Child("Top", new(3, 4)),
+                target2 = scene.World.Child("Side", new(-5, 0)),
+            });
             ball.Node.Add(new Body());
         });
         ball.Jump2();
@@ -69,7 +75,8 @@ public sealed class RopeRescuePartsTests
     {
         using var player = new Player();
         player.ReachHub();
-        SceneDefinition[] build = [new("Splash", scene => scene.Add(new SplashHandler())), new("Menu", scene => SkinPanels.Build(scene, onMainMenu: true)),
+        SceneDefinition[] build = [new("Splash", scene => scene.Add(new SplashHandler())),
+            new("Menu", scene => SkinPanels.Build(scene, onMainMenu: true)),
             new("Level", RopeRescueScene.Build)];
         Scenes.Stage.Define(build.Select(scene => scene with { Group = "own" }));
         player.OpenScene("Splash");
@@ -87,7 +94,8 @@ public sealed class RopeRescuePartsTests
         MainMenuHandler.PrivacyPOlicy();
         SkinManager.MoreGames();
         player.Wait(1);
-        Assert.Equal((1, 4, 0, 1, true), (Store.GetInt("Skins4"), Store.GetInt("Currentskin"), Store.GetInt("level"), player.OpenedLinks.Count, PrivacyNotice.IsOpen));
+        Assert.Equal((1, 4, 0, 1, true),
+            (Store.GetInt("Skins4"), Store.GetInt("Currentskin"), Store.GetInt("level"), player.OpenedLinks.Count, PrivacyNotice.IsOpen));
         player.Click("OK");
 
         MainMenuHandler.LoadnextScene();

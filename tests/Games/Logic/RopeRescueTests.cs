@@ -36,7 +36,8 @@ public sealed class RopeRescueTests
             for (var seconds = 0; seconds < 30 && !Level.IsDecided; seconds++)
                 player.Wait(1);
             player.Wait(5);
-            Assert.True(player.Events("level_finished").Count == 1, $"{string.Join(' ', cuts.Select(cut => $"{cut.Chain}@{cut.After:0.0}"))}: at {Level.Player.Node.Position}");
+            Assert.True(player.Events("level_finished").Count == 1,
+                $"{string.Join(' ', cuts.Select(cut => $"{cut.Chain}@{cut.After:0.0}"))}: at {Level.Player.Node.Position}");
             Assert.NotEqual(Level.levelComplete.Active, Level.levelFailed.Active);
         }
     }
@@ -93,7 +94,8 @@ public sealed class RopeRescueTests
         Level.LevelFailed(Kind.Saw);
         player.Wait(5);
 
-        Assert.Equal((Kind.Enemy, Poses.Death2, Poses.Idle), (Level.LostTo, Level.PlayerAnimator.Current.Name, Level.EnemyAnimator!.Current.Name));
+        Assert.Equal((Kind.Enemy, Poses.Death2, Poses.Idle),
+            (Level.LostTo, Level.PlayerAnimator.Current.Name, Level.EnemyAnimator!.Current.Name));
         Assert.Equal("Fail", $"{player.Events("level_finished").Single()["level_status"]}");
         Assert.Equal(0.3f, Store.GetFloat("CharacterFillAmount"));
     }

@@ -39,7 +39,8 @@ public sealed class WaterSortMenuTests
     }
 
     private static void BuildGrid(Scene scene) => scene.Add(new LevelGrid(
-        [.. new[] { "First", "Second" }.Select((name, i) => scene.Canvas.TextButton(name, new(0, i * 200), Palette.Sky, new LevelScene(2).OpenScene))]));
+        [.. new[] { "First", "Second" }.Select((name, i) => scene.Canvas.TextButton(name, new(0, i * 200), Palette.Sky,
+        new LevelScene(2).OpenScene))]));
 
     private static void BuildLevel(Scene scene)
     {

@@ -58,7 +58,8 @@ public sealed class WaterSortTests
             player.Wait(random.Range(0, 0.6f));
             Assert.Equal(string.Concat(start).Order(), string.Concat(level.Contents).Order());
             if (!level.IsPouring)
-                Assert.All(level.bottles, bottle => Assert.Equal(Bottle.fillAmounts[bottle.Layers.Length], bottle.bottleMaskSR._FillAmount));
+                Assert.All(level.bottles,
+                    bottle => Assert.Equal(Bottle.fillAmounts[bottle.Layers.Length], bottle.bottleMaskSR._FillAmount));
         }
         Assert.NotEqual(start, level.Contents);
     }

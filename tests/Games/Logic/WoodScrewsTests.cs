@@ -19,7 +19,8 @@ public sealed class WoodScrewsTests
         using var player = Player.Playing(Id, level);
         var places = Level.woods.Select(wood => wood.Node.Position).ToArray();
         player.Wait(4);
-        Assert.All(Level.woods.Zip(places), plank => Assert.True(Vector2.Distance(plank.First.Node.Position, plank.Second) < 0.02f, $"Level {level}"));
+        Assert.All(Level.woods.Zip(places),
+            plank => Assert.True(Vector2.Distance(plank.First.Node.Position, plank.Second) < 0.02f, $"Level {level}"));
         Assert.All(Level.holes, hole => Assert.Single(Level.holes, other => other.trigger.Overlaps(hole.trigger, 1.6f)));
     });
 
@@ -111,7 +112,9 @@ public sealed class WoodScrewsTests
         Assert.Equal("Level1", player.Events("LevelFailed").Single()["WoodScrew"]);
     }
 
-    /// <summary>Three minutes of play, however long the ad breaks of the countdown take: their announcement holds play, their ad freezes the scene.</summary>
+    /// <summary>
+    /// Three minutes of play, however long the ad breaks of the countdown take: their announcement holds play, their ad freezes the scene.
+    /// </summary>
     [Fact]
     public void TheClockCountsOnlyPlayAndTheLabelKeepsItsForm()
     {

@@ -16,7 +16,8 @@ internal sealed class ColourRingsModel
     public IEnumerable<int> Fitting(RingType[] offer) => Enumerable.Range(0, 9).Where(dot =>
     {
         var there = Dots[dot].ConvertAll(ring => ring.Type);
-        var slots = offer.Select(type => type == RingType.MULTI_COLOR ? RingType.NORMAL_RING : type).Where(type => type <= RingType.SMALL_RING);
+        var slots = offer.Select(type => type == RingType.MULTI_COLOR ? RingType.NORMAL_RING : type)
+            .Where(type => type <= RingType.SMALL_RING);
         return offer is [RingType.BOMB_RING] || (there.Count < 3 && !there.Contains(RingType.MULTI_COLOR) && !slots.Intersect(there).Any());
     });
 

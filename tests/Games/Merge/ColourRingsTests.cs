@@ -78,7 +78,8 @@ public sealed class ColourRingsTests
         player.Tap(Scenes.Find("Volume")!);
         player.Click("Contact");
         player.Click("Resume");
-        Assert.Matches(@"^mailto:support@example\.com\?subject=Colour%20Rings%20[^+]*Support&body=$", player.OpenedLinks.Single().AbsoluteUri);
+        Assert.Matches(@"^mailto:support@example\.com\?subject=Colour%20Rings%20[^+]*Support&body=$",
+            player.OpenedLinks.Single().AbsoluteUri);
         Assert.Equal(0.5, SoundController.Instance!.mainBg.Volume, 0.01);
 
         Lose(player);

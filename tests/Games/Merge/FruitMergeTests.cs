@@ -24,11 +24,13 @@ public sealed class FruitMergeTests
             if (held is not null && held != Manager.currentFruit)
                 dropped[(int)held.MyType]++;
             held = Manager.currentFruit;
-            Assert.DoesNotContain(Manager.Jar.Fruits, fruit => MathF.Abs(fruit.Node.Position.X) > Jar.HalfWidth || fruit.Node.Position.Y < Jar.Floor);
+            Assert.DoesNotContain(Manager.Jar.Fruits,
+                fruit => MathF.Abs(fruit.Node.Position.X) > Jar.HalfWidth || fruit.Node.Position.Y < Jar.Floor);
         };
         FruitMergeWalkthrough.Play(player, _ => false);
         Assert.True(Manager.continuePanel.Active);
-        Assert.InRange(Manager.Jar.Loose.Sum(fruit => MathF.PI * fruit.raduis * fruit.raduis) / (2 * Jar.HalfWidth * (Jar.TopLine - Jar.Floor)), 0.6, 1);
+        Assert.InRange(Manager.Jar.Loose.Sum(fruit => MathF.PI * fruit.raduis * fruit.raduis)
+            / (2 * Jar.HalfWidth * (Jar.TopLine - Jar.Floor)), 0.6, 1);
         player.Wait(30);
 
         // Whatever of a type is gone must have gone in pairs, each into one of the next.
@@ -209,7 +211,8 @@ public sealed class FruitMergeTests
             if (Manager.Boosters.IsHandingOut)
                 FruitMergeWalkthrough.Drop(player, 0);
             player.Wait(3);
-            Assert.DoesNotContain(Manager.Jar.Loose, fruit => MathF.Abs(fruit.Node.Position.X) > Jar.HalfWidth || fruit.Node.Position.Y < Jar.Floor);
+            Assert.DoesNotContain(Manager.Jar.Loose,
+                fruit => MathF.Abs(fruit.Node.Position.X) > Jar.HalfWidth || fruit.Node.Position.Y < Jar.Floor);
         }
         Assert.Equal(0, Preferences.Knives + Preferences.RainbowBalls + Preferences.LevelUps + Preferences.Shuffles);
     }

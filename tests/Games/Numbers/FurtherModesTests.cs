@@ -23,9 +23,12 @@ public sealed class FurtherModesTests
     private static string Position => string.Join(' ', Mode switch
     {
         GameControllerRings => Mode.Node.GetAll<RingsController>().Select(cell => string.Concat(cell.ringStates)),
-        GameControllerBlockPlace => Blocks.figureControllers.SelectMany(slot => slot.bricks.Select(brick => $"{brick.Number}{brick.Node.LocalPosition}{slot.Turn}")),
+        GameControllerBlockPlace =>
+            Blocks.figureControllers.SelectMany(slot =>
+                slot.bricks.Select(brick => $"{brick.Number}{brick.Node.LocalPosition}{slot.Turn}")),
         _ => Power.nextBricks.Select(brick => $"{brick.Number}"),
-    }) + $"|{string.Join(' ', Board)}|{Mode.State.Score}|{string.Concat(Selector.CurrentPreset.BoosterConfigs.Select(config => Stock(config.booster)))}";
+    }) + $"|{string.Join(' ', Board)}|{Mode.State.Score}|"
+        + string.Concat(Selector.CurrentPreset.BoosterConfigs.Select(config => Stock(config.booster)));
 
     [Theory, MemberData(nameof(Ids))]
     public void APlayResumesAfterEveryMoveEndsAndGoesOnAfterALastChance(string id)
@@ -200,7 +203,8 @@ public sealed class FurtherModesTests
         var draws = Probabilities.GetRandomValues(['a', 'b', 'c'], [3, 0, 1], 2000);
         Assert.DoesNotContain('b', draws);
         Assert.InRange(draws.Count(draw => draw == 'a'), 1400, 1600);
-        Assert.Equal([1, 2, 3, 4, 5, 6], Enumerable.Range(0, 200).Select(_ => GameControllerBlockPlace.GetRandomBrickNumber()).Distinct().Order());
+        Assert.Equal([1, 2, 3, 4, 5, 6],
+            Enumerable.Range(0, 200).Select(_ => GameControllerBlockPlace.GetRandomBrickNumber()).Distinct().Order());
     }
 
     /// <summary>A value without brackets is put into the last cell of the field.</summary>
@@ -216,7 +220,8 @@ public sealed class FurtherModesTests
         using var player = Open(id);
         Move(player, new Random(1));
         var record = JsonNode.Parse(Store.GetString(id))!;
-        record[key] = value.StartsWith('[') ? JsonNode.Parse(value) : JsonSerializer.SerializeToNode(Mode.State.GetField()[..^1].Append(int.Parse(value)));
+        record[key] = value.StartsWith('[') ? JsonNode.Parse(value)
+            : JsonSerializer.SerializeToNode(Mode.State.GetField()[..^1].Append(int.Parse(value)));
         Store.SetString(id, record.ToJsonString());
         Reload(player);
         Assert.Equal((0, dealt), (Mode.State.Score, Mode.fieldTransform.GetAll<NumberedBrick>().Count()));
@@ -347,7 +352,8 @@ public sealed class FurtherModesTests
     {
         using var player = Open("Hexagonal");
         Assert.All(Mode.field.Cells(), cell => Assert.Equal(
-            Mode.field.Cells().Where(other => other != cell && Vector2.Distance(At(cell), At(other)) < 1.1f * Mode.GetBrickSize().Y).ToHashSet(),
+            Mode.field.Cells()
+                .Where(other => other != cell && Vector2.Distance(At(cell), At(other)) < 1.1f * Mode.GetBrickSize().Y).ToHashSet(),
             Mode.GetAdjacentCoords(cell).ToHashSet()));
         Assert.Equal([new(1, 2), new(1, 0), new(0, 1), new(2, 1), new(0, 2), new(2, 2)], Mode.GetAdjacentCoords(new(1, 1)));
     }
@@ -370,7 +376,8 @@ public sealed class FurtherModesTests
         static int[] Slots(string text) => [.. text.Select(slot => slot == '.' ? -1 : slot - '0')];
 
         var player = Open("Rings");
-        (Rings.gameState.rings, Rings.gameState.nextRing) = ([.. cells.Split(' ').Select(cell => new RingState(Slots(cell)))], Slots(piece));
+        (Rings.gameState.rings,
+            Rings.gameState.nextRing) = ([.. cells.Split(' ').Select(cell => new RingState(Slots(cell)))], Slots(piece));
         UserProgress.Current.SaveGameState("Rings");
         Reload(player);
         return player;
@@ -393,7 +400,8 @@ public sealed class FurtherModesTests
         player.Wait(0.1f);
     }
 
-    private static void DropRing(Player player, Cell cell) => SuiteWalkthrough<BaseGameController>.DragFigure(player, Rings.nextRing, [default], cell);
+    private static void DropRing(Player player, Cell cell) =>
+        SuiteWalkthrough<BaseGameController>.DragFigure(player, Rings.nextRing, [default], cell);
 
     private static void Send(Player player, Cell from, Cell to)
     {
@@ -410,7 +418,8 @@ public sealed class FurtherModesTests
         {
             case GameControllerRings { rings: var cells, nextRing.ringsController: { } piece }:
                 var fitting = cells.Cells().Where(cell => cells.Get(cell).CanMerge(piece.ringStates));
-                DropRing(player, fitting.MaxBy(cell => cells.Get(cell).GetColors().Intersect(piece.GetColors()).Count() + random.NextSingle()));
+                DropRing(player,
+                    fitting.MaxBy(cell => cells.Get(cell).GetColors().Intersect(piece.GetColors()).Count() + random.NextSingle()));
                 break;
             case GameControllerBlockPlace:
                 var figure = Any(Blocks.Waiting.Where(slot => slot.Interactable));
@@ -418,7 +427,10 @@ public sealed class FurtherModesTests
                 break;
             default:
                 var (start, end) = Any(
-                    from cell in Numbers.Keys from free in Mode.field.Cells().Where(Mode.IsFree) where Power.PathBetween(cell, free).Count > 1 select (cell, free));
+                    from cell in Numbers.Keys
+                    from free in Mode.field.Cells().Where(Mode.IsFree)
+                    where Power.PathBetween(cell, free).Count > 1
+                    select (cell, free));
                 Send(player, start, end);
                 break;
         }

@@ -26,7 +26,8 @@ public sealed class NumberRulesTests
             var (board, score) = (Numbers, 0);
             for (var move = 0; !Mode.State.IsGameOver; move++)
             {
-                var piece = Merged.nextBrickController.bricks.OrderBy(brick => brick.Number).Select(brick => (Brick: brick, brick.Number)).ToList();
+                var piece = Merged.nextBrickController.bricks.OrderBy(brick => brick.Number)
+                    .Select(brick => (Brick: brick, brick.Number)).ToList();
                 new MergeNumberWalkthrough().Move(player, move < 70);
 
                 var due = new Queue<(Cell Cell, bool IsChain)>();
@@ -41,7 +42,8 @@ public sealed class NumberRulesTests
                         continue;
                     var made = board[next.Cell] + 1;
                     (score, chains, blasts) = (score + made, chains + (next.IsChain ? 1 : 0), blasts + made / 8);
-                    group.UnionWith(board.Keys.Where(cell => made == 8 && Math.Abs(cell.X - next.Cell.X) < 2 && Math.Abs(cell.Y - next.Cell.Y) < 2));
+                    group.UnionWith(board.Keys.Where(cell => made == 8 && Math.Abs(cell.X - next.Cell.X) < 2
+                        && Math.Abs(cell.Y - next.Cell.Y) < 2));
                     group.ToList().ForEach(cell => board.Remove(cell));
                     if (made < 8)
                         board[next.Cell] = made;
@@ -117,7 +119,8 @@ public sealed class NumberRulesTests
             if (random.Next(3) > 0 && Fits())
                 continue;
             player.Settle();
-            var sums = Enumerable.Range(0, 12).Select(line => Numbers.Where(brick => line == brick.Key.X || line == 6 + brick.Key.Y).Sum(brick => brick.Value));
+            var sums = Enumerable.Range(0, 12)
+                .Select(line => Numbers.Where(brick => line == brick.Key.X || line == 6 + brick.Key.Y).Sum(brick => brick.Value));
             Assert.Equal(sums, Sums.Counters.Select(counter => counter.value));
             Assert.DoesNotContain(10, sums);
             Assert.Equal((placed + tens.Count, !Fits()), (Mode.State.Score, Mode.State.IsGameOver));
@@ -138,14 +141,16 @@ public sealed class NumberRulesTests
     {
         var themes = ThemesCollection.Of(CrossSumScene.Name);
         Assert.Null(CrossSumTables.Of("School", CrossSumTables.Place));
-        Assert.All(themes.Where(theme => theme.Name != "School"), theme => Assert.NotNull(CrossSumTables.Of(theme.Name, CrossSumTables.Place)));
+        Assert.All(themes.Where(theme => theme.Name != "School"),
+            theme => Assert.NotNull(CrossSumTables.Of(theme.Name, CrossSumTables.Place)));
     }
 
     [Fact]
     public void TheCrossSumTablesPiecesLeaveNoHoleButWhereTheFramesHideIt()
     {
         var place = CrossSumTables.Place;
-        var holes = Cell.All((int)place.Width / 8, (int)place.Height / 8).Select(cell => place.Min + new Vector2(cell.X, cell.Y) * 8 + new Vector2(4))
+        var holes = Cell.All((int)place.Width / 8, (int)place.Height / 8)
+            .Select(cell => place.Min + new Vector2(cell.X, cell.Y) * 8 + new Vector2(4))
             .Where(point => !CrossSumTables.Pieces.Any(piece => piece.Contains(point)))
             .Where(point => !CrossSumScene.BoardFloor.Contains(point) && !CrossSumScene.TrayFloor.Contains(point));
         Assert.Empty(holes);
@@ -182,10 +187,13 @@ public sealed class NumberRulesTests
         {
             foreach (var piece in CrossSumTables.Pieces.Where(piece => CrossSumTables.OpaquePartOf(piece).Width > 0))
             {
-                using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(CrossSumTables.Of(theme.Name, piece)!, (int)piece.Width));
+                using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(CrossSumTables.Of(theme.Name, piece)!,
+                    (int)piece.Width));
                 var (scale, part) = (new Vector2(pixels.Width, pixels.Height) / piece.Size, CrossSumTables.OpaquePartOf(piece));
-                var (left, right) = ((int)MathF.Ceiling((part.Left + piece.Width / 2) * scale.X), (int)MathF.Floor((part.Right + piece.Width / 2) * scale.X));
-                var (top, bottom) = ((int)MathF.Ceiling((piece.Height / 2 - part.Top) * scale.Y), (int)MathF.Floor((piece.Height / 2 - part.Bottom) * scale.Y));
+                var (left, right) = ((int)MathF.Ceiling((part.Left + piece.Width / 2) * scale.X),
+                    (int)MathF.Floor((part.Right + piece.Width / 2) * scale.X));
+                var (top, bottom) = ((int)MathF.Ceiling((piece.Height / 2 - part.Top) * scale.Y),
+                    (int)MathF.Floor((piece.Height / 2 - part.Bottom) * scale.Y));
                 var clear = Cell.All(right - left, bottom - top).Count(cell => pixels.GetPixel(left + cell.X, top + cell.Y).Alpha < 255);
                 Assert.True(clear == 0, $"{theme.Name}, {piece}: {clear}");
             }
@@ -310,12 +318,14 @@ public sealed class NumberRulesTests
                     if (made.Count == 0)
                         break;
                     made.ForEach(result => score += board[result.Cell] = result.Number);
-                    (passes, doublePasses, starts) = (passes + 1, doublePasses + (made.Count > 1 ? 1 : 0), [.. OrderAsFound(merged, made), .. board.Fall()]);
+                    (passes, doublePasses, starts) = (passes + 1, doublePasses + (made.Count > 1 ? 1 : 0),
+                        [.. OrderAsFound(merged, made), .. board.Fall()]);
                 }
 
                 player.WaitUntil(() => !Mode.IsAnimating);
                 Assert.Equal(board, Numbers);
-                Assert.Equal((score, passes, board.ContainsKey(new(2, 6))), (Mode.State.Score, UserProgress.Current.Coins, Mode.State.IsGameOver));
+                Assert.Equal((score, passes, board.ContainsKey(new(2, 6))),
+                    (Mode.State.Score, UserProgress.Current.Coins, Mode.State.IsGameOver));
                 Assert.All(board.Keys, cell => Assert.Single(board.Group(cell)));
                 player.Step();
             }

@@ -43,7 +43,8 @@ public sealed class NumberSuiteTests
                 if (Mode.isBoosterSelected)
                     player.Tap(new Vector2(-530, 940));
             }
-            player.WaitUntil(() => !Mode.IsAnimating && (Mode is not GameControllerNumberFall { isFalling: true } || Mode.State.IsGameOver));
+            player.WaitUntil(() => !Mode.IsAnimating
+                && (Mode is not GameControllerNumberFall { isFalling: true } || Mode.State.IsGameOver));
             player.Wait(0.3f);
             player.Settle();
 
@@ -56,10 +57,13 @@ public sealed class NumberSuiteTests
                 Assert.Empty(Numbers.Fall());
 
             // What each game leaves of a move once it is over, also after an undo to the middle of one.
-            var (board, smallestGroup) = (Numbers, Mode switch { GameControllerMerged => 3, GameControllerNumberFall => 2, _ => int.MaxValue });
+            var (board, smallestGroup) = (
+                Numbers, Mode switch { GameControllerMerged => 3, GameControllerNumberFall => 2, _ => int.MaxValue });
             Assert.DoesNotContain(board.Keys, cell => board.Group(cell).Count >= smallestGroup);
             if (Mode is GameControllerCrossSum)
-                Assert.DoesNotContain(10, Enumerable.Range(0, 12).Select(line => board.Where(brick => line == brick.Key.X || line == 6 + brick.Key.Y).Sum(brick => brick.Value)));
+                Assert.DoesNotContain(10,
+                    Enumerable.Range(0, 12)
+                    .Select(line => board.Where(brick => line == brick.Key.X || line == 6 + brick.Key.Y).Sum(brick => brick.Value)));
             if (!Mode.State.IsGameOver)
                 continue;
             player.Wait(1.5f);
@@ -174,7 +178,13 @@ public sealed class NumberSuiteTests
     public void PacksArePaidInCoinsOrVideosAndAimedAtOnce()
     {
         using var player = Player.Playing("fill-number");
-        foreach (var booster in new[] { BoosterPresets.Explosion, BoosterPresets.Explosion, BoosterPresets.ClearNumber, BoosterPresets.ClearNumber })
+        foreach (var booster in new[]
+        {
+            BoosterPresets.Explosion,
+            BoosterPresets.Explosion,
+            BoosterPresets.ClearNumber,
+            BoosterPresets.ClearNumber,
+        })
         {
             player.Use(booster, new(2, 2));
             player.Settle();
@@ -206,7 +216,9 @@ public sealed class NumberSuiteTests
     {
         using var player = Player.Playing("cross-sum");
         var themes = new[] { "MergeNumber", "CrossSum", "FillNumber", "NumberFall" }.SelectMany(ThemesCollection.Of).Distinct();
-        foreach (var (theme, floor) in themes.SelectMany(theme => new[] { CrossSumScene.BoardFloor.Size, CrossSumScene.TrayFloor.Size }.Select(floor => (theme, floor))))
+        foreach (var (theme,
+            floor) in themes.SelectMany(theme => new[] { CrossSumScene.BoardFloor.Size, CrossSumScene.TrayFloor.Size }.Select(floor => (
+                theme, floor))))
         {
             var size = BoardArt.SizeAround(floor);
             using var pixels = SKBitmap.FromImage(Launch.Current.Renderer.Rasterise(BoardArt.Frame(theme, floor), (int)size.X));
@@ -236,7 +248,8 @@ public sealed class NumberSuiteTests
         player.Open("cross-sum");
         Assert.Equal(("Dunes", false), (Brick.CurrentTheme.Name, Brick.CurrentTheme.IsLocked));
         Assert.Equal(
-            ["score", "topScore", "field", "nextBricks", "fieldSaves", "isGameOver", "themeId", "saves", "figureRotations", "figures", "figureStates"],
+            ["score", "topScore", "field", "nextBricks", "fieldSaves", "isGameOver", "themeId", "saves", "figureRotations", "figures",
+                "figureStates"],
             Record.Select(member => member.Key));
     }
 
@@ -246,7 +259,13 @@ public sealed class NumberSuiteTests
         GamePreset? free = null;
         using (Player.Playing("fill-number"))
             free = Selector.CurrentPreset;
-        var priced = free with { Name = "Priced", price = new(PriceType.Coins, 5), canBuyBoosters = false, BoosterConfigs = [new(BoosterPresets.Undo, 0)] };
+        var priced = free with
+        {
+            Name = "Priced",
+            price = new(PriceType.Coins, 5),
+            canBuyBoosters = false,
+            BoosterConfigs = [new(BoosterPresets.Undo, 0)],
+        };
         using var player = PlayerChecks.Staging(scene => SuiteScene.Build(scene, Sfx.Click, free, priced));
         UserProgress.Current.Coins = 5;
         player.Click("Previous");

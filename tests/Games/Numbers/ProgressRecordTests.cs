@@ -20,7 +20,8 @@ public sealed class ProgressRecordTests : Sandbox
         Assert.Null(progress.GetGameState<PuzzleGameState>("Broken"));
 
         // Each damaged record lies aside as it was, once, and the player hears of it.
-        Assert.Equal(["UserProgress.json.damaged", "Classic.json.damaged", "Broken.json.damaged"], Launch.Saves.Troubles.Select(trouble => trouble.KeptAs));
+        Assert.Equal(["UserProgress.json.damaged", "Classic.json.damaged", "Broken.json.damaged"],
+            Launch.Saves.Troubles.Select(trouble => trouble.KeptAs));
         Assert.Equal(Store.GetString("Classic"), Store.Files.ReadText("Classic.json.damaged"));
     }
 }

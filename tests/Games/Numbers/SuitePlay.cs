@@ -60,7 +60,8 @@ internal static class SuitePlay
     public static List<Cell> Fall(this Dictionary<Cell, int> board)
     {
         var moved = new List<Cell>();
-        foreach (var (row, cell) in board.Keys.OrderBy(cell => (cell.X, cell.Y)).GroupBy(cell => cell.X).SelectMany(column => column.Index()).ToList())
+        foreach (var (row, cell) in board.Keys.OrderBy(cell => (cell.X, cell.Y)).GroupBy(cell => cell.X)
+            .SelectMany(column => column.Index()).ToList())
         {
             if (row != cell.Y && board.Remove(cell, out var number))
             {

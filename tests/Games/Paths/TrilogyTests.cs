@@ -60,7 +60,8 @@ public sealed class TrilogyTests
             AssertSeat(seat);
             Assert.True(player.Sees("48"));
             player.Click("Shop");
-            Assert.Equal((false, true), (Sight.ButtonsNamed("Paper").Single().Interactable, Sight.ButtonsNamed("Soap").Single().Interactable));
+            Assert.Equal((false, true),
+                (Sight.ButtonsNamed("Paper").Single().Interactable, Sight.ButtonsNamed("Soap").Single().Interactable));
         }
     }
 
@@ -181,9 +182,11 @@ public sealed class TrilogyTests
         (Statics.menuType, GlobalValue.LevelHighest) = (menuType, race);
         Preferences.SetPullPinLevel(pin);
         player.Open(Bridge, bridge);
-        Assert.Equal((true, marked == 1, marked == 3), (Statics.isDrawBridgeUnlocked, Statics.isPullPinUnlocked, Statics.isFennickUnlocked));
+        Assert.Equal((true, marked == 1, marked == 3),
+            (Statics.isDrawBridgeUnlocked, Statics.isPullPinUnlocked, Statics.isFennickUnlocked));
     }
 
     private static void AssertSeat(int seat) =>
-        Assert.Contains(Scenes.Find<Cabin>()!.Inside.Picture!.Key, new[] { CabinArt.Open(Gender.Boy, seat).Key, CabinArt.Open(Gender.Girl, seat).Key });
+        Assert.Contains(
+            Scenes.Find<Cabin>()!.Inside.Picture!.Key, new[] { CabinArt.Open(Gender.Boy, seat).Key, CabinArt.Open(Gender.Girl, seat).Key });
 }

@@ -92,7 +92,8 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
         Assert.Equal((5, true), (UseProfile.CurrentLevel, UseProfile.CanShowRate));
         Press(() => DialogueRate.Setup(), "Star 5", "Rate");
         Press(DialogueRate.Next);
-        Assert.Equal((false, false, 2, "GamePlay"), (UseProfile.CanShowRate, Store.Has("Level"), Store.GetInt("NuvraneRateLevel"), Scenes.Active.Name));
+        Assert.Equal((false, false, 2, "GamePlay"),
+            (UseProfile.CanShowRate, Store.Has("Level"), Store.GetInt("NuvraneRateLevel"), Scenes.Active.Name));
     }
 
     [Fact]
@@ -183,7 +184,8 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
     [InlineData(12, 6, "1 5 5 1")]
     [InlineData(30, 6, "4 5 6 6 5 4")]
     [InlineData(48, 8, "5 6 6 7 7 6 6 5")]
-    public void ItemsAreSplitIntoRows(int items, int widest, string rows) => Assert.Equal(rows, string.Join(' ', Helper.SetPos(items, widest)));
+    public void ItemsAreSplitIntoRows(int items, int widest, string rows) =>
+        Assert.Equal(rows, string.Join(' ', Helper.SetPos(items, widest)));
 
     [Theory]
     [InlineData(30)]
@@ -191,5 +193,6 @@ public sealed class ScrewSortFrameworkTests : ScrewSortPlay
     [InlineData(150)]
     [InlineData(360)]
     public void ADirectionIsTurnedClockwise(float degrees) =>
-        Assert.Equal(0, Vector2.Distance(Vector2.UnitY.Rotated(-degrees), Helper.GetDirectionFromAngle_2(Vector2.UnitY, degrees, new(3, 4))), 1e-4);
+        Assert.Equal(0,
+            Vector2.Distance(Vector2.UnitY.Rotated(-degrees), Helper.GetDirectionFromAngle_2(Vector2.UnitY, degrees, new(3, 4))), 1e-4);
 }

@@ -29,7 +29,8 @@ public sealed class ScrewSortLevelTests : Sandbox
     public void BombsAndCagesComeInEveryForm()
     {
         int[] With(ExtralPlayType kind, int least = 1) =>
-            [.. Levels.Index().Where(level => level.Item.extralsConfig.Count(extral => extral.type == kind) >= least).Select(level => level.Index + 1)];
+            [.. Levels.Index().Where(level => level.Item.extralsConfig.Count(extral => extral.type == kind) >= least)
+                .Select(level => level.Index + 1)];
 
         var (bombs, cages) = (With(ExtralPlayType.Boom), With(ExtralPlayType.LockBird));
         Assert.Equal((25, 10, 25, 15, 10), (bombs.Length, bombs[0], cages.Length, cages[0], bombs.Intersect(cages).Count()));

@@ -12,7 +12,8 @@ public abstract class ScrewSortPlay
     private protected static List<ExtralPlayBase> Obstacles => Play.extralPlayController.extralInGame;
     private protected static string[] Contents => [.. Stands.Select(stand => stand.Screws)];
 
-    private protected static void Tap(Player player, params int[] stands) => Array.ForEach(stands, stand => ScrewSortWalkthrough.Tap(player, stand));
+    private protected static void Tap(Player player, params int[] stands) =>
+        Array.ForEach(stands, stand => ScrewSortWalkthrough.Tap(player, stand));
 
     /// <summary>Makes the solution's moves until the condition holds.</summary>
     private protected static void SolveUntil(Player player, Func<bool> condition)
@@ -28,7 +29,8 @@ public abstract class ScrewSortPlay
         {
             foreach (var (height, screw) in stand.stackScew.Reverse().Index())
             {
-                var post = screw.inFirstPost && screw == stand.stackScew.Peek() ? stand.firstPost : stand.lsPost[stand.Capacity - 1 - height];
+                var post = screw.inFirstPost && screw == stand.stackScew.Peek() ? stand.firstPost
+                    : stand.lsPost[stand.Capacity - 1 - height];
                 Assert.Equal(0, Vector2.Distance(post.Position, screw.Node.Position), 0.01);
             }
         }

@@ -5,7 +5,8 @@ namespace Zorvane.Tests;
 public sealed class ScrewSortSideSceneTests
 {
     private static HomeScene Home => Scenes.Find<HomeScene>()!;
-    private static (ButtonType, int) TabAndPage => (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
+    private static (ButtonType, int) TabAndPage =>
+        (Home.lsMenuTabButtons.Single(tab => tab.isSelected).buttonType, Home.horizontalScrollSnap.Page);
 
     [Fact]
     public void TabsAndPagesFollowEachOtherAndPlayOpensTheGame()
@@ -59,6 +60,23 @@ public sealed class ScrewSortSideSceneTests
         player.Wait(1);
         Assert.True(player.Sees("Claim"));
         Assert.Equal(10, RandomWatchVideo.CountNumberWatchVideoInShop);
+    }
+
+    /// <summary>
+    /// The first look at the gift with the clock a year ahead stores that moment; back on time, the wait is a day at most.
+    /// </summary>
+    [Fact]
+    public void AClockSetAheadAndBackMakesTheFreeGiftWaitADayAtMost()
+    {
+        var (files, today) = (new MemoryFiles(), new LaunchOptions().StartedAt);
+        using (var ahead = new Player(new() { Files = files, StartedAt = today.AddYears(1) }))
+            ahead.OpenScene(SceneName.HOME_SCENE);
+
+        using var player = new Player(new() { Files = files, StartedAt = today });
+        player.OpenScene(SceneName.HOME_SCENE);
+        var gift = Scenes.Find<RandomWatchVideo>()!;
+        Assert.Equal(("23:59", false), (gift.tvCountTime.Text[..5], gift.btnBuy.Interactable));
+        Assert.InRange(RandomWatchVideo.LastTimeCountAds - Time.Date, TimeSpan.FromHours(23.9), TimeSpan.FromDays(1));
     }
 
     [Fact]

@@ -17,7 +17,10 @@ public sealed class ScrewSortTableTests : IDisposable
     public ScrewSortTableTests()
     {
         server.Start();
-        launch = Launcher.Start(new LaunchOptions { OnLog = log.Add }, new ServiceSettings { Links = new() { Spreadsheets = $"http://{server.LocalEndpoint}" } });
+        launch = Launcher.Start(new LaunchOptions
+        {
+            OnLog = log.Add,
+        }, new ServiceSettings { Links = new() { Spreadsheets = $"http://{server.LocalEndpoint}" } });
     }
 
     public void Dispose()
@@ -32,7 +35,8 @@ public sealed class ScrewSortTableTests : IDisposable
     [InlineData(true, "", "")]
     [InlineData(false, "\"a\",b,a\r\n1,2,3,4\r\n,5\r\n\"6\"", "a=3 b=2|a=\"6\"")]
     public void TheParsersGiveRowsOfNamedCells(bool quoting, string text, string expected) => Assert.Equal(expected, string.Join('|',
-        (quoting ? CSVOnlineReader.ReadNew(text) : CSVOnlineReader.Read(text)).Select(row => string.Join(' ', row.Select(cell => $"{cell.Key}={cell.Value}")))));
+        (quoting ? CSVOnlineReader.ReadNew(text) : CSVOnlineReader.Read(text))
+        .Select(row => string.Join(' ', row.Select(cell => $"{cell.Key}={cell.Value}")))));
 
     [Fact]
     public void ARecordIsFilledAlikeInAnyLocaleAndTheLocaleStays()

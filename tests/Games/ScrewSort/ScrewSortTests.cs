@@ -18,7 +18,14 @@ public sealed class ScrewSortTests : ScrewSortPlay
         var screen = Play.gameScene;
         for (var step = 1; step <= 500 && !Play.isLevelEnd; step++)
         {
-            var other = random.Next(100) switch { 0 => screen.btnAddPile, 1 => screen.btnRemoveBoom, 2 => screen.btnRemoveCage, < 14 => screen.btnReturn, _ => null };
+            var other = random.Next(100) switch
+            {
+                0 => screen.btnAddPile,
+                1 => screen.btnRemoveBoom,
+                2 => screen.btnRemoveCage,
+                < 14 => screen.btnReturn,
+                _ => null,
+            };
             player.Tap(other is { Node.Active: true } ? other.Node : Stands[random.Next(Stands.Count)].Node);
             player.Wait(random.Range(0, 0.4f));
             Assert.Equal(string.Concat(start).Order(), string.Concat(Contents).Order());
@@ -135,7 +142,12 @@ public sealed class ScrewSortTests : ScrewSortPlay
     {
         using var player = Player.Playing(Id, 7);
         Store.SetInt("is_show_tut_extral_boom", 1);
-        ExtralPlayData Bomb(int stand) => new() { type = ExtralPlayType.Boom, extralValues = [4], positionData = new(ExtralPlayPosition.InBird, stand, 0, default) };
+        ExtralPlayData Bomb(int stand) => new()
+        {
+            type = ExtralPlayType.Boom,
+            extralValues = [4],
+            positionData = new(ExtralPlayPosition.InBird, stand, 0, default),
+        };
         Play.extralPlayController.SpawnExtrals([Bomb(0), new() { type = ExtralPlayType.EggLock }, Bomb(1)]);
         Assert.Equal([0, 2], Obstacles.Select(bomb => bomb.id));
 
@@ -180,7 +192,8 @@ public sealed class ScrewSortTests : ScrewSortPlay
                                select (a, b)).First();
         var spare = Stands.Count - 1;
         ScrewSortWalkthrough.Move(player, first, spare);
-        Play.extralPlayController.SpawnExtrals([new() { type = ExtralPlayType.LockBird, extralValues = [11], positionData = new(default, first, 0, default) }]);
+        Play.extralPlayController.SpawnExtrals(
+            [new() { type = ExtralPlayType.LockBird, extralValues = [11], positionData = new(default, first, 0, default) }]);
 
         var lifted = Stands[spare].stackScew.Peek();
         Tap(player, spare, first);
@@ -207,7 +220,8 @@ public sealed class ScrewSortTests : ScrewSortPlay
 
         UseProfile.CurrentNumRemoveCage = 1;
         player.Click("Remove obstacle");
-        Assert.Equal((1, 0, true), (UseProfile.CurrentNumRemoveBomb, UseProfile.CurrentNumRemoveCage, Play.gameScene.extralButtons.isExtralSuccess));
+        Assert.Equal((1, 0, true),
+            (UseProfile.CurrentNumRemoveBomb, UseProfile.CurrentNumRemoveCage, Play.gameScene.extralButtons.isExtralSuccess));
         Assert.DoesNotContain(Obstacles, extral => extral.IsInTheWay);
     }
 

@@ -7,7 +7,8 @@ public sealed class ScrewSortTileTests : Sandbox
 {
     /// <summary>Tiles by their order of dealing.</summary>
     private static readonly int[] RecordedClear =
-        [32, 35, 34, 21, 29, 7, 33, 20, 27, 22, 23, 3, 25, 26, 28, 30, 1, 10, 31, 0, 8, 24, 13, 18, 2, 6, 17, 4, 9, 14, 5, 12, 16, 11, 15, 19];
+        [32, 35, 34, 21, 29, 7, 33, 20, 27, 22, 23, 3, 25, 26, 28, 30, 1, 10, 31, 0, 8, 24, 13, 18, 2, 6, 17, 4, 9, 14, 5, 12,
+            16, 11, 15, 19];
 
     private readonly LevelController level;
     private readonly List<Tile> tiles;

@@ -16,7 +16,8 @@ public sealed class ScrewSortTimeTests : Sandbox
     {
         var label = new Label("kept", 40);
         TimeManager.ShowTime(label, time);
-        Assert.Equal(expected, string.Join('|', TimeManager.ShowTime2(time), TimeManager.ShowTime(time), TimeManager.ShowTime3(time), label.Text,
+        Assert.Equal(expected,
+            string.Join('|', TimeManager.ShowTime2(time), TimeManager.ShowTime(time), TimeManager.ShowTime3(time), label.Text,
             TimeManager.ShowMinutesTime(time), TimeManager.ToDateTimeString(time)));
     }
 

@@ -6,7 +6,8 @@ public sealed class PoolTests
     public void AnObjectIsLentOnceUntilItHasSwitchedItselfOff()
     {
         SimplePool pool = null!;
-        using var player = PlayerChecks.Staging(scene => pool = SimplePool.Of(scene.World, "Effect", 2, (node, _) => node.Add(new TimedBurst((Effects.PuffStyle, 1)))));
+        using var player = PlayerChecks.Staging(scene => pool = SimplePool.Of(scene.World, "Effect", 2,
+            (node, _) => node.Add(new TimedBurst((Effects.PuffStyle, 1)))));
         static float[] Shown() => [.. Scenes.FindAll<TimedBurst>().Select(burst => burst.Node.Position.X)];
 
         pool.Get(new(1, 0));

@@ -136,10 +136,14 @@ public sealed class CandyBreakTests
                 foreach (var side in new[] { -Vector3.UnitX, Vector3.UnitX, Vector3.UnitZ })
                 {
                     var seen = view.ToCanvas(at + side * reach + Vector3.UnitY * half);
-                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 && MathF.Abs(seen.Y) < Screen.Height / 2, $"{piece.Kind.Name} at {at} is seen at {seen}");
+                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 && MathF.Abs(seen.Y) < Screen.Height / 2,
+                        $"{piece.Kind.Name} at {at} is seen at {seen}");
                 }
-                foreach (var other in lying.Where(other => other != piece && Vector2.Distance(new(at.X, at.Z), new(other.Node.LocalPosition3D.X, other.Node.LocalPosition3D.Z)) < reach + other.Kind.Reach))
-                    Assert.True(MathF.Abs(at.Y - other.Node.LocalPosition3D.Y) >= half + Candy.PieceLength / 2 * other.Node.ScaleZ - 0.01f, $"{piece.Kind.Name} at {at} is in {other.Kind.Name} at {other.Node.LocalPosition3D}");
+                foreach (var other in lying.Where(other => other != piece
+                    && Vector2.Distance(new(at.X, at.Z), new(other.Node.LocalPosition3D.X, other.Node.LocalPosition3D.Z))
+                    < reach + other.Kind.Reach))
+                    Assert.True(MathF.Abs(at.Y - other.Node.LocalPosition3D.Y) >= half + Candy.PieceLength / 2 * other.Node.ScaleZ - 0.01f,
+                        $"{piece.Kind.Name} at {at} is in {other.Kind.Name} at {other.Node.LocalPosition3D}");
             }
         };
         foreach (var candy in new[] { 0, 2, 5, 1, 3, 4 })

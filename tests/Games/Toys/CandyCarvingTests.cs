@@ -71,7 +71,8 @@ public sealed class CandyCarvingTests
         player.Drag(0.05f, new(480, 0), new(225, 0));
         var dots = Toy.dots.Dots;
         Assert.Equal((false, true), (dots[0].IsGreen, dots[^1].IsGreen));
-        Assert.All(dots.Zip(dots.Skip(1)), pair => Assert.InRange(pair.First.At.X - pair.Second.At.X, NeedleDrag.dotSpacing, NeedleDrag.dotSpacing + 5));
+        Assert.All(dots.Zip(dots.Skip(1)),
+            pair => Assert.InRange(pair.First.At.X - pair.Second.At.X, NeedleDrag.dotSpacing, NeedleDrag.dotSpacing + 5));
     }
 
     [Fact]

@@ -103,7 +103,8 @@ public sealed class GunSoundsTests
             player.Click(ItemBar.ButtonName(i));
             player.Wait(1);
             var model = Toy.Gun.Model.Node;
-            var (flame, cloud) = (model.Children.Single(child => child.Name == "Flame"), model.Children.Single(child => child.Name == "Smoke"));
+            var (flame, cloud) = (model.Children.Single(child => child.Name == "Flame"),
+                model.Children.Single(child => child.Name == "Smoke"));
             var (flaming, puffs) = (0, 0);
             player.RunFrame = launch =>
             {
@@ -119,7 +120,8 @@ public sealed class GunSoundsTests
     }
 
     /// <summary>The tips of the flame's tongues, from the middle of its square picture, in shares of its side.</summary>
-    private static readonly Vector2[] Tongues = [.. new Vector2[] { new(240, 0), new(176, 42), new(168, -50), new(104, 84), new(92, -88), new(14, 78), new(20, -72) }
+    private static readonly Vector2[] Tongues =
+        [.. new Vector2[] { new(240, 0), new(176, 42), new(168, -50), new(104, 84), new(92, -88), new(14, 78), new(20, -72) }
         .Select(tip => new Vector2(tip.X - 96, tip.Y) / 300)];
 
     [Fact]
@@ -146,7 +148,8 @@ public sealed class GunSoundsTests
             player.Tap(Vector2.Zero);
             player.Wait(design.isBurst ? 1 : 0.3f);
             player.RunFrame = launch => launch.Step();
-            Assert.True(frames > 0 && outside.Count == 0, $"{design.Name}: {frames} frames of flame, which reaches {string.Join(", ", outside.Take(3))}.");
+            Assert.True(frames > 0 && outside.Count == 0,
+                $"{design.Name}: {frames} frames of flame, which reaches {string.Join(", ", outside.Take(3))}.");
         }
     }
 

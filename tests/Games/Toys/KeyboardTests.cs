@@ -21,9 +21,11 @@ public sealed class KeyboardTests
             if (KeyboardArt.SmallestLegend(key) is not { } size)
                 continue;
             var (across, deep) = (new Vector3(size / 2, 0, 0), new Vector3(0, 0, size / 2));
-            var seen = Math.Min(Vector2.Distance(camera.Project(key.Place - across), camera.Project(key.Place + across)), Vector2.Distance(camera.Project(key.Place - deep), camera.Project(key.Place + deep)));
+            var seen = Math.Min(Vector2.Distance(camera.Project(key.Place - across), camera.Project(key.Place + across)),
+                Vector2.Distance(camera.Project(key.Place - deep), camera.Project(key.Place + deep)));
             Assert.True(seen >= 34, $"The legend of {key.Legend} is seen at {seen} units.");
-            Assert.True(Painter.TextWidth(key.Legend, key.specialBtns == SpecialBtns.NONE ? KeyboardArt.LetterSize : KeyboardArt.NameSize) < key.Width - 0.1f, $"{key.Legend} does not fit its key.");
+            Assert.True(Painter.TextWidth(key.Legend, key.specialBtns == SpecialBtns.NONE ? KeyboardArt.LetterSize : KeyboardArt.NameSize)
+                < key.Width - 0.1f, $"{key.Legend} does not fit its key.");
         }
     }
 

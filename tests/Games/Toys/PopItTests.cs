@@ -21,7 +21,8 @@ public sealed class PopItTests
             var shown = Toy.current_PopIt;
             Assert.Same(Toy.popIts[model % Mould.All.Count], shown);
             Assert.InRange(shown.PopCount, 20, 50);
-            Assert.All(shown.Bubbles, bubble => Assert.Equal((0, null), (bubble.blendValue, Interface.HitAt(Toy.View.ToCanvas(bubble.Node.Position3D)))));
+            Assert.All(shown.Bubbles,
+                bubble => Assert.Equal((0, null), (bubble.blendValue, Interface.HitAt(Toy.View.ToCanvas(bubble.Node.Position3D)))));
 
             PopItWalkthrough.Slide(player, seconds: 1);
             Assert.True(player.Sees($"{shown.PopCount}/{shown.PopCount}"));
@@ -31,7 +32,8 @@ public sealed class PopItTests
             {
                 launch.Step();
                 foreach (var seen in shown.Bubbles.Select(bubble => Toy.View.ToCanvas(bubble.Node.Position3D)))
-                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 - 40 && MathF.Abs(seen.Y) < Screen.Height / 2 - 40, $"A bubble of {shown.Node.Name} is seen at {seen}");
+                    Assert.True(MathF.Abs(seen.X) < Screen.Width / 2 - 40 && MathF.Abs(seen.Y) < Screen.Height / 2 - 40,
+                        $"A bubble of {shown.Node.Name} is seen at {seen}");
             };
             player.WaitUntil(() => Toy.current_PopIt != shown);
             player.RunFrame = launch => launch.Step();

@@ -13,7 +13,8 @@ public sealed class SequinsTests
     {
         var (sequins, random) = (new Fabric().Sequins.ToList(), new Random(1));
         Assert.InRange(sequins.Count, 1000, 2000);
-        foreach (var point in Enumerable.Range(0, 3000).Select(_ => random.Inside(Screen.Area)).Append(Screen.Area.Min).Append(Screen.Area.Max))
+        foreach (var point in Enumerable.Range(0, 3000).Select(_ => random.Inside(Screen.Area)).Append(Screen.Area.Min)
+            .Append(Screen.Area.Max))
             Assert.Contains(sequins, sequin => Vector2.Distance(sequin.Position, point) <= Sequin.Radius);
     }
 
@@ -24,7 +25,8 @@ public sealed class SequinsTests
     {
         using var player = Player.Playing(Id);
         Vector2[] across = [new(-400, 103), new(400, 103)], up = [new(3, -500), new(3, 600)];
-        static bool Reaches(Vector2[] stroke, Sequin sequin) => Geometry.DistanceToSegment(sequin.Position, stroke[0], stroke[1]) <= Fabric.BrushReach;
+        static bool Reaches(Vector2[] stroke, Sequin sequin) =>
+            Geometry.DistanceToSegment(sequin.Position, stroke[0], stroke[1]) <= Fabric.BrushReach;
         player.Drag(seconds, across);
         player.Drag(seconds, up);
         Assert.All(Toy.Fabric.Sequins, sequin =>

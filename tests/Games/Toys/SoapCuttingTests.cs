@@ -24,7 +24,8 @@ public sealed class SoapCuttingTests
         {
             SoapCuttingWalkthrough.WaitForSoap(player);
             var (soap, x) = (Toy._soap, Table.BoardX * (index % 2 == 0 == swapsBoards ? 1 : -1));
-            Assert.Equal((index % SoapRecipe.All.Count, x, x), (Toy.currentIndex, soap.Node.LocalPosition.X, Toy._knifeDrag.obj.LocalPosition.X));
+            Assert.Equal((index % SoapRecipe.All.Count, x, x),
+                (Toy.currentIndex, soap.Node.LocalPosition.X, Toy._knifeDrag.obj.LocalPosition.X));
             Assert.True(soap._eachSoapPiece.Count >= 150);
             for (var layer = SoapRecipe.Layers - 1; layer >= 0; layer--)
             {
@@ -37,7 +38,9 @@ public sealed class SoapCuttingTests
         Assert.Empty(Scenes.FindAll<Debris>());
     }
 
-    /// <summary>The guide's hand steps aside after a stroke, but no ad break comes up in that moment: only once both strokes are known.</summary>
+    /// <summary>
+    /// The guide's hand steps aside after a stroke, but no ad break comes up in that moment: only once both strokes are known.
+    /// </summary>
     [Fact]
     public void TheIdleAdBreakWaitsForTheGuidesTwoStrokes()
     {
@@ -59,7 +62,9 @@ public sealed class SoapCuttingTests
         Assert.Equal(1, Interstitials());
     }
 
-    /// <summary>What is left out of the bar, the faces where cubes touch and cubes within, is never missed, however far a layer has been cut.</summary>
+    /// <summary>
+    /// What is left out of the bar, the faces where cubes touch and cubes within, is never missed, however far a layer has been cut.
+    /// </summary>
     [Fact]
     public void TheBarLooksWholeWhileItIsCut()
     {
@@ -92,7 +97,9 @@ public sealed class SoapCuttingTests
         player.Release();
     }
 
-    /// <summary>While the camera swings the tiles are painted around the wood of the boards, which covers the rest: all looks as before.</summary>
+    /// <summary>
+    /// While the camera swings the tiles are painted around the wood of the boards, which covers the rest: all looks as before.
+    /// </summary>
     [Fact]
     public void TheFloorLooksTheSameWhileTheCameraSwings()
     {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvane.Games.Toys.CandyBreak;
 using Zorvane.Games.Toys.Frame;
 using Zorvane.Games.Toys.SoapCutting;
 using Zorvane.Games.Toys.VegetableCutting;
@@ -19,7 +20,8 @@ public sealed class ToyFrameTests
         Assert.True(UserInactivityChecker.instance!.isAdTimerAvailable);
         player.Solve();
         Assert.Equal("Level1", player.Events("LevelStarted")[0][Toy.Label]);
-        Assert.Equal(($"{Toy.Name}", "Antistress"), (player.Events("level_started")[0]["game"], player.Events("level_started")[0]["game_type"]));
+        Assert.Equal(($"{Toy.Name}", "Antistress"),
+            (player.Events("level_started")[0]["game"], player.Events("level_started")[0]["game_type"]));
 
         var (toy, plays) = (Toy, Toy.Plays);
         player.Click("Home");
@@ -98,7 +100,10 @@ public sealed class ToyFrameTests
         Assert.False(Game.Current.Walkthrough.IsWon);
     }
 
-    /// <summary>A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight line.</summary>
+    /// <summary>
+    /// A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight
+    /// line.
+    /// </summary>
     [Fact]
     public void APropAndItsShadowFadeOutInsideItsPicture()
     {
@@ -125,6 +130,55 @@ public sealed class ToyFrameTests
         StaticsForEvents.isVibOnOff = isVibrationOff;
         ToyController.Play(Sfx.Boom);
         ToyController.Pulse(Haptic.Light);
-        Assert.Equal((expected, expected), (player.Launch.Mixer.Playing.Count(sound => sound == Sfx.Boom), player.Record.Of(Receivers.Haptics).Count()));
+        Assert.Equal((expected, expected),
+            (player.Launch.Mixer.Playing.Count(sound => sound == Sfx.Boom), player.Record.Of(Receivers.Haptics).Count()));
+    }
+
+    /// <summary>The stored setting is the hub's, 0 when switched off; the gun has its own key, which nothing writes.</summary>
+    [Theory]
+    [InlineData(null, false, 1, 1, 1)]
+    [InlineData(1, false, 1, 1, 1)]
+    [InlineData(0, false, 0, 0, 1)]
+    [InlineData(1, true, 0, 1, 0)]
+    public void EachHapticsGateReadsItsKeyAndTheSwitchAsItsToyAsks(int? stored, bool isVibrationOff, int withSwitch, int alone, int gun)
+    {
+        using var player = PlayerChecks.Staging(_ => { });
+        if (stored is { } value)
+            Store.SetInt("Vibration", value);
+        StaticsForEvents.isVibOnOff = isVibrationOff;
+        int Pulses(Action<Haptic> pulse)
+        {
+            player.Record.Clear();
+            pulse(Haptic.Medium);
+            return player.Record.Of(Receivers.Haptics).Count();
+        }
+        Assert.Equal(
+            (withSwitch, alone, gun),
+            (Pulses(ToyController.Pulse), Pulses(ToyController.PulseByStoredSetting), Pulses(ToyController.PulseBySwitch)));
+    }
+
+    [Fact]
+    public void VibrationSwitchedOffInTheHubStaysOffInTheToysAfterARelaunch()
+    {
+        using var player = new Player();
+        player.ReachHub();
+        Array.ForEach(["Settings", "Vibration", "Close"], player.Click);
+        player.Relaunch();
+        int Pulses() => player.Record.Of(Receivers.Haptics).Count();
+
+        player.Open("sequins");
+        player.Drag(0.5f, [new(-400, 0), new(400, 0)]);
+        player.Open("candy-break");
+        player.Wait(1);
+        CandyBreakWalkthrough.Press(player, 2);
+        player.Wait(0.3f);
+        Assert.Equal(0, Pulses());
+
+        // After the relaunch the hub's switch shows on again, so the first tap stores off once more, and the second on.
+        player.GoHome();
+        Array.ForEach(["Settings", "Vibration", "Vibration", "Close"], player.Click);
+        player.Open("sequins");
+        player.Drag(0.5f, [new(-400, 0), new(400, 0)]);
+        Assert.InRange(Pulses(), 10, 30);
     }
 }

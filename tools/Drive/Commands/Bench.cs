@@ -44,7 +44,8 @@ internal static class Bench
         using var yardstick = new Yardstick();
         var withinBudgets = true;
         var yards = new List<double>();
-        Console.WriteLine("id\tupdate p99 ms\tframe p99 ms\tframe in yardsticks\tbytes a frame\tfirst load ms\tfirst load in yardsticks\tlater load ms\tyardstick ms");
+        Console.WriteLine("id\tupdate p99 ms\tframe p99 ms\tframe in yardsticks\tbytes a frame\tfirst load ms\tfirst load in yardsticks"
+            + "\tlater load ms\tyardstick ms");
         foreach (var game in games)
         {
             // Measured just before each game, so that the machine's pace at that moment is in the game's figures.
@@ -53,7 +54,8 @@ internal static class Bench
             using var player = new Player(line.Player with { BetweenGroups = NativeHeap.GiveBack });
             // The first play draws every frame while pictures wait to be painted, as a player's window would, so that the second
             // finds them all.
-            var first = Measure(player, game, Draw, frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
+            var first = Measure(player, game, Draw,
+                frame => line.Slowest > 0 || frame % WarmUpStride == 0 || player.Launch.Renderer.IsPreparing);
             var period = Math.Max(FramesInStretch, first.Count / Stretches);
             var second = Measure(player, game, Draw, frame => line.Slowest > 0 || frame % period < FramesInStretch);
 
@@ -70,7 +72,8 @@ internal static class Bench
                 yield return ("relaunched", Measure(player, game, Draw, _ => true));
             }
             var (wholeInYards, firstLoadInYards) = (whole / yard, firstLoad / yard);
-            Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{wholeInYards:F2}\t{bytes:F0}\t{firstLoad:F0}\t{firstLoadInYards:F0}\t{laterLoad:F0}\t{yard:F2}");
+            Console.WriteLine($"{game.Id}\t{update:F2}\t{whole:F2}\t{wholeInYards:F2}\t{bytes:F0}\t{firstLoad:F0}\t{firstLoadInYards:F0}"
+                + $"\t{laterLoad:F0}\t{yard:F2}");
             foreach (var (name, frames) in line.Slowest > 0 ? Plays() : [])
             {
                 // The first play paints every picture for the first time; the second finds them kept. A third, after a relaunch,
@@ -81,11 +84,14 @@ internal static class Bench
             }
 
             // The frame's budget is for the window; drawing on the processor is only a guide.
-            withinBudgets &= update <= UpdateBudget && (!line.Window || wholeInYards <= FrameBudgetInYardsticks) && bytes <= AllocationBudget
-                && (line.Window ? firstLoadInYards <= FirstLoadBudgetInYardsticks : firstLoad <= FirstLoadBudget) && laterLoad <= LaterLoadBudget;
+            withinBudgets &= update <= UpdateBudget && (!line.Window || wholeInYards <= FrameBudgetInYardsticks)
+                && bytes <= AllocationBudget
+                && (line.Window ? firstLoadInYards <= FirstLoadBudgetInYardsticks : firstLoad <= FirstLoadBudget)
+                    && laterLoad <= LaterLoadBudget;
         }
         if (yards.Count > 1)
-            Console.WriteLine($"yardstick ms: median {yards.Order().ElementAt(yards.Count / 2):F2}, from {yards.Min():F2} to {yards.Max():F2}");
+            Console.WriteLine(
+                $"yardstick ms: median {yards.Order().ElementAt(yards.Count / 2):F2}, from {yards.Min():F2} to {yards.Max():F2}");
         return withinBudgets;
     });
 
@@ -134,7 +140,8 @@ internal static class Bench
             var skia = SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
             NativeHeap.GiveBack();
             var kept = Environment.WorkingSet >> 20;
-            Console.WriteLine($"{number}\t{resident}\t{kept}\t{Megabytes(managed)}\t{pictures}: {Megabytes(pixels)}\t{clips}: {Megabytes(clipBytes)}"
+            Console.WriteLine(
+                $"{number}\t{resident}\t{kept}\t{Megabytes(managed)}\t{pictures}: {Megabytes(pixels)}\t{clips}: {Megabytes(clipBytes)}"
                 + $"\t{resources}: {Megabytes(gpuBytes)}\t{Megabytes(skia)}");
             return (resident, kept);
         }

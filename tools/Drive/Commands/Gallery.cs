@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zorvane.Drive;
 
-/// <summary>Pictures of everything: for each game its screens, singly and on one sheet, and a sheet of its levels; and a sheet of all games.</summary>
+/// <summary>
+/// Pictures of everything: for each game its screens, singly and on one sheet, and a sheet of its levels; and a sheet of all games.
+/// </summary>
 internal static class Gallery
 {
     private const int TileWidth = 324;
@@ -56,7 +58,8 @@ internal static class Gallery
             player.Open(game.Id, level);
             var first = Time.Frame;
             game.Walkthrough.Solve(player);
-            middle = game.Walkthrough.MidPlayDelay is { } delay ? Time.Frame + (int)(delay * player.Launch.Clock.Rate) : (first + Time.Frame) / 2;
+            middle = game.Walkthrough.MidPlayDelay is { } delay ? Time.Frame + (int)(delay * player.Launch.Clock.Rate)
+                : (first + Time.Frame) / 2;
         });
         Play(player =>
         {
@@ -64,7 +67,8 @@ internal static class Gallery
             player.RunFrame = launch =>
             {
                 launch.Step();
-                if (Time.Frame >= middle && !launch.Frozen && !AdsTimer.timeCompleted && UserInactivityChecker.instance is not { AdShowing: true })
+                if (Time.Frame >= middle && !launch.Frozen
+                    && !AdsTimer.timeCompleted && UserInactivityChecker.instance is not { AdShowing: true })
                 {
                     player.Shot("mid-play");
                     middle = long.MaxValue;

@@ -20,12 +20,15 @@ public sealed class Monkey
     /// <summary>The steps that were played, and the fault that ended them, if one did.</summary>
     public static (IReadOnlyList<string> Steps, string? Fault) Play(Game game, int seconds, PlayerOptions options)
     {
-        using var player = new Player(options) { IsPatient = false };
+        var player = new Player(options) { IsPatient = false };
         var monkey = new Monkey(game, player, options.Seed);
         try
         {
-            player.Step();
-            monkey.Play(seconds);
+            using (player)
+            {
+                player.Step();
+                monkey.Play(seconds);
+            }
             return (monkey.steps, null);
         }
         catch (Exception fault)
@@ -45,7 +48,8 @@ public sealed class Monkey
         {
             Console.WriteLine($"{game.Id}\t{steps.Count}\t{(fault is null ? 0 : 1)}");
             if (fault is not null)
-                Console.Error.WriteLine($"patient off\n{string.Join('\n', steps)}\n# {game.Id}, --seed {line.Player.Seed} --fps {line.Player.Fps}: {fault.ReplaceLineEndings("\n# ")}");
+                Console.Error.WriteLine($"patient off\n{string.Join('\n', steps)}\n# {game.Id}, --seed {line.Player.Seed} "
+                    + $"--fps {line.Player.Fps}: " + fault.ReplaceLineEndings("\n# "));
         }
         return results.All(result => result.Fault is null);
     }
@@ -73,7 +77,10 @@ public sealed class Monkey
         switch (random.Next(100))
         {
             case < 32: Do($"tap {Anywhere()}"); break;
-            case < 60: Do($"drag {random.Range(0.05f, 1.2f):F2} {string.Join(' ', Enumerable.Range(0, random.Next(2, 6)).Select(_ => Anywhere()))}"); break;
+            case < 60:
+                Do($"drag {random.Range(0.05f, 1.2f):F2} "
+                    + string.Join(' ', Enumerable.Range(0, random.Next(2, 6)).Select(_ => Anywhere())));
+                break;
             case < 74: PressAny(button => button.Node.Name != "Home" || random.Next(6) == 0); break;
             case < 77: Do($"down 1 {Anywhere()}"); break;
             case < 83: Do($"up 1 {Anywhere()}"); break;
@@ -116,7 +123,8 @@ public sealed class Monkey
     {
         steps.Add(step);
         script.Do(step);
-        var lost = Scenes.Stage.Roots.SelectMany(root => root.Descendants()).FirstOrDefault(node => !float.IsFinite(node.Position.X + node.Position.Y + node.Rotation));
+        var lost = Scenes.Stage.Roots.SelectMany(root => root.Descendants())
+            .FirstOrDefault(node => !float.IsFinite(node.Position.X + node.Position.Y + node.Rotation));
         if (lost is not null)
             throw new PlayException($"The position of {lost} is not a number.");
     }

@@ -14,7 +14,22 @@ public sealed class Script(Player player, TextWriter output)
     public static bool Run(TextReader reader, PlayerOptions options, TextWriter output, TextWriter errors)
     {
         // Patient, as in verify: a long play sits through the paced ads and declines the review dialog without a step for them.
-        using var player = new Player(options);
+        var player = new Player(options);
+        var passed = Play(player, reader, output, errors);
+        try
+        {
+            player.Dispose();
+            return passed;
+        }
+        catch (PlayException unsaved)
+        {
+            errors.WriteLine(unsaved.Message);
+            return false;
+        }
+    }
+
+    private static bool Play(Player player, TextReader reader, TextWriter output, TextWriter errors)
+    {
         var script = new Script(player, output);
         player.Step();
         for (var number = 1; reader.ReadLine() is { } line; number++)
@@ -73,7 +88,8 @@ public sealed class Script(Player player, TextWriter output)
     }
 
     private static float Number(string text) =>
-        float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : throw new FormatException($"{text} is no number.");
+        float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number
+            : throw new FormatException($"{text} is no number.");
 
     private static Vector2 Point(string x, string y) => Screen.FromTopLeft(new(Number(x), Number(y)));
 

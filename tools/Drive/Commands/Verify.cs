@@ -11,9 +11,9 @@ public static class Verify
     /// <summary>Why the level was not won, or null if it was.</summary>
     public static string? Failure(Game game, int level, PlayerOptions options)
     {
-        using var player = new Player(options);
         try
         {
+            using var player = new Player(options);
             player.Open(game.Id, level);
             if (game.Walkthrough.IsWon)
                 return "It is won before any move.";
@@ -52,8 +52,10 @@ public static class Verify
             if (!line.Jitter)
                 return Failure(game, level, line.Player);
             var misses = Enumerable.Range(0, UnsteadyPlays)
-                .Select(play => Failure(game, level, line.Player with { Jitter = line.Player.Seed * UnsteadyPlays + play })).OfType<string>().ToList();
-            return UnsteadyPlays - misses.Count >= UnsteadyWinsNeeded ? null : $"{misses.Count} of {UnsteadyPlays} unsteady plays lost. {misses[0]}";
+                .Select(play => Failure(game, level, line.Player with { Jitter = line.Player.Seed * UnsteadyPlays + play }))
+                    .OfType<string>().ToList();
+            return UnsteadyPlays - misses.Count >= UnsteadyWinsNeeded ? null
+                : $"{misses.Count} of {UnsteadyPlays} unsteady plays lost. {misses[0]}";
         }
         catch (Exception fault)
         {

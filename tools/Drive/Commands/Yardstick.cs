@@ -75,7 +75,8 @@ internal sealed class Yardstick : IDisposable
         canvas.Scale(scale);
         var (w, h) = (540f, height / scale);
 
-        using (var backdrop = SKShader.CreateLinearGradient(new(0, 0), new(0, h), [new(0x7C, 0x5C, 0xFF), new(0x38, 0xA8, 0xFF)], SKShaderTileMode.Clamp))
+        using (var backdrop = SKShader.CreateLinearGradient(new(0, 0), new(0, h), [new(0x7C, 0x5C, 0xFF), new(0x38, 0xA8, 0xFF)],
+            SKShaderTileMode.Clamp))
         {
             paint.Shader = backdrop;
             canvas.DrawRect(0, 0, w, h, paint);
@@ -87,7 +88,8 @@ internal sealed class Yardstick : IDisposable
         canvas.DrawRoundRect(Left - 14, Top - 14, Columns * (Tile + Gap) + 22, Rows * (Tile + Gap) + 22, 24, 24, paint);
         for (var row = 0; row < Rows; row++)
             for (var column = 0; column < Columns; column++)
-                DrawTile(canvas, Left + column * (Tile + Gap), Top + row * (Tile + Gap), Tile, Colours[(row * 3 + column + frame / 30) % Colours.Length]);
+                DrawTile(canvas, Left + column * (Tile + Gap), Top + row * (Tile + Gap), Tile,
+                    Colours[(row * 3 + column + frame / 30) % Colours.Length]);
 
         for (var i = 0; i < Sprites; i++)
         {
@@ -105,7 +107,8 @@ internal sealed class Yardstick : IDisposable
         for (var line = 0; line < TextLines; line++)
         {
             font.Size = 34 + line % 3 * 6;
-            canvas.DrawText($"Level {line + 1}  score {frame * 7 + line * 131}", 24, 60 + line * (h - 90) / TextLines, SKTextAlign.Left, font, paint);
+            canvas.DrawText($"Level {line + 1}  score {frame * 7 + line * 131}", 24, 60 + line * (h - 90) / TextLines,
+                SKTextAlign.Left, font, paint);
         }
         canvas.Restore();
     }
@@ -115,7 +118,8 @@ internal sealed class Yardstick : IDisposable
         var lip = Mix(colour, Ink, 0.35f);
         paint.Color = lip;
         canvas.DrawRoundRect(x, y + 4, size, size, 10, 10, paint);
-        using var shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + size), [Mix(colour, SKColors.White, 0.22f), colour], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + size), [Mix(colour, SKColors.White, 0.22f), colour],
+            SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawRoundRect(x, y, size, size - 2, 10, 10, paint);
         paint.Shader = null;
@@ -127,7 +131,8 @@ internal sealed class Yardstick : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(SpriteSize, SpriteSize, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var fill = new SKPaint { IsAntialias = true };
-        using var shader = SKShader.CreateRadialGradient(new(24, 22), 40, [new(0xFF, 0xD2, 0x3F), new(0xFF, 0x9F, 0x43)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new(24, 22), 40, [new(0xFF, 0xD2, 0x3F), new(0xFF, 0x9F, 0x43)],
+            SKShaderTileMode.Clamp);
         fill.Shader = shader;
         surface.Canvas.DrawCircle(32, 32, 28, fill);
         fill.Shader = null;

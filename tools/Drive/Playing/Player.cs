@@ -1,6 +1,8 @@
 namespace Zorvane.Drive;
 
-/// <summary>Runs the real app on the simulated clock, and plays it through the pointer. An exception from a component ends the play.</summary>
+/// <summary>
+/// Runs the real app on the simulated clock, and plays it through the pointer. An exception from a component ends the play.
+/// </summary>
 public sealed class Player : IPlayer, IDisposable
 {
     /// <summary>By then every stand-in has started, and the remote values are in.</summary>
@@ -112,7 +114,7 @@ public sealed class Player : IPlayer, IDisposable
 
     public void Relaunch()
     {
-        Launch.Dispose();
+        EndLaunch();
         fingers.Clear();
         Launch = Start();
     }
@@ -210,12 +212,26 @@ public sealed class Player : IPlayer, IDisposable
 
     public void Shot(string name) => OnShot?.Invoke(name);
 
-    public void Dispose() => Launch.Dispose();
+    /// <exception cref="PlayException">The launch ended with progress that could not be saved.</exception>
+    public void Dispose() => EndLaunch();
 
     private static bool IsMoving(Node? node) => node is not null && (node.IsTweening() || IsMoving(node.Parent));
 
-    private Launch Start() => Launcher.Start(
-        new LaunchOptions
+    /// <summary>A play whose progress could not be kept has failed, however well it went, as the player would have lost it.</summary>
+    private void EndLaunch()
+    {
+        Launch.Dispose();
+        if (!Launch.Saves.HasUnwritten)
+            return;
+        var why = Launch.Saves.Troubles.LastOrDefault(trouble => trouble.Kind == DataTroubleKind.Unsaved) is { } unsaved
+            ? $"{unsaved.File}: {unsaved.Detail}"
+            : "a write did not finish";
+        throw new PlayException($"The progress of the play could not be saved in {Files.Location} ({why}).");
+    }
+
+    private Launch Start()
+    {
+        var launch = new LaunchOptions
         {
             Files = Files,
             Seed = options.Seed,
@@ -223,8 +239,12 @@ public sealed class Player : IPlayer, IDisposable
             OnOpenLink = OpenedLinks.Add,
             BetweenGroups = options.BetweenGroups,
             OnFault = options.OnFault,
-        },
-        options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+            OnDataTrouble = options.OnDataTrouble,
+        };
+        return Launcher.Start(
+            options.StartedAt is { } date ? launch with { StartedAt = date } : launch,
+            options.Settings ?? ServiceSettings.Read(Files, Console.Error.WriteLine));
+    }
 
     private void Pass(float seconds)
     {
@@ -260,7 +280,8 @@ public sealed class Player : IPlayer, IDisposable
 
     private void Dismiss(string name)
     {
-        while (Scenes.Find(name) is { } button && button.IsWithin(Launch.Stage.System) && (name == FullScreenAd.CloseName || !Launch.Frozen))
+        while (Scenes.Find(name) is { } button && button.IsWithin(Launch.Stage.System)
+            && (name == FullScreenAd.CloseName || !Launch.Frozen))
         {
             Launch.Input.Press(SpareFinger, Interface.CentreOf(button));
             Launch.Input.Release(SpareFinger, Interface.CentreOf(button));

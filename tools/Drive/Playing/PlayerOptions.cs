@@ -8,6 +8,9 @@ public sealed record PlayerOptions
     public int Seed { get; init; } = 1;
     public int Fps { get; init; } = 60;
 
+    /// <summary>The clock's date and time at the first frame; by default the engine's fixed one.</summary>
+    public DateTime? StartedAt { get; init; }
+
     /// <summary>By default, a scratch store.</summary>
     public IDataFiles? Files { get; init; }
 
@@ -19,6 +22,9 @@ public sealed record PlayerOptions
 
     /// <summary>As in the window: takes the faults of components, and the play goes on. By default a fault ends it.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Hears what the window writes to its record of faults about the data folder and the values read from it.</summary>
+    public Action<string>? OnDataTrouble { get; init; }
 
     /// <summary>Seeds an unsteady hand; without it the hand is exact.</summary>
     public int? Jitter { get; init; }

@@ -3,7 +3,8 @@ namespace Zorvane.Drive;
 /// <summary>What a player can see on the screen.</summary>
 public static class Sight
 {
-    public static IEnumerable<Label> Labels => Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text != "" && IsVisible(label.Node));
+    public static IEnumerable<Label> Labels =>
+        Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text != "" && IsVisible(label.Node));
 
     public static IEnumerable<Button> Buttons => Scenes.FindAll<Button>().Where(button => button.IsRunning && IsVisible(button.Node));
 

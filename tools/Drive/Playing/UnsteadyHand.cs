@@ -6,7 +6,9 @@ internal sealed class UnsteadyHand(int seed)
     private const float MostOffset = 8;
     private const int MostFrames = 3;
 
-    /// <summary>A hand drifts; it does not tremble from one pixel to the next. This is how far it travels from one miss to another.</summary>
+    /// <summary>
+    /// A hand drifts; it does not tremble from one pixel to the next. This is how far it travels from one miss to another.
+    /// </summary>
     private const float DriftLength = 90;
 
     private readonly Random random = new(seed);

@@ -18,9 +18,12 @@ internal sealed record HexBoard(Cell[] Slots, Cell[] Stones)
 
     /// <summary>Equal for boards that look the same, or like each other's mirror image.</summary>
     public string Key => new Func<Cell, Cell>[] { cell => cell, Hexes.Mirrored }
-        .Select(view => $"{Slots.Select(view).ShapeKey()}|{Slots.Concat(Stones).Select(view).ShapeKey()}").Order(StringComparer.Ordinal).First();
+        .Select(view => $"{Slots.Select(view).ShapeKey()}|{Slots.Concat(Stones).Select(view).ShapeKey()}")
+            .Order(StringComparer.Ordinal).First();
 
-    /// <summary>One try at a board; null if it does not come out at about the wanted number of slots, in one piece and on the screen.</summary>
+    /// <summary>
+    /// One try at a board; null if it does not come out at about the wanted number of slots, in one piece and on the screen.
+    /// </summary>
     public static HexBoard? Draw(Random random, HexOutline outline, int slots, int stones, int holes)
     {
         var cells = Outline(random, outline, slots + stones + holes);

@@ -2,7 +2,9 @@ using Zorvane.Games.Hexagon;
 
 namespace Zorvane.Levels;
 
-/// <summary>Draws a board that no other level has, cuts it up in many ways, and keeps the cut that suits the level's place in its world.</summary>
+/// <summary>
+/// Draws a board that no other level has, cuts it up in many ways, and keeps the cut that suits the level's place in its world.
+/// </summary>
 internal sealed class HexagonMaker : LevelMaker
 {
     private const int CutsCompared = 24;
@@ -59,7 +61,10 @@ internal sealed class HexagonMaker : LevelMaker
         return free.Count == 0 && pieces.Count == count && pieces.TrueForAll(piece => piece.Length >= 2) ? pieces : null;
     }
 
-    /// <summary>How many placements a thorough player tries for each solution that there is. It plays in the game's own cells, where a piece fits by the game's rule.</summary>
+    /// <summary>
+    /// How many placements a thorough player tries for each solution that there is. It plays in the game's own cells, where a piece fits by
+    /// the game's rule.
+    /// </summary>
     private static float Effort(Cell[] slots, List<Cell[]> pieces)
     {
         var board = Array.ConvertAll(slots, Hexes.ToGame);
@@ -128,7 +133,8 @@ internal sealed class HexagonMaker : LevelMaker
 
             boards.Add(board.Key);
             var positions = board.Slots.Select(Text).Concat(board.Stones.Select(stone => $"{Text(stone)},1"));
-            var items = pieces.Select((piece, i) => string.Join('-', piece.Append(tray[i]).Select(Text)) + (piece == decoy ? $"-{GameLevel.DecoyMark}" : ""));
+            var items = pieces.Select((piece, i) => string.Join('-', piece.Append(tray[i]).Select(Text))
+                + (piece == decoy ? $"-{GameLevel.DecoyMark}" : ""));
             return $$"""
                 {
                   "positions": "{{string.Join('|', positions)}}",
@@ -139,5 +145,6 @@ internal sealed class HexagonMaker : LevelMaker
     }
 
     /// <param name="Hardness">Which of the compared cuts is kept, from 0 for the easiest to 1 for the hardest.</param>
-    private sealed record Plan(HexOutline Outline, int Slots, int Pieces, int Stones, int Holes, bool HasTwins, bool HasDecoy, float Hardness);
+    private sealed record Plan(HexOutline Outline, int Slots, int Pieces, int Stones, int Holes, bool HasTwins, bool HasDecoy,
+        float Hardness);
 }

@@ -29,7 +29,8 @@ internal static class Hexes
     public static Cell[] MovedTo(this Cell[] cells, Cell target) => Array.ConvertAll(cells, cell => cell - cells[0] + target);
 
     /// <summary>Equal for groups that a move makes equal.</summary>
-    public static string ShapeKey(this IEnumerable<Cell> cells) => string.Concat(cells.Sorted().MovedTo(default).Select(cell => $"{cell.X},{cell.Y} "));
+    public static string ShapeKey(this IEnumerable<Cell> cells) =>
+        string.Concat(cells.Sorted().MovedTo(default).Select(cell => $"{cell.X},{cell.Y} "));
 
     public static T Pick<T>(this Random random, IEnumerable<T> items) => random.GetItems(items.ToArray(), 1)[0];
 

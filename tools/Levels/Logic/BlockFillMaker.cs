@@ -31,13 +31,15 @@ internal sealed class BlockFillMaker : LevelMaker
     private const int TallestShape = 11;
 
     private static readonly IReadOnlyList<Cell> Boxes =
-        [new(3, 3), new(3, 4), new(4, 4), new(4, 5), new(5, 5), new(5, 6), new(5, 7), new(6, 7), new(6, 8), new(7, 8), new(7, 9), new(7, 10)];
+        [new(3, 3), new(3, 4), new(4, 4), new(4, 5), new(5, 5), new(5, 6), new(5, 7), new(6, 7), new(6, 8), new(7, 8),
+            new(7, 9), new(7, 10)];
 
     /// <summary>Each draws cells within a box of the given width and height; what it leaves empty is trimmed off.</summary>
     private delegate IEnumerable<Cell> Silhouette(int width, int height, Random random);
 
     /// <summary>In the order in which the shaped levels take them, so that no two neighbours share one.</summary>
-    private static readonly Silhouette[] Silhouettes = [Rooms, Cross, Comb, Dumbbell, Horseshoe, Diamond, Zigzag, Tee, Ladder, Ell, Stairs, Ring];
+    private static readonly Silhouette[] Silhouettes = [Rooms, Cross, Comb, Dumbbell, Horseshoe, Diamond, Zigzag, Tee, Ladder,
+        Ell, Stairs, Ring];
 
     public override string Id => "block-fill";
     protected override string Folder => "Logic/BlockFill/Levels";
@@ -76,7 +78,8 @@ internal sealed class BlockFillMaker : LevelMaker
     {
         var box = Boxes.First(box => box.X * box.Y * 0.84f >= length);
         var region = Cell.All(box.X, box.Y).ToHashSet();
-        var snake = Cell.All(box.X, box.Y).Select(cell => cell.Y % 2 == 0 ? cell : cell with { X = box.X - 1 - cell.X }).Take(length).ToList();
+        var snake = Cell.All(box.X, box.Y).Select(cell => cell.Y % 2 == 0 ? cell : cell with { X = box.X - 1 - cell.X })
+            .Take(length).ToList();
         return Writhe(region, snake, length, random)
             .Where(path => Exits(path[0], [.. path]).Count() == StartExits(index))
             .Where(path => path.DistinctBy(cell => cell.X).Count() == box.X && path.DistinctBy(cell => cell.Y).Count() == box.Y)
@@ -89,9 +92,11 @@ internal sealed class BlockFillMaker : LevelMaker
     /// it takes the first that shares no more than <see cref="MostAlike"/> of its cells with any of the others. Where there are
     /// others to be unlike, it moves on to the next silhouette that none of them has taken when its own gives no such board.
     /// </summary>
-    private static List<Cell> InSilhouette(int index, int length, IReadOnlyList<List<Cell>> others, HashSet<Silhouette> taken, Random random)
+    private static List<Cell> InSilhouette(int index, int length, IReadOnlyList<List<Cell>> others,
+        HashSet<Silhouette> taken, Random random)
     {
-        var open = Enumerable.Range(index - FirstShaped, Silhouettes.Length).Select(at => Silhouettes[at % Silhouettes.Length]).Except(taken).ToList();
+        var open = Enumerable.Range(index - FirstShaped, Silhouettes.Length).Select(at => Silhouettes[at % Silhouettes.Length])
+            .Except(taken).ToList();
         for (var round = 0; ; round++)
         {
             var draw = open[others.Count > 0 ? round / RoundsPerSilhouette % open.Count : 0];
@@ -163,7 +168,8 @@ internal sealed class BlockFillMaker : LevelMaker
     {
         var (across, down) = (random.Next(2, 5), random.Next(2, 5));
         var (column, row) = (random.Next(1, Math.Max(2, width - across)), random.Next(1, Math.Max(2, height - down)));
-        return Box(0, 0, width, height).Where(cell => (cell.X >= column && cell.X < column + across) || (cell.Y >= row && cell.Y < row + down));
+        return Box(0, 0, width, height)
+            .Where(cell => (cell.X >= column && cell.X < column + across) || (cell.Y >= row && cell.Y < row + down));
     }
 
     /// <summary>A spine with teeth, and gaps between the teeth that are one or two cells wide.</summary>
@@ -306,7 +312,9 @@ internal sealed class BlockFillMaker : LevelMaker
 
     private static float Difficulty(List<Cell> path, Random random)
     {
-        var losses = Enumerable.Range(0, Plays).Count(_ => !Wins(path, (at, free) => FillPath.Steps(at, free).OrderBy(exit => FillPath.Steps(exit, free).Count() + random.NextSingle())));
+        var losses = Enumerable.Range(0, Plays)
+            .Count(_ => !Wins(path,
+                (at, free) => FillPath.Steps(at, free).OrderBy(exit => FillPath.Steps(exit, free).Count() + random.NextSingle())));
         var choices = Enumerable.Range(0, path.Count).Count(i => FillPath.Steps(path[i], path.Skip(i + 1).ToHashSet()).Count() > 1);
         var walls = path.Sum(cell => 4 - Exits(cell, [.. path]).Count());
         return (float)losses / Plays + (choices + 1.5f * walls) / path.Count;
@@ -324,7 +332,9 @@ internal sealed class BlockFillMaker : LevelMaker
     private static bool EveryOrderWins(List<Cell> path, Random random) =>
         Enumerable.Range(0, Plays).All(_ => Wins(path, (at, free) => FillPath.Steps(at, free).OrderBy(_ => random.Next())));
 
-    /// <summary>Plays from the start, always taking the first step that the player offers of those that <see cref="FillPath"/> allows.</summary>
+    /// <summary>
+    /// Plays from the start, always taking the first step that the player offers of those that <see cref="FillPath"/> allows.
+    /// </summary>
     private static bool Wins(List<Cell> path, Func<Cell, HashSet<Cell>, IEnumerable<Cell>> steps)
     {
         HashSet<Cell> free = [.. path.Skip(1)];

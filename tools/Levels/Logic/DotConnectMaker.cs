@@ -15,9 +15,11 @@ internal sealed class DotConnectMaker : LevelMaker
     [
         (Frame.Square, 2, 0), (Frame.Open, 3, 0), (Frame.Circle, 2, 2), (Frame.Square, 3, 4), (Frame.Triangle, 3, 3), (Frame.Open, 4, 0),
         (Frame.Ring, 3, 4), (Frame.Cross, 3, 4), (Frame.Heart, 3, 3), (Frame.Arch, 4, 4), (Frame.Diamond, 3, 4), (Frame.Circle, 4, 4),
-        (Frame.Hourglass, 4, 5), (Frame.Window, 4, 5), (Frame.Triangle, 4, 5), (Frame.Hexagon, 4, 4), (Frame.Eight, 4, 5), (Frame.Square, 4, 4),
+        (Frame.Hourglass, 4, 5), (Frame.Window, 4, 5), (Frame.Triangle, 4, 5), (Frame.Hexagon, 4, 4), (Frame.Eight, 4, 5),
+            (Frame.Square, 4, 4),
         (Frame.Cross, 4, 5), (Frame.Ring, 4, 6), (Frame.Heart, 4, 4), (Frame.Arch, 5, 5), (Frame.Diamond, 4, 4), (Frame.Circle, 5, 6),
-        (Frame.Hourglass, 4, 4), (Frame.Square, 5, 5), (Frame.Eight, 5, 7), (Frame.Cross, 4, 4), (Frame.Window, 5, 6), (Frame.Hexagon, 5, 5),
+        (Frame.Hourglass, 4, 4), (Frame.Square, 5, 5), (Frame.Eight, 5, 7), (Frame.Cross, 4, 4), (Frame.Window, 5, 6),
+            (Frame.Hexagon, 5, 5),
     ];
 
     public override string Id => "dot-connect";
@@ -35,11 +37,13 @@ internal sealed class DotConnectMaker : LevelMaker
 
     /// <summary>Several lines that must each go a long way round count for more than one that goes further still.</summary>
     private static float Tangle(Vector2[][] routes) =>
-        Crossings(routes) / 2f + routes.Sum(route => 2 * MathF.Sqrt(Math.Max(0, Geometry.Length(route) - Vector2.Distance(route[0], route[^1]))));
+        Crossings(routes) / 2f
+            + routes.Sum(route => 2 * MathF.Sqrt(Math.Max(0, Geometry.Length(route) - Vector2.Distance(route[0], route[^1]))));
 
     private static Vector2[][]? Scatter(Random random, Vector2[] rim, Vector2[] middle, int pairs, int onRim)
     {
-        var balls = Enumerable.Range(0, 2 * pairs).Select(i => i < onRim ? rim[random.Next(rim.Length)] : middle[random.Next(middle.Length)]).ToArray();
+        var balls = Enumerable.Range(0, 2 * pairs)
+            .Select(i => i < onRim ? rim[random.Next(rim.Length)] : middle[random.Next(middle.Length)]).ToArray();
         if (balls.Index().Any(a => balls.Take(a.Index).Any(b => Vector2.Distance(a.Item, b) < BallSpacing)))
             return null;
 

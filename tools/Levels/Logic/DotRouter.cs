@@ -21,7 +21,8 @@ internal sealed class DotRouter
 
     public DotRouter(Frame frame) => depths = Array.ConvertAll(places, new DrawingArea(frame, []).Depth);
 
-    public Vector2[] PlacesAt(float leastDepth, float mostDepth) => [.. places.Where((_, i) => depths[i] >= leastDepth && depths[i] <= mostDepth)];
+    public Vector2[] PlacesAt(float leastDepth, float mostDepth) =>
+        [.. places.Where((_, i) => depths[i] >= leastDepth && depths[i] <= mostDepth)];
 
     /// <summary>The routes in the pairs' order, or null if an earlier one shuts a later pair off.</summary>
     public Vector2[][]? Route(IReadOnlyList<Vector2[]> pairs)
@@ -29,7 +30,8 @@ internal sealed class DotRouter
         var laid = pairs.ToArray();
         for (var i = 0; i < laid.Length; i++)
         {
-            var others = laid.Take(i).SelectMany(route => route.Zip(route.Skip(1))).Concat(laid.Skip(i + 1).SelectMany(pair => pair.Zip(pair))).ToArray();
+            var others = laid.Take(i).SelectMany(route => route.Zip(route.Skip(1)))
+                .Concat(laid.Skip(i + 1).SelectMany(pair => pair.Zip(pair))).ToArray();
             if (Find(laid[i][0], laid[i][1], others) is not { } route)
                 return null;
             laid[i] = route;
@@ -68,7 +70,8 @@ internal sealed class DotRouter
             if (cameFrom[IndexOf(step.Cell)] is not null)
                 continue;
             cameFrom[IndexOf(step.Cell)] = step.From;
-            foreach (var next in Steps.Select(offset => step.Cell + offset).Where(cell => Grid.Contains(cell) && cameFrom[IndexOf(cell)] is null))
+            foreach (var next in Steps.Select(offset => step.Cell + offset)
+                .Where(cell => Grid.Contains(cell) && cameFrom[IndexOf(cell)] is null))
             {
                 if ((tolls[IndexOf(next)] ??= Toll(IndexOf(next))) is var toll && float.IsFinite(toll))
                     open.Enqueue((next, step.Cell), cost + toll * MathF.Sqrt(next.StepsTo(step.Cell)));

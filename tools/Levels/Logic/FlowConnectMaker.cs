@@ -14,7 +14,8 @@ internal sealed class FlowConnectMaker : LevelMaker
     private const int SampledOrders = 720;
 
     /// <summary>For each size from 5 up, the number of pairs in each of its levels.</summary>
-    private static readonly IReadOnlyList<string> PairCounts = ["334344454545", "445455565656", "556566676767", "667677787878", "778788898999"];
+    private static readonly IReadOnlyList<string> PairCounts = ["334344454545", "445455565656", "556566676767", "667677787878",
+        "778788898999"];
 
     public override string Id => "flow-connect";
     protected override string Folder => "Logic/FlowConnect/Levels";
@@ -23,11 +24,14 @@ internal sealed class FlowConnectMaker : LevelMaker
     public override void Make(string[] arguments)
     {
         if (arguments is not ["check"])
-            Parallel.ForEach(arguments is [] ? Enumerable.Range(0, PairCounts.Count * LevelsPerSize) : arguments.Select(number => int.Parse(number) - 1), MakeLevel);
+            Parallel.ForEach(arguments is [] ? Enumerable.Range(0, PairCounts.Count * LevelsPerSize)
+                : arguments.Select(number => int.Parse(number) - 1), MakeLevel);
         Check();
     }
 
-    /// <summary>A board five cells wide is too small to defeat nearly every order, so from where that is asked they are at least six.</summary>
+    /// <summary>
+    /// A board five cells wide is too small to defeat nearly every order, so from where that is asked they are at least six.
+    /// </summary>
     private static int SizeOf(int index) => Math.Max(5 + index / LevelsPerSize, index >= AnyOrderFrom ? 6 : 5);
 
     private void MakeLevel(int index)
@@ -39,7 +43,8 @@ internal sealed class FlowConnectMaker : LevelMaker
             var routes = Wander(size, pairs, size * pairs * (index < EasyLevels ? 2 + index : 12 + 5 * step), random);
             var defeated = Enumerable.Range(0, OrdersTried).Count(_ => !ShortestRoutesWin(size, [.. routes.OrderBy(_ => random.Next())]));
             var isFit = index < EasyLevels ? defeated == 0 : defeated >= OrdersTried / 2 + step && !ShortestRoutesWin(size, routes);
-            if (!isFit || routes.Sum(route => route.Count) < 0.7f * size * size || (index >= EasyLevels && !Resists(index, routes, pairs <= 6 ? 0.1f : 0.05f)))
+            if (!isFit || routes.Sum(route => route.Count) < 0.7f * size * size
+                || (index >= EasyLevels && !Resists(index, routes, pairs <= 6 ? 0.1f : 0.05f)))
                 continue;
             Write($"{index + 1:00}.txt", Draw(size, routes));
             return;
@@ -80,7 +85,8 @@ internal sealed class FlowConnectMaker : LevelMaker
     private void Check()
     {
         var boards = Enumerable.Range(0, PairCounts.Count * LevelsPerSize).Select(index =>
-            File.ReadAllLines(Path.Combine("src", "Games", Folder, $"{index + 1:00}.txt")).Where(row => row.Length > 0).ToArray()).ToArray();
+            File.ReadAllLines(Path.Combine("src", "Games", Folder, $"{index + 1:00}.txt")).Where(row => row.Length > 0)
+            .ToArray()).ToArray();
         var faults = new List<string>();
         var shapes = new Dictionary<string, int>();
         foreach (var (index, rows) in boards.Index())
@@ -88,8 +94,10 @@ internal sealed class FlowConnectMaker : LevelMaker
             var routes = Ends(rows);
             var search = new ShortestRoutes(rows.Length, routes.Select(route => (route[0], route[^1])));
             var orders = Orders(routes.Length).ToList();
-            var (inLetterOrder, won) = (search.CanWin([.. Enumerable.Range(0, routes.Length)]), orders.Count(order => search.CanWin(order)));
-            Console.WriteLine($"{index + 1}\t{rows.Length}x{rows.Length}\t{routes.Length} pairs\tletter order {(inLetterOrder ? "wins" : "fails")}\t{won} of {orders.Count} orders win");
+            var (inLetterOrder, won) = (search.CanWin([.. Enumerable.Range(0, routes.Length)]),
+                orders.Count(order => search.CanWin(order)));
+            Console.WriteLine($"{index + 1}\t{rows.Length}x{rows.Length}\t{routes.Length} pairs"
+                + $"\tletter order {(inLetterOrder ? "wins" : "fails")}\t{won} of {orders.Count} orders win");
             if (index >= LetterOrderFrom && inLetterOrder)
                 faults.Add($"level {index + 1} is won in letter order");
             if (index >= AnyOrderFrom && won * 10 > orders.Count)
@@ -129,7 +137,8 @@ internal sealed class FlowConnectMaker : LevelMaker
     }
 
     /// <summary>Length counts, and a detour counts double; a pair whose dots touch is no puzzle.</summary>
-    private static int Score(List<Cell>[] routes) => routes.Sum(route => 2 * route.Count - route[0].StepsTo(route[^1]) - 8 * Math.Max(0, 4 - route.Count));
+    private static int Score(List<Cell>[] routes) =>
+        routes.Sum(route => 2 * route.Count - route[0].StepsTo(route[^1]) - 8 * Math.Max(0, 4 - route.Count));
 
     private static List<Cell>[] MoveAnEnd(int size, List<Cell>[] before, Random random)
     {

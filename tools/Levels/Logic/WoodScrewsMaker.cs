@@ -55,7 +55,8 @@ internal sealed class WoodScrewsMaker : LevelMaker
 
     /// <summary>A screw is in the way where it pins a plank again, or stands below one.</summary>
     private static float Hindrance(Hole hole) => (hole.isOverlapping ? 3 : 0) + 0.5f * Level.woods.Count(wood =>
-        wood.IsRunning && wood.col.Bounds.Grown(0.3f) is var box && box.Contains(new Vector2(hole.Node.Position.X, Math.Max(hole.Node.Position.Y, box.Bottom))));
+        wood.IsRunning && wood.col.Bounds.Grown(0.3f) is var box
+        && box.Contains(new Vector2(hole.Node.Position.X, Math.Max(hole.Node.Position.Y, box.Bottom))));
 
     private static bool TryPlay(Player player, (int From, int To) move)
     {
@@ -113,7 +114,8 @@ internal sealed class WoodScrewsMaker : LevelMaker
 
     private bool IsSteady(int level, List<(int From, int To)> moves) => Enumerable.Range(0, TrialPlays).All(play =>
     {
-        using var player = Player.Playing(Id, level, new PlayerOptions { Fps = play % 2 == 0 ? 120 : 60, Jitter = play == 0 ? null : 100 + play });
+        using var player = Player.Playing(Id,
+            level, new PlayerOptions { Fps = play % 2 == 0 ? 120 : 60, Jitter = play == 0 ? null : 100 + play });
         if (!moves.TrueForAll(move => TryPlay(player, move)))
             return false;
         player.Wait(3);

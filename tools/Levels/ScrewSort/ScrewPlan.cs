@@ -49,6 +49,7 @@ internal sealed record ScrewPlan(int Level, int[] Filled, int[] Empty)
         var count = Math.Min(MostFilled, (int)MathF.Round(2 * screws / (height + other)));
 
         // Now and then a small board has only one stand to spare.
-        return new(level, [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? height : other)], level is 9 or 13 or 24 or 28 ? [height] : [height, other]);
+        return new(level, [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? height : other)],
+            level is 9 or 13 or 24 or 28 ? [height] : [height, other]);
     }
 }

@@ -29,7 +29,8 @@ internal sealed class ScrewSortMaker : LevelMaker
             return Solve(new ScrewPuzzle(["AA", "AA"], [4, 4]))!;
         var (plan, random) = (ScrewPlan.For(level), new Random(level));
         return Enumerable.Range(0, 100_000).Select(_ => Try(plan, random)).OfType<Solved>().Take(Candidates)
-            .MinBy(solved => Math.Abs(solved.Solution.Count - plan.WantedMoves)) ?? throw new InvalidOperationException($"No deal suits level {level}.");
+            .MinBy(solved => Math.Abs(solved.Solution.Count - plan.WantedMoves))
+                ?? throw new InvalidOperationException($"No deal suits level {level}.");
     }
 
     private static Solved? Solve(ScrewPuzzle puzzle) => ScrewSolver.Solve(puzzle) is { } solution ? new(puzzle, solution) : null;
@@ -47,7 +48,8 @@ internal sealed class ScrewSortMaker : LevelMaker
     /// <summary>Tall stands are dealt in clumps: wholly mixed, few of them could be sorted.</summary>
     private static ScrewPuzzle Deal(ScrewPlan plan, Random random)
     {
-        var colours = Enumerable.Range(0, Math.Clamp(plan.Filled.Length + 1 + plan.Level / 12, 5, Colours)).Select(i => (char)('A' + i)).ToArray();
+        var colours = Enumerable.Range(0, Math.Clamp(plan.Filled.Length + 1 + plan.Level / 12, 5, Colours))
+            .Select(i => (char)('A' + i)).ToArray();
         random.Shuffle(colours);
         if (plan.HasTwins)
             colours[2] = colours[0];
@@ -97,7 +99,8 @@ internal sealed class ScrewSortMaker : LevelMaker
         }
 
         var bombs = new List<Bomb>();
-        foreach (var (colour, move) in completions.DistinctBy(done => done.Colour).Where(done => puzzle.Cages.All(cage => cage.Key != done.Colour)).Take(plan.Bombs))
+        foreach (var (colour, move) in completions.DistinctBy(done => done.Colour)
+            .Where(done => puzzle.Cages.All(cage => cage.Key != done.Colour)).Take(plan.Bombs))
         {
             var seats = Seats(puzzle, colour).Where(seat => Depth(puzzle, seat) <= plan.DeepestObstacle
                 && puzzle.Cages.All(cage => cage.Seat.Stand != seat.Stand) && bombs.All(bomb => bomb.Seat.Stand != seat.Stand)).ToArray();
@@ -110,20 +113,23 @@ internal sealed class ScrewSortMaker : LevelMaker
     }
 
     private static IEnumerable<Seat> Seats(ScrewPuzzle puzzle, char colour) =>
-        puzzle.Stands.SelectMany((stand, i) => Enumerable.Range(0, stand.Length).Select(height => new Seat(i, height))).Where(seat => puzzle.ColourAt(seat) == colour);
+        puzzle.Stands.SelectMany((stand, i) => Enumerable.Range(0, stand.Length).Select(height => new Seat(i, height)))
+            .Where(seat => puzzle.ColourAt(seat) == colour);
 
     private static int Depth(ScrewPuzzle puzzle, Seat seat) => puzzle.Stands[seat.Stand].Length - 1 - seat.Height;
 
     private static string ToJson(int level, ScrewPuzzle puzzle)
     {
         string Obstacle(int type, Seat seat, float x, params int[] values) =>
-            $$"""{ "type": {{type}}, "extralValues": [{{string.Join(", ", values)}}], "positionData": { "posType": 0, "indexPile": {{seat.Stand}}, """
+            $$"""{ "type": {{type}}, "extralValues": [{{string.Join(", ", values)}}],"""
+            + $$""" "positionData": { "posType": 0, "indexPile": {{seat.Stand}}, """
             + $$"""
                 "indexScew": {{Depth(puzzle, seat)}}, "localPosition": { "x": {{x}}, "y": {{(x == 0 ? 0 : -0.5)}}, "z": 0 } } }
                 """;
 
         // A key record either names the screw that carries the key, or leaves the game to find one.
-        string CageRecord(Cage cage, int index) => (level / 4 + index) % 3 != 2 && Seats(puzzle, cage.Key).MinBy(seat => Depth(puzzle, seat)) is var carrier
+        string CageRecord(Cage cage, int index) =>
+            (level / 4 + index) % 3 != 2 && Seats(puzzle, cage.Key).MinBy(seat => Depth(puzzle, seat)) is var carrier
             ? Obstacle(2, cage.Seat, 0, cage.Key - 'A', Depth(puzzle, carrier), carrier.Stand)
             : Obstacle(2, cage.Seat, 0, cage.Key - 'A');
 

@@ -43,7 +43,12 @@ internal static class BilliardScene
                 .Add(new BilliardBall(ball.Type) { _billiardManager = manager, _billiardTurnManager = turns })),
         ];
         turns.balls = [cueBall.Require<Body>(), .. balls.Select(ball => ball.Node.Require<Body>())];
-        cueBall.Add(new BilliardCueBall { _billiardManager = manager, cueBallPos = world.Child("CueSpot", Table.CueSpot), balls = turns.balls });
+        cueBall.Add(new BilliardCueBall
+        {
+            _billiardManager = manager,
+            cueBallPos = world.Child("CueSpot", Table.CueSpot),
+            balls = turns.balls,
+        });
 
         var cue = scene.Add(new BilliardCue
         {

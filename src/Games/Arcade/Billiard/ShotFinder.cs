@@ -26,7 +26,8 @@ internal static class ShotFinder
             orderby way
             select aim * Math.Min(4, 0.9f + 0.25f * way);
 
-        var nearest = targets.MinBy(target => Vector2.Distance(cueBall, target) + (IsClear(cueBall, target, target) ? 0 : Table.Cloth.Height));
+        var nearest = targets.MinBy(target => Vector2.Distance(cueBall, target)
+            + (IsClear(cueBall, target, target) ? 0 : Table.Cloth.Height));
         return pots.FirstOrDefault((nearest - cueBall).Normalized() * ScatterPower);
     }
 }

@@ -44,7 +44,8 @@ internal static class Table
     [
         .. from row in "R BR RKB BRBR RBBRB".Split(' ').Index()
            from ball in row.Item.Index()
-           select ((BilliardBall.BallType)"RBK".IndexOf(ball.Item), RackSpot + RackPitch * new Vector2(ball.Index - row.Index / 2f, row.Index * 0.866f)),
+           select ((BilliardBall.BallType)"RBK".IndexOf(ball.Item),
+               RackSpot + RackPitch * new Vector2(ball.Index - row.Index / 2f, row.Index * 0.866f)),
     ];
 
     private static Vector2[] Cushion(Vector2 corner, Vector2 end, Vector2 outwards, bool endsAtSide)

@@ -48,7 +48,8 @@ internal sealed class Connect4Ball : Component
     {
         // Of two balls that meet, the upper one makes the sound.
         if (contact.Normal.Y > 0.5f && contact.RelativeVelocity.Length() / LoudestImpact is > 0.05f and var force)
-            Connect4Controller.instance?._connect4Manager.Play(FourInARowSounds.Clack, Maths.Clamp01(force), 1.2f + 0.06f * Node.Position.Y);
+            Connect4Controller.instance?._connect4Manager.Play(FourInARowSounds.Clack, Maths.Clamp01(force),
+                1.2f + 0.06f * Node.Position.Y);
     }
 
     private void Release(Connect4Controller controller)

@@ -11,7 +11,8 @@ internal static class Connect4Strategy
     public static int MakeHardMove(this Connect4Board board) =>
         board.WinOrBlock() ?? board.OpenColumns.MaxBy(col => board.With(col, PlayerEnum.AI, board.EvaluateBoardForAI));
 
-    public static int EvaluateBoardForAI(this Connect4Board board) => board.EvaluateLines(PlayerEnum.AI) - board.EvaluateLines(PlayerEnum.Player1);
+    public static int EvaluateBoardForAI(this Connect4Board board) =>
+        board.EvaluateLines(PlayerEnum.AI) - board.EvaluateLines(PlayerEnum.Player1);
 
     /// <summary>The sum over every window of four cells.</summary>
     public static int EvaluateLines(this Connect4Board board, PlayerEnum piece) => (

@@ -63,7 +63,8 @@ internal static class FourInARowScene
         rack.Sprite(FourInARowArt.Front).Node.Order = PlateOrder;
         rack.Child("Floor", new(0, inside.Bottom - 0.5f)).Add(new BoxCollider(new(inside.Width, 1)));
         for (var wall = 0; wall <= Holes.Columns; wall++)
-            rack.Child("Wall", new(inside.Left + wall * Holes.Pitch.X, 0)).Add(new BoxCollider(new(WallWidth, inside.Height)) { Friction = 0 });
+            rack.Child("Wall", new(inside.Left + wall * Holes.Pitch.X, 0))
+                .Add(new BoxCollider(new(WallWidth, inside.Height)) { Friction = 0 });
     }
 
     private static Node BuildZone(Node world, int col)
@@ -88,7 +89,11 @@ internal static class FourInARowScene
         ball.Add(new CircleCollider(BallRadius + Sag) { Bounce = 0.22f, Friction = 0, Enabled = false });
         var look = ball.Child("Look");
         look.Sprite(picture, width: 2 * BallRadius);
-        ball.Add(new Connect4Ball { Look = look, Lines = [.. Connect4Board.Directions.OrderBy(line => line.Sprite).Select(line => BuildLine(ball, line))] });
+        ball.Add(new Connect4Ball
+        {
+            Look = look,
+            Lines = [.. Connect4Board.Directions.OrderBy(line => line.Sprite).Select(line => BuildLine(ball, line))],
+        });
     }
 
     /// <summary>Every rim lies below every core, so that the shares of neighbouring balls join into one stroke.</summary>
@@ -103,7 +108,8 @@ internal static class FourInARowScene
     private static void BuildChoice(Node canvas, Connect4Controller controller, DifficultyEnum difficulty)
     {
         var (text, size) = ($"{difficulty}", new Vector2(310, 120));
-        var face = canvas.BlankButton(text, new(((int)difficulty - 1) * 330, -855), size, () => controller.ChangeAIDifficulty((int)difficulty)).Face();
+        var face = canvas.BlankButton(text, new(((int)difficulty - 1) * 330, -855), size,
+            () => controller.ChangeAIDifficulty((int)difficulty)).Face();
         var (plate, label) = (face.Sprite(Skin.Solid(Palette.Violet, size, 48)), face.Label(text, new(0, 6), 54, Palette.White));
         var (plain, chosen) = (plate.Picture, Skin.Solid(Palette.Sun, size, 48));
         face.Add(new Hooks

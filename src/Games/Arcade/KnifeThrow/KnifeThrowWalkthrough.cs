@@ -26,7 +26,8 @@ internal sealed class KnifeThrowWalkthrough : Walkthrough
 
     public static void Throw(IPlayer player, bool atBlocker)
     {
-        bool IsBlocked(float offset) => DynamicKnifeController.IsBlocker(DynamicKnifeController.Probe(Manager.knifePosition + new Vector2(offset, 0)));
+        bool IsBlocked(float offset) =>
+            DynamicKnifeController.IsBlocker(DynamicKnifeController.Probe(Manager.knifePosition + new Vector2(offset, 0)));
 
         for (var left = Manager.knifeCount; Manager.knifeCount == left;)
         {

@@ -54,7 +54,8 @@ internal sealed class LudoManager : Level
         {
             var wasRed = currentState == GameStateLudo.Player1Turn;
             Play(wasRed ? LudoSounds.opponentTurnClip : LudoSounds.myTurnClip);
-            currentState = !wasRed ? GameStateLudo.Player1Turn : currentPlayer == PlayerLudo.AI ? GameStateLudo.AITurn : GameStateLudo.Player2Turn;
+            currentState = !wasRed ? GameStateLudo.Player1Turn : currentPlayer == PlayerLudo.AI ? GameStateLudo.AITurn
+                : GameStateLudo.Player2Turn;
             SamePlayerState();
         }
         AdsTimer.instance?.ShowAdWithoutAdBreak();

@@ -37,7 +37,8 @@ internal sealed class LudoPlayer : Component
         steps = step;
         NumberOfSixesInRow = step == LudoDice.Six ? NumberOfSixesInRow + 1 : 0;
         var isForfeited = NumberOfSixesInRow > MostSixesInRow;
-        var eligible = myTokens.FindAll(token => !isForfeited && (step == LudoDice.Six || !token.isLocked) && token.stepNum + step < myWayPoints.Length);
+        var eligible = myTokens.FindAll(token => !isForfeited && (step == LudoDice.Six || !token.isLocked)
+            && token.stepNum + step < myWayPoints.Length);
         isSix = step == LudoDice.Six && eligible.Count > 0;
         availableTokensForAI.Clear();
 

@@ -15,7 +15,8 @@ internal static class LudoScene
     {
         scene.Backdrop(Name, LudoArt.PaintBackdrop);
         var board = scene.World.Sprite(LudoBoardArt.Board, BoardAt, name: "Board").Node;
-        var cells = LudoBoard.Path(isRed: true).Union(LudoBoard.Path(isRed: false)).ToDictionary(cell => cell, cell => BuildCell(board, cell));
+        var cells = LudoBoard.Path(isRed: true).Union(LudoBoard.Path(isRed: false))
+            .ToDictionary(cell => cell, cell => BuildCell(board, cell));
 
         // Starting, it also clears an announcement that another game left unfinished, which would hold every roll.
         AdsTimer.AddTo(scene);
@@ -90,7 +91,12 @@ internal static class LudoScene
         var view = scene.View3D(DieArt.Camera, tray);
         var body = view.Space.Model(DieArt.Mesh, order: 1, name: "Die");
         body.Finish = DieArt.Finish;
-        var die = view.Node.Add(new LudoDice(side) { Body = body, Shadow = view.Space.Decal(DieArt.Shadow, DieArt.ShadowAt).Node, IsShown = false });
+        var die = view.Node.Add(new LudoDice(side)
+        {
+            Body = body,
+            Shadow = view.Space.Decal(DieArt.Shadow, DieArt.ShadowAt).Node,
+            IsShown = false,
+        });
         side._onDice.BlankButton("Die", default, new(230), die.RollDice).Face().Sprite(DieArt.Waiting).Node.Pulse(0.08f);
         return die;
     }

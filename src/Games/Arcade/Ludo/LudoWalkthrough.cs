@@ -6,7 +6,8 @@ internal sealed class LudoWalkthrough : MatchWalkthrough
 
     /// <summary>Waits until red has something to do, or the match is over.</summary>
     public static void AwaitRed(IPlayer player, LudoManager manager) => player.WaitUntil(
-        () => manager.currentState == GameStateLudo.GameOver || manager.redPlayer._onDice.Active || manager.redPlayer.myTokens.Exists(static token => token.IsOffered),
+        () => manager.currentState == GameStateLudo.GameOver || manager.redPlayer._onDice.Active
+            || manager.redPlayer.myTokens.Exists(static token => token.IsOffered),
         LongestTurn);
 
     public override void Tour(IPlayer player)

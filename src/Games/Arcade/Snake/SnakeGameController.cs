@@ -80,7 +80,8 @@ internal sealed class SnakeGameController : Component
     /// <summary>A run that is left half way keeps the best score that it has shown.</summary>
     protected override void OnDestroy() => Store.SetInt(BestKey, BESTSCORE);
 
-    private void Enter(SnakeGameState state) => (gameState, MENU_CG.Active, GAME_CG.Active) = (state, state == SnakeGameState.MENU, state == SnakeGameState.GAME);
+    private void Enter(SnakeGameState state) =>
+        (gameState, MENU_CG.Active, GAME_CG.Active) = (state, state == SnakeGameState.MENU, state == SnakeGameState.GAME);
 
     private void ShowEnd()
     {

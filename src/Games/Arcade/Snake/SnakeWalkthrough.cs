@@ -25,14 +25,19 @@ internal sealed class SnakeWalkthrough : Walkthrough
 
     public static float BestColumn(Vector2 head)
     {
-        var (blocks, foods) = (Scenes.FindAll<SnakeAutoDestroy>().Where(block => block.life > 0).ToArray(), Scenes.FindAll<SnakeFoodBehavior>().ToArray());
-        var beside = blocks.Select(block => block.Node).Concat(Scenes.Tagged(Track.BarTag)).Select(node => node.Require<Collider>().Bounds.Grown(0.2f))
+        var (blocks, foods) = (Scenes.FindAll<SnakeAutoDestroy>().Where(block => block.life > 0).ToArray(),
+            Scenes.FindAll<SnakeFoodBehavior>().ToArray());
+        var beside = blocks.Select(block => block.Node).Concat(Scenes.Tagged(Track.BarTag))
+            .Select(node => node.Require<Collider>().Bounds.Grown(0.2f))
             .Where(bounds => bounds.Bottom - 0.3f < head.Y && head.Y < bounds.Top && bounds.Centre.X != head.X).ToArray();
 
         float Weight(Node thing, float x) =>
-            thing.Position - new Vector2(x, head.Y) is var to && MathF.Abs(to.X) < Track.Unit && to.Y is > 0 and < SightAhead ? 1 / (1 + to.Y / 2) : 0;
-        bool IsCutOff(float x) => beside.Any(bounds => (bounds.Centre.X - head.X) * (bounds.Centre.X - x) <= 0 && MathF.Abs(x - head.X) > Track.Unit);
-        float Worth(float x) => foods.Sum(food => food.foodAmount * Weight(food.Node, x)) - blocks.Sum(block => block.life * Weight(block.Node, x))
+            thing.Position - new Vector2(x, head.Y) is var to && MathF.Abs(to.X) < Track.Unit && to.Y is > 0 and < SightAhead
+                ? 1 / (1 + to.Y / 2) : 0;
+        bool IsCutOff(float x) =>
+            beside.Any(bounds => (bounds.Centre.X - head.X) * (bounds.Centre.X - x) <= 0 && MathF.Abs(x - head.X) > Track.Unit);
+        float Worth(float x) =>
+            foods.Sum(food => food.foodAmount * Weight(food.Node, x)) - blocks.Sum(block => block.life * Weight(block.Node, x))
             - 0.1f * MathF.Abs(x - head.X);
 
         return Track.Columns.Where(x => !IsCutOff(x)).DefaultIfEmpty(head.X).MaxBy(Worth);

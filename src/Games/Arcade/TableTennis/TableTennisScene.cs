@@ -54,7 +54,8 @@ internal static class TableTennisScene
     {
         var table = world.Sprite(CourtArt.TableTop, Court.Table.Centre, name: "Table").Node;
         table.Sprite(CourtArt.Net, name: "Net");
-        BoxCollider Area(int end) => table.Child("Target", new(0, end * 2.3f)).Add(new BoxCollider(new(Court.Table.Width, 2.2f)) { IsTrigger = true });
+        BoxCollider Area(int end) =>
+            table.Child("Target", new(0, end * 2.3f)).Add(new BoxCollider(new(Court.Table.Width, 2.2f)) { IsTrigger = true });
         return table.Add(new PingPongTable
         {
             edgeCol = table.Add(new BoxCollider(Court.Table.Size) { IsTrigger = true }),
@@ -88,6 +89,11 @@ internal static class TableTennisScene
         (ball.Order, ball.Scale) = (4, new(0.72f));
         ball.Add(new CircleCollider(Court.BallRadius) { IsTrigger = true });
         ball.Add(new BallLook());
-        return ball.Add(new PingPongBall { table = table, manager = manager, impactHit = world.Child("Bounce").Add(new Particles(CourtArt.Dust)) });
+        return ball.Add(new PingPongBall
+        {
+            table = table,
+            manager = manager,
+            impactHit = world.Child("Bounce").Add(new Particles(CourtArt.Dust)),
+        });
     }
 }

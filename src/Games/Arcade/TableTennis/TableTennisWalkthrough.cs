@@ -18,7 +18,8 @@ internal sealed class TableTennisWalkthrough : Walkthrough
 
     /// <summary>Serves every ball gently, and keeps out of the way of whatever comes back.</summary>
     public static void OnlyServe(IPlayer player) => Play(player, (ball, hand) =>
-        Maths.MoveTowards(hand, IsOwnServe(ball) ? ball.Node.Position : Reach.At(ball.Node.Position.X + ball.direction.X > 0 ? 0 : 1, 0), 5 * Time.Delta));
+        Maths.MoveTowards(hand, IsOwnServe(ball) ? ball.Node.Position : Reach.At(ball.Node.Position.X + ball.direction.X > 0 ? 0 : 1, 0),
+        5 * Time.Delta));
 
     /// <summary>Waits in the ball's path behind the table, and swings across it towards the far corner.</summary>
     public override void Solve(IPlayer player) => Play(player, Attack);

@@ -5,14 +5,16 @@ internal static class TicTacToeStrategy
 {
     private const int WinScore = 10;
 
-    public static Cell? TryToCompleteLine(this TicTacToeBoard board, PlayerEnum player) => board.WinningCells(player).Cast<Cell?>().FirstOrDefault();
+    public static Cell? TryToCompleteLine(this TicTacToeBoard board, PlayerEnum player) =>
+        board.WinningCells(player).Cast<Cell?>().FirstOrDefault();
 
     public static Cell? TryToBlockOpponent(this TicTacToeBoard board) => board.TryToCompleteLine(PlayerEnum.Player1);
 
     public static Cell? WinOrBlock(this TicTacToeBoard board) => board.TryToCompleteLine(PlayerEnum.AI) ?? board.TryToBlockOpponent();
 
     /// <summary>The first of the best cells.</summary>
-    public static Cell BestCell(this TicTacToeBoard board) => board.Empty.MaxBy(cell => board.With(cell, PlayerEnum.AI, () => board.Minimax(0, false)));
+    public static Cell BestCell(this TicTacToeBoard board) =>
+        board.Empty.MaxBy(cell => board.With(cell, PlayerEnum.AI, () => board.Minimax(0, false)));
 
     /// <summary>Quicker wins and slower losses score higher.</summary>
     public static int Minimax(this TicTacToeBoard board, int depth, bool isMaximizing)

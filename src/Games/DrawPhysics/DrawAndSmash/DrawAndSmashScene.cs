@@ -30,7 +30,8 @@ internal static class DrawAndSmashScene
         var won = new WinPanel(canvas, KrenwickGameManager.Home, KrenwickGameManager.NextLevel);
         won.Dressing.MayChime = () => KrenwickPreferences.Sound != 0;
         var skipAfterFailing = scene.Add(new KrenwickRewardedVideoAdCaller(KrenwickGameManager.SkipLevelReward));
-        var failed = ResultPanel.Failed(canvas, KrenwickGameManager.Home, KrenwickGameManager.LoadCurrentScene, skipAfterFailing.WatchRewardedVideo);
+        var failed = ResultPanel.Failed(canvas, KrenwickGameManager.Home, KrenwickGameManager.LoadCurrentScene,
+            skipAfterFailing.WatchRewardedVideo);
 
         scene.Add(new KrenwickGameManager
         {

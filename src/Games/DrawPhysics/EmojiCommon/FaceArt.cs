@@ -27,12 +27,16 @@ internal static class FaceArt
     });
 
     public static readonly Picture ShutEyes = Pair(painter => painter.Stroke(Shape.Parse("M.17 .14Q.36 -.06 .55 .14"), Palette.Ink, 0.09f));
-    public static readonly Picture LaughingEyes = Pair(painter => painter.Stroke(Shape.Parse("M.17 .14Q.36 .46 .55 .14"), Palette.Ink, 0.11f));
-    public static readonly Picture CrossedEyes = Pair(painter => painter.Stroke(Shape.Parse("M.2 .04L.52 .36M.2 .36L.52 .04"), Palette.Ink, 0.11f));
+    public static readonly Picture LaughingEyes = Pair(painter => painter.Stroke(Shape.Parse("M.17 .14Q.36 .46 .55 .14"),
+        Palette.Ink, 0.11f));
+    public static readonly Picture CrossedEyes = Pair(painter => painter.Stroke(Shape.Parse("M.2 .04L.52 .36M.2 .36L.52 .04"),
+        Palette.Ink, 0.11f));
     public static readonly Picture Smile = Part(painter => painter.Stroke(Shape.Parse("M-.32 -.33Q0 -.66 .32 -.33"), Palette.Ink, 0.09f));
     public static readonly Picture Gasp = Part(painter => painter.Ellipse(Rect.Around(0, -0.46f, 0.28f, 0.32f), Palette.Ink));
-    public static readonly Picture Grin = Part(painter => PaintOpenMouth(painter, Shape.Parse("M-.46 -.18L.46 -.18C.44 -.92 -.44 -.92 -.46 -.18Z")));
-    public static readonly Picture Wail = Part(painter => PaintOpenMouth(painter, Shape.Parse("M-.38 -.66C-.36 -.08 .36 -.08 .38 -.66Q0 -.76 -.38 -.66Z")));
+    public static readonly Picture Grin = Part(painter => PaintOpenMouth(painter,
+        Shape.Parse("M-.46 -.18L.46 -.18C.44 -.92 -.44 -.92 -.46 -.18Z")));
+    public static readonly Picture Wail = Part(painter => PaintOpenMouth(painter,
+        Shape.Parse("M-.38 -.66C-.36 -.08 .36 -.08 .38 -.66Q0 -.76 -.38 -.66Z")));
 
     public static readonly Picture Worry = Part(painter =>
     {

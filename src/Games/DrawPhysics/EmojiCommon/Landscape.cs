@@ -24,7 +24,10 @@ internal sealed record Landscape(Color SkyTop, Color SkyBottom, Color Hills, Col
         Region.Desert => Mixed(0x6CD3E0, 0xFFF0C9, 0xF2B277, 0xD0804F, 0xFFD98A, Emoji.Cactus, Emoji.SheafOfRice),
         Region.Autumn => Mixed(0xFFB98A, 0xFFF3D6, 0xE08F6A, 0x96603F, 0xF5A531, Emoji.Mushroom, Emoji.FallenLeaf, Emoji.Sunflower),
         Region.Snow => Mixed(0x8FB4FF, 0xF0F5FF, 0x9DB8EE, 0x7484BC, 0xFAFDFF, Emoji.EvergreenTree, Emoji.Snowman, Emoji.EvergreenTree),
-        Region.Cavern => Mixed(0x9384DC, 0xD5C8F5, 0x7F6CCB, 0x59498F, 0x4FDCC4, Emoji.Mushroom, Emoji.GemStone) with { IsUnderground = true },
+        Region.Cavern => Mixed(0x9384DC, 0xD5C8F5, 0x7F6CCB, 0x59498F, 0x4FDCC4, Emoji.Mushroom, Emoji.GemStone) with
+        {
+            IsUnderground = true,
+        },
         Region.Dusk => Mixed(0x4B35A8, 0xFFB8A8, 0xC873B4, 0x553573, 0x6EDDB0, Emoji.Tulip, Emoji.Hyacinth),
         Region.Night => Mixed(0x1E2466, 0x7FB0FF, 0x4C74D6, 0x3A3878, 0x45D6B5, Emoji.Mushroom, Emoji.Herb, Emoji.Blossom),
         _ => Mixed(0x173C7E, 0x86F2DC, 0x35A9B5, 0x6B4655, 0x9BE070, Emoji.Sunflower, Emoji.Seedling),
@@ -43,7 +46,9 @@ internal sealed record Landscape(Color SkyTop, Color SkyBottom, Color Hills, Col
         {
             var (top, phase, color) = (60 - range * 190, range * 2.1f, SkyBottom.Mix(Hills, 0.3f + range * 0.2f));
             float Ridge(float x) => top + (95 - range * 20) * MathF.Sin(x * 0.0058f + phase) + 22 * MathF.Sin(x * 0.017f - phase);
-            painter.Polygon([.. Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, Ridge(i * 20 - 540))), new(540, -960), new(-540, -960)], color);
+            painter.Polygon(
+                [.. Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, Ridge(i * 20 - 540))), new(540, -960),
+                    new(-540, -960)], color);
             for (var x = -520f; x < 540 && range > 0; x += random.Range(50, 210))
             {
                 var (foot, height) = (Ridge(x) - 16, random.Range(60, 110));

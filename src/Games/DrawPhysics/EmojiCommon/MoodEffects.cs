@@ -8,7 +8,8 @@ internal static class MoodEffects
     public static Node[] Sorrow(Node face) => [Rising(face, Emoji.Dizzy), Rising(face, Emoji.BrokenHeart), Rising(face, Emoji.AngerSymbol)];
 
     public static Node Rising(Node face, Picture picture, float rate = 5) =>
-        Emitter(face, new(picture) { Life = (0.8f, 1.2f), Speed = (130, 220), Size = (42, 62), Spread = 80, Spin = 40, Area = new(50, 10) }, rate);
+        Emitter(face, new(picture) { Life = (0.8f, 1.2f), Speed = (130, 220), Size = (42, 62), Spread = 80, Spin = 40, Area = new(50, 10) },
+            rate);
 
     public static Node Emitter(Node face, ParticleStyle style, float rate)
     {

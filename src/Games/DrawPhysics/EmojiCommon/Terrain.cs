@@ -48,7 +48,8 @@ internal static class Terrain
         for (var y = area.Top - 0.9f; y > area.Bottom; y -= random.Range(0.9f, 1.5f))
         {
             var (height, phase) = (y, random.Range(0, 6));
-            var seam = Enumerable.Range(0, (int)(area.Width * 4) + 2).Select(i => new Vector2(area.Left + i / 4f, height + 0.13f * MathF.Sin(phase + i * 0.4f)));
+            var seam = Enumerable.Range(0, (int)(area.Width * 4) + 2)
+                .Select(i => new Vector2(area.Left + i / 4f, height + 0.13f * MathF.Sin(phase + i * 0.4f)));
             painter.Polyline([.. seam], soil.Shade().WithAlpha(0.2f), random.Range(0.15f, 0.4f));
         }
         for (var i = 0; i < area.Width * area.Height * 0.9f; i++)
@@ -80,7 +81,8 @@ internal static class Terrain
                 continue;
             }
             for (var blade = -1; blade <= 1; blade++)
-                painter.Line(root + new Vector2(blade * 0.05f, -0.05f), root + new Vector2(blade * 0.12f, blade == 0 ? 0.2f : 0.13f), land.Turf.Shade(0.12f), 0.06f);
+                painter.Line(root + new Vector2(blade * 0.05f, -0.05f), root + new Vector2(blade * 0.12f, blade == 0 ? 0.2f : 0.13f),
+                    land.Turf.Shade(0.12f), 0.06f);
         }
     }
 }

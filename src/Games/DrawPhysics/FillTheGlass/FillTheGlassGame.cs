@@ -12,7 +12,8 @@ public sealed class FillTheGlassGame : Game
     public override IEnumerable<SceneDefinition> Scenes =>
     [
         new("Brevvo", FillTheGlassScene.BuildEntry),
-        .. Enumerable.Range(1, GlassLevel.Count).Select(number => new SceneDefinition($"{number}", scene => FillTheGlassScene.Build(scene, number))),
+        .. Enumerable.Range(1, GlassLevel.Count)
+            .Select(number => new SceneDefinition($"{number}", scene => FillTheGlassScene.Build(scene, number))),
     ];
 
     protected override void PaintCard(Painter painter) => GlassArt.PaintCard(painter);

@@ -21,7 +21,8 @@ internal static class FillTheGlassScene
         bar.Title.Node.Add(new LevelTextSet());
         bar.AddLeft("Levels", Icons.Grid, LevelMenuPanel.Build(canvas).Show);
         bar.AddRight("Settings", Icons.Settings, BrevvoSettingsManager.Build(canvas).Show, Palette.Orange);
-        canvas.HintButton(new(-175, -850), null).WithVideoBadge().Node.Add(new RewardedVideoAdCaller(ButtonManager.Hint) { isBrevvo = true });
+        canvas.HintButton(new(-175, -850), null).WithVideoBadge()
+            .Node.Add(new RewardedVideoAdCaller(ButtonManager.Hint) { isBrevvo = true });
         canvas.SkipButton(new(175, -850), buttons.WatchRewardedVideo).WithVideoBadge();
 
         var pencil = PieceArt.Pencil(scene.World);

@@ -50,7 +50,8 @@ internal static class LevelBuilder
         tap.Add(new ParticleGenerator
         {
             Enabled = false,
-            particleForce = (plan.Side == 0 ? new Vector2(0, -PourSpeed) : new Vector2(plan.Side, 0)) * DynamicParticle.Mass / Time.PhysicsStep,
+            particleForce = (plan.Side == 0 ? new Vector2(0, -PourSpeed) : new Vector2(plan.Side, 0)) * DynamicParticle.Mass
+                / Time.PhysicsStep,
             particlesParent = water,
             tapHandle = handle,
             pouringSound = tap.Add(new AudioSource(GlassSounds.Running) { Loop = true }),

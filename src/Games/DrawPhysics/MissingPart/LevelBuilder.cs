@@ -111,7 +111,7 @@ internal static class LevelBuilder
         HintHand.Picture(pointer, 1.6f);
         hint.Add(new HintManager
         {
-            splineGetter = line.Node.Add(new SplineGetter(line) { objectToMove = pointer, speed = HintSpeed, snapToStart = true }),
+            splineGetter = line.Node.Add(new SplineGetter(line) { objectToMove = pointer, speed = HintSpeed }),
             pointer = pointer,
             activeFromStart = activeFromStart,
         });

@@ -24,7 +24,8 @@ internal static class Characters
         var look = node.Child("Look");
         look.Scale = new(tag == Tags.Player ? EmojiRadius : -EmojiRadius, EmojiRadius);
         var body = look.Child("Body");
-        body.Add(new Animator(new Animation("Breathe", 1.6f, loop: true).Keys(swell => body.Scale = new(1 + swell, 1 - swell), (0, 0), (0.8f, 0.035f), (1.6f, 0))));
+        body.Add(new Animator(new Animation("Breathe", 1.6f, loop: true)
+            .Keys(swell => body.Scale = new(1 + swell, 1 - swell), (0, 0), (0.8f, 0.035f), (1.6f, 0))));
         var character = body.Sprite(FaceArt.Head, name: "Character");
         if (tag == Tags.Player2)
             body.Sprite(Emoji.Ribbon, new(0.55f, 0.85f), 0.95f).Node.LocalRotation = -25;
@@ -64,7 +65,8 @@ internal static class Characters
         var body = node.Add(new Body { Mass = EnemyMass, GravityScale = 0, FreezeRotation = true, IsFast = true });
 
         var look = node.Child("Look");
-        look.Sprite(EmojiArt.Wings, new(-0.03f, 0.16f)).Node.Add(new TrignometricScale { ScaleLimit = new(0.1f, 0.35f), ScaleFrequency = new(55, 55) });
+        look.Sprite(EmojiArt.Wings, new(-0.03f, 0.16f))
+            .Node.Add(new TrignometricScale { ScaleLimit = new(0.1f, 0.35f), ScaleFrequency = new(55, 55) });
         look.Sprite(EmojiArt.Bee);
         var flight = node.Add(new EnemyAI { Seeker = grid, rb = body, target = manager.Player.Node });
         node.Add(new EnemyManager { GameManager = manager, Flight = flight, Enemy = look, dieParticle = Ghost(node, 0.6f) });

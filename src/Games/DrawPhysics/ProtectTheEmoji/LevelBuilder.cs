@@ -62,9 +62,16 @@ internal static class LevelBuilder
         {
             body.Spin = piece.Spin;
             if (piece.Travel is { } travel)
-                node.Add(new TweenPathMoveDefault { targetPos = travel, moveTime = piece.Seconds, stayTime = 0.1f, easeType = Ease.InOutSine });
+                node.Add(new TweenPathMoveDefault
+                {
+                    targetPos = travel,
+                    moveTime = piece.Seconds,
+                    stayTime = 0.1f,
+                    easeType = Ease.InOutSine,
+                });
             if (piece.Rock != 0)
-                Tween.Run(node, 2 * piece.Seconds, t => node.LocalRotation = piece.Rock * MathF.Sin(t * MathF.Tau)).Eased(Ease.Linear).Loops(Tween.Forever);
+                Tween.Run(node, 2 * piece.Seconds, t => node.LocalRotation = piece.Rock * MathF.Sin(t * MathF.Tau)).Eased(Ease.Linear)
+                    .Loops(Tween.Forever);
         });
     }
 
@@ -78,7 +85,8 @@ internal static class LevelBuilder
         root.Child(SpawnName, at).Order = 8;
 
         var obstacles = Physics.Mask(Layers.Ground, Layers.Acid, Layers.Edge);
-        var grid = new NavigationGrid(Camera.Main.View, CellSize, point => Physics.Overlap(point, Characters.EnemyRadius + CellSize / 2, obstacles) is not null);
+        var grid = new NavigationGrid(Camera.Main.View, CellSize,
+            point => Physics.Overlap(point, Characters.EnemyRadius + CellSize / 2, obstacles) is not null);
         manager.Enemy = enemy =>
         {
             hive.Punch(0.12f);
@@ -97,6 +105,6 @@ internal static class LevelBuilder
         var marker = root.Child("Marker", path[0]);
         marker.Order = 20;
         HintHand.Picture(marker, 1.5f);
-        line.Node.Add(new SplineGetter(line) { objectToMove = marker, speed = 4, snapToStart = true });
+        line.Node.Add(new SplineGetter(line) { objectToMove = marker, speed = 4 });
     }
 }

@@ -56,8 +56,10 @@ internal static class ProtectTheEmojiScene
 
         bar.AddLeft("Shop", Icons.Shop, manager.ShopMenu, Palette.Pink);
         bar.AddRight("Settings", Icons.Settings, manager.SettingBtn, Palette.Orange);
-        inGame.HintButton(new(-175, -860), null).WithVideoBadge().Node.Add(new DovrinexVideoAdCaller { isHint = true, gameManager = manager });
-        inGame.SkipButton(new(175, -860), null).WithVideoBadge().Node.Add(new DovrinexVideoAdCaller { isSkip = true, gameManager = manager });
+        inGame.HintButton(new(-175, -860), null).WithVideoBadge()
+            .Node.Add(new DovrinexVideoAdCaller { isHint = true, gameManager = manager });
+        inGame.SkipButton(new(175, -860), null).WithVideoBadge()
+            .Node.Add(new DovrinexVideoAdCaller { isSkip = true, gameManager = manager });
 
         // Every button clicks through the game's own audio, which has a switch of its own.
         canvas.ReplaceClicks(() => audio.SFXAudio(Effect.Click));
@@ -76,7 +78,12 @@ internal static class ProtectTheEmojiScene
         var walls = world.Child("ScreenWalls");
         walls.Layer = Layers.Edge;
         BoxCollider Wall(string name) => walls.Child(name).Add(new BoxCollider(Vector2.One));
-        walls.Add(new CameraResolutionSetting { leftBoxCollider = Wall("Left"), rightBoxCollider = Wall("Right"), upperBoxCollider = Wall("Top") });
+        walls.Add(new CameraResolutionSetting
+        {
+            leftBoxCollider = Wall("Left"),
+            rightBoxCollider = Wall("Right"),
+            upperBoxCollider = Wall("Top"),
+        });
     }
 
     private static DrawnLine BuildLine(Node node)

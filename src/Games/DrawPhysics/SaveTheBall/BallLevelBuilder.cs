@@ -11,7 +11,8 @@ internal static class BallLevelBuilder
 
     private static readonly Vector2 Scatter = new(0.3f, 1);
 
-    public static SaveLevelSettings Build(Scene scene, BallLevel level, SaveBallGamePlayManager manager) => scene.World.Spawn("Level", default, root =>
+    public static SaveLevelSettings Build(Scene scene, BallLevel level, SaveBallGamePlayManager manager) => scene.World.Spawn("Level",
+        default, root =>
     {
         var land = Landscape.Of(level.Region);
         scene.Backdrop(level.Region, land.PaintBackdrop);
@@ -43,7 +44,8 @@ internal static class BallLevelBuilder
         var random = new Random(ground.Sum(outline => outline.Length) * 97 + (int)(ground.FirstOrDefault()?.FirstOrDefault().Y * 10 ?? 0));
         var (view, placed) = (Camera.Main.View.Grown(-0.5f), new List<Vector2>());
         view = view with { Min = new(view.Left, view.Bottom + belowButtons) };
-        bool Buried(Vector2 at) => ground.Any(outline => Geometry.Contains(outline, at) && Geometry.Contains(outline, at + new Vector2(0, depth))
+        bool Buried(Vector2 at) =>
+            ground.Any(outline => Geometry.Contains(outline, at) && Geometry.Contains(outline, at + new Vector2(0, depth))
             && Geometry.Contains(outline, at - new Vector2(size, 0)) && Geometry.Contains(outline, at + new Vector2(size, 0)));
         for (var i = 0; i < tries && placed.Count < most; i++)
         {
@@ -62,14 +64,16 @@ internal static class BallLevelBuilder
     private static void BuildBoundary(Node root)
     {
         var box = Camera.Main.View.Grown(0.5f);
-        root.Child("Boundary").Add(new ChainCollider(0.5f, box.At(0, 1), new(box.Left, box.Bottom - 5), new(box.Right, box.Bottom - 5), box.Max));
+        root.Child("Boundary")
+            .Add(new ChainCollider(0.5f, box.At(0, 1), new(box.Left, box.Bottom - 5), new(box.Right, box.Bottom - 5), box.Max));
     }
 
     private static Collider BuildBody(Node root, HangingBody plan, SaveBallGamePlayManager manager)
     {
         var node = root.Child($"{plan.Shape}", plan.At + plan.Pin.Rotated(plan.Angle));
         (node.LocalRotation, node.Layer, node.Order) = (plan.Angle, Layers.Hanging, Terrain.Order + 1);
-        var collider = node.Add<Collider>(plan.Shape == BodyShape.Roller ? new CircleCollider(plan.Size.X / 2) : new PolygonCollider(plan.Outline));
+        var collider = node.Add<Collider>(plan.Shape == BodyShape.Roller ? new CircleCollider(plan.Size.X / 2)
+            : new PolygonCollider(plan.Outline));
         collider.Friction = 0.7f;
         node.Add(new Body(BodyKind.Kinematic) { Density = plan.Shape == BodyShape.Ball ? 1 : 6, IsFast = true });
         if (plan.Shape == BodyShape.Ball)
@@ -121,7 +125,8 @@ internal static class BallLevelBuilder
         var enemies = new List<Node>();
         for (var i = 0; i < swarm.Count; i++)
         {
-            var offset = new Vector2((i % EnemiesAbreast - (EnemiesAbreast - 1) / 2f) * EnemyPitch, 0) + scatter.Inside(Rect.Sized(Scatter));
+            var offset = new Vector2((i % EnemiesAbreast - (EnemiesAbreast - 1) / 2f) * EnemyPitch, 0)
+                + scatter.Inside(Rect.Sized(Scatter));
             var enemy = root.Child("Enemy", swarm.At + offset, active: false);
             (enemy.Tag, enemy.Order) = (Tags.Enemy, Terrain.Order + 3);
             enemy.Sprite(BallArt.Burr);

@@ -40,7 +40,8 @@ internal static class SaveTheBallScene
             levelFailed = ResultPanel.Failed(scene.Canvas, () => manager.home(), () => manager.replay()),
         });
         manager.levelComp.Dressing.MayChime = () => !StaticsForEvents.isSoundOnOff;
-        controls.SkipButton(new(175, -860), null).WithVideoBadge().Node.Add(new DovrinexVideoAdCaller { isSave = true, saveManager = manager });
+        controls.SkipButton(new(175, -860), null).WithVideoBadge()
+            .Node.Add(new DovrinexVideoAdCaller { isSave = true, saveManager = manager });
         if (testLevel is not null)
             manager.SLS = BallLevelBuilder.Build(scene, testLevel, manager);
     }

@@ -13,9 +13,11 @@ internal static class HexagonArt
 
     public static readonly ParticleStyle Glints = Effects.SparkleStyle with { Life = (0.25f, 0.5f), Speed = (80, 300), Size = (18, 36) };
 
-    public static readonly Picture TileShadow = Picture.Painted(TileSize, painter => painter.Fill(Hexagon(42), Palette.Ink.Shade().WithAlpha(0.55f)));
+    public static readonly Picture TileShadow = Picture.Painted(TileSize,
+        painter => painter.Fill(Hexagon(42), Palette.Ink.Shade().WithAlpha(0.55f)));
 
-    public static readonly Picture Footprint = Picture.Painted(TileSize, painter => painter.Fill(Hexagon(38), Color.White.WithAlpha(0.12f)));
+    public static readonly Picture Footprint = Picture.Painted(TileSize,
+        painter => painter.Fill(Hexagon(38), Color.White.WithAlpha(0.12f)));
 
     public static readonly Picture Marker = Picture.Painted(TileSize, painter =>
     {
@@ -58,7 +60,8 @@ internal static class HexagonArt
         [.. Palette.Distinct.Select((color, i) => Gem(i < BrightColors ? Palette.Distinct[(i + turn) % BrightColors] : color))];
 
     public static Picture Grout(WorldTheme theme) =>
-        Picture.Painted(new Vector2(96, 84), painter => painter.Fill(Hexagon(45.5f), theme.Frame.Mix(theme.Floor, 0.55f)), (nameof(Grout), theme));
+        Picture.Painted(new Vector2(96, 84), painter => painter.Fill(Hexagon(45.5f), theme.Frame.Mix(theme.Floor, 0.55f)),
+            (nameof(Grout), theme));
 
     public static Picture Slot(WorldTheme theme) => Picture.Painted(TileSize, painter =>
     {
@@ -128,7 +131,8 @@ internal static class HexagonArt
         PaintHoneycomb(painter, Rect.Sized(Game.CardSize), 36, 0.2f);
         (Cell Cell, Color? Color)[] board =
         [
-            (new(0, 1), Palette.Coral), (new(0, 2), Palette.Coral), (new(1, 2), Palette.Coral), (new(1, 0), Palette.Sky), (new(1, 1), Palette.Sky),
+            (new(0, 1), Palette.Coral), (new(0, 2), Palette.Coral), (new(1, 2), Palette.Coral), (new(1, 0), Palette.Sky),
+                (new(1, 1), Palette.Sky),
             (new(2, 0), Palette.Green), (new(2, 1), Palette.Sky), (new(3, 0), Palette.Green), (new(2, 2), null), (new(3, 1), null),
         ];
         Cell[] cells = [.. board.Select(entry => entry.Cell)];

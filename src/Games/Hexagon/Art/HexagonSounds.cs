@@ -43,7 +43,8 @@ internal static class HexagonSounds
     })
     { Peak = 0.28f };
 
-    public static readonly Clip Complete = new(1.6f, synth => synth.Run(0, 0.065f, 0.8f, Timbre.Bell, 69, 74, 76, 78, 81, 83, 86, 88, 90, 93))
+    public static readonly Clip Complete = new(1.6f,
+        synth => synth.Run(0, 0.065f, 0.8f, Timbre.Bell, 69, 74, 76, 78, 81, 83, 86, 88, 90, 93))
     { Room = 0.3f, Peak = 0.36f };
 
     /// <summary>A rattle that lasts as long as the box shakes, then the pop of its lid.</summary>

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>Turns the cells that a designer switches off into the two texts of a level. An operation with nothing to work on gives false.</summary>
+/// <summary>
+/// Turns the cells that a designer switches off into the two texts of a level. An operation with nothing to work on gives false.
+/// </summary>
 internal sealed class MakeLevelController : BaseController
 {
     public const string DraftFolder = "Data/MakeLevels";
@@ -81,7 +83,8 @@ internal sealed class MakeLevelController : BaseController
     public bool AdjustPieces()
     {
         static string Item(Piece piece) =>
-            Write(piece.tiles, '-') + Utils.ConvertToString(piece.boardPositions[0]) + (piece.isRedundant ? $"-{GameLevel.DecoyMark}|" : "|");
+            Write(piece.tiles, '-') + Utils.ConvertToString(piece.boardPositions[0])
+                + (piece.isRedundant ? $"-{GameLevel.DecoyMark}|" : "|");
         if (tileRegion.pieces.Count == 0)
             return false;
         gameLevel = gameLevel with { pieces = Print(string.Concat(tileRegion.pieces.Select(Item))) };
@@ -113,7 +116,8 @@ internal sealed class MakeLevelController : BaseController
         LoadListSlots();
     }
 
-    private static string Write(List<Tile> tiles, char end) => string.Concat(tiles.Select(tile => Utils.ConvertToString(tile.position) + end));
+    private static string Write(List<Tile> tiles, char end) =>
+        string.Concat(tiles.Select(tile => Utils.ConvertToString(tile.position) + end));
 
     /// <summary>The texts are what the tool is for, so they are written even while the log is off.</summary>
     private static string Print(string text)

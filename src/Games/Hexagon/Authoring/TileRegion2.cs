@@ -50,7 +50,8 @@ internal sealed class TileRegion2 : TileRegion
     {
         foreach (var cell in Cell.All(TrayColumns, TrayRows))
         {
-            bottomSlots[cell] = Tile.Create(Parts.bottomRegionBGTransform, HexagonArt.Marker, Tile.Type.Background, cell, Const.SCALED_TILE);
+            bottomSlots[cell] = Tile.Create(Parts.bottomRegionBGTransform, HexagonArt.Marker, Tile.Type.Background, cell,
+                Const.SCALED_TILE);
             bottomSlots[cell].Node.Opacity = TrayOpacity;
         }
     }
@@ -65,7 +66,8 @@ internal sealed class TileRegion2 : TileRegion
         foreach (var (id, (tiles, trayCell, isDecoy)) in gameLevel.Pieces().Index())
         {
             var node = Parts.piecesBottomTransform.Child("Piece");
-            var piece = AddTiles(node.Add(new Piece2 { defaultPositions = tiles, shadows = node.Child("Shadows"), id = id, isRedundant = isDecoy }));
+            var piece = AddTiles(
+                node.Add(new Piece2 { defaultPositions = tiles, shadows = node.Child("Shadows"), id = id, isRedundant = isDecoy }));
             piece.Land(trayCell);
             (node.Scale, node.Position) = (new(Const.SCALED_TILE), piece.botPosition);
             pieces.Add(piece);

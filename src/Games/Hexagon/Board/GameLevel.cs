@@ -2,7 +2,8 @@ namespace Zorvane.Games.Hexagon;
 
 /// <summary>A level file. Both texts are lists of items between bars.</summary>
 /// <param name="positions">"column,row" is a slot; with a third field it is a stone.</param>
-/// <param name="pieces">Cells between dashes: a piece's tiles where the solution has them, then its tray cell, then "r" for a decoy.</param>
+/// <param name="pieces">Cells between dashes: a piece's tiles where the solution has them, then its tray cell, then "r" for a
+/// decoy.</param>
 internal sealed record GameLevel(string positions = "", string pieces = "")
 {
     public const string DecoyMark = "r";

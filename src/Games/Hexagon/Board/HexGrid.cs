@@ -37,5 +37,6 @@ internal static class HexGrid
 
     /// <summary>The box around the cells' hexagons, in board units.</summary>
     public static Rect Bounds(IEnumerable<Cell> cells) =>
-        cells.Select(cell => Rect.Around(TileRegion.GetLocalPosition(cell), new(Tile.WIDTH, Tile.HEIGHT))).Aggregate((all, next) => all.Union(next));
+        cells.Select(cell => Rect.Around(TileRegion.GetLocalPosition(cell), new(Tile.WIDTH, Tile.HEIGHT)))
+            .Aggregate((all, next) => all.Union(next));
 }

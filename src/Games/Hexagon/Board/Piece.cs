@@ -13,7 +13,9 @@ internal class Piece : Component
     /// <summary>The ease of every move, scaling and fade of the board: an exponential ease-out.</summary>
     public const Ease Glide = Ease.OutExpo;
 
-    /// <summary>On the board the tiles' grips lie like bricks, without overlap; in the tray, where tiles are small, they reach into the gaps.</summary>
+    /// <summary>
+    /// On the board the tiles' grips lie like bricks, without overlap; in the tray, where tiles are small, they reach into the gaps.
+    /// </summary>
     private const float TrayReach = 1.7f;
 
     private static readonly Vector2 Grip = new(1.5f * Tile.EDGE_SIZE, Tile.HEIGHT);
@@ -111,6 +113,11 @@ internal class Piece : Component
             Sound.instance?.Play(Sound.Others.OnBoard);
             Node.MoveTo(matches[0].Node.Position, ToBoardSpeed).SpeedBased().Eased(Glide).OnComplete(CompleteMoveToBoard);
         }
+        else if (Region.IsOverBoard(this))
+        {
+            Refuse();
+            FlyToTray(ToTraySpeed).OnComplete(CompleteMoveToBottom);
+        }
         else
         {
             FlyToTray(ToTraySpeed).OnComplete(CompleteMoveToBottom_EndDrag);
@@ -182,6 +189,13 @@ internal class Piece : Component
     {
         tiles.ForEach(tile => tile.Image.Picture = Parts.tileSprites[id]);
         UpdatePiece();
+    }
+
+    /// <summary>Let go over the board where it does not fit. The pictures shake, as the flight home moves the piece itself.</summary>
+    private void Refuse()
+    {
+        tiles.ForEach(tile => tile.Image.Node.Refuse());
+        Sound.instance?.Play(Sfx.Refuse);
     }
 
     protected Tween FlyToTray(float speed)

@@ -32,7 +32,8 @@ internal partial class TileRegion
 
     /// <summary>The sample, then every piece that has its shape with the tiles in the same order.</summary>
     public List<Piece> FindSamePieces(Piece sample) =>
-        [sample, .. pieces.Where(piece => piece != sample && Compare2List(GetMatchPositions(piece, sample.center), sample.defaultPositions))];
+        [sample, .. pieces.Where(piece => piece != sample
+            && Compare2List(GetMatchPositions(piece, sample.center), sample.defaultPositions))];
 
     protected virtual bool MayHint(Piece piece) => !piece.isRedundant;
 

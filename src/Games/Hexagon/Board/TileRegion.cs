@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>The board: builds a level, tests where a piece fits, and notices the last slot being covered. Its hints are in TileRegion.Hints.cs.</summary>
+/// <summary>
+/// The board: builds a level, tests where a piece fits, and notices the last slot being covered. Its hints are in TileRegion.Hints.cs.
+/// </summary>
 internal partial class TileRegion : Component
 {
     /// <summary>The wait between two tiles as a finished board fades.</summary>
@@ -30,9 +32,11 @@ internal partial class TileRegion : Component
 
     public static Vector2 GetLocalPosition(Cell position) => GetLocalPosition(position.X, position.Y);
 
-    public static Vector2 GetBotPosition(Cell bottomPosition) => Parts.piecesBottomTransform.ToWorld(GetLocalPosition(bottomPosition) * Const.SCALED_TILE);
+    public static Vector2 GetBotPosition(Cell bottomPosition) =>
+        Parts.piecesBottomTransform.ToWorld(GetLocalPosition(bottomPosition) * Const.SCALED_TILE);
 
-    public static List<Cell> GetMatchPositions(Piece piece, Cell centerPosition) => HexGrid.Translate(piece.defaultPositions, centerPosition);
+    public static List<Cell> GetMatchPositions(Piece piece, Cell centerPosition) =>
+        HexGrid.Translate(piece.defaultPositions, centerPosition);
 
     public static Piece CreatePiece(List<Cell> positions, Node parent)
     {
@@ -108,6 +112,10 @@ internal partial class TileRegion : Component
         return true;
     }
 
+    /// <summary>Whether any tile of the piece is held within snapping reach of a slot, free or covered.</summary>
+    public bool IsOverBoard(Piece piece) =>
+        piece.tiles.Any(tile => slots.Values.Any(slot => Vector2.Distance(slot.Node.Position, tile.Node.Position) < SnapDistance));
+
     /// <summary>Whether the piece would fit with its first tile on the slot.</summary>
     public bool Fits(Piece piece, Cell target) => HexGrid.Fits(piece.defaultPositions, target, FreeSlot);
 
@@ -128,7 +136,8 @@ internal partial class TileRegion : Component
     public IEnumerable<Tile> GetTileOnBoard() => With(Piece.Status.OnBoard).SelectMany(piece => piece.tiles);
 
     public void SavePrefs() =>
-        levelPrefs.piecesPrefs = [.. With(Piece.Status.OnBoard).Select(piece => new PiecePrefs(piece.id, Utils.ConvertToString(piece.boardPositions[0])))];
+        levelPrefs.piecesPrefs = [.. With(Piece.Status.OnBoard)
+            .Select(piece => new PiecePrefs(piece.id, Utils.ConvertToString(piece.boardPositions[0])))];
 
     protected override void OnCreate() => Singleton.Set(this);
 

@@ -10,7 +10,8 @@ internal sealed class DayAction : Component
     protected override void OnStart()
     {
         var (key, today) = ($"day_action_{actionName}", (int)CUtils.GetCurrentTimeInDays());
-        if (today - dayInterval < Store.GetInt(key, -1))
+        var last = StoredTime.NotAfter(Store.GetInt(key, -1), today, day => Store.SetInt(key, day));
+        if (today - dayInterval < last)
             return;
         Store.SetInt(key, today);
         onActionReached?.Invoke();

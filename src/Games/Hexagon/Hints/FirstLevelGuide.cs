@@ -10,8 +10,10 @@ internal sealed class FirstLevelGuide(TileRegion region) : Component
 
     protected override void OnUpdate()
     {
-        var isBusy = !GameState.canPlay || region.pieces.Exists(static piece => piece.status is Piece.Status.Dragging or Piece.Status.OnTween);
-        var next = isBusy || DialogController.instance!.IsDialogShowing() ? null : region.pieces.Find(static piece => piece.status == Piece.Status.OnBottom);
+        var isBusy = !GameState.canPlay
+            || region.pieces.Exists(static piece => piece.status is Piece.Status.Dragging or Piece.Status.OnTween);
+        var next = isBusy || DialogController.instance!.IsDialogShowing() ? null
+            : region.pieces.Find(static piece => piece.status == Piece.Status.OnBottom);
         if (next == shown)
             return;
         shown = next;

@@ -24,10 +24,12 @@ internal static class Utils
 
     public static string ConvertToString(Cell position) => $"{position.X},{position.Y}";
 
-    public static Cell ConvertToVector2(string position) => TryReadCell(position) ?? throw new FormatException($"\"{position}\" is no cell.");
+    public static Cell ConvertToVector2(string position) =>
+        TryReadCell(position) ?? throw new FormatException($"\"{position}\" is no cell.");
 
     public static Cell? TryReadCell(string? text) =>
-        text?.Split(',') is [var column, var row, ..] && int.TryParse(column, out var x) && int.TryParse(row, out var y) ? new Cell(x, y) : null;
+        text?.Split(',') is [var column, var row, ..] && int.TryParse(column, out var x) && int.TryParse(row, out var y)
+            ? new Cell(x, y) : null;
 
     private static string Key(string prefix, int world, int level) => $"{prefix}_{world}_{level}";
 }

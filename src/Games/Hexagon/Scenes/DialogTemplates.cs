@@ -25,7 +25,8 @@ internal static class DialogTemplates
     {
         var node = panel.Node;
         void Pose(float shown, float scale) => (node.Opacity, node.Scale) = (shown, new(scale));
-        var show = new Animation(Dialog.ShowTrigger, ShowSeconds) { Next = Dialog.IdleState }.Pose(time => Pose(Maths.Clamp01(3 * time / ShowSeconds), 1));
+        var show = new Animation(Dialog.ShowTrigger, ShowSeconds) { Next = Dialog.IdleState }.Pose(time => Pose(
+            Maths.Clamp01(3 * time / ShowSeconds), 1));
         var hide = new Animation(Dialog.HideTrigger, HideSeconds).Pose(time => Pose(1 - time / HideSeconds, 1 - time));
         node.Add(new Animator(new Animation(Dialog.IdleState, 1, loop: true), show, hide))
             .OnTrigger(Dialog.ShowTrigger, show.Name).OnTrigger(Dialog.HideTrigger, hide.Name);
@@ -45,7 +46,8 @@ internal static class DialogTemplates
         AddSwitch(panel, "Music", Icons.Music, 180, new ButtonMusicToggle());
         panel.Card.TextButton("Resume", new(0, 0), Palette.Green, dialog.Close, WideButton, Icons.Play).Clicking();
         panel.Card.TextButton("Replay", new(0, -170), Palette.Sky, dialog.OnReplayClick, WideButton, Icons.Retry);
-        panel.Card.TextButton("Worlds", new(0, -340), Palette.Violet, null, WideButton, Icons.Grid).Node.Add(new ButtonPlay { useScreenFader = true });
+        panel.Card.TextButton("Worlds", new(0, -340), Palette.Violet, null, WideButton, Icons.Grid)
+            .Node.Add(new ButtonPlay { useScreenFader = true });
         return Attach(panel, dialog);
     }
 

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>The friends on a map of levels, with the invitation and the quit question. It is opened by name, and is empty until a network fills it.</summary>
+/// <summary>
+/// The friends on a map of levels, with the invitation and the quit question. It is opened by name, and is empty until a network fills it.
+/// </summary>
 internal static class FriendsScene
 {
     public const string Name = "FriendsMap";

@@ -64,11 +64,14 @@ internal static class HexagonScene
         var footprints = HexGrid.Bounds(layout.Pieces().SelectMany(piece => HexGrid.Translate(piece.Tiles, piece.TrayCell)));
         var room = Vector2.Min(BoardArea.Size / frame.Size, TrayArea.Grown(-TrayPadding).Size / (footprints.Size * Const.SCALED_TILE));
         var zoom = Math.Min(MostZoom, Math.Min(room.X, room.Y));
-        var board = AddTable(scene, theme, cells, zoom, BoardArea.Centre / zoom, TrayArea.Centre / zoom - footprints.Centre * Const.SCALED_TILE, level);
+        var board = AddTable(scene, theme, cells, zoom, BoardArea.Centre / zoom,
+            TrayArea.Centre / zoom - footprints.Centre * Const.SCALED_TILE, level);
         return board.Add(new TileRegion());
     }
 
-    /// <summary>The frame around these cells and the containers of board and tray, whose origins are in board units. Gives the board's node.</summary>
+    /// <summary>
+    /// The frame around these cells and the containers of board and tray, whose origins are in board units. Gives the board's node.
+    /// </summary>
     public static Node AddTable(Scene scene, WorldTheme theme, Cell[] cells, float zoom, Vector2 boardAt, Vector2 trayAt, int level)
     {
         scene.Camera.Size = Camera.DefaultSize / zoom;

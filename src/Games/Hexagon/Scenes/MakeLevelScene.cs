@@ -30,7 +30,8 @@ internal static class MakeLevelScene
         var trayMiddle = HexGrid.Bounds(Cell.All(TileRegion2.TrayColumns, TileRegion2.TrayRows)).Centre * Const.SCALED_TILE;
         var boardAt = BoardCentre / Zoom - HexGrid.Bounds(cells).Centre;
         var board = HexagonScene.AddTable(scene, theme, cells, Zoom, boardAt, TrayArea.Centre / Zoom - trayMiddle, level: 1);
-        var maker = SceneParts.AddController(scene, new MakeLevelController { tileRegion = board.Add(new TileRegion2 { size = size }), Folder = folder });
+        var maker = SceneParts.AddController(
+            scene, new MakeLevelController { tileRegion = board.Add(new TileRegion2 { size = size }), Folder = folder });
 
         BuildControls(scene.Canvas, maker);
         scene.Canvas.SilenceButtons();
@@ -41,7 +42,8 @@ internal static class MakeLevelScene
         var bar = new TopBar(canvas, "Level maker", SceneParts.GoHome, SceneParts.Replay);
         Bind(bar.AddLeft("Hint", Emoji.LightBulb, null, Palette.Sun), maker.ShowHint, "There is no piece to hint");
 
-        Button Add(int place, string text, Color color) => canvas.TextButton(text, new((place - 1.5f) * ButtonPitch, ButtonsY), color, null, ButtonWidth);
+        Button Add(int place, string text, Color color) =>
+            canvas.TextButton(text, new((place - 1.5f) * ButtonPitch, ButtonsY), color, null, ButtonWidth);
         bool HasBoard() => maker.gameLevel.positions != "";
         const string NoSelection = "Set the board, then tap free cells (12 pieces at most)";
         Bind(Add(0, "Board", Palette.Violet), maker.GeneratePositions, "A board needs cells, and comes before its pieces");
@@ -49,7 +51,8 @@ internal static class MakeLevelScene
         Bind(Add(2, "Decoy", Palette.Coral), () => HasBoard() && maker.GetRedundant(), NoSelection);
 
         var showTexts = BuildTextsPanel(canvas, maker);
-        Bind(Add(3, "Print", Palette.Green), () => maker.tileRegion.IsArranged && maker.AdjustPieces(), "Give every piece a place in the tray", showTexts);
+        Bind(Add(3, "Print", Palette.Green), () => maker.tileRegion.IsArranged && maker.AdjustPieces(),
+            "Give every piece a place in the tray", showTexts);
 
         canvas.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.6f), new(1010, 68)), new(0, AdviceY));
         var advice = canvas.Label("", new(0, AdviceY), 36, Palette.White, new(960, 0));

@@ -53,7 +53,8 @@ internal static class SceneParts
             audioSource = root.Add(new AudioSource()),
             loopAudioSource = root.Add(new AudioSource()),
             buttonClips = [HexagonSounds.Click],
-            otherClips = [HexagonSounds.Select, HexagonSounds.OnBoard, HexagonSounds.OnBottom, HexagonSounds.Replay, HexagonSounds.Complete],
+            otherClips = [HexagonSounds.Select, HexagonSounds.OnBoard, HexagonSounds.OnBottom, HexagonSounds.Replay,
+                HexagonSounds.Complete],
         });
         root.Add(new Music { audioSource = root.Add(new AudioSource { Loop = true }), musicClips = [null, HexagonSounds.Tune] });
         root.Add(new ScreenFader { FadeImg = [ScreenFader.BuildCurtain()] });

@@ -43,7 +43,10 @@ internal sealed class BoardFill : PathBoard
             AddSoundClips(Head);
     }
 
-    /// <summary>The finger back on the path beside its end, or on its start, cuts it there; elsewhere the path goes on as <see cref="FillPath"/> lets it.</summary>
+    /// <summary>
+    /// The finger back on the path beside its end, or on its start, cuts it there; elsewhere the path goes on as <see cref="FillPath"/>
+    /// lets it.
+    /// </summary>
     protected override void Follow(BoardBlock block)
     {
         var onPath = lineBlocks.Contains(block);

@@ -7,7 +7,10 @@ namespace Zorvane.Games.Logic.BlockFill;
 /// </summary>
 internal static class FillPath
 {
-    /// <summary>Whether a path that ends at <paramref name="end"/> goes on to <paramref name="next"/>, a cell of the board: only beside its end, and only if it is free.</summary>
+    /// <summary>
+    /// Whether a path that ends at <paramref name="end"/> goes on to <paramref name="next"/>, a cell of the board: only beside its end, and
+    /// only if it is free.
+    /// </summary>
     public static bool GoesOn(Cell end, Cell next, bool isFree) => isFree && end.StepsTo(next) == 1;
 
     /// <summary>Where a path that ends at <paramref name="end"/> can go on to, in the order of <see cref="Cell.Sides"/>.</summary>

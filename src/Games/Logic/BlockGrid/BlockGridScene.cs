@@ -58,7 +58,8 @@ internal static class BlockGridScene
     {
         var isRecord = game.score > game.bestScore;
         panel.Header.Label("0", new(0, 36), 124, Palette.Ink, new(640, 0)).CountTo(0, game.score, 0.7f);
-        panel.Header.Label(isRecord ? "New best score!" : $"Best Score: {game.bestScore}", new(0, -70), 50, isRecord ? Palette.Coral : Palette.Violet, new(640, 0));
+        panel.Header.Label(isRecord ? "New best score!" : $"Best Score: {game.bestScore}", new(0, -70), 50,
+            isRecord ? Palette.Coral : Palette.Violet, new(640, 0));
         if (isRecord)
             Effects.Confetti();
     }

@@ -51,7 +51,8 @@ internal sealed class BlockGridWalkthrough : Walkthrough
     private static void Hover(IPlayer player, bool withCare)
     {
         var grid = Tray.grid;
-        var moves = Tray.shapes.SelectMany(piece => grid.blocks.Where(cell => grid.Fits(piece.shapeBox, cell.position)), (piece, cell) => (piece, cell)).ToList();
+        var moves = Tray.shapes.SelectMany(piece => grid.blocks.Where(cell => grid.Fits(piece.shapeBox, cell.position)),
+            (piece, cell) => (piece, cell)).ToList();
         if (moves is [])
             return;
         var (chosen, anchor) = moves.MaxBy(move => Merit(grid, move.piece.shapeBox, move.cell.position) * (withCare ? 1 : -1));

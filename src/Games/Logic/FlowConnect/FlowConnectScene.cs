@@ -13,7 +13,10 @@ internal static class FlowConnectScene
         scene.Backdrop(Name, FlowArt.PaintBackdrop);
         // The bubbles rise behind the board, whose sockets are painted onto the backdrop under them.
         var bubbles = scene.Background.Child("Bubbles", new(0, -Screen.Height / 2));
-        bubbles.Add(new Mask(Shape.Box(Rect.Around(FlowArt.BoardCentre - bubbles.LocalPosition, new(FlowArt.GridWidth)))) { Inverted = true });
+        bubbles.Add(new Mask(Shape.Box(Rect.Around(FlowArt.BoardCentre - bubbles.LocalPosition, new(FlowArt.GridWidth))))
+        {
+            Inverted = true,
+        });
         bubbles.Child("Rising").Add(new Particles(FlowArt.Bubbles) { Rate = 1.5f });
         PathGameScene.Frame(scene, FlowSounds.Music, (title, panel) => new QuistralManager
         {
@@ -26,14 +29,16 @@ internal static class FlowConnectScene
     }
 
     /// <summary>Within the board's node a cell is one unit wide.</summary>
-    public static Board BuildBoard(QuistralManager manager) => Scenes.Active.World.Spawn("Board", FlowArt.BoardCentre * Camera.Main.UnitSize, root =>
+    public static Board BuildBoard(QuistralManager manager) => Scenes.Active.World.Spawn("Board",
+        FlowArt.BoardCentre * Camera.Main.UnitSize, root =>
     {
         var level = FlowLevel.Load(manager.levelIndex);
         var (grid, routes) = (new GridFrame(level.Size, level.Size, new(1, -1)), level.Routes());
         root.Scale = new(FlowArt.GridWidth * Camera.Main.UnitSize / level.Size);
         root.Sprite(FlowArt.Tiles(level.Size)).LieOnBackdrop((Name, level.Size));
         var tints = root.Child("Tints").Add(new PathTints(FlowArt.Tint));
-        var cells = Cell.All(level.Size, level.Size).ToDictionary(cell => cell, cell => BuildCell(root.Child("Cell", grid.PositionOf(cell)), cell));
+        var cells = Cell.All(level.Size, level.Size)
+            .ToDictionary(cell => cell, cell => BuildCell(root.Child("Cell", grid.PositionOf(cell)), cell));
 
         tints.Cells = [.. cells.Values];
         var board = root.Add(new Board

@@ -1,6 +1,7 @@
 namespace Zorvane.Games.Logic.FlowConnect;
 
-/// <param name="Rows">From the top: a capital is an endpoint, and its small letter marks one way between the two that never touches itself.</param>
+/// <param name="Rows">From the top: a capital is an endpoint, and its small letter marks one way between the two that never touches
+/// itself.</param>
 internal sealed record FlowLevel(string[] Rows)
 {
     public static LevelFiles Files { get; } = new(typeof(FlowLevel).Assembly, "FlowConnect/Levels/{0:00}.txt");

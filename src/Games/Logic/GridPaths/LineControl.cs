@@ -41,7 +41,8 @@ internal sealed class LineControl(float width) : Visual
         Stroke(painter, new Vector2(-0.16f, 0.18f) * width, Color.Lighter(0.4f), 0.2f);
         painter.Triangles(strokes);
         for (var i = 1; IsFlowing && i < points.Count; i++)
-            painter.Circle(Vector2.Lerp(points[i - 1], points[i], Maths.Repeat(Time.Now * 1.6f, 1)), 0.17f * width, Palette.White.WithAlpha(0.75f));
+            painter.Circle(Vector2.Lerp(points[i - 1], points[i], Maths.Repeat(Time.Now * 1.6f, 1)), 0.17f * width,
+                Palette.White.WithAlpha(0.75f));
     }
 
     private void Stroke(Painter painter, Vector2 offset, Color color, float share)

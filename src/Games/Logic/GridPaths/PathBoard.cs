@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Logic.GridPaths;
 
-/// <summary>What flow connect and block fill have in common: a live path that follows the finger, and a stored path for each pair.</summary>
+/// <summary>
+/// What flow connect and block fill have in common: a live path that follows the finger, and a stored path for each pair.
+/// </summary>
 internal abstract class PathBoard : Component
 {
     public required TouchRaySingle input { get; init; }

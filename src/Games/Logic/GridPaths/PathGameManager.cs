@@ -28,7 +28,9 @@ internal abstract class PathGameManager(string label, int levelCount) : Componen
 
     public void SetQuistralBest(int moves) => Store.SetInt($"{label}Best", moves);
 
-    /// <summary>A best score is kept only by <see cref="SetQuistralBest"/>; this check has nothing to compare and leaves it as it is.</summary>
+    /// <summary>
+    /// A best score is kept only by <see cref="SetQuistralBest"/>; this check has nothing to compare and leaves it as it is.
+    /// </summary>
     public void CheckBest()
     {
     }

@@ -44,7 +44,8 @@ internal sealed class TouchRaySingle : Component
         {
             CheckTouchEnd(touch.Finger);
         }
-        else if (Physics.At(touch.World)?.Node.Get<BoardBlock>() is { } cell && (touch.Phase == TouchPhase.Began || touch.Finger == touch1ID))
+        else if (Physics.At(touch.World)?.Node.Get<BoardBlock>() is { } cell
+            && (touch.Phase == TouchPhase.Began || touch.Finger == touch1ID))
         {
             (boardBlock, touch1ID) = (cell, touch.Finger);
             if (touch.Phase == TouchPhase.Began)

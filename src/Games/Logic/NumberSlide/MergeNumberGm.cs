@@ -96,7 +96,8 @@ internal sealed class MergeNumberGm : Component
     public bool Load()
     {
         int[] values = [.. cells.Select((_, i) => Store.GetInt($"Cell {i}"))];
-        if (values.All(value => value == 0) || !values.All(value => value == 0 || (value >= 2 && value <= SlideArt.Largest && int.IsPow2(value))))
+        if (values.All(value => value == 0)
+            || !values.All(value => value == 0 || (value >= 2 && value <= SlideArt.Largest && int.IsPow2(value))))
             return false;
         foreach (var (i, value) in values.Index().Where(cell => cell.Item != 0))
             SpawnBlockAt(i, value);
@@ -212,5 +213,6 @@ internal sealed class MergeNumberGm : Component
         HorizontalHandIndicator.Active = !VerticleHandIndicator.Active && Store.GetInt(SecondStepKey) == 0;
     }
 
-    private int? RandomFreeCell() => Enumerable.Range(0, cells.Length).Where(i => cells[i].Block is null).ToArray() is [_, ..] free ? Rng.Pick(free) : null;
+    private int? RandomFreeCell() =>
+        Enumerable.Range(0, cells.Length).Where(i => cells[i].Block is null).ToArray() is [_, ..] free ? Rng.Pick(free) : null;
 }

@@ -10,7 +10,8 @@ internal sealed class MergeNumberMc : Component
     public bool CanMove => Block is null || Admits(Right) || Admits(Down) || Admits(Left) || Admits(Up);
 
     public void Link(Func<MoveDirection, MergeNumberMc?> neighbour) =>
-        (Right, Down, Left, Up) = (neighbour(MoveDirection.RIGHT), neighbour(MoveDirection.DOWN), neighbour(MoveDirection.LEFT), neighbour(MoveDirection.UP));
+        (Right, Down, Left, Up) = (neighbour(MoveDirection.RIGHT), neighbour(MoveDirection.DOWN), neighbour(MoveDirection.LEFT),
+            neighbour(MoveDirection.UP));
 
     public MergeNumberMc? GetOppositeCell(MoveDirection direction) => Pick(direction, Down, Up, Right, Left);
 
@@ -29,7 +30,8 @@ internal sealed class MergeNumberMc : Component
         Block = null;
     }
 
-    private static MergeNumberMc? Pick(MoveDirection direction, params ReadOnlySpan<MergeNumberMc?> upDownLeftRight) => upDownLeftRight[(int)direction - 1];
+    private static MergeNumberMc? Pick(MoveDirection direction, params ReadOnlySpan<MergeNumberMc?> upDownLeftRight) =>
+        upDownLeftRight[(int)direction - 1];
 
     private bool Admits(MergeNumberMc? neighbour) => neighbour is not null && (neighbour.Block is null || neighbour.Value == Value);
 

@@ -60,14 +60,17 @@ internal static class NumberSlideScene
         var all = cells = [.. Enumerable.Range(0, SlideArt.Grid.Columns * SlideArt.Grid.Rows)
             .Select(i => frame.Child($"Cell ({i})", SlideArt.Grid.PositionOf(i)).Add(new MergeNumberMc()))];
 
-        MergeNumberMc? At(Vector2 place) => SlideArt.Grid.CellAt(place) is var cell && SlideArt.Grid.Contains(cell) ? all[cell.Y * SlideArt.Grid.Columns + cell.X] : null;
+        MergeNumberMc? At(Vector2 place) => SlideArt.Grid.CellAt(place) is var cell && SlideArt.Grid.Contains(cell)
+            ? all[cell.Y * SlideArt.Grid.Columns + cell.X] : null;
         foreach (var cell in all)
             cell.Link(direction => At(cell.Node.LocalPosition + direction.Step() * SlideArt.Pitch));
 
         Animation Nudge(string name, MoveDirection direction) =>
             new Animation(name, 0.25f).Keys(push => frame.LocalPosition = direction.Step() * push, (0, 0), (0.09f, 8), (0.25f, 0));
-        Animation[] nudges = [Nudge("Up", MoveDirection.UP), Nudge("Down", MoveDirection.DOWN), Nudge("Left", MoveDirection.LEFT), Nudge("Right", MoveDirection.RIGHT)];
-        return frame.Add(nudges.Aggregate(new Animator([new Animation("Still", 1), .. nudges]), (animator, nudge) => animator.OnTrigger(nudge.Name, nudge.Name)));
+        Animation[] nudges = [Nudge("Up", MoveDirection.UP), Nudge("Down", MoveDirection.DOWN), Nudge("Left", MoveDirection.LEFT),
+            Nudge("Right", MoveDirection.RIGHT)];
+        return frame.Add(nudges.Aggregate(new Animator([new Animation("Still", 1), .. nudges]),
+            (animator, nudge) => animator.OnTrigger(nudge.Name, nudge.Name)));
     }
 
     private static Node BuildHand(Node canvas, Vector2 axis, string advice)

@@ -2,7 +2,8 @@ namespace Zorvane.Games.Logic.NumberSlide;
 
 internal sealed class NumberSlideWalkthrough : Walkthrough
 {
-    private static readonly IReadOnlyList<MoveDirection> Round = [MoveDirection.DOWN, MoveDirection.LEFT, MoveDirection.DOWN, MoveDirection.RIGHT];
+    private static readonly IReadOnlyList<MoveDirection> Round = [MoveDirection.DOWN, MoveDirection.LEFT, MoveDirection.DOWN,
+        MoveDirection.RIGHT];
 
     public override bool IsWon => MergeNumberUIM.Instance?.panelGameOver.Active == true;
 

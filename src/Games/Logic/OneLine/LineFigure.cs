@@ -13,7 +13,8 @@ internal sealed class LineFigure
         var written = strokes.SelectMany(EdgesOf).ToArray();
         var bounds = Rect.Enclosing([.. written.SelectMany(edge => Geometry.Spline(edge))]);
         var scale = Math.Min(area.Width / bounds.Width, area.Height / bounds.Height);
-        paths = Array.ConvertAll(written, edge => new LinePath(Sample(Array.ConvertAll(edge, point => area.Centre + (point - bounds.Centre) * scale))));
+        paths = Array.ConvertAll(written,
+            edge => new LinePath(Sample(Array.ConvertAll(edge, point => area.Centre + (point - bounds.Centre) * scale))));
         corners = [.. paths.SelectMany(path => new[] { path.points[0], path.points[^1] }).Distinct()];
         Bounds = Rect.Around(area.Centre, bounds.Size * scale);
     }
@@ -24,7 +25,9 @@ internal sealed class LineFigure
 
     public IEnumerable<Vector2> OddCorners => corners.Where(corner => paths.Count(path => path.HasCorner(corner)) % 2 == 1);
 
-    /// <summary>One stroke over every edge. It walks until it is stuck, and on the way back splices in the loops that it passed by.</summary>
+    /// <summary>
+    /// One stroke over every edge. It walks until it is stuck, and on the way back splices in the loops that it passed by.
+    /// </summary>
     public Vector2[] Solve()
     {
         var (free, stroke) = (paths.ToList(), new List<Vector2>());

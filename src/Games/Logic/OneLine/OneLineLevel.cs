@@ -108,7 +108,8 @@ internal sealed class OneLineLevel(LineFigure figure, OneLineManager manager) : 
         (LinePath? Path, float Distance) nearest = (null, float.MaxValue);
         foreach (var path in figure.paths)
         {
-            if (path.HasCorner(corner) && Vector2.Distance(path.ClosestPoint(touchPoint), touchPoint) is var distance && distance < nearest.Distance)
+            if (path.HasCorner(corner) && Vector2.Distance(path.ClosestPoint(touchPoint), touchPoint) is var distance
+                && distance < nearest.Distance)
                 nearest = (path, distance);
         }
         return nearest.Path!;

@@ -98,7 +98,8 @@ internal sealed class OneLineManager : Component
 
     /// <summary>Past the end of the list every load draws one of the later normal levels afresh.</summary>
     private static int CheckForHardLevel() =>
-        Rng.Pick([.. Enumerable.Range(FirstRepeatedLevel, LevelInfo.Count - FirstRepeatedLevel).Where(index => !LevelInfo.IsHardLevel(index))]);
+        Rng.Pick([.. Enumerable.Range(FirstRepeatedLevel, LevelInfo.Count - FirstRepeatedLevel)
+            .Where(index => !LevelInfo.IsHardLevel(index))]);
 
     private void TutorialCheck()
     {

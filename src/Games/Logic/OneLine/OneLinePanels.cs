@@ -19,7 +19,13 @@ internal static class OneLinePanels
         mark.Sprite(Skin.Ball(color), width: 190);
         mark.Sprite(icon, width: 130);
         mark.Scale = new(0.2f);
-        mark.Add(new TweenScale { scaleTo = Vector2.One, scaleTime = 0.25f, easeType = Ease.OutBack, WhenDisabled = WhenDisabled.KillTweens | WhenDisabled.Reset });
+        mark.Add(new TweenScale
+        {
+            scaleTo = Vector2.One,
+            scaleTime = 0.25f,
+            easeType = Ease.OutBack,
+            WhenDisabled = WhenDisabled.KillTweens | WhenDisabled.Reset,
+        });
         return mark;
     }
 

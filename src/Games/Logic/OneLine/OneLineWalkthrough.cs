@@ -9,7 +9,8 @@ internal sealed class OneLineWalkthrough : Walkthrough
 
     private static OneLineLevel? Level => Scenes.Find<OneLineLevel>();
 
-    public override void Prepare(int level) => (DIZPreferences.Level, DIZPreferences.LevelNumber, DIZPreferences.FirstTimeTutorial) = (level - 1, level, true);
+    public override void Prepare(int level) =>
+        (DIZPreferences.Level, DIZPreferences.LevelNumber, DIZPreferences.FirstTimeTutorial) = (level - 1, level, true);
 
     public override void Enter(IPlayer player, int level)
     {

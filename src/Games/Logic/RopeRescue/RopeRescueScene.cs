@@ -26,7 +26,8 @@ internal static class RopeRescueScene
         bar.AddRight("Skip", Icons.Skip, () => level.skipRewarded(), Palette.Sky).WithVideoBadge();
 
         var won = new WinPanel(canvas, RopeGameManager.Home, RopeGameManager.NextLevel, rows: 2);
-        won.Card.TextButton("Replay", new(0, ResultPanel.SecondRowY), Palette.Violet, RopeGameManager.RestartLevelComplete, 680, Icons.Retry);
+        won.Card.TextButton("Replay", new(0, ResultPanel.SecondRowY), Palette.Violet, RopeGameManager.RestartLevelComplete,
+            680, Icons.Retry);
         var failed = ResultPanel.Failed(canvas, RopeGameManager.Home, RopeGameManager.RestartLevel, () => level.skipRewarded());
 
         var skins = SkinPanels.Build(scene);

@@ -29,5 +29,6 @@ internal static class Bottle
 
     public static Vector2 Lip(float side) => new(side * 0.245f, Height / 2);
 
-    private static Curve Mirrored(params (float Angle, float Value)[] keys) => Curve.Linear([.. keys.Skip(1).Reverse().Select(key => (-key.Angle, key.Value)), .. keys]);
+    private static Curve Mirrored(params (float Angle, float Value)[] keys) =>
+        Curve.Linear([.. keys.Skip(1).Reverse().Select(key => (-key.Angle, key.Value)), .. keys]);
 }

@@ -16,6 +16,7 @@ internal sealed class FirstLevelGuide(GameControllerColorSorting controller) : C
         if (controller.IsPouring || WaterSortSolver.Solve(controller.State) is not [var (from, to), ..])
             hand.Hide();
         else
-            hand.TapAt((controller.FirstBottle == controller.bottles[from] ? controller.bottles[to] : controller.FirstBottle ?? controller.bottles[from]).Node.Position);
+            hand.TapAt((controller.FirstBottle == controller.bottles[from] ? controller.bottles[to]
+                : controller.FirstBottle ?? controller.bottles[from]).Node.Position);
     }
 }

@@ -7,7 +7,9 @@ internal static class WaterSortScene
     private const int MostInOneRow = 5;
     private const int StreamOrder = 2;
 
-    /// <summary>Bottles are lifted and tilted beyond their own places, so the view is this much wider than a row, in bottle pitches.</summary>
+    /// <summary>
+    /// Bottles are lifted and tilted beyond their own places, so the view is this much wider than a row, in bottle pitches.
+    /// </summary>
     private const float SpareWidth = 0.5f;
 
     private static readonly Vector2 Pitch = new(0.86f, 2.9f);
@@ -45,7 +47,8 @@ internal static class WaterSortScene
             bottles.AddRange(inRow.Select((layers, i) => BuildBottle(level, layers, new((i - (inRow.Length - 1) / 2f) * Pitch.X, y))));
         }
 
-        var controller = level.Add(new GameControllerColorSorting { bottles = [.. bottles], levelToUnlock = index + 1, LevelCompleted = wonPanel });
+        var controller =
+            level.Add(new GameControllerColorSorting { bottles = [.. bottles], levelToUnlock = index + 1, LevelCompleted = wonPanel });
         if (index == 0)
             level.Add(new FirstLevelGuide(controller));
     });

@@ -27,10 +27,12 @@ internal static class WaterSortSolver
 
     /// <summary>The legal pours, without those that only move a sorted bottle into an empty one.</summary>
     public static IEnumerable<(int From, int To)> Pours(Pouring bottles) =>
-        bottles.Pours.Where(pour => bottles.Bottles[pour.To] != "" || Pouring.TopRun(bottles.Bottles[pour.From]) < bottles.Bottles[pour.From].Length);
+        bottles.Pours.Where(pour => bottles.Bottles[pour.To] != ""
+            || Pouring.TopRun(bottles.Bottles[pour.From]) < bottles.Bottles[pour.From].Length);
 
     public static int SurplusRuns(Pouring bottles) =>
-        bottles.Bottles.Sum(bottle => bottle.Where((layer, i) => i == 0 || layer != bottle[i - 1]).Count()) - bottles.Bottles.Sum(bottle => bottle.Length) / Pouring.Capacity;
+        bottles.Bottles.Sum(bottle => bottle.Where((layer, i) => i == 0 || layer != bottle[i - 1]).Count())
+            - bottles.Bottles.Sum(bottle => bottle.Length) / Pouring.Capacity;
 
     private sealed record Position(Pouring Bottles, int Depth, (int From, int To) Pour, Position? Before)
     {

@@ -23,9 +23,11 @@ internal static class WoodScrewsScene
         NutBoltManager manager = null!;
         var bar = new TopBar(canvas, "", Home, () => manager.Restart());
         var clock = canvas.Counter(Emoji.Stopwatch, "", new(0, ClockY), 280);
-        var (undo, undoBlocker) = BuildPowerUp(canvas, "Undo", Icons.Undo, Palette.Sky, -215, () => manager.Undo(), () => manager.UndoRewarded());
+        var (undo, undoBlocker) = BuildPowerUp(canvas, "Undo", Icons.Undo, Palette.Sky, -215, () => manager.Undo(),
+            () => manager.UndoRewarded());
         var (driver, driverBlocker) =
-            BuildPowerUp(canvas, "Remove", Emoji.Screwdriver, Palette.Sun, 215, () => manager.ScrewDriver(), () => manager.ScrewDriverRewarded());
+            BuildPowerUp(canvas, "Remove", Emoji.Screwdriver, Palette.Sun, 215, () => manager.ScrewDriver(),
+                () => manager.ScrewDriverRewarded());
         var won = new WinPanel(canvas, Home, () =>
         {
             NutBoltManager.NextLevelPressed();
@@ -51,7 +53,8 @@ internal static class WoodScrewsScene
     }
 
     /// <summary>A power-up, and over it the paler button that asks for its refill.</summary>
-    private static (Button Button, Node Blocker) BuildPowerUp(Node canvas, string name, Picture icon, Color color, float x, Action use, Action refill)
+    private static (Button Button, Node Blocker) BuildPowerUp(Node canvas, string name, Picture icon, Color color, float x,
+        Action use, Action refill)
     {
         var button = canvas.TextButton(name, new(x, ButtonY), color, use, ButtonWidth, icon);
         var blocker = canvas.TextButton("Refill", new(x, ButtonY), Palette.Steel, refill, ButtonWidth, icon).WithVideoBadge().Node;

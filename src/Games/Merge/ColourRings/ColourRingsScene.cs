@@ -20,7 +20,8 @@ internal static class ColourRingsScene
         target.Active = false;
         var board = scene.Add(new DotController
         {
-            dots = [.. Enumerable.Range(0, Table.DotCount).Select(dot => scene.World.Child("Dot", Table.PlaceOf(dot) / Table.Unit).Add(new Dot(dot)))],
+            dots = [.. Enumerable.Range(0, Table.DotCount)
+                .Select(dot => scene.World.Child("Dot", Table.PlaceOf(dot) / Table.Unit).Add(new Dot(dot)))],
             cameraControler = scene.Add(new CameraController { shakeAmount = 0.08f }),
         });
 
@@ -41,7 +42,11 @@ internal static class ColourRingsScene
         scene.Add(new CoinController { initialCoins = 5 });
         scene.Add(new ScoreController());
         scene.Add(new AppInfo());
-        scene.Add(new SoundController { audioSource = scene.Add(new AudioSource()), mainBg = scene.Add(new AudioSource(RingSounds.Music) { Loop = true }) });
+        scene.Add(new SoundController
+        {
+            audioSource = scene.Add(new AudioSource()),
+            mainBg = scene.Add(new AudioSource(RingSounds.Music) { Loop = true }),
+        });
     }
 
     private static UiController BuildScreen(Scene scene, GameManager game)
@@ -102,7 +107,14 @@ internal static class ColourRingsScene
         var count = button.CountBadge(0);
         var add = button.Face().Sprite(Skin.Ball(Palette.Green), count.Node.Parent!.LocalPosition, 66, "Add").Node;
         add.Sprite(Icons.Plus, width: 50);
-        var items = button.Node.Add(new Items(booster) { InitValue = 1, count_txt = count, hasToAdd_txt_Obj = add, Changer = changer, _itemPanel = panel });
+        var items = button.Node.Add(new Items(booster)
+        {
+            InitValue = 1,
+            count_txt = count,
+            hasToAdd_txt_Obj = add,
+            Changer = changer,
+            _itemPanel = panel,
+        });
         button.Clicked += items.SpawnSpecialRings;
     }
 

@@ -96,7 +96,8 @@ internal sealed class ColourRingsWalkthrough : Walkthrough
         {
             foreach (var line in Table.LinesThrough(dot.dotIndex))
             {
-                var matches = line.Dots.Count(other => other != dot.dotIndex && Game.dotManager.dots[other].Rings.Any(ring => ring.colorIndex == color));
+                var matches = line.Dots.Count(other => other != dot.dotIndex
+                    && Game.dotManager.dots[other].Rings.Any(ring => ring.colorIndex == color));
                 merit += matches == 2 ? 40 : 4 * matches;
             }
         }

@@ -68,7 +68,8 @@ internal sealed class EmojiMixWalkthrough : Walkthrough
     /// <summary>The sheet shows a picture with all but its last layer in place.</summary>
     public override void Pose(IPlayer player)
     {
-        foreach (var layer in ConnectImage.instance?.level is { } level ? level.coloredLayers.Concat(level.coloredLayers_2).SkipLast(1) : [])
+        foreach (var layer in ConnectImage.instance?.level is { } level
+            ? level.coloredLayers.Concat(level.coloredLayers_2).SkipLast(1) : [])
             Moves.Place(player, layer, layer.targetImg.Node);
     }
 

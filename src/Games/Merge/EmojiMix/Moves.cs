@@ -118,7 +118,8 @@ internal static class Moves
         player.Tap(Scenes.Find<Tamberly>()!.MergeButton.Node);
     }
 
-    private static IEnumerable<int> FreeCells(TickTackToe game) => Enumerable.Range(0, game.places.Count).Where(cell => game.places[cell].IsFree);
+    private static IEnumerable<int> FreeCells(TickTackToe game) =>
+        Enumerable.Range(0, game.places.Count).Where(cell => game.places[cell].IsFree);
 
     /// <summary>Finishing a line comes first, then blocking one, then opening as many as may be.</summary>
     private static int Worth(TickTackToe game, int cell) => TickTackToe.lines.Where(line => line.Contains(cell)).Sum(line =>

@@ -7,7 +7,8 @@ public sealed class FruitMergeGame : Game
     public override Tab Tab => Tab.Casual;
     public override string EventLabel => "Sorbeline";
     public override Color CardColor => Palette.Pink;
-    public override IEnumerable<SceneDefinition> Scenes => [new(MenuScene.Name, MenuScene.Build), new(FruitMergeScene.Name, FruitMergeScene.Build)];
+    public override IEnumerable<SceneDefinition> Scenes =>
+        [new(MenuScene.Name, MenuScene.Build), new(FruitMergeScene.Name, FruitMergeScene.Build)];
     public override Walkthrough Walkthrough => new FruitMergeWalkthrough();
 
     protected override void PaintCard(Painter painter) => JarArt.PaintCard(painter);

@@ -93,7 +93,11 @@ internal static class FruitMergeScene
         return zone.Add(new Warning { Jar = jar, deadZone = deadZone, collider = zone.Add(ZoneUpwards()) });
     }
 
-    private static BoxCollider ZoneUpwards() => new(new(2 * Jar.HalfWidth, WallHeight)) { Offset = new(0, WallHeight / 2), IsTrigger = true };
+    private static BoxCollider ZoneUpwards() => new(new(2 * Jar.HalfWidth, WallHeight))
+    {
+        Offset = new(0, WallHeight / 2),
+        IsTrigger = true,
+    };
 
     private static Node BuildAimLine(Node world)
     {

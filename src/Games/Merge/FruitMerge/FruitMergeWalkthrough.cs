@@ -85,5 +85,6 @@ internal sealed class FruitMergeWalkthrough : Walkthrough
     }
 
     private static float? TwinOfHeld() =>
-        Manager.Jar.Loose.Where(fruit => fruit.MyType == Manager.currentFruit?.MyType).MaxBy(fruit => fruit.Node.Position.Y)?.Node.Position.X;
+        Manager.Jar.Loose.Where(fruit => fruit.MyType == Manager.currentFruit?.MyType)
+            .MaxBy(fruit => fruit.Node.Position.Y)?.Node.Position.X;
 }

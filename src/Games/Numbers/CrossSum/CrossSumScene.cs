@@ -18,10 +18,13 @@ internal static class CrossSumScene
 
     public static void Build(Scene scene) => SuiteScene.Build(scene, CrossSumArt.Music, new GamePreset(
         Name, mode => BuildMode(mode, SuiteScene.Backdrop(scene)), new(LastChanceType.CrossLines),
-        BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine, BoosterPresets.ClearVerticalLine,
+        BoosterPresets.Bar(BoosterPresets.Undo, BoosterPresets.ClearBrick, BoosterPresets.ClearHorizontalLine,
+            BoosterPresets.ClearVerticalLine,
             BoosterPresets.RemoveFigure)));
 
-    /// <summary>The empty cells never move, so they are painted into the board's frame: in the field's place, one colour and the other in turn.</summary>
+    /// <summary>
+    /// The empty cells never move, so they are painted into the board's frame: in the field's place, one colour and the other in turn.
+    /// </summary>
     private static readonly GridFrame Cells = new(BricksCount.X, BricksCount.Y, new(CellSize), new(-CounterRoom / 2));
 
     private static GameControllerCrossSum BuildMode(Node mode, Sprite backdrop)
@@ -75,7 +78,11 @@ internal static class CrossSumScene
         {
             sprite.Node.Order = -1;
             if (CrossSumTables.OpaquePartOf(piece) is { Width: > 0 } opaque)
-                sprite.Node.Add(new Hooks { Shown = () => backdrop.HiddenUnder.Add((sprite, opaque)), Hidden = () => backdrop.HiddenUnder.Remove((sprite, opaque)) });
+                sprite.Node.Add(new Hooks
+                {
+                    Shown = () => backdrop.HiddenUnder.Add((sprite, opaque)),
+                    Hidden = () => backdrop.HiddenUnder.Remove((sprite, opaque)),
+                });
         }
         mode.Add(new ThemeFollower(theme =>
         {

@@ -98,7 +98,8 @@ internal static class CrossSumTables
             var band = Rect.Around(0, y, table.Width - 2 * Corner, 30);
             painter.Box(band, 0, Palette.Sun);
             for (var x = band.Left; x < band.Right - 56; x += 56)
-                painter.Polygon([new(x, band.Bottom), new(x + 26, band.Bottom), new(x + 56, band.Top), new(x + 30, band.Top)], Palette.Ink.WithAlpha(0.7f));
+                painter.Polygon([new(x, band.Bottom), new(x + 26, band.Bottom), new(x + 56, band.Top), new(x + 30, band.Top)],
+                    Palette.Ink.WithAlpha(0.7f));
             var lamps = y + 24 * Math.Sign(y);
             for (var x = band.Left + 20; x < band.Right; x += 44)
                 painter.Circle(new(x, lamps), 5, Palette.Sky.Lighter(0.5f));

@@ -11,7 +11,8 @@ internal sealed class CrossSumWalkthrough : SuiteWalkthrough<GameControllerCross
                     from origin in mode.PlacesFor(shape)
                     select (Figure: figure, Shape: shape, Origin: origin);
         var best = moves.MaxBy(move => (sensible ? 1 : -1) * mode.Counters.Sum(counter => Worth(
-            counter.value + move.Shape.Zip(move.Figure.bricks).Where(part => counter.Counts(move.Origin + part.First)).Sum(part => part.Second.Number))));
+            counter.value
+            + move.Shape.Zip(move.Figure.bricks).Where(part => counter.Counts(move.Origin + part.First)).Sum(part => part.Second.Number))));
         DragFigure(player, best.Figure, best.Shape, best.Origin);
     }
 

@@ -84,7 +84,8 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
 
     private void SpawnNumbersText()
     {
-        void Add(Vector2 at, Func<Cell, bool> isOnLine) => Counters.Add(fieldTransform.Child("Counter", at).Add(new NumberCounter(isOnLine)));
+        void Add(Vector2 at, Func<Cell, bool> isOnLine) =>
+            Counters.Add(fieldTransform.Child("Counter", at).Add(new NumberCounter(isOnLine)));
 
         var edge = fieldTransform.Rect.Max + CounterDistance * GetBrickSize();
         foreach (var x in Enumerable.Range(0, bricksCount.X))
@@ -126,7 +127,8 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
         foreach (var (cell, brick) in cells.Zip(figure.bricks))
             field.Set(cell, brick);
         if (GetCompleteLines(cells) is { } lines)
-            bricksHighlighter.SetHighlight([.. lines.Cells.Select(cell => field.Get(cell)!)], GetColorIndex(field.Get(lines.Target)!.Number));
+            bricksHighlighter.SetHighlight([.. lines.Cells.Select(cell => field.Get(cell)!)],
+                GetColorIndex(field.Get(lines.Target)!.Number));
         else
             bricksHighlighter.UnhighlightNumberedBricks();
         foreach (var cell in cells)
@@ -143,7 +145,8 @@ internal sealed class GameControllerCrossSum() : HubModeController<GameStateCros
 
     /// <summary>The first of these cells that lies on the most complete lines, if any does.</summary>
     private CompleteLines? GetCompleteLines(IEnumerable<Cell> cells) =>
-        cells.Where(cell => field.Get(cell) is not null).Select(GetCompleteLines).Where(lines => lines.Count > 0).MaxBy(lines => lines.Count);
+        cells.Where(cell => field.Get(cell) is not null).Select(GetCompleteLines).Where(lines => lines.Count > 0)
+            .MaxBy(lines => lines.Count);
 
     private CompleteLines GetCompleteLines(Cell target)
     {

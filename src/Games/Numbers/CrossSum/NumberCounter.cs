@@ -27,5 +27,6 @@ internal sealed class NumberCounter(Func<Cell, bool> isOnLine) : Component
     }
 
     private void Show(int sum, Color color) =>
-        (label.Text, label.Color, badge.Picture) = ($"{sum}", Palette.TextOn(color).WithAlpha(sum == 0 ? 0.35f : 1), CrossSumArt.Badge(color));
+        (label.Text, label.Color, badge.Picture) = ($"{sum}", Palette.TextOn(color).WithAlpha(sum == 0 ? 0.35f : 1),
+            CrossSumArt.Badge(color));
 }

@@ -32,7 +32,8 @@ internal static class FurtherArt
     /// <summary>The cut of a gem, in light and shade only.</summary>
     public static readonly Picture Facets = Picture.Painted(new(100), painter =>
     {
-        Color[] lights = [Palette.White.WithAlpha(0.35f), Palette.White.WithAlpha(0.6f), Palette.White.WithAlpha(0.14f), Palette.Ink.WithAlpha(0.22f)];
+        Color[] lights = [Palette.White.WithAlpha(0.35f), Palette.White.WithAlpha(0.6f), Palette.White.WithAlpha(0.14f),
+            Palette.Ink.WithAlpha(0.22f)];
         foreach (var (i, light) in lights.Index())
             painter.Polygon([default, Maths.Direction(90 * i) * 46, Maths.Direction(90 * i + 90) * 46], light);
     });

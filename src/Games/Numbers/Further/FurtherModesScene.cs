@@ -19,10 +19,14 @@ internal static class FurtherModesScene
     public static void Build(Scene scene)
     {
         var (undo, hammer, bomb, bin) = (BoosterPresets.Undo, BoosterPresets.ClearBrick, Explosion, BoosterPresets.RemoveFigure);
-        var (twoColumns, lowNumbers) = (new LastChance(LastChanceType.LinesVertical, LinesCount: 2), new LastChance(LastChanceType.Numbers, MaxNumber: 8));
+        var (twoColumns, lowNumbers) = (new LastChance(LastChanceType.LinesVertical, LinesCount: 2),
+            new LastChance(LastChanceType.Numbers, MaxNumber: 8));
         var powerBar = Bar(undo, hammer, BoosterPresets.ClearNumber, bomb);
         var selector = SuiteScene.Build(scene, FurtherArt.Music,
-            new("Rings", BuildRings, new(LastChanceType.CrossLines), Bar(undo, hammer, ClearHorizontalLine, bin)) { Cover = FurtherArt.RingsCover },
+            new("Rings", BuildRings, new(LastChanceType.CrossLines), Bar(undo, hammer, ClearHorizontalLine, bin))
+            {
+                Cover = FurtherArt.RingsCover,
+            },
             new("BlockPlace", BuildBlockPlace, twoColumns, Bar(undo, hammer, bomb, bin)) { Cover = FurtherArt.BlockPlaceCover },
             new("NineGrid", BuildNineGrid, twoColumns, Bar(undo, bomb, ClearVerticalLine, bin))
             {

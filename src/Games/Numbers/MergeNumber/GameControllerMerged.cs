@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Numbers.MergeNumber;
 
-/// <summary>Pieces of one or two bricks are placed; three or more equal bricks become one higher, and one that goes above 7 explodes.</summary>
+/// <summary>
+/// Pieces of one or two bricks are placed; three or more equal bricks become one higher, and one that goes above 7 explodes.
+/// </summary>
 internal sealed class GameControllerMerged() : HubModeController<PuzzleGameState>(GameName.MergeNumber, "MergeNumberFirstTime", "Game Over")
 {
     public const int MaxNumber = 7;
@@ -52,7 +54,8 @@ internal sealed class GameControllerMerged() : HubModeController<PuzzleGameState
 
     private static int GetRandomNumber() => Rng.Range(1, MaxNumber);
 
-    private bool IsCanPlaceBricks(int count) => field.Cells().Any(cell => IsFree(cell) && (count < 2 || GetAdjacentCoords(cell).Any(IsFree)));
+    private bool IsCanPlaceBricks(int count) =>
+        field.Cells().Any(cell => IsFree(cell) && (count < 2 || GetAdjacentCoords(cell).Any(IsFree)));
 
     private void SpawnNextBricks(IEnumerable<int>? numbers = null)
     {

@@ -28,7 +28,9 @@ internal static class MergeNumberArt
         painter.Circle(default, radius - 3, Palette.White.WithAlpha(0.3f), stroke: 4);
         for (var stud = 0; stud < 8; stud++)
             painter.Ball(Maths.Direction(22.5f + stud * 45) * (radius + hollow) / 2, 7, Palette.Sun.Lighter(0.3f));
-        painter.Fill(well, Brush.Radial(new(0, -16), hollow + 12, Palette.Ink.WithAlpha(0.06f), Palette.Ink.WithAlpha(0.5f)).Through(Palette.Ink.WithAlpha(0.12f)));
+        painter.Fill(well,
+            Brush.Radial(new(0, -16), hollow + 12, Palette.Ink.WithAlpha(0.06f), Palette.Ink.WithAlpha(0.5f))
+            .Through(Palette.Ink.WithAlpha(0.12f)));
         painter.Fill(well, Brush.Radial(new(-40, 50), hollow, Palette.White.WithAlpha(0.08f), Palette.White.WithAlpha(0)));
         painter.Dashes(Geometry.Arc(new(0, -6), hollow - 20, 0, 360, 72), Palette.Sun.Lighter(0.4f).WithAlpha(0.45f), 4, 12, 12);
         painter.Circle(default, hollow, Palette.Timber.Shade(0.5f), stroke: 4);

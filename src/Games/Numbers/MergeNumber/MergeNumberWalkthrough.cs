@@ -12,9 +12,11 @@ internal sealed class MergeNumberWalkthrough : SuiteWalkthrough<GameControllerMe
         var (mode, piece) = (Mode, Mode.nextBrickController);
         Cell[] Shape(int turns) => piece.bricks.Count == 1 ? [default] : [Turns[turns].First, Turns[turns].Second];
         int Matches(Cell cell, int number) =>
-            mode.GetAdjacentCoords(cell).Sum(side => mode.field.Get(side) is not { } other ? 0 : other.Number == number ? 4 * mode.GroupAt(side).Count : -1);
+            mode.GetAdjacentCoords(cell)
+                .Sum(side => mode.field.Get(side) is not { } other ? 0 : other.Number == number ? 4 * mode.GroupAt(side).Count : -1);
 
-        var moves = Enumerable.Range(0, Turns.Count).SelectMany(turns => mode.PlacesFor(Shape(turns)).Select(origin => (Turns: turns, Origin: origin)));
+        var moves = Enumerable.Range(0, Turns.Count)
+            .SelectMany(turns => mode.PlacesFor(Shape(turns)).Select(origin => (Turns: turns, Origin: origin)));
         var best = moves.MaxBy(move =>
             (sensible ? 1 : -1) * Shape(move.Turns).Zip(piece.bricks).Sum(part => Matches(move.Origin + part.First, part.Second.Number)));
         while (Maths.Repeat(piece.Turn + 90 * best.Turns, 360) != 0)

@@ -4,7 +4,8 @@ namespace Zorvane.Games.Numbers.NumberFall;
 /// One brick at a time comes down the middle column; where it lands, equal neighbours multiply it, and gravity and further merges
 /// follow. This file has the board; the sinking and steering are in the file beside it.
 /// </summary>
-internal sealed partial class GameControllerNumberFall() : HubModeController<GameStateNumberFall>(GameName.NumberFall, "NumberFallTutorial", "Game Over")
+internal sealed partial class GameControllerNumberFall() : HubModeController<GameStateNumberFall>(GameName.NumberFall,
+    "NumberFallTutorial", "Game Over")
 {
     /// <summary>The cells from which the next merge pass looks for groups, in order.</summary>
     private readonly List<Cell> unsettled = [];
@@ -48,11 +49,12 @@ internal sealed partial class GameControllerNumberFall() : HubModeController<Gam
         for (var column = 0; column < bricksCount.X; column++)
         {
             var lit = column % 2 == 1;
-            columnsParent.Child("Column", GetBrickPosition(new(column, 0)).WithY(0)).Add(new Brick(fieldTransform.Size.WithX(GetBrickSize().X))
-            {
-                Body = (color, size) => NumberFallArt.Strip(color, size, lit),
-                ColorIndex = column % 2,
-            });
+            columnsParent.Child("Column", GetBrickPosition(new(column, 0)).WithY(0))
+                .Add(new Brick(fieldTransform.Size.WithX(GetBrickSize().X))
+                {
+                    Body = (color, size) => NumberFallArt.Strip(color, size, lit),
+                    ColorIndex = column % 2,
+                });
         }
         ListenToInput();
         base.OnStart();
@@ -90,7 +92,8 @@ internal sealed partial class GameControllerNumberFall() : HubModeController<Gam
 
     protected override void SaveGame()
     {
-        (gameState.CurrentBrickCoords, gameState.CurrentBrick, gameState.NextBrick) = (currentBrickCoords, currentBrick?.Number ?? 0, nextBrick.Number);
+        (gameState.CurrentBrickCoords, gameState.CurrentBrick, gameState.NextBrick) = (currentBrickCoords, currentBrick?.Number ?? 0,
+            nextBrick.Number);
         base.SaveGame();
     }
 

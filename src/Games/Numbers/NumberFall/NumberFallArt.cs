@@ -83,7 +83,8 @@ internal static class NumberFallArt
         {
             using var clip = painter.Clip(Shape.Box(lane, 32));
             var glow = new Vector2(0, lane.Bottom);
-            painter.Circle(glow, lane.Width * 1.4f, Brush.Radial(glow, lane.Width * 1.4f, Palette.Pink.WithAlpha(0.16f), Palette.Pink.WithAlpha(0)));
+            painter.Circle(glow, lane.Width * 1.4f,
+                Brush.Radial(glow, lane.Width * 1.4f, Palette.Pink.WithAlpha(0.16f), Palette.Pink.WithAlpha(0)));
         }
         var sheen = Rect.Around(lane.Left + 22, lane.Centre.Y, 14, lane.Height - 70);
         painter.Box(sheen, 7, Brush.Vertical(sheen, Palette.White.WithAlpha(lit ? 0.2f : 0.12f), Palette.White.WithAlpha(0.02f)));
@@ -94,10 +95,13 @@ internal static class NumberFallArt
 
     private const float CardCell = 150;
 
-    /// <summary>The board of the first theme in small, with its lanes as in play. Rows go from the top; a digit is a brick's power of two.</summary>
+    /// <summary>
+    /// The board of the first theme in small, with its lanes as in play. Rows go from the top; a digit is a brick's power of two.
+    /// </summary>
     private static void PaintCardBoard(Painter painter, Vector2 at, float scale, params string[] rows)
     {
-        var (theme, grid) = (ThemesCollection.Of(NumberFallScene.Name)[0], new GridFrame(rows[0].Length, rows.Length, new(CardCell, -CardCell)));
+        var (theme, grid) = (ThemesCollection.Of(NumberFallScene.Name)[0],
+            new GridFrame(rows[0].Length, rows.Length, new(CardCell, -CardCell)));
         using var place = painter.At(at, 0, scale);
         painter.Frame(theme, grid.Bounds);
         var lane = new Vector2(CardCell, grid.Bounds.Height);

@@ -64,7 +64,8 @@ internal static class SuiteScene
     }
 
     /// <summary>A tray with three holders, each so many units square and shown at this scale until it is picked up.</summary>
-    public static FigureController[] AddTray(this Node mode, Vector2 at, Vector2 floor, float side, float scale, Func<FigureController> figure,
+    public static FigureController[] AddTray(this Node mode, Vector2 at, Vector2 floor, float side, float scale,
+        Func<FigureController> figure,
         FrameLook? look = null)
     {
         mode.AddFrame("Tray", at, floor, look);
@@ -112,7 +113,8 @@ internal static class SuiteScene
             return;
         navigation.IconButton("Previous", Icons.Left, new(-165, 0), selector.OnPreviousClick, size: 108);
         navigation.IconButton("Next", Icons.Right, new(165, 0), selector.OnNextClick, size: 108);
-        selector.toggles = [.. Enumerable.Range(0, pages).Select(page => navigation.Sprite(Skin.Disc, new((page - (pages - 1) / 2f) * 36, 0), 24))];
+        selector.toggles = [.. Enumerable.Range(0, pages)
+            .Select(page => navigation.Sprite(Skin.Disc, new((page - (pages - 1) / 2f) * 36, 0), 24))];
     }
 
     private static Node BuildFailPanel(Node canvas, GameSelector selector)
@@ -125,7 +127,8 @@ internal static class SuiteScene
         panel.Node.Add(new Hooks { Shown = () => panel.Picture.Picture = selector.CurrentPreset.Cover ?? panel.Picture.Picture });
         panel.AddHome(Home);
         panel.AddMain("Restart", RestartButton.Restart, Icons.Retry);
-        panel.Card.TextButton(LastChanceName, new(0, ResultPanel.SecondRowY), Palette.Sky, () => RewardedVideo.Request(selector, VideoGate.SwitchNetwork, () =>
+        panel.Card.TextButton(LastChanceName, new(0, ResultPanel.SecondRowY), Palette.Sky,
+            () => RewardedVideo.Request(selector, VideoGate.SwitchNetwork, () =>
         {
             panel.Hide();
             BigBanner.instance?.bannerBigBannerHide();

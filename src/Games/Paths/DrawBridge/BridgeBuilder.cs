@@ -80,7 +80,8 @@ internal static class BridgeBuilder
         foreach (var target in targets)
         {
             Props.Wire(button.Parent!, button.LocalPosition, target.LocalPosition, Palette.White.WithAlpha(0.75f));
-            button.Require<ObstacleTrigger>().triggerEvent += target.Get<MoveOnce>() is { } gate ? gate.TriggerMove : target.Require<BlockVanish>().CollidersOff;
+            button.Require<ObstacleTrigger>().triggerEvent += target.Get<MoveOnce>() is { } gate ? gate.TriggerMove
+                : target.Require<BlockVanish>().CollidersOff;
         }
     }
 

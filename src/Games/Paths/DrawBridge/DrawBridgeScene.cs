@@ -28,8 +28,10 @@ internal static class DrawBridgeScene
             }),
         });
         manager.Hud = new TrilogyHud(
-            scene, manager, new(DbGameManager.GoToMenu, TrilogyGameManager.ReplayLevel, manager.NextLevel, manager.HintActive, manager.SkiplevelReward));
-        scene.Add(new LevelLoader(LevelType.DrawBridge, manager, number => manager.levelManager = BridgeBuilder.Build(scene, number, manager)));
+            scene, manager,
+            new(DbGameManager.GoToMenu, TrilogyGameManager.ReplayLevel, manager.NextLevel, manager.HintActive, manager.SkiplevelReward));
+        scene.Add(new LevelLoader(LevelType.DrawBridge, manager,
+            number => manager.levelManager = BridgeBuilder.Build(scene, number, manager)));
         if (pausesForSettings)
             scene.Add(new ToiletLineCreator(manager.lineCreator, scene.Canvas.Children.First(node => node.Name == "Settings")));
     }

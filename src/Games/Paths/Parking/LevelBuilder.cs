@@ -16,7 +16,8 @@ internal static class LevelBuilder
         var plan = ParkingLevel.Load(index);
         scene.Backdrop((ParkingScene.Name, index), painter => LotArt.Paint(painter, plan, Season.Of(index)));
         if (plan.Tip is { } tip)
-            scene.Canvas.Sprite(Skin.Flat(Palette.Paper, new(Painter.TextWidth(tip, 38) + 64, 64)), new(0, 752)).Node.Label(tip, default, 38, Palette.Ink);
+            scene.Canvas.Sprite(Skin.Flat(Palette.Paper, new(Painter.TextWidth(tip, 38) + 64, 64)), new(0, 752))
+                .Node.Label(tip, default, 38, Palette.Ink);
 
         Level level = null!;
         scene.World.Spawn($"Level {index + 1}", default, root =>
@@ -24,7 +25,10 @@ internal static class LevelBuilder
             BuildKerb(root);
             foreach (var piece in plan.Pieces)
                 BuildPiece(root, piece);
-            level = root.Add(new BasicLevel { vehicles = [.. plan.Cars.Select((car, slot) => BuildCar(root, car, ColorOf(car, slot), soundSystem))] });
+            level = root.Add(new BasicLevel
+            {
+                vehicles = [.. plan.Cars.Select((car, slot) => BuildCar(root, car, ColorOf(car, slot), soundSystem))],
+            });
             level.lineController = root.Add(new LineController
             {
                 level = level,

@@ -23,7 +23,8 @@ internal static class ParkingScene
         ui.completePanel = new WinPanel(scene.Canvas, LoadingOnHomeBtn.GoHome, ui.NextLevel);
         ui.losePanel = ResultPanel.Failed(scene.Canvas, LoadingOnHomeBtn.GoHome, ui.PressReplay, manager.SkipLevelRewarded, "Crash!");
         // The first level has no level before it: the button is shown greyed rather than replaying in silence.
-        scene.Canvas.TextButton("Previous", new(-180, -860), Palette.Violet, ui.PreviousLevel, 400, Icons.Left).Interactable = QuellbarPreferences.Level > 0;
+        scene.Canvas.TextButton("Previous", new(-180, -860), Palette.Violet, ui.PreviousLevel, 400, Icons.Left)
+            .Interactable = QuellbarPreferences.Level > 0;
         scene.Canvas.SkipButton(new(215, -860), manager.SkipLevelRewarded).WithVideoBadge().Silent();
 
         scene.Add(new LevelLoader { gameManager = manager, levels = index => LevelBuilder.Build(scene, index, soundSystem) });

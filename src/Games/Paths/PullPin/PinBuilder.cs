@@ -40,7 +40,8 @@ internal static class PinBuilder
                 ballCount = level.Balls.Sum(row => row.Count),
                 hintManager = hints,
                 Jar = new KeyJar(root, JarPlace, FloorY),
-                Doors = [.. level.Doors.Select((gender, i) => BuildDoor(root, gender, side: (number + i) % 2 * 2 - 1, level.Doors.Length == 1, number))],
+                Doors = [.. level.Doors.Select((gender, i) => BuildDoor(root, gender, side: (number + i) % 2 * 2 - 1,
+                    level.Doors.Length == 1, number))],
                 ExplainsItself = number == 1,
             });
         }).Require<LevelManager>();
@@ -51,7 +52,8 @@ internal static class PinBuilder
         var vessel = new Vessel(level.Vessel, level.Islands);
         foreach (var wall in vessel.Walls)
             root.Child("Wall").Add(new ChainCollider(Vessel.WallRadius, wall) { Friction = Friction });
-        root.Shaped(vessel.Inside, vessel.PaintGlass, margin: 0.6f, key: (nameof(Vessel), number, nameof(Vessel.PaintGlass))).Node.Order = -1;
+        root.Shaped(vessel.Inside, vessel.PaintGlass, margin: 0.6f, key: (nameof(Vessel), number, nameof(Vessel.PaintGlass)))
+            .Node.Order = -1;
         root.Shaped(vessel.Inside, vessel.PaintRim, key: (nameof(Vessel), number, nameof(Vessel.PaintRim))).Node.Order = 2;
 
         // The jar's own sides, which reach up to the spout however far the jar has sunk.

@@ -12,7 +12,8 @@ internal static class PullPinScene
             playerInput = scene.Add(new PlayerInput(Physics.Mask(Layers.Pin))),
         });
         manager.Hud = new TrilogyHud(
-            scene, manager, new(GameManager.OnBackPressed, TrilogyGameManager.ReplayLevel, manager.NextLevel, manager.HintActive, manager.SkiplevelReward));
+            scene, manager,
+            new(GameManager.OnBackPressed, TrilogyGameManager.ReplayLevel, manager.NextLevel, manager.HintActive, manager.SkiplevelReward));
         scene.Add(new LevelLoader(LevelType.PullPin, manager, number => manager.levelManager = PinBuilder.Build(scene, number, manager)));
     }
 }

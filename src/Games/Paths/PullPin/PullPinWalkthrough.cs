@@ -18,7 +18,8 @@ internal sealed class PullPinWalkthrough : TrilogyWalkthrough
         {
             var deadline = Time.Now + LongestWait;
             player.Wait(0.7f);
-            player.WaitUntil(() => Time.Frame % 10 == 0 && (Time.Now > deadline || Scenes.FindAll<Body>().All(body => body.Velocity.Length() < RestingSpeed)));
+            player.WaitUntil(() => Time.Frame % 10 == 0
+                && (Time.Now > deadline || Scenes.FindAll<Body>().All(body => body.Velocity.Length() < RestingSpeed)));
             player.TapWorld(GameManager.Instance!.levelManager!.pins[index].circle.Position);
         }
     }

@@ -13,7 +13,9 @@ internal sealed record ThiefLevel(string Idea, Place Place, Vector2 Thief, strin
 
     public Goal Goal { get; init; }
 
-    /// <summary>Where timing matters, the hinted drag begins this long after the level does, and again after every <see cref="Period"/>.</summary>
+    /// <summary>
+    /// Where timing matters, the hinted drag begins this long after the level does, and again after every <see cref="Period"/>.
+    /// </summary>
     public float Start { get; init; }
 
     public float? Period { get; init; }
@@ -22,7 +24,8 @@ internal sealed record ThiefLevel(string Idea, Place Place, Vector2 Thief, strin
 
     /// <summary>The level files, by place and number. The order of play is a file of its own.</summary>
     public static string[] Templates =>
-        [.. Enum.GetNames<Place>().Order(StringComparer.Ordinal).SelectMany(place => Enumerable.Range(1, PerPlace).Select(number => $"{place}/{number:00}.json"))];
+        [.. Enum.GetNames<Place>().Order(StringComparer.Ordinal)
+            .SelectMany(place => Enumerable.Range(1, PerPlace).Select(number => $"{place}/{number:00}.json"))];
 
     public static int[] PlayOrder => Resources.ReadJson<int[]>("Thief/Levels/order.json");
 

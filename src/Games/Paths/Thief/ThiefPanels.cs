@@ -11,7 +11,14 @@ internal static class ThiefPanels
         var overlay = canvas.Sprite(ThiefArt.Night, name: "LoadingPanel").Node;
         (overlay.Order, overlay.CatchesPointer, overlay.Active) = (Panel.Order + 1, true, false);
         overlay.Sprite(ThiefArt.Figure(Mood.Sneaky), new(0, 40), 460).Node
-            .Add(new TweenMoveHelper { EndPoint = new(0, 70), islocal = true, time = 0.15f, loopType = HelperLoop.PingPong, EaseType = Ease.OutQuad });
+            .Add(new TweenMoveHelper
+            {
+                EndPoint = new(0, 70),
+                islocal = true,
+                time = 0.15f,
+                loopType = HelperLoop.PingPong,
+                EaseType = Ease.OutQuad,
+            });
         overlay.Label("Loading...", new(0, -340), 72, Palette.White);
         return overlay;
     }
@@ -24,7 +31,13 @@ internal static class ThiefPanels
         {
             var siren = panel.Header.Sprite(Emoji.PoliceCarLight, new(side * 230, -20), 140).Node;
             siren.LocalRotation = side * 10;
-            siren.Add(new TweenRotateHelper { EndingRotation = new(0, 0, -side * 10), time = 0.4f, loopType = HelperLoop.PingPong, EaseType = Ease.InOutSine });
+            siren.Add(new TweenRotateHelper
+            {
+                EndingRotation = new(0, 0, -side * 10),
+                time = 0.4f,
+                loopType = HelperLoop.PingPong,
+                EaseType = Ease.InOutSine,
+            });
         }
         panel.Picture.Picture = ThiefArt.BehindBars;
         panel.AddHome(onHome);
@@ -44,7 +57,8 @@ internal static class ThiefPanels
     }
 
     public static void ChallengeBadge(Node play) =>
-        play.Sprite(Skin.Solid(Palette.Orange, new(280, 64)), new(0, TopBar.Bottom - 6), name: "Badge").Node.Label("Challenge", new(0, 3), 38, Palette.White);
+        play.Sprite(Skin.Solid(Palette.Orange, new(280, 64)), new(0, TopBar.Bottom - 6), name: "Badge")
+            .Node.Label("Challenge", new(0, 3), 38, Palette.White);
 
     /// <summary>The light that falls on a skipped level, between its backdrop and its things.</summary>
     public static Node Sunburst(Node world)

@@ -37,9 +37,14 @@ internal static class ThiefScene
         won.Dressing.MayChime = () => Preferences.IsOn(Preferences.Sound);
         var lost = ThiefPanels.Failed(canvas, () => manager.OpenLevelList(), () => manager.ReplayLevel());
         var skipLost = lost.Card.TextButton("Skip", new(0, ResultPanel.SecondRowY), Palette.Sky, null, 680, Icons.Skip);
-        var offer = ThiefPanels.Challenge(canvas, () => manager.PlayChallengeLevel(), () => manager.SkipChallengeLevel(), out var offerPicture);
+        var offer = ThiefPanels.Challenge(canvas, () => manager.PlayChallengeLevel(), () => manager.SkipChallengeLevel(),
+            out var offerPicture);
 
-        var loader = new LevelLoader(ThiefLevel.Templates, ThiefLevel.PlayOrder) { Read = read, LoadingPanel = ThiefPanels.Loading(canvas) };
+        var loader = new LevelLoader(ThiefLevel.Templates, ThiefLevel.PlayOrder)
+        {
+            Read = read,
+            LoadingPanel = ThiefPanels.Loading(canvas),
+        };
         manager = scene.Add(new GameManager
         {
             levelLoader = loader,

@@ -66,11 +66,13 @@ internal static class RaceBuilder
         {
             case PropKind.Wall:
                 node.Add(new BoxCollider(prop.Size));
-                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => venue.PaintWall(painter, Rect.Sized(prop.Size)), key: (prop.Kind, prop.Size, venue));
+                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => venue.PaintWall(painter, Rect.Sized(prop.Size)),
+                    key: (prop.Kind, prop.Size, venue));
                 break;
             case PropKind.Puddle:
                 Harmful(node.Add(new BoxCollider(prop.Size - new Vector2(0.3f))));
-                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => RaceArt.PaintPuddle(painter, Rect.Sized(prop.Size)), key: (prop.Kind, prop.Size));
+                node.Shaped(Shape.Box(Rect.Sized(prop.Size)), painter => RaceArt.PaintPuddle(painter, Rect.Sized(prop.Size)),
+                    key: (prop.Kind, prop.Size));
                 break;
             case PropKind.Gate:
                 node.Add(new BoxCollider(prop.Size));
@@ -120,7 +122,8 @@ internal static class RaceBuilder
     {
         var coin = root.Child("Coin", at);
         coin.GroundShadow(new(0, -0.36f), 0.6f);
-        coin.Sprite(Emoji.Coin, width: 0.66f).Node.Add(new TrignometricMovement { Distance = new(0, 0.06f), MovementFrequency = new(0, 4) });
+        coin.Sprite(Emoji.Coin, width: 0.66f)
+            .Node.Add(new TrignometricMovement { Distance = new(0, 0.06f), MovementFrequency = new(0, 4) });
         coin.Add(new CircleCollider(0.35f) { IsTrigger = true });
         coin.Add(new CoinsCollectFennick());
     }

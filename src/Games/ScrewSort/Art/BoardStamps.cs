@@ -13,7 +13,9 @@ internal abstract class BoardStamps : Visual
 
     protected BoardStamps() => InWorldSpace = true;
 
-    /// <summary>Adds the feet, the rods, the stars and the screws' halves, for screws at rest and for those that cross, to the board under its node.</summary>
+    /// <summary>
+    /// Adds the feet, the rods, the stars and the screws' halves, for screws at rest and for those that cross, to the board under its node.
+    /// </summary>
     public static void AddTo(Node board)
     {
         board.Child("Feet").Add(new StandFrames(rods: false)).Node.Order = -2;
@@ -28,7 +30,10 @@ internal abstract class BoardStamps : Visual
 
     protected abstract Picture Picture { get; }
 
-    /// <summary>Adds the copy that the node stands for, if any. Says whether it is one of the things drawn here, whose own parts are then passed over.</summary>
+    /// <summary>
+    /// Adds the copy that the node stands for, if any. Says whether it is one of the things drawn here, whose own parts are then passed
+    /// over.
+    /// </summary>
     protected abstract bool Stamp(Node node, float opacity);
 
     /// <summary>
@@ -122,7 +127,8 @@ internal sealed class StandFrames(bool rods) : BoardStamps
         if (!frame.IsActiveInScene || opacity <= 0)
             return true;
         if (rods)
-            Add(frame.WorldMatrix, new(0, Stand.RodTop(stand.Capacity) / 2), ScrewArt.RodSheet.SizeOf(stand.Capacity), opacity, ScrewArt.Rods.Part(stand.Capacity));
+            Add(frame.WorldMatrix, new(0, Stand.RodTop(stand.Capacity) / 2), ScrewArt.RodSheet.SizeOf(stand.Capacity), opacity,
+                ScrewArt.Rods.Part(stand.Capacity));
         else
             Add(frame.WorldMatrix, default, ScrewArt.Foot.Size, opacity, Whole);
         return true;

@@ -94,7 +94,12 @@ internal static class ObstacleArt
         flash.Order = 40;
         flash.PopIn();
         flash.FadeTo(0, 0.3f).Delayed(0.3f).OnComplete(flash.Destroy);
-        Effects.Burst(Effects.PuffStyle with { Speed = (300, 1100), Size = (70, 150), Colors = [Palette.Orange, Palette.Sun, Palette.Steel] }, at, 22);
+        Effects.Burst(Effects.PuffStyle with
+        {
+            Speed = (300, 1100),
+            Size = (70, 150),
+            Colors = [Palette.Orange, Palette.Sun, Palette.Steel],
+        }, at, 22);
         Effects.Shards(at, Iron, 16);
         Effects.Ripple(at, Palette.Sun, 900);
         Camera.Main.Shake(0.2f, 0.5f);
@@ -107,7 +112,8 @@ internal static class ObstacleArt
         using var clip = painter.Clip(Shape.Box(area, 2));
         painter.Box(area, 0, Brush.Radial(default, 24, WorkshopArt.Wall.Lighter(0.2f), WorkshopArt.Wall.Shade(0.3f)));
         painter.Picture(WorkshopArt.Shelf(42), new(0, -8), 42);
-        Vector2[] arrow = [new(-3.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 2), new(4.3f, -1), new(0.5f, -4), new(0.5f, -2.2f), new(-3.5f, -2.2f)];
+        Vector2[] arrow = [new(-3.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 2), new(4.3f, -1), new(0.5f, -4), new(0.5f, -2.2f),
+            new(-3.5f, -2.2f)];
         painter.Fill(Shape.Polygon(arrow, 0.4f), Palette.Sun);
         paint(painter);
     });

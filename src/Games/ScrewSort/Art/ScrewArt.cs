@@ -1,6 +1,8 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>Screws and stands, in board units. Each colour has a mark of its own on its faces, so that colour is not the only cue.</summary>
+/// <summary>
+/// Screws and stands, in board units. Each colour has a mark of its own on its faces, so that colour is not the only cue.
+/// </summary>
 internal static class ScrewArt
 {
     /// <summary>The pictures of a turn by one face.</summary>
@@ -27,10 +29,13 @@ internal static class ScrewArt
 
     private static readonly IReadOnlyList<Shape> Marks =
     [
-        Shape.Parse("M0 -.7C-1.3 .2 -.5 1.05 0 .35C.5 1.05 1.3 .2 0 -.7Z"), Shape.Parse("M0 .85C1.2 -.5 .3 -.75 0 -.75C-.3 -.75 -1.2 -.5 0 .85Z"),
-        Shape.Star(0.88f, 0.42f, 5, 0.1f), Shape.Regular(3, 0.92f, 90, 0.18f), Shape.Regular(4, 0.85f, 90, 0.12f), Shape.Circle(default, 0.62f),
+        Shape.Parse("M0 -.7C-1.3 .2 -.5 1.05 0 .35C.5 1.05 1.3 .2 0 -.7Z"),
+            Shape.Parse("M0 .85C1.2 -.5 .3 -.75 0 -.75C-.3 -.75 -1.2 -.5 0 .85Z"),
+        Shape.Star(0.88f, 0.42f, 5, 0.1f), Shape.Regular(3, 0.92f, 90, 0.18f), Shape.Regular(4, 0.85f, 90, 0.12f),
+            Shape.Circle(default, 0.62f),
         Shape.Star(0.95f, 0.32f, 4, 0.08f), Shape.Regular(4, 0.8f, 45, 0.15f), Shape.Box(Rect.Around(0, 0, 1.6f, 0.55f), 0.25f),
-        Shape.Circle(default, 0.7f).Minus(Shape.Circle(default, 0.36f)), Shape.Circle(default, 0.72f).Minus(Shape.Circle(new(0.42f, 0.22f), 0.58f)),
+        Shape.Circle(default, 0.7f).Minus(Shape.Circle(default, 0.36f)),
+            Shape.Circle(default, 0.72f).Minus(Shape.Circle(new(0.42f, 0.22f), 0.58f)),
         Shape.Box(Rect.Around(0, 0, 1.5f, 0.5f), 0.15f).Union(Shape.Box(Rect.Around(0, 0, 0.5f, 1.5f), 0.15f)),
     ];
 
@@ -89,7 +94,8 @@ internal static class ScrewArt
     private static Vector2 Corner(int corner, int pose, float y, float radius = Stand.ScrewRadius) =>
         Maths.Direction(CornerAngle(corner, pose)) * radius * new Vector2(1, Stand.Foreshortening) + new Vector2(0, y);
 
-    private static Shape TopFace(int pose) => Shape.Polygon([.. Enumerable.Range(0, 6).Select(corner => Corner(corner, pose, HalfSide))], 0.3f);
+    private static Shape TopFace(int pose) =>
+        Shape.Polygon([.. Enumerable.Range(0, 6).Select(corner => Corner(corner, pose, HalfSide))], 0.3f);
 
     private static void PaintTop(Painter painter, int id, int pose)
     {
@@ -113,14 +119,17 @@ internal static class ScrewArt
             var light = Vector2.Dot(facing, Maths.Direction(235));
             var tone = light > 0.8f ? color.Lighter((light - 0.8f) * 1.1f) : color.Shade((0.8f - light) * 0.36f);
             Vector2[] corners =
-                [Corner(corner, pose, HalfSide), Corner(corner + 1, pose, HalfSide), Corner(corner + 1, pose, -HalfSide), Corner(corner, pose, -HalfSide)];
+                [Corner(corner, pose, HalfSide), Corner(corner + 1, pose, HalfSide), Corner(corner + 1, pose, -HalfSide),
+                    Corner(corner, pose, -HalfSide)];
             var side = Shape.Polygon(corners, 0.12f);
             painter.Fill(side, Brush.Vertical(side.Bounds, tone.Lighter(0.14f), tone.Shade(0.14f)).Through(tone));
             painter.Stroke(side, tone, 0.05f);
             painter.Line(corners[2] + new Vector2(0, 0.08f), corners[3] + new Vector2(0, 0.08f), tone.Shade(0.42f), 0.2f);
-            painter.Line(corners[0] - new Vector2(0, 0.3f), corners[3] + new Vector2(0, 0.45f), Palette.White.WithAlpha(0.3f * -facing.Y), 0.09f);
+            painter.Line(corners[0] - new Vector2(0, 0.3f), corners[3] + new Vector2(0, 0.45f),
+                Palette.White.WithAlpha(0.3f * -facing.Y), 0.09f);
             using (painter.At((corners[0] + corners[2]) / 2, 0, new Vector2(-facing.Y, 1)))
-                PaintMark(painter, id, (color.Luminance > 0.7f ? color.Shade(0.45f) : color.Lighter(0.8f)).WithAlpha(0.9f * facing.Y * facing.Y));
+                PaintMark(painter, id,
+                    (color.Luminance > 0.7f ? color.Shade(0.45f) : color.Lighter(0.8f)).WithAlpha(0.9f * facing.Y * facing.Y));
         }
 
         // The near half of the top, which hides the rod below the hole.

@@ -31,7 +31,10 @@ internal static class ScrewSounds
     })
     { Peak = 0.26f };
 
-    public static readonly Sound Defuse = new(0.7f, synth => synth.Noise(0, 0.65f, 5200, slideTo: 1400, sharpness: 2, swell: 0.04f)) { Peak = 0.2f };
+    public static readonly Sound Defuse = new(0.7f, synth => synth.Noise(0, 0.65f, 5200, slideTo: 1400, sharpness: 2, swell: 0.04f))
+    {
+        Peak = 0.2f,
+    };
 
     public static readonly Sound Unlock = new(0.7f, synth =>
     {
@@ -40,7 +43,11 @@ internal static class ScrewSounds
     })
     { Room = 0.2f, Peak = 0.32f };
 
-    public static readonly Sound Reward = new(1.4f, synth => synth.Run(0, 0.08f, 0.8f, Timbre.Bell, 72, 77, 81, 84, 89, 93)) { Room = 0.3f, Peak = 0.34f };
+    public static readonly Sound Reward = new(1.4f, synth => synth.Run(0, 0.08f, 0.8f, Timbre.Bell, 72, 77, 81, 84, 89, 93))
+    {
+        Room = 0.3f,
+        Peak = 0.34f,
+    };
 
     /// <summary>A thread running on a rod: quick clicks that slide in pitch, over a faint rasp.</summary>
     private static Sound Ratchet(float from, float to) => new(0.38f, synth =>
@@ -48,7 +55,8 @@ internal static class ScrewSounds
         const int clicks = 9;
         synth.Noise(0, 0.32f, from * 1.5f, 0.25f, to * 1.5f, sharpness: 4, swell: 0.05f);
         for (var i = 0; i < clicks; i++)
-            synth.Strike(i * 0.032f, 0.05f, float.Lerp(from, to, i / (float)clicks), Timbre.Metal, synth.Random.Range(0.5f, 0.9f) * (1 - 0.06f * i));
+            synth.Strike(i * 0.032f, 0.05f, float.Lerp(from, to, i / (float)clicks), Timbre.Metal,
+                synth.Random.Range(0.5f, 0.9f) * (1 - 0.06f * i));
     })
     { Peak = 0.17f };
 }

@@ -3,7 +3,13 @@ namespace Zorvane.Games.ScrewSort;
 /// <summary>Builds a stand's nodes, and plays its effects.</summary>
 internal sealed class StandLook
 {
-    private static readonly ParticleStyle Confetti = Effects.ConfettiStyle with { Life = (0.7f, 1.3f), Speed = (500, 1300), Size = (16, 28), Spread = 60 };
+    private static readonly ParticleStyle Confetti = Effects.ConfettiStyle with
+    {
+        Life = (0.7f, 1.3f),
+        Speed = (500, 1300),
+        Size = (16, 28),
+        Spread = 60,
+    };
     private static readonly ParticleStyle Glints = Effects.SparkleStyle with { Life = (0.25f, 0.45f), Speed = (250, 520), Size = (22, 46) };
 
     private readonly Sprite hint;

@@ -30,7 +30,8 @@ internal static class WorkshopArt
     public static void PaintBackdrop(Painter painter)
     {
         painter.Gradient(Wall.Lighter(0.06f), Wall.Shade(0.4f));
-        painter.Circle(new(0, 620), 1150, Brush.Radial(new(0, 620), 1150, Palette.Sky.Lighter(0.6f).WithAlpha(0.3f), Palette.Sky.WithAlpha(0)));
+        painter.Circle(new(0, 620), 1150,
+            Brush.Radial(new(0, 620), 1150, Palette.Sky.Lighter(0.6f).WithAlpha(0.3f), Palette.Sky.WithAlpha(0)));
         PaintPegHoles(painter, Screen.Area, 72);
 
         // Tools hang in the wall's own shade, where they cannot be taken for pieces.

@@ -40,7 +40,10 @@ internal sealed class MusicManagerGameBase : Component
     public required AudioSource effectSource { get; init; }
     public required AudioSource soundUISource { get; init; }
 
-    public Dictionary<NameMusic, MusicData> clips { get; } = new() { [NameMusic.Fly] = new(Sfx.Whoosh, 0.3f), [NameMusic.Beep] = new(ScrewSounds.Tick, 0.3f) };
+    public Dictionary<NameMusic, MusicData> clips
+    {
+        get;
+    } = new() { [NameMusic.Fly] = new(Sfx.Whoosh, 0.3f), [NameMusic.Beep] = new(ScrewSounds.Tick, 0.3f) };
 
     public void Init()
     {

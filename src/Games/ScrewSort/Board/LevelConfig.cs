@@ -81,7 +81,8 @@ internal sealed class ExtralPlayData
     public PileBase? pileParent { get; set; }
 
     public bool IsLike(ExtralPlayData other) =>
-        type == other.type && positionData.indexPile == other.positionData.indexPile && positionData.indexScew == other.positionData.indexScew
+        type == other.type && positionData.indexPile == other.positionData.indexPile
+            && positionData.indexScew == other.positionData.indexScew
         && extralValues.SequenceEqual(other.extralValues);
 }
 

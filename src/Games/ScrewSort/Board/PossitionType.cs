@@ -1,6 +1,8 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>The layout for one number of stands: posts on shelves, as large as the room between the bars allows, and two spare posts.</summary>
+/// <summary>
+/// The layout for one number of stands: posts on shelves, as large as the room between the bars allows, and two spare posts.
+/// </summary>
 internal sealed class PossitionType
 {
     public const int SparePosts = 2;
@@ -59,7 +61,8 @@ internal sealed class PossitionType
     }
 
     private float ScaleFor(int stands, int rowCount) =>
-        Math.Min(rowCount == 1 ? LargestScaleInOneRow : LargestScale, Math.Min(Room.Width / ((stands + rowCount - 1) / rowCount * Stand.Pitch), Room.Height / (rowCount * leastRowPitch)));
+        Math.Min(rowCount == 1 ? LargestScaleInOneRow : LargestScale,
+            Math.Min(Room.Width / ((stands + rowCount - 1) / rowCount * Stand.Pitch), Room.Height / (rowCount * leastRowPitch)));
 
     private Vector2 PlaceOf(int post, int stands)
     {

@@ -56,22 +56,29 @@ internal sealed record ScrewPuzzle(string[] Stands, int[] Capacities)
     public Bomb[] Bombs { get; init; } = [];
     public Cage[] Cages { get; init; } = [];
 
-    public Position Start => new(Stands, Array.ConvertAll(Bombs, bomb => new Fuse(ColourAt(bomb.Seat), bomb.Moves)), Array.ConvertAll(Cages, cage => new Latch(cage.Key)));
+    public Position Start =>
+        new(Stands, Array.ConvertAll(Bombs, bomb => new Fuse(ColourAt(bomb.Seat), bomb.Moves)),
+            Array.ConvertAll(Cages, cage => new Latch(cage.Key)));
 
     public static char Letter(int colour) => (char)('A' + colour);
 
-    /// <summary>The screws at the top that share the top one's colour, short of the lowest <paramref name="pinned"/>, which a cage holds down.</summary>
-    public static int FreeRun(string stand, int pinned) => stand == "" ? 0 : stand.Length - Math.Max(stand.AsSpan().TrimEnd(stand[^1]).Length, pinned);
+    /// <summary>
+    /// The screws at the top that share the top one's colour, short of the lowest <paramref name="pinned"/>, which a cage holds down.
+    /// </summary>
+    public static int FreeRun(string stand, int pinned) =>
+        stand == "" ? 0 : stand.Length - Math.Max(stand.AsSpan().TrimEnd(stand[^1]).Length, pinned);
 
     /// <summary>Full, and of one colour.</summary>
     public static bool IsComplete(string stand, int capacity) => stand.Length == capacity && !stand.AsSpan().ContainsAnyExcept(stand[0]);
 
-    /// <summary>How many screws a move takes from one stand to another: its free run, as far as there is room for it on an empty stand or on one of
-    /// the same colour on top. None means that the move is refused.</summary>
+    /// <summary>How many screws a move takes from one stand to another: its free run, as far as there is room for it on an empty stand or
+    /// on one of the same colour on top. None means that the move is refused.</summary>
     public static int Carried(string source, int pinned, string target, int capacity) =>
         source == "" || (target != "" && target[^1] != source[^1]) ? 0 : Math.Min(FreeRun(source, pinned), capacity - target.Length);
 
-    /// <summary>The colour of the stand that a move has just completed, which is what bombs and cages hear of; null if it completed none.</summary>
+    /// <summary>
+    /// The colour of the stand that a move has just completed, which is what bombs and cages hear of; null if it completed none.
+    /// </summary>
     public static char? Completed(string target, int capacity) => IsComplete(target, capacity) ? target[0] : null;
 
     public char ColourAt(Seat seat) => Stands[seat.Stand][seat.Height];
@@ -106,6 +113,7 @@ internal sealed record ScrewPuzzle(string[] Stands, int[] Capacities)
         string[] after = [.. stands];
         (after[from], after[to]) = (stands[from][..^count], stands[to] + stands[from][^count..]);
         var completed = Completed(after[to], Capacities[to]);
-        return new(after, Array.ConvertAll(position.Fuses, fuse => fuse.After(completed)), Array.ConvertAll(position.Latches, latch => latch.After(completed)));
+        return new(after, Array.ConvertAll(position.Fuses, fuse => fuse.After(completed)),
+            Array.ConvertAll(position.Latches, latch => latch.After(completed)));
     }
 }

@@ -40,7 +40,13 @@ internal sealed class TestPanel : Component
 
     private static void CheatBooster()
     {
-        foreach (var booster in new[] { GiftType.RedoBooster, GiftType.AddPileBooster, GiftType.RemoveBoomBooster, GiftType.RemoveCageBooster })
+        foreach (var booster in new[]
+        {
+            GiftType.RedoBooster,
+            GiftType.AddPileBooster,
+            GiftType.RemoveBoomBooster,
+            GiftType.RemoveCageBooster,
+        })
             UseProfile.AddStock(booster, CheatAmount);
     }
 

@@ -16,7 +16,8 @@ internal static partial class Helper
     public static int RandomCustom(int first, int last, ICollection<int> diff) =>
         Rng.Pick([.. Enumerable.Range(first, last - first).Where(value => value >= 0 && !diff.Contains(value))]);
 
-    public static int RandomUnduplicated(int oldValue, IEnumerable<int> diff) => DisruptiveList(diff.ToList()).FirstOrDefault(value => value != oldValue, oldValue);
+    public static int RandomUnduplicated(int oldValue, IEnumerable<int> diff) =>
+        DisruptiveList(diff.ToList()).FirstOrDefault(value => value != oldValue, oldValue);
 
     public static int RandomUnduplicated(IEnumerable<int> diff, int[] oldValues) =>
         DisruptiveList(diff.ToList()).FirstOrDefault(value => !oldValues.Contains(value));
@@ -24,7 +25,8 @@ internal static partial class Helper
     public static IList<T> SelectionSortList<T>(IList<T> A, Comparison<T> compareElementList)
     {
         for (var i = 0; i < A.Count - 1; i++)
-            MzU.Swap(A, i, Enumerable.Range(i, A.Count - i).Aggregate((least, next) => compareElementList(A[next], A[least]) < 0 ? next : least));
+            MzU.Swap(A, i,
+                Enumerable.Range(i, A.Count - i).Aggregate((least, next) => compareElementList(A[next], A[least]) < 0 ? next : least));
         return A;
     }
 

@@ -28,16 +28,19 @@ internal static partial class Helper
             () => MathF.Abs(Maths.DeltaAngle(objLookAt.LocalRotation, endValue)) <= nearEnough, actionComplete);
     }
 
-    public static Vector2 GetPointDistanceFromObject_new(float distance, Vector2 direction, Vector2 fromPoint) => fromPoint + direction.Normalized() * distance;
+    public static Vector2 GetPointDistanceFromObject_new(float distance, Vector2 direction, Vector2 fromPoint) =>
+        fromPoint + direction.Normalized() * distance;
 
     public static Vector2 GetPointDistanceFromObject(float distance, Vector2 direction, Vector2 fromPoint) =>
         GetPointDistanceFromObject_new(distance - 1, direction, fromPoint + direction);
 
     /// <summary>A direction so many degrees clockwise of a unit vector; true for acute angles only.</summary>
-    public static Vector2 GetDirectionFromAngle(Vector2 vectorP, float angle, Vector2 positionStart) => Deflect(vectorP, angle, positionStart, turnsBack: false);
+    public static Vector2 GetDirectionFromAngle(Vector2 vectorP, float angle, Vector2 positionStart) =>
+        Deflect(vectorP, angle, positionStart, turnsBack: false);
 
     /// <summary>The same, but obtuse angles point backwards.</summary>
-    public static Vector2 GetDirectionFromAngle_2(Vector2 vectorP, float angle, Vector2 positionStart) => Deflect(vectorP, angle, positionStart, turnsBack: true);
+    public static Vector2 GetDirectionFromAngle_2(Vector2 vectorP, float angle, Vector2 positionStart) =>
+        Deflect(vectorP, angle, positionStart, turnsBack: true);
 
     /// <summary>Whether the way with a growing angle is no longer than the other.</summary>
     public static bool GetRotateDirection(float from, float to) => Maths.Repeat(to - from, 360) <= 180;
@@ -60,7 +63,8 @@ internal static partial class Helper
 
     private static bool HasAspect(int width, int height) => Screen.Width * height == Screen.Height * width;
 
-    private static float Towards(float angle, float target, float speed) => angle + Maths.DeltaAngle(angle, target) * Maths.Clamp01(Time.Delta * speed);
+    private static float Towards(float angle, float target, float speed) =>
+        angle + Maths.DeltaAngle(angle, target) * Maths.Clamp01(Time.Delta * speed);
 
     private static Vector2 Deflect(Vector2 vector, float angle, Vector2 start, bool turnsBack)
     {
@@ -70,7 +74,8 @@ internal static partial class Helper
             return -vector.Perpendicular().Normalized();
         angle = MathF.Abs(angle > 360 ? angle - 360 : angle);
         var ahead = turnsBack && angle is > 90 and < 270 ? -vector : vector;
-        var aside = GetPointDistanceFromObject(MathF.Tan(float.DegreesToRadians(angle)), -ahead.Perpendicular(), GetPointDistanceFromObject(1, ahead, start));
+        var aside = GetPointDistanceFromObject(MathF.Tan(float.DegreesToRadians(angle)), -ahead.Perpendicular(),
+            GetPointDistanceFromObject(1, ahead, start));
         return (aside - start).Normalized();
     }
 

@@ -1,18 +1,22 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>Timers that the caller holds and steps, and odds and ends. A timer's step gives -1 while idle, 0 while running and 1 as it ends.</summary>
+/// <summary>
+/// Timers that the caller holds and steps, and odds and ends. A timer's step gives -1 while idle, 0 while running and 1 as it ends.
+/// </summary>
 internal static class MzU
 {
     /// <summary>The value of an idle timer.</summary>
     public const float IniValue = float.NegativeInfinity;
 
-    public static int ManualInvoke(ref float value, float time) => time < 0 ? 1 : value == IniValue ? -1 : EndIf((value += Time.Delta) >= time, ref value);
+    public static int ManualInvoke(ref float value, float time) =>
+        time < 0 ? 1 : value == IniValue ? -1 : EndIf((value += Time.Delta) >= time, ref value);
 
     public static int ManualCoutdown(ref float value) => value == IniValue ? -1 : EndIf((value -= Time.Delta) <= 0, ref value);
 
     public static Vector2 VectorToInt(Vector2 input) => new(MathF.Floor(input.X), MathF.Floor(input.Y));
 
-    public static Rect GetBounds(Node rect) => rect.Get<BoxCollider>()?.Bounds ?? Rect.Around(rect.Position, rect.Size * Vector2.Abs(rect.WorldScale));
+    public static Rect GetBounds(Node rect) =>
+        rect.Get<BoxCollider>()?.Bounds ?? Rect.Around(rect.Position, rect.Size * Vector2.Abs(rect.WorldScale));
 
     public static bool isUIOverLaps(Node rect1, Node rect2) => GetBounds(rect1).Overlaps(GetBounds(rect2));
 

@@ -67,7 +67,8 @@ internal abstract class PoolTable<TSelf> where TSelf : PoolTable<TSelf>, new()
         obj.Destroy();
     }
 
-    public static int GetStackCount(PoolTemplate? template) => template is not null && Pools.TryGetValue(template, out var pool) ? pool.StackCount : 0;
+    public static int GetStackCount(PoolTemplate? template) =>
+        template is not null && Pools.TryGetValue(template, out var pool) ? pool.StackCount : 0;
 
     public static void ClearPool() => Pools.Clear();
 

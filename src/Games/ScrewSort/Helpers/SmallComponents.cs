@@ -3,7 +3,8 @@ namespace Zorvane.Games.ScrewSort;
 /// <summary>Switches its node off, or returns it to its pool, some time after each enabling.</summary>
 internal sealed class DisableMe(float time, bool isPool = false) : Component
 {
-    protected override void OnEnable() => Run(Helper.StartAction(isPool ? () => SimplePool.Despawn(Node) : () => Node.Active = false, time));
+    protected override void OnEnable() =>
+        Run(Helper.StartAction(isPool ? () => SimplePool.Despawn(Node) : () => Node.Active = false, time));
 }
 
 /// <summary>Turns by so many degrees in each sixtieth of a second, unless the game is paused.</summary>

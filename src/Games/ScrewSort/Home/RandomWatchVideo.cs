@@ -10,11 +10,19 @@ internal sealed class RandomWatchVideo : Component
     private const int Presses = 5;
     private const int PressesAfterCheck = 10;
 
+    /// <summary>The longest wait of the free gift: an end further ahead was left by a clock that ran ahead, and is cut to it.</summary>
+    private static readonly TimeSpan LongestCoolDown = TimeSpan.FromDays(1);
+
     private double timeCoolDown;
     private bool wasCountTime;
 
     public static int CountNumberWatchVideoInShop { get => Store.GetInt(CountKey, Presses); set => UseProfile.Set(CountKey, value); }
-    public static DateTime LastTimeCountAds { get => UseProfile.DateOrFirst(CoolDownKey, Time.Date); set => UseProfile.Set(CoolDownKey, value); }
+    public static DateTime LastTimeCountAds
+    {
+        get => StoredTime.NotAfter(UseProfile.DateOrFirst(CoolDownKey, Time.Date), Time.Date + LongestCoolDown,
+            end => LastTimeCountAds = end);
+        set => UseProfile.Set(CoolDownKey, value);
+    }
 
     public required Label tvCountTime { get; init; }
     public required Button btnBuy { get; init; }

@@ -20,7 +20,8 @@ internal sealed class RankSceneController : SceneBase
 
     public override void Init()
     {
-        fakeUser = [.. fakeUser.Select(user => user with { score = Rng.Range(LeastScore, MostScore + 1), name = TakeName() }).OrderByDescending(user => user.score)];
+        fakeUser = [.. fakeUser.Select(user => user with { score = Rng.Range(LeastScore, MostScore + 1), name = TakeName() })
+            .OrderByDescending(user => user.score)];
         foreach (var (index, user) in fakeUser.Index())
         {
             var row = parent.Spawn(lableRank.Name, default, lableRank.Build).Require<LableRank>();

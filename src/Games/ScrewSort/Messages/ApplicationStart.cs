@@ -15,7 +15,8 @@ internal static class ApplicationStart
     }
 
     /// <summary>Makes a component that outlives its scene.</summary>
-    public static T RegisterMonoService<T>() where T : Component, new() => Scenes.Stage.Persistent.Child(typeof(T).FullName ?? "").Add(new T());
+    public static T RegisterMonoService<T>() where T : Component, new() =>
+        Scenes.Stage.Persistent.Child(typeof(T).FullName ?? "").Add(new T());
 
     public static T RegisterTemplateService<T>(string path) where T : BaseBox => (T)PathTemplates.Instantiate(path);
 

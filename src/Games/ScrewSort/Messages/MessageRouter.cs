@@ -58,7 +58,8 @@ internal sealed class MessageRouter : IMultiSceneSingleton
 
     public IEnumerable<Wait> HandleNewSceneLoaded() => [Wait.Frame];
 
-    private MessageHandler? Find<T>(Action<T> handler) => handlers.GetValueOrDefault(typeof(T))?.Find(entry => ReferenceEquals(entry.Delegate, handler));
+    private MessageHandler? Find<T>(Action<T> handler) =>
+        handlers.GetValueOrDefault(typeof(T))?.Find(entry => ReferenceEquals(entry.Delegate, handler));
 
     private sealed record MessageHandler(Delegate Delegate, Action<object> Deliver);
 }

@@ -26,7 +26,8 @@ internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
     public void RegisterSingleton<TConcrete>(TConcrete instance) where TConcrete : class =>
         (singletons[typeof(TConcrete)], singletonInstances[typeof(TConcrete)]) = (() => instance, instance);
 
-    public void RegisterTransient<TAbstract, TConcrete>() where TConcrete : TAbstract, new() => transients[typeof(TAbstract)] = () => Create(new TConcrete());
+    public void RegisterTransient<TAbstract, TConcrete>() where TConcrete : TAbstract, new() => transients[typeof(TAbstract)] = () =>
+        Create(new TConcrete());
 
     /// <param name="onlyExisting">Gives null in place of making a singleton.</param>
     public T? Resolve<T>(bool onlyExisting = false) where T : class
@@ -43,7 +44,8 @@ internal sealed class ServiceFactory : SingletonClass<ServiceFactory>
     /// <summary>Forgets all but the multi-scene singletons that exist. A component that went with its scene no longer does.</summary>
     public void Reset()
     {
-        var survivors = singletonInstances.Where(pair => pair.Value is IMultiSceneSingleton and not SceneObject { IsDestroyed: true }).ToList();
+        var survivors =
+            singletonInstances.Where(pair => pair.Value is IMultiSceneSingleton and not SceneObject { IsDestroyed: true }).ToList();
         singletons.Clear();
         transients.Clear();
         singletonInstances.Clear();

@@ -19,9 +19,11 @@ internal sealed class ExtralButtons
     public ExtralButtons(Node canvas)
     {
         extralBtn = canvas.BlankButton("Remove obstacle", new(0, Y), new(Buttons.Small), OnClickBuyExtral).Silent();
-        extralCombinationBtn = canvas.BlankButton("Remove all", new(0, Y), new(2 * KindPitch, Buttons.Small), OnClickBuyExtralCombination).Silent();
+        extralCombinationBtn = canvas.BlankButton("Remove all", new(0, Y), new(2 * KindPitch, Buttons.Small),
+            OnClickBuyExtralCombination).Silent();
         subExtrals = extralCombinationBtn.Node.Child("SubExtrals", new(0, -KindPitch), active: false);
-        chooseExtralBtn = extralCombinationBtn.Node.IconButton("Choose", Icons.Grid, new(230, 0), () => subExtrals.Active = !subExtrals.Active);
+        chooseExtralBtn = extralCombinationBtn.Node.IconButton("Choose", Icons.Grid, new(230, 0),
+            () => subExtrals.Active = !subExtrals.Active);
         extralBtn.Node.Active = extralCombinationBtn.Node.Active = false;
     }
 
@@ -133,7 +135,8 @@ internal sealed class ExtralButtons
         {
             var x = (i - (listIngameExtrals.Count - 1) / 2f) * KindPitch;
             ShowKind(combination, kind, x, marksVideo: false);
-            ShowKind(Blank(subExtrals.BlankButton($"Remove {kind.type}", new(x, 0), new(Buttons.Small), () => Buy([kind])).Silent()), kind, 0);
+            ShowKind(Blank(subExtrals.BlankButton($"Remove {kind.type}", new(x, 0), new(Buttons.Small), () => Buy([kind]))
+                .Silent()), kind, 0);
         }
         SetAdIcon(combination);
     }

@@ -60,10 +60,14 @@ internal abstract class ExtralPlayBase : Component
 
     public virtual void PlayAnimEnd() => Play.extralPlayController.CheckAllExtralSuccess();
 
-    /// <summary>The colour of the stand that the move completed, as <see cref="ScrewPuzzle"/> writes it; null if it completed none.</summary>
+    /// <summary>
+    /// The colour of the stand that the move completed, as <see cref="ScrewPuzzle"/> writes it; null if it completed none.
+    /// </summary>
     protected static char? Completed(ScewBase? bird, bool isFlyOut) => isFlyOut && bird is not null ? ScrewPuzzle.Letter(bird.id) : null;
 
-    /// <summary>Makes a part that grows from nothing to its model scale. What it shows goes on the returned art, which is in board units.</summary>
+    /// <summary>
+    /// Makes a part that grows from nothing to its model scale. What it shows goes on the returned art, which is in board units.
+    /// </summary>
     protected (Node Part, Node Art) Grow(string name, float modelScale)
     {
         var part = Node.Child(name);

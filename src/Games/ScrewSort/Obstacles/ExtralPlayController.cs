@@ -36,7 +36,8 @@ internal sealed class ExtralPlayController : Component
         isSpawnedExtral = true;
     }
 
-    public void CheckExtrals(ScewBase? bird, PileBase stand, bool isFlyOut) => extralInGame.ForEach(extral => extral.CheckExtralHandle(bird, stand, isFlyOut));
+    public void CheckExtrals(ScewBase? bird, PileBase stand, bool isFlyOut) =>
+        extralInGame.ForEach(extral => extral.CheckExtralHandle(bird, stand, isFlyOut));
 
     public void ReturnExtrals() => extralInGame.ForEach(extral => extral.ReturnExtral());
 
@@ -58,7 +59,8 @@ internal sealed class ExtralPlayController : Component
     /// <summary>The first of the kind, in any state.</summary>
     public ExtralPlayBase? GetExtraPlayBase(ExtralPlayType type) => OfKind(type).FirstOrDefault();
 
-    public bool CheckAllExtralSameTypeSuccess(ExtralPlayType type) => OfKind(type).TrueForAll(extral => extral.state == StateExtral.Success);
+    public bool CheckAllExtralSameTypeSuccess(ExtralPlayType type) =>
+        OfKind(type).TrueForAll(extral => extral.state == StateExtral.Success);
 
     public void CheckAllExtralSuccess()
     {

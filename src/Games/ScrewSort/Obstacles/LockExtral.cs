@@ -1,6 +1,8 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>A cage that holds one screw. Its <see cref="Latch"/> says when a move opens it; the key's flight and the cage's opening show it.</summary>
+/// <summary>
+/// A cage that holds one screw. Its <see cref="Latch"/> says when a move opens it; the key's flight and the cage's opening show it.
+/// </summary>
 internal sealed class LockExtral : ExtralPlayBase
 {
     private const float BodyScale = 0.1f;

@@ -29,7 +29,8 @@ internal abstract class BaseBox(Panel panel) : Component
 
     public void Show() => Node.Active = true;
 
-    public void InitBoxSave(bool isBoxSave, Action? actionOpenSaveBox) => (this.isBoxSave, this.actionOpenSaveBox) = (isBoxSave, actionOpenSaveBox);
+    public void InitBoxSave(bool isBoxSave, Action? actionOpenSaveBox) =>
+        (this.isBoxSave, this.actionOpenSaveBox) = (isBoxSave, actionOpenSaveBox);
 
     public void SaveBox()
     {

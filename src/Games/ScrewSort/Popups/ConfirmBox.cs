@@ -29,7 +29,8 @@ internal sealed class ConfirmBox : BaseBox
         return box;
     }
 
-    public void AddMessageYesNo(string title, string message, Action? actionYes, Action? actionNo, string stringYes = "", string stringNo = "")
+    public void AddMessageYesNo(string title, string message, Action? actionYes, Action? actionNo, string stringYes = "",
+        string stringNo = "")
     {
         Ask(title, message, hasClose: false);
         AddAnswer(stringNo == "" ? "No" : stringNo, Palette.Coral, actionNo);
@@ -67,5 +68,6 @@ internal sealed class ConfirmBox : BaseBox
         answers.Clear();
     }
 
-    private void AddAnswer(string text, Color color, Action? action) => answers.TextButton(text, default, color, Close + action, AnswerWidth);
+    private void AddAnswer(string text, Color color, Action? action) =>
+        answers.TextButton(text, default, color, Close + action, AnswerWidth);
 }

@@ -4,7 +4,8 @@ internal sealed class SettingBox : BaseBox
 {
     public SettingBox(Panel panel) : base(panel)
     {
-        void Switch(string name, Picture icon, float y, Func<bool> isOn, Action toggle) => panel.Card.SwitchRow(name, icon, y, isOn, GameController.Click + toggle);
+        void Switch(string name, Picture icon, float y, Func<bool> isOn, Action toggle) =>
+            panel.Card.SwitchRow(name, icon, y, isOn, GameController.Click + toggle);
 
         panel.Card.MusicSwitchRow(140, () => UseProfile.OnMusic, () =>
         {

@@ -33,9 +33,11 @@ internal sealed class EventDispatcher : Component
         }
     }
 
-    public void RegisterListener(EventID eventID, Action<object?> callback) => listeners[eventID] = listeners.GetValueOrDefault(eventID) + callback;
+    public void RegisterListener(EventID eventID, Action<object?> callback) =>
+        listeners[eventID] = listeners.GetValueOrDefault(eventID) + callback;
 
-    public void RemoveListener(EventID eventID, Action<object?> callback) => listeners[eventID] = listeners.GetValueOrDefault(eventID) - callback;
+    public void RemoveListener(EventID eventID, Action<object?> callback) =>
+        listeners[eventID] = listeners.GetValueOrDefault(eventID) - callback;
 
     public void PostEvent(EventID eventID, object? param = null) => listeners.GetValueOrDefault(eventID)?.Invoke(param);
 

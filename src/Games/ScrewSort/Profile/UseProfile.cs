@@ -15,7 +15,11 @@ internal static class UseProfile
     }
 
     public static int RedoBooster { get => Stock("redo_booster", FirstStock); set => Set("redo_booster", value, EventID.CHANGE_REDO); }
-    public static int AddPileBooster { get => Stock("add_pile_booster", FirstStock); set => Set("add_pile_booster", value, EventID.CHANGE_ADD_PILE); }
+    public static int AddPileBooster
+    {
+        get => Stock("add_pile_booster", FirstStock);
+        set => Set("add_pile_booster", value, EventID.CHANGE_ADD_PILE);
+    }
 
     public static int CurrentNumRemoveBomb
     {
@@ -65,8 +69,16 @@ internal static class UseProfile
     public static bool IsShowTutAddPile { get => Flag("is_show_tut_add_pile"); set => Set("is_show_tut_add_pile", value); }
     public static bool IsShowTutExtralBoom { get => Flag("is_show_tut_extral_boom"); set => Set("is_show_tut_extral_boom", value); }
     public static bool IsShowTutExtralLock { get => Flag("is_show_tut_extral_lock"); set => Set("is_show_tut_extral_lock", value); }
-    public static bool IsShowTutRemoveBoomBooster { get => Flag("is_show_tut_remove_boom_booster"); set => Set("is_show_tut_remove_boom_booster", value); }
-    public static bool IsShowTutRemoveLockBooster { get => Flag("is_show_tut_remove_lock_booster"); set => Set("is_show_tut_remove_lock_booster", value); }
+    public static bool IsShowTutRemoveBoomBooster
+    {
+        get => Flag("is_show_tut_remove_boom_booster");
+        set => Set("is_show_tut_remove_boom_booster", value);
+    }
+    public static bool IsShowTutRemoveLockBooster
+    {
+        get => Flag("is_show_tut_remove_lock_booster");
+        set => Set("is_show_tut_remove_lock_booster", value);
+    }
 
     public static bool CanShowRate { get => Flag("CAN_SHOW_RATE", true); set => Set("CAN_SHOW_RATE", value); }
     public static bool FirstLoading { get => Flag("LOADING_COMPLETE"); set => Set("LOADING_COMPLETE", value); }
@@ -75,8 +87,16 @@ internal static class UseProfile
 
     public static int LevelOfLevelChest { get => Store.GetInt("level_of_level_chest"); set => Set("level_of_level_chest", value); }
     public static int LevelOfBirdChest { get => Store.GetInt("level_of_bird_chest"); set => Set("level_of_bird_chest", value); }
-    public static int CurrentLevelOfLevelChest { get => Store.GetInt("current_level_of_level_chest"); set => Set("current_level_of_level_chest", value); }
-    public static int CurrentLevelOfBirdChest { get => Store.GetInt("current_level_of_bird_chest"); set => Set("current_level_of_bird_chest", value); }
+    public static int CurrentLevelOfLevelChest
+    {
+        get => Store.GetInt("current_level_of_level_chest");
+        set => Set("current_level_of_level_chest", value);
+    }
+    public static int CurrentLevelOfBirdChest
+    {
+        get => Store.GetInt("current_level_of_bird_chest");
+        set => Set("current_level_of_bird_chest", value);
+    }
     public static int EggRanking { get => Store.GetInt("score_ranking"); set => Set("score_ranking", value); }
     public static int EggChest { get => Store.GetInt("egg_chest"); set => Set("egg_chest", value); }
     public static int LevelEggChest { get => Store.GetInt("level_egg_chest", 1); set => Set("level_egg_chest", value); }

@@ -4,7 +4,8 @@ namespace Zorvane.Games.ScrewSort;
 internal sealed class DataContain
 {
     public GiftDatabase giftDatabase { get; } = new();
-    public LevelChestData levelChestData { get; } = new([new(1, GiftType.Coin, 50), new(2, GiftType.RedoBooster, 2), new(3, GiftType.AddPileBooster, 1)]);
+    public LevelChestData levelChestData { get; } = new([new(1, GiftType.Coin, 50), new(2, GiftType.RedoBooster, 2),
+        new(3, GiftType.AddPileBooster, 1)]);
     public StarChestData starChestData { get; } = new([new(15, GiftType.Coin, 100), new(40, GiftType.RemoveBoomBooster, 1)]);
     public BirdChestData birdChestData { get; } = new([new(1, [0, 1, 2]), new(2, [3, 4, 5, 6])]);
     public LevelDataForUI levelDataForUI { get; } = new([new(1, "Fill one stand", 1), new(2, "Sort two colours", 2)]);
@@ -18,7 +19,8 @@ internal sealed record LevelChestData(IReadOnlyList<levelChest> lsLevelChest)
 
     /// <summary>Starts over once the count has passed the last chest's level.</summary>
     public void PlusLevelOfLevelChest() =>
-        UseProfile.LevelOfLevelChest = lsLevelChest is [.., var last] && UseProfile.LevelOfLevelChest < last.level ? UseProfile.LevelOfLevelChest + 1 : 0;
+        UseProfile.LevelOfLevelChest = lsLevelChest is [.., var last] && UseProfile.LevelOfLevelChest < last.level
+            ? UseProfile.LevelOfLevelChest + 1 : 0;
 }
 
 /// <param name="start">The number of stars that opens it.</param>

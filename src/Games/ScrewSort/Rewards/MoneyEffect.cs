@@ -1,6 +1,8 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>A notice that rises and fades, or an icon that flies somewhere. It runs on real time, and is free again once it is inactive.</summary>
+/// <summary>
+/// A notice that rises and fades, or an icon that flies somewhere. It runs on real time, and is free again once it is inactive.
+/// </summary>
 internal sealed class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Component
 {
     private Node childObj = null!;

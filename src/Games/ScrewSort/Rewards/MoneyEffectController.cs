@@ -13,23 +13,30 @@ internal sealed class MoneyEffectController : Component
     private readonly List<MoneyEffect> poolEffect_UI = [];
 
     /// <summary>Seven to nine icons, each of which calls the action when it arrives.</summary>
-    public void SpawnEffect_GoDestination(Vector2 posSpawn, GiftType itemType, Action? actionCome, Vector2 posCome, Node? objectFollow = null) =>
+    public void SpawnEffect_GoDestination(Vector2 posSpawn, GiftType itemType, Action? actionCome, Vector2 posCome,
+        Node? objectFollow = null) =>
         Run(Burst(posSpawn, itemType, Enumerable.Repeat(actionCome, Rng.Range(7, 10)), posCome, objectFollow));
 
     /// <summary>So many icons, of which only the first calls the action.</summary>
-    public void SpawnEffect_GoDestination2(Vector2 posSpawn, GiftType itemType, Action? actionCome, Vector2 posCome, int NumSpawn, Node? objectFollow = null) =>
+    public void SpawnEffect_GoDestination2(Vector2 posSpawn, GiftType itemType, Action? actionCome, Vector2 posCome, int NumSpawn,
+        Node? objectFollow = null) =>
         Run(Burst(posSpawn, itemType, Enumerable.Range(0, NumSpawn).Select(i => i == 0 ? actionCome : null), posCome, objectFollow));
 
-    public void SpawnEffect_FlyUp(Vector2 posSpawn, GiftType itemType, int value, Color colorText, bool isSpawnItemPlayer = false, Node? objectFollow = null) =>
-        Take(poolEffect, MoneyEffect.TypeMoveEffect.FlyUp, Node, posSpawn).SetMoveFlyUp(itemType, value, colorText, isSpawnItemPlayer, objectFollow);
+    public void SpawnEffect_FlyUp(Vector2 posSpawn, GiftType itemType, int value, Color colorText, bool isSpawnItemPlayer = false,
+        Node? objectFollow = null) =>
+        Take(poolEffect, MoneyEffect.TypeMoveEffect.FlyUp, Node, posSpawn)
+            .SetMoveFlyUp(itemType, value, colorText, isSpawnItemPlayer, objectFollow);
 
-    public void SpawnEffectText_FlyUp(Vector2 posSpawn, string value, Color colorText, bool isSpawnItemPlayer = false, Node? objectFollow = null) =>
-        Take(poolEffect, MoneyEffect.TypeMoveEffect.FlyUp, Node, posSpawn).SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
+    public void SpawnEffectText_FlyUp(Vector2 posSpawn, string value, Color colorText, bool isSpawnItemPlayer = false,
+        Node? objectFollow = null) =>
+        Take(poolEffect, MoneyEffect.TypeMoveEffect.FlyUp, Node, posSpawn)
+            .SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
 
     /// <summary>The effect stays under the parent, and goes with it.</summary>
     public void SpawnEffectText_FlyUp_UI(
         Node paramParent, Vector2 posSpawn, string value, Color colorText, bool isSpawnItemPlayer = false, Node? objectFollow = null) =>
-        Take(poolEffect_UI, MoneyEffect.TypeMoveEffect.FlyUp, paramParent, posSpawn).SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
+        Take(poolEffect_UI, MoneyEffect.TypeMoveEffect.FlyUp, paramParent, posSpawn)
+            .SetMoveTextFlyUp(value, colorText, isSpawnItemPlayer, objectFollow);
 
     private static MoneyEffect Take(List<MoneyEffect> pool, MoneyEffect.TypeMoveEffect type, Node parent, Vector2 at)
     {

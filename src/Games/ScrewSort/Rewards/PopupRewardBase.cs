@@ -44,12 +44,14 @@ internal class PopupRewardBase : BaseBox
         foreach (var gift in reward)
         {
             var cell = grid.Child("Reward").Add(smallReward ? new RewardIAPElement() : new RewardElement());
-            cell.Init(gift.icon ?? gifts?.GetIconItem(gift.type), gift.amount, gift.rewardAnim ?? gifts?.GetAnimItem(gift.type), isAnim: true);
+            cell.Init(gift.icon ?? gifts?.GetIconItem(gift.type), gift.amount,
+                gift.rewardAnim ?? gifts?.GetAnimItem(gift.type), isAnim: true);
             cell.iconImg.Node.Scale = new(1.5f);
             _poolReward.Add(cell);
         }
         grid.Add(new Layout(columns, pitch));
-        var fit = GridRoom / (pitch * Vector2.Max(Vector2.One, new(Math.Min(columns, reward.Count), (reward.Count + columns - 1) / columns)));
+        var fit = GridRoom
+            / (pitch * Vector2.Max(Vector2.One, new(Math.Min(columns, reward.Count), (reward.Count + columns - 1) / columns)));
         grid.Scale = new(Math.Min(fit.X, fit.Y));
 
         GameController.PlayEffect(ScrewSounds.Reward);

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.ScrewSort;
 
-/// <summary>A bench for the combo counter, the colour script and the drawn cursor: a gear train that turns faster as the combo climbs.</summary>
+/// <summary>
+/// A bench for the combo counter, the colour script and the drawn cursor: a gear train that turns faster as the combo climbs.
+/// </summary>
 internal static class ComboScene
 {
     public const string Name = "NuvraneCombo";
@@ -11,7 +13,8 @@ internal static class ComboScene
     {
         SideScene.Frame(scene, "Combo");
         var gear = Gear(scene.Canvas, new(-110, -40), teeth: 12, Palette.Steel.Lighter(0.4f));
-        var pinion = Gear(scene.Canvas, new Vector2(-110, -40) + Maths.Direction(-45) * ((12 + 6) * BenchArt.GearRadiusPerTooth), teeth: 6, Palette.Coral);
+        var pinion = Gear(scene.Canvas, new Vector2(-110, -40) + Maths.Direction(-45) * ((12 + 6) * BenchArt.GearRadiusPerTooth),
+            teeth: 6, Palette.Coral);
         gear.Node.Add(new Hooks { EveryFrame = () => pinion.Node.LocalRotation = 15 - 2 * gear.Node.LocalRotation });
 
         var combo = scene.Add(new ComboSystem

@@ -27,7 +27,8 @@ internal static class EffectsScene
 
         var grid = scene.Canvas.Child("Buttons", new(0, -460));
         grid.Add(new Layout(2, new(500, 170)));
-        void Add(string name, Action action) => grid.TextButton(name, default, Palette.Sky, action, 470).Silent().Node.Add(new PlaySoundOnClick(Sfx.Pop));
+        void Add(string name, Action action) =>
+            grid.TextButton(name, default, Palette.Sky, action, 470).Silent().Node.Add(new PlaySoundOnClick(Sfx.Pop));
 
         Add("Coin burst", () => effects.SpawnEffect_GoDestination(default, GiftType.Coin, Count, coins.Node.Position));
         Add("Ten for one", () => effects.SpawnEffect_GoDestination2(default, GiftType.Coin, Count, coins.Node.Position, 10));

@@ -8,7 +8,8 @@ internal static class HomeScreenScene
 
     public static void Build(Scene scene)
     {
-        var pages = scene.Canvas.Child("Pages", size: Screen.Size).Add(new ScrollView(horizontal: true) { Length = 3 * Screen.Width, PageSize = Screen.Width });
+        var pages = scene.Canvas.Child("Pages", size: Screen.Size)
+            .Add(new ScrollView(horizontal: true) { Length = 3 * Screen.Width, PageSize = Screen.Width });
         Node Page(ButtonType tab) => pages.Content.Child($"{tab}Page", new((HomeScene.NumberPage(tab) + 0.5f) * Screen.Width, 0));
         pages.Offset = HomeScene.NumberPage(ButtonType.HomeButton) * Screen.Width;
         BuildShop(Page(ButtonType.ShopButton));
@@ -47,8 +48,10 @@ internal static class HomeScreenScene
         var picture = face.Sprite(icon, width: 84).Node;
         face.Label(name, new(0, -38), 42, Palette.White);
 
-        void Raise(float amount) => (lit.Alpha, picture.LocalPosition, picture.Scale) = (amount, new(0, 28 + TabLift * amount), new(1 + 0.5f * amount));
-        Animation Towards(string state, float goal) => new Animation(state, TabSeconds).Pose(time => Raise(Maths.Lerp(lit.Alpha, goal, time / TabSeconds)));
+        void Raise(float amount) =>
+            (lit.Alpha, picture.LocalPosition, picture.Scale) = (amount, new(0, 28 + TabLift * amount), new(1 + 0.5f * amount));
+        Animation Towards(string state, float goal) =>
+            new Animation(state, TabSeconds).Pose(time => Raise(Maths.Lerp(lit.Alpha, goal, time / TabSeconds)));
         Raise(0);
         button.Node.Add(new Animator(Towards(MenuTabButton.Normal, 0), Towards(MenuTabButton.Selected, 1))
             .OnTrigger(MenuTabButton.Normal, MenuTabButton.Normal).OnTrigger(MenuTabButton.Selected, MenuTabButton.Selected));
@@ -97,7 +100,8 @@ internal static class HomeScreenScene
         var own = page.Child("You", new(0, -636)).Add(new LableRank(Palette.Green.Lighter(0.55f)));
         own.Init("-", "You", UseProfile.EggRanking, GameServices.defaultAvatar);
         Picture[] avatars =
-            [Emoji.Fox, Emoji.Panda, Emoji.Frog, Emoji.TigerFace, Emoji.Koala, Emoji.Owl, Emoji.Penguin, Emoji.MonkeyFace, Emoji.RabbitFace, Emoji.Lion];
+            [Emoji.Fox, Emoji.Panda, Emoji.Frog, Emoji.TigerFace, Emoji.Koala, Emoji.Owl, Emoji.Penguin, Emoji.MonkeyFace,
+                Emoji.RabbitFace, Emoji.Lion];
 
         return page.Add(new RankSceneController
         {
@@ -105,7 +109,8 @@ internal static class HomeScreenScene
             parent = rows,
             lableUser = own,
             fakeUser = [.. avatars.Select(avatar => new FakeUser(avatar))],
-            lsName = ["Rivet", "Sprocket", "Wingnut", "Tinker", "Dowel", "Ratchet", "Gimlet", "Washer", "Bevel", "Toggle", "Spindle", "Grommet", "Cotter", "Shim"],
+            lsName = ["Rivet", "Sprocket", "Wingnut", "Tinker", "Dowel", "Ratchet", "Gimlet", "Washer", "Bevel", "Toggle", "Spindle",
+                "Grommet", "Cotter", "Shim"],
         });
     }
 

@@ -9,7 +9,8 @@ internal static class PopupsScene
     public static IReadOnlyList<(string Name, Action Open)> Popups =>
     [
         ("Offline", () => NotiBox.Setup(null).Show()),
-        ("Confirm", () => ConfirmBox.Setup().AddMessageYesNo("Restart?", "The screws go back to where they began.", ScrewSortScene.Load, null)),
+        ("Confirm", () => ConfirmBox.Setup()
+            .AddMessageYesNo("Restart?", "The screws go back to where they began.", ScrewSortScene.Load, null)),
         ("Congratulate", () => CongratulationBox.Setup().Show()),
         ("Win box", () => Winbox.Setup().Show()),
         ("Lose box", () => LoseBox.Setup().Show()),
@@ -44,7 +45,8 @@ internal static class PopupsScene
 
     private static void ShowDoubledGifts()
     {
-        var box = RewardIAPBox.Setup2().Show([.. Enum.GetValues<GiftType>().Skip(1).Select(type => new GiftRewardShow(type, type == GiftType.Coin ? 25 : 2))]);
+        var box = RewardIAPBox.Setup2()
+            .Show([.. Enum.GetValues<GiftType>().Skip(1).Select(type => new GiftRewardShow(type, type == GiftType.Coin ? 25 : 2))]);
         box._poolReward.ForEach(cell => cell.MakeX2());
     }
 

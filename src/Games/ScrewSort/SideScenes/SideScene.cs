@@ -15,5 +15,6 @@ internal static class SideScene
     }
 
     /// <summary>A line of help on the workbench.</summary>
-    public static void Caption(Scene scene, string text) => scene.Canvas.Label(text, new(0, BenchY), 54, Palette.Paper, new(980, 0)).Shadow = Palette.Cocoa.Shade();
+    public static void Caption(Scene scene, string text) =>
+        scene.Canvas.Label(text, new(0, BenchY), 54, Palette.Paper, new(980, 0)).Shadow = Palette.Cocoa.Shade();
 }

@@ -12,7 +12,8 @@ internal static class TextsScene
 
     private static readonly IReadOnlyList<(string Title, Func<long, string> Format)> Columns =
     [
-        ("Seconds", seconds => $"{seconds}"), ("Countdown", TimeManager.ShowTime2), ("Clock", TimeManager.ShowTime3), ("Units", TimeManager.ToDateTimeString),
+        ("Seconds", seconds => $"{seconds}"), ("Countdown", TimeManager.ShowTime2), ("Clock", TimeManager.ShowTime3),
+            ("Units", TimeManager.ToDateTimeString),
     ];
 
     public static void Build(Scene scene)
@@ -23,7 +24,12 @@ internal static class TextsScene
         labels.Label("", new(0, 160), 104, Palette.Violet, new(860, 0)).Node.Add(new UILocalizeToUpper { key = "title" });
         labels.Label("praise", new(0, 0), 72, Palette.Ink, new(860, 0)).Node.Add(new UILocalizeFirstUpper());
         labels.Sprite(WorkshopArt.LevelPlate, new(0, -160));
-        labels.Add(new UILocalizeWithNumber { txtText = labels.Label("", new(0, -158), 50, Palette.White, new(210, 0)), key = "level", number = 12 });
+        labels.Add(new UILocalizeWithNumber
+        {
+            txtText = labels.Label("", new(0, -158), 50, Palette.White, new(210, 0)),
+            key = "level",
+            number = 12,
+        });
 
         var languages = scene.Canvas.Child("Languages", new(0, SideScene.BenchY));
         languages.Add(Layout.Row(480));
@@ -49,7 +55,8 @@ internal static class TextsScene
             var (title, format) = Columns[cell.X];
             if (cell.X == 0 && cell.Y % 2 == 1)
                 sheet.Sprite(Skin.Flat(Palette.Timber.WithAlpha(0.2f), new(930, RowPitch - 8), 24), grid.PositionOf(cell).WithX(0));
-            sheet.Label(cell.Y == 0 ? title : format(Samples[cell.Y - 1]), grid.PositionOf(cell), 38, cell.Y == 0 ? Palette.Violet : Palette.Ink, new(212, 0));
+            sheet.Label(cell.Y == 0 ? title : format(Samples[cell.Y - 1]), grid.PositionOf(cell), 38,
+                cell.Y == 0 ? Palette.Violet : Palette.Ink, new(212, 0));
         }
     }
 }

@@ -28,11 +28,13 @@ internal static partial class CSVOnlineReader
         return obj;
     }
 
-    public static void SetFieldValue(object obj, string fieldName, object? value) => obj.GetType().GetField(fieldName)?.SetValue(obj, value);
+    public static void SetFieldValue(object obj, string fieldName, object? value) =>
+        obj.GetType().GetField(fieldName)?.SetValue(obj, value);
 
     public static object? GetFieldValue(object obj, string fieldName) => obj.GetType().GetField(fieldName)?.GetValue(obj);
 
-    public static void SetPropertyValue(object obj, string propName, object? value) => obj.GetType().GetProperty(propName)?.SetValue(obj, value);
+    public static void SetPropertyValue(object obj, string propName, object? value) =>
+        obj.GetType().GetProperty(propName)?.SetValue(obj, value);
 
     public static object? GetPropertyValue(object obj, string propName) => obj.GetType().GetProperty(propName)?.GetValue(obj);
 }

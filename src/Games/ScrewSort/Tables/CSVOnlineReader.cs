@@ -22,14 +22,17 @@ internal static partial class CSVOnlineReader
         {
             return ReadNew(Download(new Uri(address), TimeSpan.FromSeconds(timeoutSeconds)));
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or FormatException or NotSupportedException)
+        catch (Exception error) when (error
+            is HttpRequestException or OperationCanceledException or FormatException or NotSupportedException)
         {
             Log.Warn($"The table at {address} could not be read: {error.Message}");
             return [];
         }
     }
 
-    /// <summary>Honours quotes. Every line after the header is a row, even an empty one; of two columns with one name the first counts.</summary>
+    /// <summary>
+    /// Honours quotes. Every line after the header is a row, even an empty one; of two columns with one name the first counts.
+    /// </summary>
     /// <exception cref="FormatException">A quote is never closed, or a row is longer than the header.</exception>
     public static List<Row> ReadNew(string data)
     {

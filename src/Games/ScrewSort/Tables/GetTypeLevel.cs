@@ -16,7 +16,8 @@ internal sealed record ScanLevel(int boomLevel, int CageLevel, int Sleep, int Eg
     }
 }
 
-internal sealed record LevelType(List<int> boomLevel, List<int> cageLevel, List<int> sleepLevel, List<int> eggLevel, List<int> lockStandLevel);
+internal sealed record LevelType(List<int> boomLevel, List<int> cageLevel, List<int> sleepLevel, List<int> eggLevel,
+    List<int> lockStandLevel);
 
 /// <summary>Imports from an online sheet which levels have which obstacle. Every import adds to the lists.</summary>
 internal sealed class GetTypeLevel(string docID, int sheetID) : Component

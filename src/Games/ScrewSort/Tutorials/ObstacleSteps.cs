@@ -16,7 +16,8 @@ internal abstract class ObstacleStep : TutorialBase
     protected Panel handTut { get; }
 }
 
-internal sealed class Tutorial_Extra_Boom_Step_1(Node canvas) : ObstacleStep("Tutorial_Extra_Boom_Step_1", canvas, "Bombs!", ObstacleArt.BombLesson,
+internal sealed class Tutorial_Extra_Boom_Step_1(Node canvas) : ObstacleStep("Tutorial_Extra_Boom_Step_1", canvas, "Bombs!",
+    ObstacleArt.BombLesson,
     "Every move counts the bomb down. Fill a stand with its colour before it reaches 0!")
 {
     private const float LeaveSeconds = 1;
@@ -32,7 +33,8 @@ internal sealed class Tutorial_Extra_Boom_Step_1(Node canvas) : ObstacleStep("Tu
     }
 }
 
-internal sealed class Tutorial_Extra_Lock_Step_1(Node canvas) : ObstacleStep("Tutorial_Extra_Lock_Step_1", canvas, "Cages!", ObstacleArt.CageLesson,
+internal sealed class Tutorial_Extra_Lock_Step_1(Node canvas) : ObstacleStep("Tutorial_Extra_Lock_Step_1", canvas, "Cages!",
+    ObstacleArt.CageLesson,
     "A caged screw cannot move. Fill a stand with the key's colour to set it free!")
 {
     protected override bool IsDue => !UseProfile.IsShowTutExtralLock;

@@ -26,15 +26,18 @@ public static class Extensions
 
     /// <summary>An empty array does not grow.</summary>
     public static T[] AddArrayElementAt<T>(this T[] array, int addAt, T element) =>
-        Accepts(array, addAt, extra: 1, "Remove index is not within new array size") ? [.. array[..addAt], element, .. array[addAt..]] : array;
+        Accepts(array, addAt, extra: 1, "Remove index is not within new array size")
+            ? [.. array[..addAt], element, .. array[addAt..]] : array;
 
     public static T[] RemoveArrayElementAt<T>(this T[] array, int removeAt) =>
-        Accepts(array, removeAt, extra: 0, "Remove index is greater then array given") ? [.. array[..removeAt], .. array[(removeAt + 1)..]] : array;
+        Accepts(array, removeAt, extra: 0, "Remove index is greater then array given")
+            ? [.. array[..removeAt], .. array[(removeAt + 1)..]] : array;
 
     public static T RandomElement<T>(this T[] array) => Rng.Pick(array);
 
     /// <summary>So many different elements in random order, or null if there are not enough.</summary>
-    public static T[]? RandomElementsArray<T>(this T[] array, int count) => array.Length < count ? null : array.ToArray().Shuffle()[..count];
+    public static T[]? RandomElementsArray<T>(this T[] array, int count) =>
+        array.Length < count ? null : array.ToArray().Shuffle()[..count];
 
     public static void Reshuffle<T>(this T[] data) => Rng.Shuffle(data);
 
@@ -52,7 +55,8 @@ public static class Extensions
 
     private static bool Accepts<T>(T[] array, int index, int extra, string badIndex)
     {
-        var complaint = array.IsNullOrEmpty() ? "Array is null or no elements found" : index < 0 || index >= array.Length + extra ? badIndex : null;
+        var complaint = array.IsNullOrEmpty() ? "Array is null or no elements found" : index < 0 || index >= array.Length + extra
+            ? badIndex : null;
         if (complaint is not null)
             Log.Write(complaint);
         return complaint is null;

@@ -2,7 +2,10 @@ namespace Zorvane.Games.Shared;
 
 public enum StrokeStart
 {
-    /// <summary>Whenever the pointer is down outside the interface and the obstacles, also after sliding out of them. A release over the interface does not count.</summary>
+    /// <summary>
+    /// Whenever the pointer is down outside the interface and the obstacles, also after sliding out of them. A release over the interface
+    /// does not count.
+    /// </summary>
     WhileHeld,
 
     /// <summary>Only with a press outside the interface, even inside an obstacle. Any release ends the stroke.</summary>
@@ -85,14 +88,16 @@ public sealed class LineCreator : Component
     protected override void OnAttach()
     {
         secondLine = Node.Line(7 * Camera.Main.UnitSize, Palette.Coral);
-        (secondLine.InWorldSpace, secondLine.Dashes, secondLine.Node.Order) = (true, (14 * Camera.Main.UnitSize, 16 * Camera.Main.UnitSize), 20);
+        (secondLine.InWorldSpace, secondLine.Dashes, secondLine.Node.Order) = (true,
+            (14 * Camera.Main.UnitSize, 16 * Camera.Main.UnitSize), 20);
     }
 
     protected override void OnUpdate()
     {
         var position = Pointer.World;
         var whileHeld = Start == StrokeStart.WhileHeld;
-        if (!is_drawing && enable_to_drawing && (whileHeld ? Pointer.Held : Pointer.Pressed) && !Pointer.IsOverInterface && MayStartOrEnd?.Invoke() != false)
+        if (!is_drawing && enable_to_drawing && (whileHeld ? Pointer.Held : Pointer.Pressed) && !Pointer.IsOverInterface
+            && MayStartOrEnd?.Invoke() != false)
         {
             if (whileHeld && Physics.At(position, lineLayerMask) is not null)
                 return;
@@ -104,7 +109,8 @@ public sealed class LineCreator : Component
                 return;
         }
 
-        if (is_drawing && Pointer.Released && (Start == StrokeStart.OnPress || !Pointer.IsOverInterface) && MayStartOrEnd?.Invoke() != false)
+        if (is_drawing && Pointer.Released && (Start == StrokeStart.OnPress || !Pointer.IsOverInterface)
+            && MayStartOrEnd?.Invoke() != false)
             Release();
         if (activeLine is not null)
             Follow(position, activeLine);

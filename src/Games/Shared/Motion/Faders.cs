@@ -24,7 +24,8 @@ public sealed class TweenAlphaLoop : Component
         visual?.FadeTo(finalAlpha, duration).Delayed(initialDelay).Eased(easeType).OnComplete(TweenToInitalAlpha);
     }
 
-    public void TweenToInitalAlpha() => visual?.FadeTo(initialAlpha, duration).Delayed(returnDelay).Eased(easeType).OnComplete(TweenToFinalAlpha);
+    public void TweenToInitalAlpha() =>
+        visual?.FadeTo(initialAlpha, duration).Delayed(returnDelay).Eased(easeType).OnComplete(TweenToFinalAlpha);
 
     protected override void OnCreate() => visual = Node.Get<Sprite>() ?? Node.Get<Visual>();
 

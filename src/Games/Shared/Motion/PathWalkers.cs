@@ -12,7 +12,8 @@ public enum MovementType
 public static class Movement
 {
     /// <summary>The progress at which a segment is done.</summary>
-    public static float Span(this MovementType movement, Vector2 from, Vector2 to) => movement == MovementType.Slerp ? 1 : Vector2.Distance(from, to);
+    public static float Span(this MovementType movement, Vector2 from, Vector2 to) =>
+        movement == MovementType.Slerp ? 1 : Vector2.Distance(from, to);
 
     /// <summary>The place on a segment at this progress, never past its end.</summary>
     public static Vector2 Between(this MovementType movement, Vector2 from, Vector2 to, float progress) =>

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Shared;
 
-/// <summary>Turns to an angle by the shortest way, each time it is enabled. Delay, ease and loops apply only with <see cref="loop"/>.</summary>
+/// <summary>
+/// Turns to an angle by the shortest way, each time it is enabled. Delay, ease and loops apply only with <see cref="loop"/>.
+/// </summary>
 public sealed class TweenRotate : Component
 {
     public float rotation { get; set; }

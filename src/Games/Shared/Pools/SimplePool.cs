@@ -1,10 +1,13 @@
 namespace Zorvane.Games.Shared;
 
-/// <summary>A fixed set of ready-made objects, shown at a point on request. An object is free again once it has switched itself off.</summary>
+/// <summary>
+/// A fixed set of ready-made objects, shown at a point on request. An object is free again once it has switched itself off.
+/// </summary>
 public sealed class SimplePool(params Node[] pool)
 {
     /// <summary>Makes so many inactive objects from a template, which is told the number of each.</summary>
-    public static SimplePool Of(Node parent, string name, int count, Action<Node, int> template) => new([.. Enumerable.Range(0, count).Select(index =>
+    public static SimplePool Of(Node parent, string name, int count,
+        Action<Node, int> template) => new([.. Enumerable.Range(0, count).Select(index =>
     {
         var node = parent.Child(name, active: false);
         template(node, index);

@@ -3,7 +3,8 @@ namespace Zorvane.Games.Toys.CandyBreak;
 /// <summary>A kind of candy: a stick of like pieces, with stripes outside and a picture running through it.</summary>
 /// <param name="Outline">The edge of its cross-section, at about radius 1, so many turns counter-clockwise from the top.</param>
 /// <param name="PaintHeart">Paints the broken face within that outline, at a radius of 100.</param>
-internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outline, IReadOnlyList<Color> Stripes, Action<Painter, Shape> PaintHeart)
+internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outline, IReadOnlyList<Color> Stripes,
+    Action<Painter, Shape> PaintHeart)
 {
     public const float Radius = 1.3f;
     public const float PieceLength = 2;
@@ -25,7 +26,8 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
         new("Starlight", 14, Lobed(5, 0.2f), [Palette.Sun, Palette.Sky, Sugar, Palette.Sky], CandyFaces.Star) { IsBanded = true },
         new("Liquorice", 11, Square, Layered(), CandyFaces.Layers),
         new("Sweetheart", 13, Heart, Repeated(5, Palette.Pink, Sugar, Palette.Berry), CandyFaces.Hearts) { Twist = -1 / 5f },
-        new("Blossom", 16, Lobed(6, -0.13f), [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Green, Palette.Sky, Palette.Violet], CandyFaces.Daisy),
+        new("Blossom", 16, Lobed(6, -0.13f), [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Green, Palette.Sky, Palette.Violet],
+            CandyFaces.Daisy),
     ];
 
     /// <summary>How many turns the stripes make along one piece. It must bring the pattern round to itself.</summary>
@@ -80,7 +82,8 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
     private static Vector2 Heart(float turns)
     {
         var (angle, sine) = (MathF.Tau * turns, MathF.Sin(MathF.Tau * turns));
-        return new(-0.75f * sine * sine * sine - 0.35f * sine, 0.14f + 0.86f * MathF.Cos(angle) - 0.33f * MathF.Cos(2 * angle) - 0.1f * MathF.Cos(3 * angle));
+        return new(-0.75f * sine * sine * sine - 0.35f * sine,
+            0.14f + 0.86f * MathF.Cos(angle) - 0.33f * MathF.Cos(2 * angle) - 0.1f * MathF.Cos(3 * angle));
     }
 
     private static Color[] Repeated(int times, params Color[] colors) => [.. Enumerable.Repeat(colors, times).SelectMany(run => run)];
@@ -101,8 +104,11 @@ internal sealed record Candy(string Name, int Pieces, Func<float, Vector2> Outli
 
     /// <summary>Each stripe is a patch of its own, so that its colour does not run into the next.</summary>
     private Mesh Stripe(Color color, int i, float overlap) => IsBanded
-        ? Meshes.Patch(2, Columns + 1, (along, around) => PointAt((i + along) / Stripes.Count is var at && at > 1 - 1e-4f ? at + overlap : at, around), (_, _) => color)
-        : Meshes.Patch(Twist == 0 ? 2 : 5, Columns / Stripes.Count + 1, (along, around) => PointAt(along * (1 + overlap), (i + around) / Stripes.Count), (_, _) => color);
+        ? Meshes.Patch(2, Columns + 1,
+            (along, around) => PointAt((i + along) / Stripes.Count is var at && at > 1 - 1e-4f ? at + overlap : at, around),
+            (_, _) => color)
+        : Meshes.Patch(Twist == 0 ? 2 : 5, Columns / Stripes.Count + 1,
+            (along, around) => PointAt(along * (1 + overlap), (i + around) / Stripes.Count), (_, _) => color);
 
     private Vector3 PointAt(float along, float around) => new(Outline(around + Twist * along) * Radius, (along - 0.5f) * PieceLength);
 }

@@ -54,7 +54,7 @@ internal sealed class CandyBreakGameController() : ToyController(Facts)
             audiosource.PlayOnce(clip, pitch: Rng.Range(0.93f, 1.08f));
     }
 
-    public static void Vibration() => Pulse(Haptic.Medium);
+    public static void Vibration() => PulseByStoredSetting(Haptic.Medium);
 
     protected override void OnCreate() => Singleton.Set(this);
 

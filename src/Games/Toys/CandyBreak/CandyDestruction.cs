@@ -40,12 +40,14 @@ internal sealed class CandyDestruction(Candy kind, Model wall) : Component
     public Vector2 Spot { get; set; }
 
     /// <summary>It has come down and lies still on its face.</summary>
-    public bool IsSettled => rb is { IsGrounded: true } && settled is { } pose && Quaternion.Dot(pose, Node.Orientation) is var dot && MathF.Abs(dot) > 0.9999f;
+    public bool IsSettled => rb is { IsGrounded: true } && settled is { } pose && Quaternion.Dot(pose, Node.Orientation) is var dot
+        && MathF.Abs(dot) > 0.9999f;
 
     /// <param name="isBack">It is the farthest piece of the stick, with none behind it.</param>
     public static CandyDestruction Make(Node stick, Candy kind, float z, bool isBack)
     {
-        var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z), order: Counter.CandyOrder, name: "Piece");
+        var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z),
+            order: Counter.CandyOrder, name: "Piece");
         (wall.Finish, wall.Node.Tag) = (Finish.Glossy, PieceTag);
         return wall.Node.Add(new CandyDestruction(kind, wall));
     }
@@ -115,7 +117,8 @@ internal sealed class CandyDestruction(Candy kind, Model wall) : Component
         if (!hasNearFace)
             return;
         var pose = Node.WorldMatrix3D;
-        wall.Mesh = !IsOpaque() ? kind.Wall : Shows(pose, 1) ? kind.WallUnderNearFace : hasFarFace && Shows(pose, -1) ? kind.WallUnderFarFace : kind.Wall;
+        wall.Mesh = !IsOpaque() ? kind.Wall : Shows(pose, 1) ? kind.WallUnderNearFace : hasFarFace && Shows(pose, -1)
+            ? kind.WallUnderFarFace : kind.Wall;
     }
 
     protected override void OnDestroy() => heap?.Forget(this);

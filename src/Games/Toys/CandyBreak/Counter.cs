@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Toys.CandyBreak;
 
-/// <summary>The measures of the counter. The candy lies on a slab whose top is at y = 0 and which ends at z = 0; beyond that is the tray.</summary>
+/// <summary>
+/// The measures of the counter. The candy lies on a slab whose top is at y = 0 and which ends at z = 0; beyond that is the tray.
+/// </summary>
 internal static class Counter
 {
     public const float FloorY = -2.8f;
@@ -17,7 +19,9 @@ internal static class Counter
     /// <summary>The candy comes towards the viewer, so this camera looks back along z.</summary>
     public static readonly Camera3D Camera = Camera3D.Orbit(new(0.1f, -0.7f, 1), 38, 40, 152, 100);
 
-    /// <summary>The inner part of the tray, in x and z: its doily reaches a little beyond, its rim farther, and what falls lies within the rim.</summary>
+    /// <summary>
+    /// The inner part of the tray, in x and z: its doily reaches a little beyond, its rim farther, and what falls lies within the rim.
+    /// </summary>
     public static readonly Rect Tray = new(new(-4, 1), new(1.7f, 6));
 
     public static float GroundAt(Vector3 point) => point.Z < 0 ? 0 : FloorY;

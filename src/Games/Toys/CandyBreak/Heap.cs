@@ -82,7 +82,8 @@ internal sealed class Heap(Node space, Node floor)
     /// <summary>A piece shrinks about its middle, so what lies on it sinks only as far as that.</summary>
     public float TopOf(CandyDestruction piece) => GroundUnder(piece) + Candy.PieceLength / 2 * (1 + piece.Node.ScaleZ);
 
-    private static bool Overlap(Vector2 spot, float reach, CandyDestruction other) => Vector2.Distance(spot, other.Spot) < reach + other.Kind.Reach;
+    private static bool Overlap(Vector2 spot, float reach, CandyDestruction other) =>
+        Vector2.Distance(spot, other.Spot) < reach + other.Kind.Reach;
 
     private static bool Overlap(CandyDestruction piece, CandyDestruction other) => Overlap(piece.Spot, piece.Kind.Reach, other);
 
@@ -108,16 +109,20 @@ internal sealed class Heap(Node space, Node floor)
         return ground;
     }
 
-    /// <summary>The lowest place where the piece is in full sight, and of those a near one. Only a place that would win is looked at.</summary>
+    /// <summary>
+    /// The lowest place where the piece is in full sight, and of those a near one. Only a place that would win is looked at.
+    /// </summary>
     private Vector2 Choose(Candy kind)
     {
         Refresh();
         var (reach, count) = (kind.Reach, pieces.Count);
-        var (best, bestSeen) = ((Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue), (Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue));
+        var (best, bestSeen) = ((Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue),
+            (Spot: Vector2.Zero, Height: float.MaxValue, Distance: float.MaxValue));
         foreach (var spot in PlacesFor(kind))
         {
             var ground = Highest(spot, reach, count);
-            var place = (Spot: spot, Height: MathF.Round(ground / SameHeight), Distance: Vector2.Distance(spot, DropPoint) + Rng.Range(0, Spread));
+            var place = (Spot: spot, Height: MathF.Round(ground / SameHeight),
+                Distance: Vector2.Distance(spot, DropPoint) + Rng.Range(0, Spread));
             if ((place.Height, place.Distance).CompareTo((best.Height, best.Distance)) < 0)
                 best = place;
             if ((place.Height, place.Distance).CompareTo((bestSeen.Height, bestSeen.Distance)) < 0 && IsInSight(spot, reach, ground))

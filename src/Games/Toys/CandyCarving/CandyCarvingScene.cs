@@ -36,10 +36,13 @@ internal static class CandyCarvingScene
             Dust = needle.Add(new Particles(CandyArt.Dust)),
         });
         items.Tapped += controller.SelectTheCandy;
-        scene.Add(TapGuide.Stroke(CalvessaGameController.Facts, 0.8f, () => controller.candy.Stamp.Outline[..(controller.candy.Stamp.Outline.Length / 3)]));
+        scene.Add(TapGuide.Stroke(CalvessaGameController.Facts, 0.8f,
+            () => controller.candy.Stamp.Outline[..(controller.candy.Stamp.Outline.Length / 3)]));
     }
 
-    /// <summary>A candy from the bottom up: the edges that give it thickness, the outer pieces, the shape, and the marks of the needle.</summary>
+    /// <summary>
+    /// A candy from the bottom up: the edges that give it thickness, the outer pieces, the shape, and the marks of the needle.
+    /// </summary>
     public static Candy BuildCandy(Node node, Stamp stamp, CalvessaGameController controller)
     {
         var candy = new Candy

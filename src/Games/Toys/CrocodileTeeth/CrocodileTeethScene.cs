@@ -35,7 +35,8 @@ internal static class CrocodileTeethScene
     private static Node BuildExplosion(Node crocodile)
     {
         var explosion = crocodile.Child("Explosion", new(0, -560), active: false);
-        var bursts = LagoonArt.Explosion.Select(burst => (Emitter: explosion.Child("Burst").Add(new Particles(burst.Style)), burst.Count)).ToList();
+        var bursts = LagoonArt.Explosion.Select(burst => (Emitter: explosion.Child("Burst").Add(new Particles(burst.Style)),
+            burst.Count)).ToList();
         var flash = explosion.Sprite(LagoonArt.Snap, new(0, 1230)).Node;
         explosion.Preloads = true;
         explosion.Add(new Hooks

@@ -20,10 +20,12 @@ internal static class Jaws
     private const float LastTooth = 0.96f;
 
     /// <summary>The rim of the upper jaw, from the left corner of the mouth over the snout's tip to the right corner.</summary>
-    public static IReadOnlyList<Vector2> UpperRim { get; } = Mirrored([new(-455, 80), new(-400, 262), new(-312, 452), new(-212, 630), new(-110, 768), new(0, 815)]);
+    public static IReadOnlyList<Vector2> UpperRim { get; } = Mirrored([new(-455, 80), new(-400, 262), new(-312, 452), new(-212, 630),
+        new(-110, 768), new(0, 815)]);
 
     /// <summary>The rim of the lower jaw, from the left corner of the mouth under the chin to the right corner.</summary>
-    public static IReadOnlyList<Vector2> LowerRim { get; } = Mirrored([new(-455, 0), new(-402, -182), new(-312, -372), new(-215, -540), new(-115, -672), new(0, -718)]);
+    public static IReadOnlyList<Vector2> LowerRim { get; } = Mirrored([new(-455, 0), new(-402, -182), new(-312, -372), new(-215, -540),
+        new(-115, -672), new(0, -718)]);
 
     public static IReadOnlyList<Place> Teeth { get; } = [.. Row(UpperRim, -1), .. Row(LowerRim, 1)];
 

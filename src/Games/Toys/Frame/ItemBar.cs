@@ -17,7 +17,9 @@ internal sealed class ItemBar : Component
 
     private ItemBar(Toy toy) => this.toy = toy;
 
-    /// <summary>An item's button was tapped, whether the item is locked or not. The toy answers with <see cref="Request"/>, or ignores it.</summary>
+    /// <summary>
+    /// An item's button was tapped, whether the item is locked or not. The toy answers with <see cref="Request"/>, or ignores it.
+    /// </summary>
     public event Action<int>? Tapped;
 
     public int Count => items.Count;
@@ -74,7 +76,9 @@ internal sealed class ItemBar : Component
     /// <summary>Shows that the tap on an item's button was turned down.</summary>
     public void Refuse(int item) => items[item].Button.Node.Refuse();
 
-    /// <summary>Selects an unlocked item at once, and a locked one when its video has paid: then through the toy's own reward action, if it has one.</summary>
+    /// <summary>
+    /// Selects an unlocked item at once, and a locked one when its video has paid: then through the toy's own reward action, if it has one.
+    /// </summary>
     public void Request(int item, Action<int> select, Action<int>? reward = null)
     {
         if (toy.IsUnlocked(item))

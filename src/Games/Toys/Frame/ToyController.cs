@@ -23,9 +23,30 @@ internal abstract class ToyController(Toy toy) : Component
             sound?.Play(volume, pitch);
     }
 
+    /// <summary>
+    /// The vibration setting that the hub stores, 0 once the player switches it off. The hub's own switch forgets that at
+    /// a relaunch, and this does not.
+    /// </summary>
+    public static bool IsVibrationStoredOn => Store.GetInt("Vibration", 1) != 0;
+
+    /// <summary>Pulses if both the stored vibration setting and the hub's switch say on.</summary>
     public static void Pulse(Haptic kind)
     {
+        if (IsVibrationStoredOn)
+            PulseBySwitch(kind);
+    }
+
+    /// <summary>Pulses if the hub's switch says on, for a toy whose own key has already said so.</summary>
+    public static void PulseBySwitch(Haptic kind)
+    {
         if (!StaticsForEvents.isVibOnOff)
+            Haptics.Pulse(kind);
+    }
+
+    /// <summary>Pulses if the stored vibration setting says on, whatever the hub's switch says.</summary>
+    public static void PulseByStoredSetting(Haptic kind)
+    {
+        if (IsVibrationStoredOn)
             Haptics.Pulse(kind);
     }
 

@@ -21,11 +21,13 @@ internal static class Armoury
         },
         new("Ridgeback", GunKind.LongGun, 30, 0.115f, LongGunArt.Ridgeback, GunClips.Ridgeback)
         {
-            isAuto = true, Place = new(-35, 42), Scale = 1.165f, Recoil = (36, 2.5f), Muzzle = new(505, 50), Round = RangeArt.Cartridge(80), Port = new(-20, 65),
+            isAuto = true, Place = new(-35, 42), Scale = 1.165f, Recoil = (36, 2.5f), Muzzle = new(505, 50), Round = RangeArt.Cartridge(80),
+                Port = new(-20, 65),
         },
         new("Barn Door", GunKind.LongGun, 5, 0.75f, LongGunArt.BarnDoor, GunClips.BarnDoor)
         {
-            Place = new(-21, -27), Degrees = 48, Scale = 1.1f, Recoil = (115, 10), Muzzle = new(495, 62), FlameWidth = 380, Round = RangeArt.ShotShell, Port = new(-40, 55),
+            Place = new(-21, -27), Degrees = 48, Scale = 1.1f, Recoil = (115, 10), Muzzle = new(495, 62), FlameWidth = 380,
+                Round = RangeArt.ShotShell, Port = new(-40, 55),
             SlideTravel = 95, IsHandWorked = true, MagazineTravel = new(-60, -170),
         },
         new("Night Heron", GunKind.SniperGun, 10, 0.36f, SniperArt.Heron, GunClips.Heron)

@@ -26,7 +26,8 @@ internal sealed class GameUiScripts : Component
             (triggerFinger, Controller.Bar.Interactable) = (null, true);
             Controller.Gun.autoFireUp();
         }
-        if (!ToyController.IsInputHeld && Pointer.Touches is [{ Phase: TouchPhase.Began } touch] && !ToyController.IsPointerOverUIObject(touch))
+        if (!ToyController.IsInputHeld && Pointer.Touches is [{ Phase: TouchPhase.Began } touch]
+            && !ToyController.IsPointerOverUIObject(touch))
         {
             (triggerFinger, Controller.Bar.Interactable) = (touch.Finger, false);
             Controller.Gun.autoFiredown();

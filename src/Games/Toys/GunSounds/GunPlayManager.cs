@@ -54,7 +54,7 @@ internal sealed class GunPlayManager : Component
         if (Design.Kind != GunKind.HandGun)
             Model.Smoke(Design.isAuto ? 1 : 2);
         if (Store.GetInt("Haptic") == 0)
-            ToyController.Pulse(Haptic.Medium);
+            ToyController.PulseBySwitch(Haptic.Medium);
     }
 
     /// <summary>The shell that has lain longest is used again.</summary>

@@ -14,7 +14,8 @@ internal static class GunSoundsScene
         whiteBg.Active = false;
         var rack = scene.World.Child("Guns");
         var sounds = scene.Add(new SoundManager { gunSource = scene.Add(new AudioSource()) });
-        var shells = new Queue<ShellSoundOnEvent>(Enumerable.Range(0, ShellsInFlight).Select(_ => ShellSoundOnEvent.AddTo(scene.World, sounds)));
+        var shells = new Queue<ShellSoundOnEvent>(Enumerable.Range(0, ShellsInFlight)
+            .Select(_ => ShellSoundOnEvent.AddTo(scene.World, sounds)));
 
         var bar = scene.ToyFrame("", GunClips.Music);
         var items = ItemBar.AddTo(scene, GamePlayManagerScript.Facts, [.. Armoury.All.Select(RangeArt.Icon)]);

@@ -44,6 +44,7 @@ internal sealed class ShellSoundOnEvent(Sprite sprite, SoundManager _soundmanage
     {
         if (!hasLanded)
             offeventshell();
-        (Node.Position, velocity, spin, hasLanded) = (Node.Position.WithY(RangeArt.BenchY), velocity * new Vector2(0.6f, -Bounce), -spin / 2, true);
+        (Node.Position, velocity, spin, hasLanded) = (Node.Position.WithY(RangeArt.BenchY), velocity * new Vector2(0.6f, -Bounce),
+            -spin / 2, true);
     }
 }

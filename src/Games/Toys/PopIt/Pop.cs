@@ -17,7 +17,8 @@ internal sealed class Pop(Model s_rend) : Component
     public void SizeDecrease() => isBlend = false;
 
     protected override void OnUpdate() =>
-        Show(isBlend ? Maths.MoveTowards(blendValue, FullyDown, SinkSpeed * Time.Delta) : Maths.MoveTowards(blendValue, 0, RiseSpeed * Time.Delta));
+        Show(isBlend ? Maths.MoveTowards(blendValue, FullyDown, SinkSpeed * Time.Delta)
+            : Maths.MoveTowards(blendValue, 0, RiseSpeed * Time.Delta));
 
     /// <summary>A model is hidden in the frame that releases its bubbles, so they have no time to rise.</summary>
     protected override void OnDisable() => Show(isBlend ? FullyDown : 0);

@@ -20,7 +20,8 @@ internal static class PopItScene
             btn_transform = items,
         });
         items.Tapped += controller.PopItsSelection;
-        scene.Add(TapGuide.Stroke(PopController.Facts, 0.8f, () => [.. TopRow(controller.current_PopIt).Select(bubble => view.ToWorld(bubble.Node.Position3D))]));
+        scene.Add(TapGuide.Stroke(PopController.Facts, 0.8f,
+            () => [.. TopRow(controller.current_PopIt).Select(bubble => view.ToWorld(bubble.Node.Position3D))]));
     }
 
     private static IEnumerable<Pop> TopRow(PopIt model)
@@ -37,7 +38,10 @@ internal static class PopItScene
         node.Model(body.Wall, order: 1);
         node.Decal(body.Face, new(0, PopItBody.FaceHeight, 0), order: 2);
         node.Model(body.Rim, order: 3);
-        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))]) { Seen = body.SeenBy(camera) });
+        return node.Add(new PopIt([.. mould.Bubbles.Select(at => BuildBubble(node, PopItBody.OnFace(at), mould.ColorAt(at.Y)))])
+        {
+            Seen = body.SeenBy(camera),
+        });
     }
 
     private static Pop BuildBubble(Node model, Vector3 at, Color color)

@@ -4,7 +4,8 @@ namespace Zorvane.Games.Toys.PopIt;
 
 internal sealed class PopItWalkthrough : Walkthrough
 {
-    public override bool IsWon => Scenes.Find<PopController>() is { _popHitCount: > 0 } toy && toy._popHitCount == toy.current_PopIt.PopCount;
+    public override bool IsWon =>
+        Scenes.Find<PopController>() is { _popHitCount: > 0 } toy && toy._popHitCount == toy.current_PopIt.PopCount;
 
     /// <summary>One slide to and fro, over so many of the bubbles.</summary>
     public static void Slide(IPlayer player, int bubbles = int.MaxValue, float seconds = 4)

@@ -5,7 +5,9 @@ internal sealed class Wipe(Node sheet) : Component
 {
     private const float SlideSeconds = 0.45f;
 
-    /// <summary>After a finished model the wipe is called off 0.6 s before the next one is shown; staying this long hides the change.</summary>
+    /// <summary>
+    /// After a finished model the wipe is called off 0.6 s before the next one is shown; staying this long hides the change.
+    /// </summary>
     private const float LingerSeconds = 0.66f;
 
     private float progress;

@@ -32,6 +32,7 @@ internal sealed class Fabric
     private static SequinGroup SewRow(int row)
     {
         var stagger = new Vector2(Grid.Pitch.X * (row % 2 - 0.5f) / 2, 0);
-        return new(row, [.. Enumerable.Range(0, Grid.Columns).Select(column => new Sequin(Grid.PositionOf(new Cell(column, row)) + stagger))]);
+        return new(row,
+            [.. Enumerable.Range(0, Grid.Columns).Select(column => new Sequin(Grid.PositionOf(new Cell(column, row)) + stagger))]);
     }
 }

@@ -12,12 +12,16 @@ internal sealed class SequinGameController() : ToyController(Facts)
     private const float SilenceSeconds = 1 / 6f;
     private const float GlintRate = 40;
 
-    /// <summary>The brush points away from a spot that trails this far behind it: a slow mouse moves in single pixels, which have few directions.</summary>
+    /// <summary>
+    /// The brush points away from a spot that trails this far behind it: a slow mouse moves in single pixels, which have few directions.
+    /// </summary>
     private const float TailLength = 14;
 
     private float hapticDelay = FirstHapticDelay;
 
-    /// <summary>Sixtieths of a second of stroking not yet answered by a pulse: at any frame rate, the pulses keep the pace of one a frame at 60.</summary>
+    /// <summary>
+    /// Sixtieths of a second of stroking not yet answered by a pulse: at any frame rate, the pulses keep the pace of one a frame at 60.
+    /// </summary>
     private float pulsesDue;
 
     private float t1;

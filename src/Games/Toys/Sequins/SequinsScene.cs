@@ -20,6 +20,7 @@ internal static class SequinsScene
             Glints = circle.Add(new Particles(SequinArt.Twinkle with { Area = new(2 * Fabric.BrushReach) })),
             loop_audiosource = scene.Add(new AudioSource(SequinSounds.Swish) { Loop = true, Volume = 0 }),
         });
-        scene.Add(TapGuide.Stroke(SequinGameController.Facts, 0.8f, () => [new(-340, -260), new(-120, -130), new(120, -260), new(340, -130)]));
+        scene.Add(TapGuide.Stroke(SequinGameController.Facts, 0.8f,
+            () => [new(-340, -260), new(-120, -130), new(120, -260), new(340, -130)]));
     }
 }

@@ -4,7 +4,8 @@ internal sealed class SequinsWalkthrough : Walkthrough
 {
     private const float LanePitch = 110;
 
-    public override bool IsWon => SequinGameController.instance?.Fabric.Sequins.All(sequin => sequin.IsFlipped || IsInHomesCorner(sequin)) == true;
+    public override bool IsWon =>
+        SequinGameController.instance?.Fabric.Sequins.All(sequin => sequin.IsFlipped || IsInHomesCorner(sequin)) == true;
 
     /// <summary>Brushes the whole fabric, to and fro from the bottom up.</summary>
     public override void Solve(IPlayer player)

@@ -47,7 +47,8 @@ internal sealed class KnifeDrag : Component, IPressHandler, IDragHandler
         obj.LocalPosition3D = place;
         Look.KillTweens();
         Look.LocalPosition3D = behind;
-        Tween.Run(Look, 0.6f, t => Look.LocalPosition3D = behind * (1 - t) + Vector3.UnitY * (0.5f * MathF.Sin(t * MathF.PI))).Eased(Ease.InOutSine);
+        Tween.Run(Look, 0.6f, t => Look.LocalPosition3D = behind * (1 - t) + Vector3.UnitY * (0.5f * MathF.Sin(t * MathF.PI)))
+            .Eased(Ease.InOutSine);
         ToyController.Play(SoapSounds.Swish);
     }
 

@@ -9,10 +9,14 @@ internal sealed class Soap : Component
     /// <summary>How far beyond the cubes a stroke begins and ends.</summary>
     private const float Overrun = 0.07f;
 
-    /// <summary>Touching others above, in front and on either hand: <see cref="Cell.Sides"/> but the last, which leads away from the viewer.</summary>
+    /// <summary>
+    /// Touching others above, in front and on either hand: <see cref="Cell.Sides"/> but the last, which leads away from the viewer.
+    /// </summary>
     private const int Enclosed = SoapArt.Above | 0b0111;
 
-    /// <summary>How far inside the outer cubes of a whole block its shadow is surely hidden: beyond their rounded edges, by some pixels.</summary>
+    /// <summary>
+    /// How far inside the outer cubes of a whole block its shadow is surely hidden: beyond their rounded edges, by some pixels.
+    /// </summary>
     private const float HiddenInset = 0.035f;
 
     private readonly Dictionary<(Cell Cell, int Layer), EachSoapPiece> pieces = [];
@@ -49,7 +53,8 @@ internal sealed class Soap : Component
         foreach (var (cell, layer) in recipe.Cubes)
         {
             var place = soap.grid.PositionOf(cell);
-            var cube = soap.Node.Model(SoapArt.Cube, new(place.X, HeightOf(layer), place.Y), recipe.ColorOf(cell, layer), Table.OrderOf(layer));
+            var cube = soap.Node.Model(SoapArt.Cube, new(place.X, HeightOf(layer), place.Y), recipe.ColorOf(cell, layer),
+                Table.OrderOf(layer));
             soap.pieces[(cell, layer)] = cube.Node.Add(new EachSoapPiece(cell, layer, cube));
         }
         foreach (var piece in soap.pieces.Values)
@@ -117,7 +122,8 @@ internal sealed class Soap : Component
         if (whole is not var (first, last) || cell.X < first.X || cell.X > last.X || cell.Y < first.Y || cell.Y > last.Y)
             return;
         var (far, near) = (cell.Y - first.Y, last.Y - cell.Y);
-        whole = Math.Max(far, near) == 0 ? null : far >= near ? (first, last with { Y = cell.Y - 1 }) : (first with { Y = cell.Y + 1 }, last);
+        whole = Math.Max(far, near) == 0 ? null : far >= near ? (first, last with { Y = cell.Y - 1 })
+            : (first with { Y = cell.Y + 1 }, last);
     }
 
     /// <summary>Goes up in foam.</summary>

@@ -9,7 +9,8 @@ internal sealed class SoapCuttingWalkthrough : Walkthrough
     private static KnifeDrag Knife => Scenes.Find<KnifeDrag>()!;
 
     public static void WaitForSoap(IPlayer player) =>
-        player.WaitUntil(() => Scenes.Find<SoapCuttingController>() is { isCamMove: false, isPause: false, _selectionBtns.Interactable: true });
+        player.WaitUntil(() =>
+            Scenes.Find<SoapCuttingController>() is { isCamMove: false, isPause: false, _selectionBtns.Interactable: true });
 
     /// <summary>Takes the knife to the far end, and draws it through the soap.</summary>
     public static void Stroke(IPlayer player, float seconds = 1.2f)

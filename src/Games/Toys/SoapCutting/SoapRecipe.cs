@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Toys.SoapCutting;
 
-/// <summary>The design of a soap: its plan, one letter a cube, and for each layer from the top down the colours of "a", "b" and "c".</summary>
+/// <summary>
+/// The design of a soap: its plan, one letter a cube, and for each layer from the top down the colours of "a", "b" and "c".
+/// </summary>
 internal sealed class SoapRecipe(string name, string plan, params int[][] colors)
 {
     public const int Layers = 3;
@@ -9,17 +11,22 @@ internal sealed class SoapRecipe(string name, string plan, params int[][] colors
 
     public static IReadOnlyList<SoapRecipe> All { get; } =
     [
-        new("Berry Bar", "aaaaaaaaa abbbbbbba abaaaaaba abacacaba abcccccba abcccccba abacccaba abaacaaba abaaaaaba abaaaaaba abbbbbbba aaaaaaaaa",
+        new("Berry Bar",
+            "aaaaaaaaa abbbbbbba abaaaaaba abacacaba abcccccba abcccccba abacccaba abaacaaba abaaaaaba abaaaaaba abbbbbbba aaaaaaaaa",
             [0xFF9CCB, 0xFFE6F2, 0xFF5D7C], [0xFFF3DC, 0xFFD76B, 0xFF9F43], [0xA48BFF, 0xCDBEFF, 0x7C5CFF]),
-        new("Sea Pebble", "...aaa... ..aaaaa.. .bbaaabb. .aabbbaa. aaaaaaaaa ccaaaaacc aacccccaa aaaaaaaaa .bbaaabb. .aabbbaa. ..aaaaa.. ...aaa...",
+        new("Sea Pebble",
+            "...aaa... ..aaaaa.. .bbaaabb. .aabbbaa. aaaaaaaaa ccaaaaacc aacccccaa aaaaaaaaa .bbaaabb. .aabbbaa. ..aaaaa.. ...aaa...",
             [0x4FDCD0, 0xE8FFFB, 0x2BA3E8], [0x6FBCFF, 0x3F7DF0, 0xE6F4FF], [0xFFE6A8, 0xFFB98A, 0xFFFFFF]),
         new("Sweetheart", ".aa...aa. aaaa.aaaa abbaaabba abbbabbba abcbbbcba abcccccba aabcccbaa .aabcbaa. ..aabaa.. ...aaa... ....a....",
             [0xFF5D6C, 0xFF9FB4, 0xFFEDF0], [0xFFF6EC, 0xFFC9DE, 0xFF7BC8], [0x9A5B38, 0xC98A5A, 0xFFE1B8]),
-        new("Melon Slice", "aaaaaaaaa bbbbbbbbb ccccccccc .ccaccac. .ccccccc. .cccaccc. ..ccccc.. ..caccc.. ..cccac.. ...ccc... ...ccc... ....c....",
+        new("Melon Slice",
+            "aaaaaaaaa bbbbbbbbb ccccccccc .ccaccac. .ccccccc. .cccaccc. ..ccccc.. ..caccc.. ..cccac.. ...ccc... ...ccc... ....c....",
             [0x1E9A5E, 0xE4FFD0, 0xFF6678], [0x3DCB6C, 0xFFFFFF, 0xFFD23F], [0x14794E, 0xC4F58A, 0xFF9F43]),
-        new("Daisy", "...aaa... ...aaa... aa.aba.aa aaabbbaaa .abcccba. ..bcccb.. .abcccba. aaabbbaaa aaa.b.aaa .aa.b.aa. ..bbbbb.. ....b....",
+        new("Daisy",
+            "...aaa... ...aaa... aa.aba.aa aaabbbaaa .abcccba. ..bcccb.. .abcccba. aaabbbaaa aaa.b.aaa .aa.b.aa. ..bbbbb.. ....b....",
             [0xFFFAF0, 0xA5E04A, 0xFFC52E], [0xC9A8FF, 0x55D6A0, 0xFF7BC8], [0xFFB061, 0x20C9C0, 0xFF5D6C]),
-        new("Little Fish", "....a.... ...aaa... ..caaac.. .aaaaaaa. .bbbbbbb. aaaaaaaaa a.bbbbb.a ..aaaaa.. ...bbb... ...aaa... ..aaaaa.. .aaa.aaa.",
+        new("Little Fish",
+            "....a.... ...aaa... ..caaac.. .aaaaaaa. .bbbbbbb. aaaaaaaaa a.bbbbb.a ..aaaaa.. ...bbb... ...aaa... ..aaaaa.. .aaa.aaa.",
             [0xFF9433, 0xFFF8EC, 0x4A3C85], [0x38A8FF, 0xFFE066, 0x4A3C85], [0xB9F2E4, 0x20C9C0, 0x4A3C85]),
     ];
 

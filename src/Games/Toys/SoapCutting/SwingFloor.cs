@@ -8,7 +8,9 @@ namespace Zorvane.Games.Toys.SoapCutting;
 /// </summary>
 internal sealed class SwingFloor(View3D view, IReadOnlyList<Node> tiles, params Camera3D[] rests) : Visual
 {
-    /// <summary>How far inside the edge of the board the bare floor stops: beyond the rounded corners of its wood, by a few pixels.</summary>
+    /// <summary>
+    /// How far inside the edge of the board the bare floor stops: beyond the rounded corners of its wood, by a few pixels.
+    /// </summary>
     private const float Inset = 0.2f;
 
     private Camera3D shown;
@@ -64,7 +66,8 @@ internal sealed class SwingFloor(View3D view, IReadOnlyList<Node> tiles, params 
         foreach (var x in (ReadOnlySpan<float>)[-Table.BoardX, Table.BoardX])
         {
             var wood = Rect.Around(new(x, Table.MiddleZ), Table.BoardSize - new Vector2(2 * Inset));
-            if (view.Camera.BoxWithin(wood, Table.BoardHeight) is { } inside && !(largest?.Width * largest?.Height >= inside.Width * inside.Height))
+            if (view.Camera.BoxWithin(wood, Table.BoardHeight) is { } inside
+                && !(largest?.Width * largest?.Height >= inside.Width * inside.Height))
                 largest = inside;
         }
         return largest;

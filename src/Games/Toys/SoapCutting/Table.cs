@@ -30,7 +30,9 @@ internal static class Table
     public static float GroundAt(Vector3 point) =>
         Rect.Around(new(BoardX, MiddleZ), BoardSize).Contains(new(MathF.Abs(point.X), point.Z)) ? BoardHeight : Height;
 
-    /// <summary>The camera at a point of its swing, from -1 over the first board to 1 over the second. It looks a little towards the knife's handle.</summary>
+    /// <summary>
+    /// The camera at a point of its swing, from -1 over the first board to 1 over the second. It looks a little towards the knife's handle.
+    /// </summary>
     public static Camera3D Camera(float side) =>
         Camera3D.Orbit(new(BoardX * side + 0.12f, 0.15f, MiddleZ + 0.06f), 7, 50 + 7 * side * side, 2.5f - 2.5f * side, 520);
 }

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Toys.Typing;
 
-/// <summary>One model: its keys, its caps lamp, and its backlight if it has one. What of it never moves is shown flat, by the still node.</summary>
+/// <summary>
+/// One model: its keys, its caps lamp, and its backlight if it has one. What of it never moves is shown flat, by the still node.
+/// </summary>
 internal sealed class KeyBoard(Node still, Node[] _lights) : Component
 {
     public const float Resting = 4;

@@ -18,14 +18,16 @@ internal static class KeyLayout
         [new(SpecialBtns.CAPS_LOCK, "Caps", Width: 1.5f), .. Letters("asdfghjkl")],
         [new(SpecialBtns.SHIFT, "Shift", Width: 2), .. Letters("zxcvbnm"), .. Typing(",.", "<>")],
         [
-            new(SpecialBtns.Ctrl, "Ctrl", Width: 1.25f), new(SpecialBtns.WINDOW, "Window", Width: 1.25f), new(SpecialBtns.ALT, "Alt", Width: 1.25f),
+            new(SpecialBtns.Ctrl, "Ctrl", Width: 1.25f), new(SpecialBtns.WINDOW, "Window", Width: 1.25f),
+                new(SpecialBtns.ALT, "Alt", Width: 1.25f),
             new(SpecialBtns.SPACE, "Space", Width: 5.25f), new(SpecialBtns.ENTER, "Enter", Width: 2),
         ]);
 
     private static IEnumerable<Key> Letters(string letters) => Typing(letters, letters.ToUpperInvariant());
 
     private static IEnumerable<Key> Typing(string plain, string shifted) =>
-        plain.Zip(shifted, (small, capital) => new Key(SpecialBtns.NONE, $"{(char.IsLetter(small) ? capital : small)}", $"{small}", $"{capital}"));
+        plain.Zip(shifted,
+            (small, capital) => new Key(SpecialBtns.NONE, $"{(char.IsLetter(small) ? capital : small)}", $"{small}", $"{capital}"));
 
     private static List<Key> Place(params Key[][] rows)
     {

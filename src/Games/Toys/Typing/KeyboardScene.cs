@@ -21,10 +21,12 @@ internal static class KeyboardScene
         items.Tapped += controller.KeyBoardSelection;
         foreach (var design in KeyboardDesign.All)
         {
-            var model = BuildModel(view.Space.Child(design.Name, active: false), still.Child(design.Name, active: false), design, controller);
+            var model = BuildModel(view.Space.Child(design.Name, active: false), still.Child(design.Name, active: false),
+                design, controller);
             model.Node.Add(new Hooks
             {
-                Shown = () => (screen.Picture, field.Color, field.CaretColor, bar.Title.Text) = (KeyboardArt.Monitor(design), design.Text, design.Accent, design.Name),
+                Shown = () => (screen.Picture, field.Color, field.CaretColor, bar.Title.Text) = (KeyboardArt.Monitor(design), design.Text,
+                    design.Accent, design.Name),
             });
             controller.keyboards.Add(model);
         }
@@ -49,7 +51,8 @@ internal static class KeyboardScene
         }
         void PaintKeys(Painter painter, Camera3D camera)
         {
-            var farthestFirst = KeyLayout.Keys.OrderByDescending(key => Vector3.DistanceSquared(key.Place + caps[key.Width].Centre, camera.Position)).ToList();
+            var farthestFirst = KeyLayout.Keys.OrderByDescending(key => Vector3.DistanceSquared(key.Place + caps[key.Width].Centre,
+                camera.Position)).ToList();
             foreach (var key in farthestFirst)
                 painter.Mesh(camera, caps[key.Width], key.Place, design.CapColor(key), design.Finish);
             foreach (var key in farthestFirst.OrderByDescending(key => Vector3.DistanceSquared(key.Place, camera.Position)))
@@ -102,7 +105,8 @@ internal static class KeyboardScene
             legend.Color = design.LegendColor(key);
             model.Keys.Add(cap.Node.Add(new KeyPress(key, cap, legend, model, controller)));
         }
-        var lamp = Rect.Around(KeyboardArt.Camera.Project(KeyLayout.Lamp), new Vector2(KeyboardArt.Lamp(on: true).Size.X * KeyboardArt.Camera.Zoom * 1.2f));
+        var lamp = Rect.Around(KeyboardArt.Camera.Project(KeyLayout.Lamp),
+            new Vector2(KeyboardArt.Lamp(on: true).Size.X * KeyboardArt.Camera.Zoom * 1.2f));
         node.Add(new RestingKeys(model.Keys, pieces, lamp));
         return model;
     }

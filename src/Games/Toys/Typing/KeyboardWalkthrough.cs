@@ -13,7 +13,9 @@ internal sealed class KeyboardWalkthrough : Walkthrough
 
     public static Key Special(SpecialBtns kind) => KeyLayout.Keys.First(key => key.specialBtns == kind);
 
-    /// <summary>Clicks the keys for a text, with a second finger on shift where that is needed. "\b" is backspace, and "\a" caps lock.</summary>
+    /// <summary>
+    /// Clicks the keys for a text, with a second finger on shift where that is needed. "\b" is backspace, and "\a" caps lock.
+    /// </summary>
     public static void Type(IPlayer player, string text)
     {
         foreach (var character in text)
@@ -41,7 +43,8 @@ internal sealed class KeyboardWalkthrough : Walkthrough
 
     public override void Tour(IPlayer player)
     {
-        string[] sentences = ["Dear diary, today I did nothing at all. ", "It was wonderful!\n", "Tomorrow (9:30) I may do it again, ", "only slower & with more tea.\n\n:-) \a"];
+        string[] sentences = ["Dear diary, today I did nothing at all. ", "It was wonderful!\n", "Tomorrow (9:30) I may do it again, ",
+            "only slower & with more tea.\n\n:-) \a"];
         for (var model = 1; model < KeyboardDesign.All.Count; model++)
         {
             player.UnlockItem(model, 1);

@@ -30,7 +30,9 @@ internal sealed class RestingKeys : Component
         this.keys = [.. keys];
         this.pieces = [.. pieces];
         var footprints = this.keys.Select(key => Footprint(key.Key)).ToArray();
-        neighbours = [.. this.keys.Select((_, i) => Enumerable.Range(0, footprints.Length).Where(other => footprints[other].Overlaps(PieceArea(this.keys[i].Key))).ToArray())];
+        neighbours =
+            [.. this.keys.Select((_, i) => Enumerable.Range(0, footprints.Length)
+                .Where(other => footprints[other].Overlaps(PieceArea(this.keys[i].Key))).ToArray())];
         alwaysShown = [.. footprints.Select(footprint => footprint.Overlaps(lamp))];
         shown = new bool[this.keys.Length];
     }

@@ -34,7 +34,8 @@ internal sealed class AllVegies
         intialPos = new(0, 0, camZpos - kind.Thickness);
         zPos = [camZpos - RunUp, .. Enumerable.Range(1, kind.Slices - compInt).Select(cuts => camZpos + cuts * kind.Thickness)];
 
-        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2), order: BoxedOrder);
+        vege = box.Child3D(Name, new((place - (Vegetable.All.Count - 1) / 2f) * BoxPitch, 0.2f, 0.2f - KitchenArt.BoxSize.Y / 2),
+            order: BoxedOrder);
         vege.Scale3D = new(Kitchen.BoxedScale);
         vegePieces = [.. Enumerable.Range(0, kind.Slices).Select(i => Slice.Grow(vege, kind, i, sight))];
         this.sight = sight;
@@ -91,7 +92,8 @@ internal sealed class AllVegies
 
     /// <summary>It whole, as it lies in the box, in the box's units, where a picture of it stands for its slices.</summary>
     public (Mesh Mesh, Matrix4x4 Pose, Finish Finish) Boxed => (Kind.Whole,
-        Matrix4x4.CreateTranslation(0, Kind.Girth, 0) * Matrix4x4.CreateScale(Kitchen.BoxedScale) * Matrix4x4.CreateTranslation(vege.LocalPosition3D), Kind.Finish);
+        Matrix4x4.CreateTranslation(0, Kind.Girth, 0) * Matrix4x4.CreateScale(Kitchen.BoxedScale)
+        * Matrix4x4.CreateTranslation(vege.LocalPosition3D), Kind.Finish);
 
     /// <summary>Hops out of the box and slides to its place on the board.</summary>
     public Tween LeaveBox(Node board, float seconds)

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Toys.VegetableCutting;
 
-/// <summary>The measures of the long board, on which each vegetable has a stretch of its own, and the order in which things are drawn.</summary>
+/// <summary>
+/// The measures of the long board, on which each vegetable has a stretch of its own, and the order in which things are drawn.
+/// </summary>
 internal static class Kitchen
 {
     /// <summary>Where the camera, and with it the blade, stands at the beginning and at the end.</summary>

@@ -46,7 +46,8 @@ internal sealed class Slice(Vegetable kind, int index, Model skin, OutOfSight si
         if (!IsStalk)
             Node.Order = Kitchen.KnifeOrder - Kitchen.VegetableOrder + 2 * (index + 1);
         var rest = IsStalk ? kind.RadiusAt(index) : kind.Thickness / 2;
-        Node.Add(new Debris { Mass = kind.Girth * Rng.Range(0.8f, 1.35f), Gravity = 12, Radius = rest, LiesFlat = false }).AddImpulse(impulse);
+        Node.Add(new Debris { Mass = kind.Girth * Rng.Range(0.8f, 1.35f), Gravity = 12, Radius = rest, LiesFlat = false })
+            .AddImpulse(impulse);
         Node.TiltTo(new(IsStalk ? 0 : Rng.Range(76f, 90f), Rng.Range(-40f, 40f)), ToppleSeconds).Eased(Ease.InQuad);
     }
 }

@@ -15,17 +15,20 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
         new("Carrot", 15, 2, 3.1f, 0.44f, Color.Hex(0xFF9A2E))
         {
             Profile = Curve.Linear((0, 0.36f), (0.3f, 0.68f), (0.85f, 1), (1, 1)),
-            Skin = VegetableSkins.Carrot, Face = CutFaces.Carrot, Stalk = Stalks.Fronds, Finish = Finish.Matte, Chop = KitchenSounds.Chop(1, 0),
+            Skin = VegetableSkins.Carrot, Face = CutFaces.Carrot, Stalk = Stalks.Fronds, Finish = Finish.Matte,
+                Chop = KitchenSounds.Chop(1, 0),
         },
         new("Cucumber", 20, 3, 3.5f, 0.42f, Color.Hex(0xD9F2B0))
         {
             Profile = Curve.Smooth((0, 0.85f), (0.25f, 1), (0.7f, 1), (1, 0.72f)),
-            Skin = VegetableSkins.Cucumber, Face = CutFaces.Cucumber, Stalk = Stalks.Tendril, Chop = KitchenSounds.Chop(0.7f, 1), BoxedBands = 2,
+            Skin = VegetableSkins.Cucumber, Face = CutFaces.Cucumber, Stalk = Stalks.Tendril,
+                Chop = KitchenSounds.Chop(0.7f, 1), BoxedBands = 2,
         },
         new("Aubergine", 14, 2, 3.2f, 0.64f, Color.Hex(0xF8EDC4))
         {
             Profile = Curve.Smooth((0, 1), (0.3f, 1), (0.85f, 0.58f), (1, 0.55f)),
-            Skin = VegetableSkins.Aubergine, Face = CutFaces.Aubergine, Stalk = Stalks.Calyx, Finish = Finish.Glossy, Chop = KitchenSounds.Chop(0.1f, 0.3f),
+            Skin = VegetableSkins.Aubergine, Face = CutFaces.Aubergine, Stalk = Stalks.Calyx, Finish = Finish.Glossy,
+                Chop = KitchenSounds.Chop(0.1f, 0.3f),
         },
         new("Courgette", 16, 3, 3.3f, 0.5f, Color.Hex(0xFAF3C0))
         {
@@ -72,9 +75,13 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
     /// <summary>The skin of each slice, around that slice's middle.</summary>
     public IReadOnlyList<Mesh> Skins => field ??= [.. Enumerable.Range(0, Slices).Select(SkinOf)];
 
-    /// <summary>All of it in one, from its tip at z = 0, for the box, where it is uncut. Its rings crowd towards the rounded ends, as the slices' do.</summary>
+    /// <summary>
+    /// All of it in one, from its tip at z = 0, for the box, where it is uncut. Its rings crowd towards the rounded ends, as the slices'
+    /// do.
+    /// </summary>
     public Mesh Whole => field ??= Mesh.Merge(
-        Meshes.Patch(BoxedBands * Slices + 1, Columns + 1, (along, around) => PointAt(Slices * Crowded(along), around), (along, around) => Skin(Crowded(along), around)),
+        Meshes.Patch(BoxedBands * Slices + 1, Columns + 1, (along, around) => PointAt(Slices * Crowded(along), around),
+            (along, around) => Skin(Crowded(along), around)),
         Stalk().Moved(0, 0, Length));
 
     /// <summary>How far a slice reaches from its middle, with the stalk on the last one.</summary>
@@ -101,10 +108,12 @@ internal sealed record Vegetable(string Name, int Slices, int LastSlices, float 
 
     private Mesh SkinOf(int slice)
     {
-        Vector3 PointAt(float through, float around) => this.PointAt(slice + through, around) - new Vector3(0, 0, (slice + 0.5f) * Thickness);
+        Vector3 PointAt(float through, float around) =>
+            this.PointAt(slice + through, around) - new Vector3(0, 0, (slice + 0.5f) * Thickness);
 
         var isLast = slice == Slices - 1;
-        var skin = Meshes.Patch(slice == 0 || isLast ? 6 : 3, Columns + 1, PointAt, (through, around) => Skin((slice + through) / Slices, around));
+        var skin = Meshes.Patch(slice == 0 || isLast ? 6 : 3, Columns + 1, PointAt,
+            (through, around) => Skin((slice + through) / Slices, around));
         return isLast ? Mesh.Merge(skin, Stalk().Moved(0, 0, Thickness / 2)) : skin;
     }
 }

@@ -11,7 +11,8 @@ public sealed class EmojiBonusGameTests
     {
         // Three cells lie in a line exactly when their numbers add up to 15.
         int[] square = [2, 7, 6, 9, 5, 1, 4, 3, 8];
-        static bool HasLine(int[] held) => held.Any(a => held.Any(b => a != b && 15 - a - b is var c && c != a && c != b && held.Contains(c)));
+        static bool HasLine(int[] held) =>
+            held.Any(a => held.Any(b => a != b && 15 - a - b is var c && c != a && c != b && held.Contains(c)));
 
         using var player = Player.Playing(Id);
         var (random, endings) = (new Random(2), new HashSet<(bool, bool)>());
@@ -24,7 +25,8 @@ public sealed class EmojiBonusGameTests
             player.Tap(game.places[0].Node);
             Assert.True(game.places[0].IsFree);
 
-            var won = Moves.PlayTicTacToe(player, _ => random.GetItems(Enumerable.Range(0, 9).Where(i => game.places[i].IsFree).ToArray(), 1)[0]);
+            var won = Moves.PlayTicTacToe(player,
+                _ => random.GetItems(Enumerable.Range(0, 9).Where(i => game.places[i].IsFree).ToArray(), 1)[0]);
             player.Wait(0.7f);
             var user = HasLine([.. square.Where((_, i) => game.places[i].isUserEmoji)]);
             var rival = HasLine([.. square.Where((_, i) => game.places[i].isAiEmoji)]);
@@ -115,6 +117,7 @@ public sealed class EmojiBonusGameTests
         Assert.True(second.Active && Scenes.Find<HintHand>() is not null);
         Moves.Offer(player, 1);
         player.Wait(3);
-        Assert.Equal((1, 1, 0, "MiniGame1"), (Store.GetInt(MiniGame1.TutorialKey), Progress.RoutePosition, Progress.Coins, Scenes.Active.Name));
+        Assert.Equal((1, 1, 0, "MiniGame1"),
+            (Store.GetInt(MiniGame1.TutorialKey), Progress.RoutePosition, Progress.Coins, Scenes.Active.Name));
     }
 }

@@ -72,10 +72,12 @@ public sealed class EmojiChainTests
         Assert.Equal(hubOff ? 0 : 1, Listener.Volume);
     }
 
+    /// <summary>Once the network is back, OK sends the dialog away; while it goes, its Home button answers no tap.</summary>
     [Fact]
-    public void TheNoNetworkDialogStaysUntilTheNetworkIsBack()
+    public void TheNoNetworkDialogStaysUntilTheNetworkIsBackAndAnswersNothingWhileItGoes()
     {
         using var player = Player.Playing(Id);
+        var scene = Scenes.Active.Name;
         Device.Facts.NetworkReachable = false;
         player.Wait(3.5f);
         player.Click("OK");
@@ -83,9 +85,15 @@ public sealed class EmojiChainTests
         Assert.True(player.Sees("No connection"));
 
         Device.Facts.NetworkReachable = true;
+        var home = Sight.ButtonsNamed("Home").Single(Sight.IsReachable);
         player.Click("OK");
+        player.Tap(home.Node);
         player.Wait(0.6f);
         Assert.False(player.Sees("No connection"));
+
+        // Home goes by a loading bar of two seconds.
+        player.Wait(2.5f);
+        Assert.Equal(scene, Scenes.Active.Name);
     }
 
     [Fact]

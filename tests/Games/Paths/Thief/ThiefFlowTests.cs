@@ -72,7 +72,8 @@ public sealed class ThiefFlowTests
         player.GoOn(ThiefPanels.Accept);
         player.Solve();
         player.GoOn("Next");
-        Assert.Equal((1, 1, 0), (Preferences.ChallengeLevel, Preferences.GetChallengeCompleteLevel(30), Preferences.GetChallengeCompleteLevel(31)));
+        Assert.Equal((1, 1, 0),
+            (Preferences.ChallengeLevel, Preferences.GetChallengeCompleteLevel(30), Preferences.GetChallengeCompleteLevel(31)));
         Preferences.CurrentLevel = 41;
         player.Enter();
         Assert.False(player.Sees(ThiefPanels.Decline));
@@ -124,7 +125,8 @@ public sealed class ThiefFlowTests
     public void TheSwitchesMuteThePlaySceneAtOnceAndAfterAReload()
     {
         using var player = Player.Playing(Id);
-        (bool, bool) Muted() => (ThiefGameAudio.instance!.musicSource.Mute, ThiefGameAudio.instance.soundSources.All(source => source.Mute));
+        (bool, bool) Muted() => (ThiefGameAudio.instance!.musicSource.Mute,
+            ThiefGameAudio.instance.soundSources.All(source => source.Mute));
         player.Click("Settings");
         player.Click("Music");
         Assert.Equal((true, false), Muted());

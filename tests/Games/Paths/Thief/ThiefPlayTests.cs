@@ -52,17 +52,20 @@ public sealed class ThiefPlayTests
             while (path.Count < 10)
             {
                 var next = random.Inside(Rect.Around(0, 0.8f, 9.6f, 12.4f));
-                if (Physics.CircleCast(path[^1], 0.7f, next - path[^1], Vector2.Distance(next, path[^1]), Physics.Mask(Layers.RopeWrapLayer)) is null)
+                if (Physics.CircleCast(path[^1], 0.7f, next - path[^1], Vector2.Distance(next, path[^1]),
+                    Physics.Mask(Layers.RopeWrapLayer)) is null)
                     path.Add(next);
             }
 
             // The rope may graze a corner by less than its own width.
-            var cores = blocks.Select(block => (block with { Size = block.Size - new Vector2(0.3f) }).Corners.Select(corner => corner + block.At).ToArray()).ToList();
+            var cores = blocks.Select(block => (block with { Size = block.Size - new Vector2(0.3f) })
+                .Corners.Select(corner => corner + block.At).ToArray()).ToList();
             player.RunFrame = launch =>
             {
                 launch.Step();
                 mostBends = Math.Max(mostBends, Rope.pivotsAdded);
-                Assert.DoesNotContain(Geometry.Resample(Rope.ropeLineRenderer.Span, 0.1f), point => cores.Exists(core => Geometry.Contains(core, point)));
+                Assert.DoesNotContain(Geometry.Resample(Rope.ropeLineRenderer.Span, 0.1f),
+                    point => cores.Exists(core => Geometry.Contains(core, point)));
             };
             foreach (var point in path.Skip(1).Concat(path.AsEnumerable().Reverse().Skip(1)))
             {
@@ -163,7 +166,10 @@ public sealed class ThiefPlayTests
     public void WhatAPoolSwellsShrinksAgainWhatAPuddleSwellsStaysAndARamStopsAtItsBuffer()
     {
         using var player = Among(
-            new(PropKind.Pool, new(0, -2)) { To = new(3, 0) }, new(PropKind.Puddle, new(0, 0)) { To = new(-3, 0) }, new(PropKind.Ram, new(2, 6)) { To = new(2, 0) });
+            new(PropKind.Pool, new(0, -2))
+            {
+                To = new(3, 0),
+            }, new(PropKind.Puddle, new(0, 0)) { To = new(-3, 0) }, new(PropKind.Ram, new(2, 6)) { To = new(2, 0) });
         float[] Scales() => [.. Scenes.FindAll<ObstacleTrigger>().Select(water => MathF.Round(water.target!.Scale.X, 2))];
         player.Reach(new Vector2(0, 2));
         player.Wait(1);

@@ -31,7 +31,8 @@ public sealed class ThiefSpareTests
         using var player = Bare();
         var from = Scene.Add(new TweenMoveHelper { EndPoint = new(4, 0), toTransform = HelperDirection.From }).Node;
         var waiting = Scene.Add(new TweenMoveHelper { EndPoint = new(4, 0), playOnce = true }).Node;
-        var swinging = Scene.Add(new TweenRotateHelper { EndingRotation = new(0, 0, 80), time = 0.5f, loopType = HelperLoop.PingPong }).Node;
+        var swinging =
+            Scene.Add(new TweenRotateHelper { EndingRotation = new(0, 0, 80), time = 0.5f, loopType = HelperLoop.PingPong }).Node;
         player.Wait(0.75f);
         Assert.Equal(1, from.Position.X, 0.15);
         Assert.Equal(0, waiting.Position.X);
@@ -79,7 +80,8 @@ public sealed class ThiefSpareTests
     {
         using var player = Heists.Playing(Heists.Empty);
         Heists.Manager.joystick = Scene.Canvas.Child("Stick", new(0, 300), new(200)).Add(new Joystick(100));
-        var (turned, pointing, mover) = (Scene.Add(new PlayerMovement(1)).Node, Scene.Add(new PlayerRotation()).Node, Scene.Add(new Body()));
+        var (turned, pointing, mover) = (Scene.Add(new PlayerMovement(1)).Node, Scene.Add(new PlayerRotation()).Node,
+            Scene.Add(new Body()));
         mover.Node.Add(new PlayerMovementController(2));
         player.Press(new(0, 300));
         player.Glide(0.2f, [new(0, 300), new(300, 300)]);

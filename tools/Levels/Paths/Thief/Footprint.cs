@@ -22,14 +22,16 @@ internal sealed record Footprint(float Radius, params Vector2[] Points)
             {
                 var (c, d) = other.Segment(j);
                 if (Geometry.DistanceToSegment(a, c, d) < reach || Geometry.DistanceToSegment(b, c, d) < reach
-                    || Geometry.DistanceToSegment(c, a, b) < reach || Geometry.DistanceToSegment(d, a, b) < reach || Geometry.Crossing(a, b, c, d) is not null)
+                    || Geometry.DistanceToSegment(c, a, b) < reach || Geometry.DistanceToSegment(d, a, b) < reach
+                    || Geometry.Crossing(a, b, c, d) is not null)
                     return true;
             }
         }
         return Encloses(other) || other.Encloses(this);
     }
 
-    private bool Encloses(Footprint other) => Points is [var first, _, _, .., var last] && first == last && Geometry.Contains(Points, other.Points[0]);
+    private bool Encloses(Footprint other) =>
+        Points is [var first, _, _, .., var last] && first == last && Geometry.Contains(Points, other.Points[0]);
 
     private (Vector2, Vector2) Segment(int index) => (Points[index], Points[Math.Min(index + 1, Points.Length - 1)]);
 }

@@ -42,7 +42,8 @@ internal sealed partial class Heist
     public static Heist? Sketch(Lesson lesson, Random random)
     {
         var onLedge = lesson.Number > 6 && lesson.Number % 3 == 2 && !lesson.Words.Contains("Thinks");
-        var shoulder = onLedge ? new Vector2(random.Next(2) * 7.2f - 3.6f, random.Next(-1, 6)) : new Vector2(random.Next(-7, 8) * 0.5f, FloorY);
+        var shoulder = onLedge ? new Vector2(random.Next(2) * 7.2f - 3.6f, random.Next(-1, 6))
+            : new Vector2(random.Next(-7, 8) * 0.5f, FloorY);
         var facing = shoulder.X == 0 ? 1 : -Math.Sign(shoulder.X);
         var heading = 90 - facing * (onLedge ? random.Range(50, 125) : random.Range(15, 75));
         List<Vector2> points = [Snap(shoulder + Maths.Direction(heading) * 1.4f)];
@@ -52,7 +53,8 @@ internal sealed partial class Heist
                 return null;
             var turned = points.Count == 1 ? heading + random.Range(-15, 15) : heading + random.Range(65, 135) * (random.Next(2) * 2 - 1);
             var next = Snap(points[^1] + Maths.Direction(turned) * random.Range(3.4f, lesson.Wraps < 2 ? 11 : 8));
-            if (!HandField.Contains(next) || (points.Count > 1 && new Footprint(0, [shoulder, .. points[..^1]]).Nears(new(0, points[^1], next), 2.7f)))
+            if (!HandField.Contains(next)
+                || (points.Count > 1 && new Footprint(0, [shoulder, .. points[..^1]]).Nears(new(0, points[^1], next), 2.7f)))
                 continue;
             points.Add(next);
             heading = turned;
@@ -71,7 +73,8 @@ internal sealed partial class Heist
 
     private bool IsFree(Footprint room, float margin = 0.3f) => !taken.Exists(other => other.Nears(room, margin));
 
-    private bool IsSafe(Footprint room) => !route.Nears(room, HandClearance - 0.1f) && !poses.Exists(pose => pose.Arm.Nears(room, RopeClearance));
+    private bool IsSafe(Footprint room) =>
+        !route.Nears(room, HandClearance - 0.1f) && !poses.Exists(pose => pose.Arm.Nears(room, RopeClearance));
 
     private Block RandomBlock(Vector2 at)
     {
@@ -116,7 +119,9 @@ internal sealed partial class Heist
         return block is not null;
     }
 
-    /// <summary>Drags a taut string along the route, trailing as the hand does. True if the hand clears every block and the string ends up round it.</summary>
+    /// <summary>
+    /// Drags a taut string along the route, trailing as the hand does. True if the hand clears every block and the string ends up round it.
+    /// </summary>
     private bool Rehearse()
     {
         var corners = blocks.SelectMany(block => block.Corners.Select(corner => (Point: corner + block.At, Block: block))).ToList();
@@ -128,10 +133,12 @@ internal sealed partial class Heist
             hand = Vector2.Lerp(hand, Geometry.Along(Path, time * ThiefLevel.Pace), 5 * Time.PhysicsStep);
             if (solids.Exists(solid => solid.Nears(new(LevelBuilder.HandRadius, hand), 0.12f)))
                 return false;
-            while (bends is [.., var older, var newest] && Math.Sign(Vector2.Cross(newest.Point - older.Point, hand - newest.Point)) == -newest.Side)
+            while (bends is [.., var older, var newest]
+                && Math.Sign(Vector2.Cross(newest.Point - older.Point, hand - newest.Point)) == -newest.Side)
                 bends.RemoveAt(bends.Count - 1);
             while (bends[^1].Point is var pivot
-                && corners.FindAll(corner => corner.Point != pivot && Geometry.Contains([pivot, before, hand], corner.Point)) is [_, ..] met)
+                && corners.FindAll(corner => corner.Point != pivot
+                && Geometry.Contains([pivot, before, hand], corner.Point)) is [_, ..] met)
             {
                 var first = met.MinBy(corner => MathF.Abs(Vector2.Cross(before - pivot, (corner.Point - pivot).Normalized())));
                 bends.Add((first.Point, first.Block, Math.Sign(Vector2.Cross(first.Point - pivot, hand - first.Point))));

@@ -3,7 +3,8 @@ using Zorvane.Games.Paths.Thief;
 namespace Zorvane.Levels.Thief;
 
 /// <param name="Wraps">How many blocks the arm must go round.</param>
-/// <param name="Words">Kinds of prop, a goal, "Thinks" or "Zooms". A "!" after a patrol puts it across the route, so that timing matters.</param>
+/// <param name="Words">Kinds of prop, a goal, "Thinks" or "Zooms". A "!" after a patrol puts it across the route, so that timing
+/// matters.</param>
 internal sealed record Lesson(int Number, Place Place, int Wraps, string[] Words, string[] Loot, string[] Hazards);
 
 /// <summary>What each level is about. Every place brings new props, and then mixes them with earlier ones.</summary>
@@ -29,7 +30,8 @@ internal static class Syllabus
             "police-car-light video-camera t-rex"),
         ("2 Ram Thinks | 2 Safe Bomb Bomb | 3 Coin Guard | 2 Shutter Ram | 3 Safe Saw | 2 Guard! Coin | "
             + "3 FloorHole Bomb | 3 ExtraLoot ExtraLoot Spinner | 3 Shutter LightSwitch | 4 Safe Ram Zooms",
-            "dollar-banknote gem-stone money-bag euro-banknote ring briefcase pound-banknote 1st-place-medal money-with-wings treasure-chest",
+            "dollar-banknote gem-stone money-bag euro-banknote ring briefcase pound-banknote 1st-place-medal money-with-wings "
+                + "treasure-chest",
             "police-car-light high-voltage video-camera"),
         ("2 Locker Thinks | 2 Guard! Dog | 3 Locker DogWindow | 2 FloorHole Rock | 3 LightSwitch Guard | 2 Locker Shutter Saw | "
             + "3 Rock Dog | 3 Dog! Ram | 4 FloorHole Guard | 3 Locker Guard! Spinner Zooms",
@@ -55,8 +57,8 @@ internal static class Syllabus
             + "3 Saw Saw Plate | 4 Safe Ram | 4 Shutter ExtraLoot | 5 Coin Zooms",
             "amphora nazar-amulet scroll hamsa diya-lamp gem-stone hourglass-done ring crown treasure-chest",
             "scorpion snake spider"),
-        ("3 Balloon Thinks | 3 Spinner Spinner Coin | 3 LeapingFish Bomb | 4 Balloon Saw | 3 Guard! Plate | 4 ExtraLoot ExtraLoot Spinner | "
-            + "3 Pool Shutter | 4 Dog! Bomb | 4 Balloon Ram | 5 Spinner Zooms",
+        ("3 Balloon Thinks | 3 Spinner Spinner Coin | 3 LeapingFish Bomb | 4 Balloon Saw | 3 Guard! Plate | "
+            + "4 ExtraLoot ExtraLoot Spinner | 3 Pool Shutter | 4 Dog! Bomb | 4 Balloon Ram | 5 Spinner Zooms",
             "teddy-bear popcorn admission-tickets lollipop soft-ice-cream pinata yo-yo drum unicorn trophy",
             "clown-face firecracker lion"),
         ("3 IceWindow Thinks | 3 LeapingFish IceWindow | 4 Saw Dog | 3 Dog! IceWindow Coin | 4 FloorHole Pool | 4 Rock | "

@@ -33,7 +33,8 @@ internal sealed class ThiefMaker : LevelMaker
             Write(name, Text(level));
             Console.WriteLine($"{lesson.Number}\t{name}\t{level.Idea}");
         }
-        Write("order.json", $"[\n{string.Join(",\n", order.Chunk(ThiefLevel.PerPlace).Select(place => "  " + string.Join(", ", place)))}\n]");
+        Write("order.json",
+            $"[\n{string.Join(",\n", order.Chunk(ThiefLevel.PerPlace).Select(place => "  " + string.Join(", ", place)))}\n]");
     }
 
     private static Vector2[] Samples(Vector2[] path) =>
@@ -55,7 +56,8 @@ internal sealed class ThiefMaker : LevelMaker
         static string Fields(string separator, params (string Name, object? Value)[] fields) => string.Join(separator, fields
             .Where(field => field.Value is not null)
             .Select(field => $"\"{field.Name}\": {Value(field.Value)}"));
-        static string Rows(IEnumerable<string> rows) => rows.Any() ? $"[\n{string.Join(",\n", rows.Select(row => $"    {{ {row} }}"))}\n  ]" : "[]";
+        static string Rows(IEnumerable<string> rows) =>
+            rows.Any() ? $"[\n{string.Join(",\n", rows.Select(row => $"    {{ {row} }}"))}\n  ]" : "[]";
         static string? Quoted(string? text) => text is null ? null : JsonSerializer.Serialize(text);
 
         var blocks = level.Blocks.Select(block => Fields(", ", ("shape", block.Shape), ("at", block.At), ("size", block.Size)));
@@ -64,7 +66,8 @@ internal sealed class ThiefMaker : LevelMaker
             ("rest", prop.Rest > 1 ? prop.Rest : null), ("picture", Quoted(prop.Picture))));
         return "{\n  " + Fields(",\n  ",
             ("idea", Quoted(level.Idea)), ("place", level.Place), ("thief", level.Thief), ("loot", Quoted(level.Loot)),
-            ("goal", level.Goal == Goal.Loot ? null : level.Goal), ("thinks", level.Thinks ? "true" : null), ("zooms", level.Zooms ? "true" : null),
+            ("goal", level.Goal == Goal.Loot ? null : level.Goal), ("thinks", level.Thinks ? "true" : null),
+                ("zooms", level.Zooms ? "true" : null),
             ("start", level.Period is null ? null : level.Start), ("period", level.Period),
             ("hint", $"[{string.Join(", ", level.Hint.Select(Point))}]"), ("blocks", Rows(blocks)), ("props", Rows(props))) + "\n}";
     }

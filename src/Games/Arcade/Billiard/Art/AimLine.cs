@@ -18,7 +18,8 @@ internal sealed class AimLine : Visual
     {
         var length = Vector2.Distance(from, to);
         using var along = painter.At(from, (to - from).Angle());
-        painter.Polygon([new(0, StartWidth / 2), new(length, EndWidth / 2), new(length, -EndWidth / 2), new(0, -StartWidth / 2)], Color.WithAlpha(0.25f));
+        painter.Polygon([new(0, StartWidth / 2), new(length, EndWidth / 2), new(length, -EndWidth / 2), new(0, -StartWidth / 2)],
+            Color.WithAlpha(0.25f));
         for (var x = Time.Now / 2 % DotPitch; x < length; x += DotPitch)
             painter.Circle(new(x, 0), 0.032f, Color);
         painter.Polygon([new(length, 0.14f), new(length + 0.2f, 0), new(length, -0.14f)], Color);

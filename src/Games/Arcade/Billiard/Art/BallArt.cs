@@ -24,7 +24,12 @@ internal static class BallArt
         painter.Circle(default, 0.33f, Palette.Sun, 0.04f);
     });
 
-    public static readonly ParticleStyle Chalk = Effects.PuffStyle with { Colors = [Palette.Sky.Lighter(0.6f)], Size = (8, 22), Gravity = 0 };
+    public static readonly ParticleStyle Chalk = Effects.PuffStyle with
+    {
+        Colors = [Palette.Sky.Lighter(0.6f)],
+        Size = (8, 22),
+        Gravity = 0,
+    };
 
     private static readonly Picture Star = Mark(painter => painter.Fill(Shape.Star(R * 0.38f, R * 0.18f, rounding: R * 0.04f), Red));
     private static readonly Picture Diamond = Mark(painter => painter.Fill(Shape.Regular(4, R * 0.34f, rounding: R * 0.06f), Blue));
@@ -39,18 +44,21 @@ internal static class BallArt
     private static readonly Picture Gloss = Picture.Painted(new(2 * R), painter =>
     {
         var clear = Palette.Ink.WithAlpha(0);
-        painter.Circle(default, R, Brush.Radial(new(-0.3f * R, 0.35f * R), 1.5f * R, clear, Palette.Ink.WithAlpha(0.6f)).Through(Palette.Ink.WithAlpha(0.05f)));
+        painter.Circle(default, R,
+            Brush.Radial(new(-0.3f * R, 0.35f * R), 1.5f * R, clear, Palette.Ink.WithAlpha(0.6f)).Through(Palette.Ink.WithAlpha(0.05f)));
         painter.Arc(default, R * 0.86f, -95, 80, Brush.Soft(Palette.White.WithAlpha(0.3f), R * 0.05f), R * 0.08f);
         painter.Circle(new(-0.44f * R, 0.52f * R), R * 0.24f, Brush.Soft(Palette.White.WithAlpha(0.3f), R * 0.1f));
         painter.Circle(new(-0.48f * R, 0.57f * R), R * 0.08f, Palette.White.WithAlpha(0.85f));
     });
 
-    public static Color ColorOf(BallType type) => type switch { BallType.RedBall => Red, BallType.BlueBall => Blue, _ => Color.Hex(0x1E1936) };
+    public static Color ColorOf(
+        BallType type) => type switch { BallType.RedBall => Red, BallType.BlueBall => Blue, _ => Color.Hex(0x1E1936) };
 
     /// <summary>The sides differ in their marks too, for eyes that cannot go by colour.</summary>
     public static Picture MarkOf(BallType type) => type switch { BallType.RedBall => Star, BallType.BlueBall => Diamond, _ => Eight };
 
-    public static Picture Body(Color color) => Picture.Painted(new(2 * R), painter => painter.Circle(default, R, color), (nameof(BallArt), color));
+    public static Picture Body(Color color) =>
+        Picture.Painted(new(2 * R), painter => painter.Circle(default, R, color), (nameof(BallArt), color));
 
     /// <param name="pole">Where on the upper half of the ball the mark is.</param>
     public static void Paint(Painter painter, Picture body, Picture mark, Vector3 pole)
@@ -76,7 +84,8 @@ internal static class BallArt
     {
         const float Tip = -1.62f, Butt = 1.62f;
         static float Half(float x) => float.Lerp(0.034f, 0.075f, Maths.InverseLerp(Tip, Butt, x));
-        static Shape Piece(float from, float to) => Shape.Polygon([new(from, Half(from)), new(to, Half(to)), new(to, -Half(to)), new(from, -Half(from))], 0.01f);
+        static Shape Piece(float from, float to) =>
+            Shape.Polygon([new(from, Half(from)), new(to, Half(to)), new(to, -Half(to)), new(from, -Half(from))], 0.01f);
 
         painter.Shadow(Piece(Tip, Butt), 0.04f, 0.45f);
         (float From, Color Color)[] bands =

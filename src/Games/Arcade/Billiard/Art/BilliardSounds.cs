@@ -35,5 +35,6 @@ internal static class BilliardSounds
     })
     { Room = 0.15f };
 
-    public static float VolumeOf(Contact contact) => Math.Clamp(MathF.Abs(Vector2.Dot(contact.RelativeVelocity, contact.Normal)) / 7, 0.08f, 1);
+    public static float VolumeOf(Contact contact) =>
+        Math.Clamp(MathF.Abs(Vector2.Dot(contact.RelativeVelocity, contact.Normal)) / 7, 0.08f, 1);
 }

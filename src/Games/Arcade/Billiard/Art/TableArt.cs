@@ -43,7 +43,12 @@ internal static class TableArt
             BallArt.Paint(painter, BallArt.Body(color), mark, Vector3.UnitZ);
         }
 
-        foreach (var (type, at) in new (BallType, Vector2)[] { (BallType.BlackBall, new(0.18f, 0.05f)), (BallType.RedBall, new(-0.55f, 0.2f)), (BallType.BlueBall, new(0.36f, -0.55f)) })
+        foreach (var (type, at) in new (BallType, Vector2)[]
+        {
+            (BallType.BlackBall, new(0.18f, 0.05f)),
+            (BallType.RedBall, new(-0.55f, 0.2f)),
+            (BallType.BlueBall, new(0.36f, -0.55f)),
+        })
             Ball(at, BallArt.ColorOf(type), BallArt.MarkOf(type));
         Ball(new(-0.3f, -0.36f), Palette.Paper, BallArt.CueMark);
         painter.Picture(BallArt.RedStick, new Vector2(-0.3f, -0.36f) + Maths.Direction(215) * 1.88f, BallArt.RedStick.Size.X, 215);

@@ -33,6 +33,9 @@ internal static class TurnSigns
         var head = plate.Sprite(face, new(-122 * inwards, 2), 74).Node;
         plate.Label(name, default, 48, Palette.White);
         plate.Sprite(Skin.Ball(color), new(130 * inwards, 0), 60);
-        plate.Add(new Hooks { EveryFrame = () => head.LocalRotation = (light.Active = turns.billiardTurn == side) ? 9 * MathF.Sin(Time.Now * 5) : 0 });
+        plate.Add(new Hooks
+        {
+            EveryFrame = () => head.LocalRotation = (light.Active = turns.billiardTurn == side) ? 9 * MathF.Sin(Time.Now * 5) : 0,
+        });
     }
 }

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Arcade.Billiard;
 
-/// <summary>A hole. Its trigger begins at the lip and reaches far behind the rail, so that no ball is fast enough to step over it.</summary>
+/// <summary>
+/// A hole. Its trigger begins at the lip and reaches far behind the rail, so that no ball is fast enough to step over it.
+/// </summary>
 internal sealed class BilliardPocket(Vector2 outwards) : Component
 {
     private const float TriggerRadius = 0.7f;

@@ -80,7 +80,8 @@ internal sealed class BilliardCue : Component
 
     /// <summary>Back to the whole table.</summary>
     private void Settle(Camera camera, float share) =>
-        (camera.Size, camera.Position) = (Maths.Lerp(camera.Size, Table.CameraSize, share), Vector2.Lerp(camera.Position, restPosition, share));
+        (camera.Size, camera.Position) = (Maths.Lerp(camera.Size, Table.CameraSize, share),
+            Vector2.Lerp(camera.Position, restPosition, share));
 
     private void Aim()
     {

@@ -33,14 +33,16 @@ internal static class FourInARowArt
             var bevel = Rect.Around(hole, new(2 * HoleRadius));
             painter.Circle(hole, HoleRadius + 0.045f, Brush.Vertical(bevel, Paint.Shade(0.4f), Paint.Lighter(0.55f)));
             painter.Circle(hole, HoleRadius, ((Brush)Palette.White).Blended(Blend.Erase));
-            painter.Fill(Shape.Circle(hole, HoleRadius).Minus(Shape.Circle(hole - new Vector2(0, 0.07f), HoleRadius)), Palette.Ink.WithAlpha(0.3f));
+            painter.Fill(Shape.Circle(hole, HoleRadius).Minus(Shape.Circle(hole - new Vector2(0, 0.07f), HoleRadius)),
+                Palette.Ink.WithAlpha(0.3f));
         }
         PaintLeg(painter, -1);
         PaintLeg(painter, 1);
     });
 
     public static readonly Picture Beam = Picture.Painted(new(1.05f, Plate.Height), painter =>
-        painter.Box(Rect.Sized(new(1.05f, Plate.Height)), 0.4f, Brush.Vertical(Plate, Palette.White.WithAlpha(0.65f), Palette.White.WithAlpha(0.25f))));
+        painter.Box(Rect.Sized(new(1.05f, Plate.Height)), 0.4f,
+        Brush.Vertical(Plate, Palette.White.WithAlpha(0.65f), Palette.White.WithAlpha(0.25f))));
 
     public static void PaintBackdrop(Painter painter)
     {
@@ -58,7 +60,8 @@ internal static class FourInARowArt
         painter.Wood(Shape.Box(table), Palette.Timber);
         painter.Wood(Shape.Box(table with { Max = new(540, -755) }), Palette.Timber.Mix(Palette.Cocoa, 0.7f), seed: 3);
         painter.Line(new(-540, -755), new(540, -755), Palette.Timber.Lighter(0.45f), 8);
-        foreach (var (ball, at) in new (Picture, Vector2)[] { (RedBall, new(-290, -662)), (RedBall, new(-205, -690)), (YellowBall, new(265, -682)) })
+        foreach (var (ball, at) in new (Picture,
+            Vector2)[] { (RedBall, new(-290, -662)), (RedBall, new(-205, -690)), (YellowBall, new(265, -682)) })
         {
             painter.Ellipse(Rect.Around(at + new Vector2(6, -44), new(100, 26)), Brush.Soft(Palette.Ink.WithAlpha(0.4f), 6));
             painter.Picture(ball, at, 100);
@@ -85,7 +88,8 @@ internal static class FourInARowArt
     {
         var x = side * (Plate.Right + 0.04f);
         var post = Shape.Box(new(new(x - 0.18f, GroundY), new(x + 0.18f, Plate.Top + 0.1f)), 0.16f);
-        painter.Fill(post, Brush.Horizontal(post.Bounds, Palette.Timber.Lighter(0.5f), Palette.Timber.Shade(0.25f)).Through(Palette.Timber));
+        painter.Fill(post,
+            Brush.Horizontal(post.Bounds, Palette.Timber.Lighter(0.5f), Palette.Timber.Shade(0.25f)).Through(Palette.Timber));
         painter.Ball(new(x, Plate.Top + 0.2f), 0.25f, Palette.Timber);
         painter.Solid(Rect.Around(x - side * 0.25f, GroundY + 0.1f, 1.05f, 0.42f), Paint, 0.2f);
         painter.Ball(new(x, Plate.Top - 0.7f), 0.08f, Palette.Steel);
@@ -98,7 +102,8 @@ internal static class FourInARowArt
         for (var i = 0; i + 1 < cord.Length; i++)
         {
             var tip = (cord[i] + cord[i + 1]) / 2 - new Vector2(0, 72);
-            painter.Polygon([Maths.Lerp(cord[i], cord[i + 1], 0.1f), Maths.Lerp(cord[i], cord[i + 1], 0.9f), tip], Palette.Bright[i * 3 % 8].Lighter(0.3f));
+            painter.Polygon([Maths.Lerp(cord[i], cord[i + 1], 0.1f), Maths.Lerp(cord[i], cord[i + 1], 0.9f), tip],
+                Palette.Bright[i * 3 % 8].Lighter(0.3f));
         }
         painter.Polyline(cord, Palette.Paper, 5);
     }

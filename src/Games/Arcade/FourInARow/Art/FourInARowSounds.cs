@@ -22,5 +22,9 @@ internal static class FourInARowSounds
         synth.Noise(0, 0.03f, 3000, 0.5f);
     });
 
-    public static readonly Sound Line = new(1.2f, synth => synth.Run(0, 0.09f, 0.8f, Timbre.Bell, 74, 79, 83, 86)) { Room = 0.3f, Peak = 0.34f };
+    public static readonly Sound Line = new(1.2f, synth => synth.Run(0, 0.09f, 0.8f, Timbre.Bell, 74, 79, 83, 86))
+    {
+        Room = 0.3f,
+        Peak = 0.34f,
+    };
 }

@@ -76,7 +76,8 @@ internal static class BossArt
         painter.Polyline([new(-40, -22), new(0, -9), new(52, -24)], Palette.Berry, 6);
     });
 
-    public static readonly Picture Moon = Boss(Palette.Violet.Lighter(0.55f), Palette.Violet.Lighter(0.72f), 96, painter => Around(painter, 7, i =>
+    public static readonly Picture Moon = Boss(Palette.Violet.Lighter(0.55f), Palette.Violet.Lighter(0.72f), 96,
+        painter => Around(painter, 7, i =>
     {
         var (at, radius) = (new Vector2(0, 72 + i % 3 * 3), 8 + i * 7 % 10);
         painter.Circle(at, radius + 2, Palette.Paper);
@@ -95,7 +96,8 @@ internal static class BossArt
         painter.Ball(new(0, 63), 6, Palette.Teal);
     });
 
-    private static Picture Boss(Color rim, Color face, float faceRadius, Action<Painter> decorate) => Picture.Painted(TargetArt.Size, painter =>
+    private static Picture Boss(Color rim, Color face, float faceRadius,
+        Action<Painter> decorate) => Picture.Painted(TargetArt.Size, painter =>
     {
         using var scale = painter.At(default, 0, TargetController.Radius / 100);
         painter.Circle(default, 101, rim.Shade());

@@ -24,7 +24,8 @@ internal static class ForestArt
 
     /// <summary>The light in the forest, which changes after every boss.</summary>
     private static readonly IReadOnlyList<Color> Mists =
-        [Color.Hex(0x2FA6A0), Color.Hex(0x8A62D6), Color.Hex(0x3F8FDC), Color.Hex(0xD0607E), Color.Hex(0x58A860), Color.Hex(0xD9834E), Color.Hex(0x5560C4)];
+        [Color.Hex(0x2FA6A0), Color.Hex(0x8A62D6), Color.Hex(0x3F8FDC), Color.Hex(0xD0607E), Color.Hex(0x58A860), Color.Hex(0xD9834E),
+            Color.Hex(0x5560C4)];
 
     public static Picture Digit(int number) => Picture.Painted(new(280), painter =>
     {
@@ -85,11 +86,13 @@ internal static class ForestArt
         foreach (var (depth, foot, height) in (ReadOnlySpan<(float, float, float)>)[(0.16f, -400, 480), (0.36f, -560, 470)])
         {
             for (var x = -560f; x < 600; x += random.Range(110, 170))
-                PaintFir(painter, new(x, foot - random.Range(40, 170)), height * random.Range(0.8f, 1.1f) + MathF.Abs(x) * 0.7f, mist.Mix(Night, depth));
+                PaintFir(painter, new(x, foot - random.Range(40, 170)), height * random.Range(0.8f, 1.1f) + MathF.Abs(x) * 0.7f,
+                    mist.Mix(Night, depth));
             painter.Box(new Rect(new(-540, -960), new(540, foot + 130)), 0, mist.Mix(Night, depth));
         }
         foreach (var x in (ReadOnlySpan<int>)[-380, -90, 170])
-            painter.Fill(Shape.Polygon([new(x, 980), new(x + 90, 980), new(x + 520, -600), new(x + 290, -600)]), Brush.Soft(Palette.Paper.WithAlpha(0.05f), 18));
+            painter.Fill(Shape.Polygon([new(x, 980), new(x + 90, 980), new(x + 520, -600), new(x + 290, -600)]),
+                Brush.Soft(Palette.Paper.WithAlpha(0.05f), 18));
 
         var ground = Shape.Ellipse(Rect.Around(0, -960, 1900, 640));
         painter.Fill(ground, Brush.Linear(new(0, -640), new(0, -960), Palette.Forest, Palette.Forest.Mix(Night, 0.6f)));
@@ -100,7 +103,8 @@ internal static class ForestArt
         }
         PaintStand(painter, hub, hub.Y - StandFootY, TargetController.Radius * 100, 1, StandWood.Mix(Night, 0.2f).Mix(mist, 0.08f));
         for (var x = -560f; x < 600; x += 70)
-            painter.Circle(new(x, 1030 - x * x / 1700 + random.Range(-25, 25)), random.Range(85, 125), Night.Mix(Palette.Forest, random.Range(0.15f, 0.4f)));
+            painter.Circle(new(x, 1030 - x * x / 1700 + random.Range(-25, 25)), random.Range(85, 125),
+                Night.Mix(Palette.Forest, random.Range(0.15f, 0.4f)));
         painter.Picture(Emoji.Herb, new(470, -730), 190, 20);
         painter.Picture(Emoji.Mushroom, new(390, -810), 130);
         painter.Picture(Emoji.Mushroom, new(290, -850), 80, 12);
@@ -136,18 +140,21 @@ internal static class ForestArt
         for (var cut = 0; cut < 18; cut++)
         {
             var (degrees, distance) = (cut * 20 + random.Range(-6, 6), radius + random.Range(24, 70) * scale);
-            var (at, along) = (Maths.Direction(degrees) * distance, Maths.Direction(degrees + 90 + random.Range(-40, 40)) * random.Range(9, 15) * scale);
+            var (at, along) = (Maths.Direction(degrees) * distance,
+                Maths.Direction(degrees + 90 + random.Range(-40, 40)) * random.Range(9, 15) * scale);
             painter.Line(at - along, at + along, wood.Shade(0.65f), 6 * scale);
         }
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var timber = new Rect(new(side * reach - post / 2, -drop - 10 * scale), new(side * reach + post / 2, board.Top + 50 * scale));
             PaintTimber(painter, timber, wood, scale, seed: side > 0 ? 2 : 3);
-            painter.Polygon([new(timber.Left, timber.Top), new(timber.Centre.X, timber.Top + 22 * scale), new(timber.Right, timber.Top)], wood.Shade(0.3f));
+            painter.Polygon([new(timber.Left, timber.Top), new(timber.Centre.X, timber.Top + 22 * scale), new(timber.Right, timber.Top)],
+                wood.Shade(0.3f));
         }
         foreach (var y in (ReadOnlySpan<float>)[board.Top - 34 * scale, board.Bottom + 34 * scale])
         {
-            PaintTimber(painter, Rect.Around(0, y, board.Width + post + 40 * scale, 48 * scale), wood.Shade(0.1f), scale, seed: 4, vertical: false);
+            PaintTimber(painter, Rect.Around(0, y, board.Width + post + 40 * scale, 48 * scale), wood.Shade(0.1f), scale, seed: 4,
+                vertical: false);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var strap = Rect.Around(side * reach, y, post + 14 * scale, 64 * scale);
@@ -170,22 +177,28 @@ internal static class ForestArt
         using var turn = painter.At(timber.Centre, vertical ? 90 : 0);
         var along = vertical ? Rect.Around(0, 0, timber.Height, timber.Width) : Rect.Around(0, 0, timber.Width, timber.Height);
         painter.Wood(Shape.Box(along, radius), wood, scale, seed);
-        painter.Line(new(along.Left + radius, along.Top - 6 * scale), new(along.Right - radius, along.Top - 6 * scale), Palette.White.WithAlpha(0.16f), 5 * scale);
+        painter.Line(new(along.Left + radius, along.Top - 6 * scale), new(along.Right - radius, along.Top - 6 * scale),
+            Palette.White.WithAlpha(0.16f), 5 * scale);
     }
 
     /// <summary>The heap of earth and stones into which a post is dug, with the grass grown up around it.</summary>
     private static void PaintMound(Painter painter, Vector2 foot, float scale, Color wood)
     {
         var heap = Rect.Around(foot.X, foot.Y - 6 * scale, 250 * scale, 70 * scale);
-        painter.Ellipse(Rect.Around(heap.Centre.X, heap.Centre.Y - 12 * scale, heap.Width + 60 * scale, heap.Height + 12 * scale), Brush.Soft(Palette.Ink.WithAlpha(0.5f), 12 * scale));
-        painter.Ellipse(heap, Brush.Vertical(heap, wood.Mix(Palette.Forest, 0.55f).Shade(0.2f), wood.Mix(Palette.Forest, 0.4f).Shade(0.55f)));
+        painter.Ellipse(Rect.Around(heap.Centre.X, heap.Centre.Y - 12 * scale, heap.Width + 60 * scale, heap.Height + 12 * scale),
+            Brush.Soft(Palette.Ink.WithAlpha(0.5f), 12 * scale));
+        painter.Ellipse(heap,
+            Brush.Vertical(heap, wood.Mix(Palette.Forest, 0.55f).Shade(0.2f), wood.Mix(Palette.Forest, 0.4f).Shade(0.55f)));
         var stone = Palette.Steel.Mix(Palette.Cocoa, 0.3f);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-92, -10, 26), (-58, -28, 20), (70, -18, 30), (104, -34, 18), (32, -38, 16)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-92, -10, 26), (-58, -28, 20), (70, -18, 30),
+            (104, -34, 18), (32, -38, 16)])
             painter.Ball(foot + new Vector2(x, y) * scale, size * scale, stone);
         for (var blade = -5; blade <= 5; blade++)
         {
             var root = foot + new Vector2(blade * 22, -34) * scale;
-            painter.Polyline([root + new Vector2(-6, 0) * scale, root + new Vector2(blade * 4, 40 + 16 * (blade & 1)) * scale, root + new Vector2(6, 0) * scale], Palette.Forest.Lighter(0.12f), 7 * scale);
+            painter.Polyline(
+                [root + new Vector2(-6, 0) * scale, root + new Vector2(blade * 4, 40 + 16 * (blade & 1)) * scale,
+                    root + new Vector2(6, 0) * scale], Palette.Forest.Lighter(0.12f), 7 * scale);
         }
     }
 

@@ -19,7 +19,8 @@ internal static class KnifeArt
     /// <summary>The knife of the column of those left, lying point right.</summary>
     private static readonly Shape IconOutline = Shape.Parse("M-14 11H20Q44 10 58 0Q44-10 20-11H-14V-18H-22V-8H-52Q-60 0-52 8H-22V18H-14Z");
 
-    public static readonly Picture Rusty = Knife(Blades.Spear, Palette.Steel.Mix(Palette.Cocoa, 0.25f), Palette.Steel, Palette.Berry, Grip.Riveted);
+    public static readonly Picture Rusty = Knife(Blades.Spear, Palette.Steel.Mix(Palette.Cocoa, 0.25f), Palette.Steel,
+        Palette.Berry, Grip.Riveted);
     public static readonly Picture IconLeft = Picture.Painted(new(120, 44), painter =>
     {
         var blade = Shape.Parse("M-14 11H20Q44 10 58 0Q44-10 20-11H-14Z");
@@ -34,7 +35,8 @@ internal static class KnifeArt
             painter.Line(new(x, -7), new(x + 4, 7), Palette.Cocoa.Shade(0.45f), 2.5f);
     });
 
-    public static readonly Picture IconUsed = Picture.Painted(new(120, 44), painter => painter.Fill(IconOutline, Palette.Ink.WithAlpha(0.55f)));
+    public static readonly Picture IconUsed = Picture.Painted(new(120, 44),
+        painter => painter.Fill(IconOutline, Palette.Ink.WithAlpha(0.55f)));
 
     public static readonly Picture SkinsIcon = Picture.Painted(new(100), painter =>
     {

@@ -9,7 +9,10 @@ internal static class KnifeSounds
 
     public static readonly Sound button = Sfx.Click;
     public static readonly Sound unlock = Sfx.Shimmer;
-    public static readonly Sound throwKnife = new(0.16f, synth => synth.Noise(0, 0.14f, 1300, slideTo: 4200, sharpness: 2.5f, swell: 0.04f)) { Peak = 0.18f };
+    public static readonly Sound throwKnife = new(0.16f, synth => synth.Noise(0, 0.14f, 1300, slideTo: 4200, sharpness: 2.5f, swell: 0.04f))
+    {
+        Peak = 0.18f,
+    };
 
     public static readonly Sound hitTarget = new(0.3f, synth =>
     {
@@ -45,7 +48,11 @@ internal static class KnifeSounds
     })
     { Room = 0.3f, Peak = 0.55f };
 
-    public static readonly Sound RunOver = new(1.5f, synth => synth.Run(0, 0.17f, 0.8f, Timbre.Plucked, 69, 65, 61, 50)) { Room = 0.25f, Peak = 0.35f };
+    public static readonly Sound RunOver = new(1.5f, synth => synth.Run(0, 0.17f, 0.8f, Timbre.Plucked, 69, 65, 61, 50))
+    {
+        Room = 0.25f,
+        Peak = 0.35f,
+    };
 
     private static void Splinter(Synth synth, float pitch)
     {

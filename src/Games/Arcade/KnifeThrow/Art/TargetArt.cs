@@ -23,7 +23,8 @@ internal static class TargetArt
 
     public static readonly Picture Light = Picture.Painted(Size, painter =>
     {
-        painter.Circle(default, Radius, Brush.Linear(new(-0.4f, 0.2f), new(1.2f, -Radius), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.24f)));
+        painter.Circle(default, Radius,
+            Brush.Linear(new(-0.4f, 0.2f), new(1.2f, -Radius), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.24f)));
         painter.Arc(default, Radius - 0.12f, 95, 55, Palette.White.WithAlpha(0.35f), 0.09f);
     });
 
@@ -36,7 +37,8 @@ internal static class TargetArt
     });
 
     /// <summary>An iron spike, of which the foot is clamped over the rim.</summary>
-    public static IReadOnlyList<Vector2> ObstacleOutline { get; } = [new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.36f, 0.25f), new(0, 1), new(-0.36f, 0.25f)];
+    public static IReadOnlyList<Vector2> ObstacleOutline { get; } = [new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.36f, 0.25f), new(0, 1),
+        new(-0.36f, 0.25f)];
 
     public static readonly Picture Obstacle = Picture.Painted(new(1, 2.1f), painter =>
     {
@@ -64,13 +66,16 @@ internal static class TargetArt
     }
 
     /// <summary>A round picture broken into jagged pieces, each with its place from the middle.</summary>
-    public static IEnumerable<(Picture Picture, Vector2 At)> Wedges(Picture whole, float radius, int count) => Enumerable.Range(0, count).Select(index =>
+    public static IEnumerable<(Picture Picture, Vector2 At)> Wedges(Picture whole, float radius, int count) => Enumerable.Range(0, count)
+        .Select(index =>
     {
         Vector2[] Crack(float degrees) =>
-            [Maths.Direction(degrees + 14) * radius * 0.3f, Maths.Direction(degrees - 7) * radius * 0.6f, Maths.Direction(degrees + 4) * radius * 1.1f];
+            [Maths.Direction(degrees + 14) * radius * 0.3f, Maths.Direction(degrees - 7) * radius * 0.6f,
+                Maths.Direction(degrees + 4) * radius * 1.1f];
 
         var (from, to) = (360f * index / count, 360f * (index + 1) / count);
-        var outline = Shape.Polygon([default, .. Crack(from), .. Geometry.Arc(default, radius * 1.1f, from + 4, to + 4, 6), .. Enumerable.Reverse(Crack(to))]);
+        var outline = Shape.Polygon([default, .. Crack(from), .. Geometry.Arc(default, radius * 1.1f, from + 4, to + 4, 6),
+            .. Enumerable.Reverse(Crack(to))]);
         var bounds = outline.Bounds;
         return (Picture.Painted(bounds.Size, painter =>
         {
@@ -85,11 +90,14 @@ internal static class TargetArt
         var ((bark, wood), random) = (Timbers[variant % Timbers.Count], new Random(variant));
         var (heart, grain) = (random.Inside(Rect.Sized(new(0.6f))), wood.Mix(Palette.Cocoa, 0.6f));
         Shape Ring(Vector2 centre, float radius, float wobble, int corners) => Shape.Polygon(
-            Geometry.Spline([.. Enumerable.Range(0, corners).Select(i => centre + Maths.Direction(360f * i / corners) * (radius + random.Range(-wobble, wobble)))], true));
+            Geometry.Spline(
+            [.. Enumerable.Range(0, corners)
+                .Select(i => centre + Maths.Direction(360f * i / corners) * (radius + random.Range(-wobble, wobble)))], true));
 
         painter.Fill(Ring(default, Radius, 0.05f, 44), bark);
         for (var degrees = 0f; degrees < 360; degrees += random.Range(5, 13))
-            painter.Line(Maths.Direction(degrees) * (Radius - 0.3f), Maths.Direction(degrees + 1) * (Radius - random.Range(0.05f, 0.16f)), bark.Shade(0.45f), 0.05f);
+            painter.Line(Maths.Direction(degrees) * (Radius - 0.3f), Maths.Direction(degrees + 1) * (Radius - random.Range(0.05f, 0.16f)),
+                bark.Shade(0.45f), 0.05f);
         var face = Ring(default, Radius - 0.3f, 0.03f, 20);
         painter.Fill(face, Brush.Radial(heart, Radius, wood.Lighter(0.25f), wood));
         painter.Stroke(face, wood.Lighter(0.5f), 0.09f);

@@ -38,7 +38,8 @@ internal sealed class DynamicKnifeController : KnifeStateListener
     public static Hit Probe(Vector2 from)
     {
         Hit Ray(float side) =>
-            Physics.Raycast(from + new Vector2(side * Size.X / 2, ProbeHeight), Vector2.UnitY, ProbeLength, ~Physics.Mask(Templates.CoinLayer))!.Value;
+            Physics.Raycast(from + new Vector2(side * Size.X / 2, ProbeHeight), Vector2.UnitY, ProbeLength,
+                ~Physics.Mask(Templates.CoinLayer))!.Value;
 
         return Ray(-1) is var left && IsBlocker(left) ? left : Ray(1) is var right && IsBlocker(right) ? right : Ray(0);
     }
@@ -53,7 +54,8 @@ internal sealed class DynamicKnifeController : KnifeStateListener
     {
         var hit = Probe(Node.Position);
         Phase = KnifePhase.Flying;
-        Node.MoveTo(hit.Point - new Vector2(0, Size.Y / 2), speed).SpeedBased().Eased(Ease.Linear).OnComplete(IsBlocker(hit) ? Fail : Stick);
+        Node.MoveTo(hit.Point - new Vector2(0, Size.Y / 2), speed).SpeedBased().Eased(Ease.Linear)
+            .OnComplete(IsBlocker(hit) ? Fail : Stick);
     }
 
     /// <summary>Makes a failed knife one of those that wait to be thrown.</summary>

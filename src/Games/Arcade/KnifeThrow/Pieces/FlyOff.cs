@@ -22,5 +22,6 @@ internal static class FlyOff
         node.DestroyAfter(PieceSeconds);
     }
 
-    public static void FlingFrom(this Node node, Vector2 centre, float force, float spin) => node.Fling((node.Position - centre).Normalized() * force, centre, spin);
+    public static void FlingFrom(this Node node, Vector2 centre, float force, float spin) =>
+        node.Fling((node.Position - centre).Normalized() * force, centre, spin);
 }

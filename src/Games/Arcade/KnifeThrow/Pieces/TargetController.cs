@@ -69,7 +69,8 @@ internal sealed class TargetController : KnifeStateListener
         while (Manager.GameState == KnifeGameState.Playing)
         {
             var (start, angle) = (Maths.Repeat(Node.Rotation, 360), Rng.Range(minRotatingAngle, maxRotatingAngle));
-            var (turn, seconds, curve) = (Rng.Chance(0.5f) ? angle : -angle, angle / Manager.TargetRotatingSpeed, Rng.Pick(Manager.ListLerpType));
+            var (turn, seconds, curve) = (Rng.Chance(0.5f) ? angle : -angle, angle / Manager.TargetRotatingSpeed,
+                Rng.Pick(Manager.ListLerpType));
             for (var elapsed = 0f; elapsed < seconds;)
             {
                 elapsed += Time.Delta;
@@ -91,7 +92,8 @@ internal sealed class TargetController : KnifeStateListener
         }
 
         Effects.Ripple(Node.Position, Palette.Paper, 900);
-        var brokenPieces = TargetArt.Wedges(spRender.Picture!, Radius, 5).Select(wedge => Node.Sprite(wedge.Picture, wedge.At).Node).ToArray();
+        var brokenPieces = TargetArt.Wedges(spRender.Picture!, Radius, 5)
+            .Select(wedge => Node.Sprite(wedge.Picture, wedge.At).Node).ToArray();
         foreach (var piece in brokenPieces)
         {
             var away = (piece.Position - Node.Position).Normalized() * PieceForce;

@@ -16,7 +16,8 @@ internal static class Templates
         target.Opacity = 0;
         target.Add(new CircleCollider(TargetController.Radius));
         var wood = target.Sprite(TargetArt.Log(1));
-        var (shadow, light, flash) = (target.Sprite(TargetArt.Shadow), target.Sprite(TargetArt.Light), target.Sprite(Skin.Disc, width: wood.Node.Size.X));
+        var (shadow, light, flash) = (target.Sprite(TargetArt.Shadow), target.Sprite(TargetArt.Light),
+            target.Sprite(Skin.Disc, width: wood.Node.Size.X));
         (shadow.Node.Order, flash.Alpha) = (BehindWood - 1, 0);
         return target.Add(new TargetController { spRender = wood, Flash = flash, Unturned = [shadow.Node, light.Node] });
     }

@@ -22,7 +22,8 @@ internal sealed partial class KnifeGameManager
     public IReadOnlyList<LerpType> ListLerpType { get; private set; } = [];
 
     /// <summary>The free places on the rim, as directions from the target's centre in degrees.</summary>
-    public List<float> listTargetPos { get; } = [90, 270, 180, 0, 135, 45, 225, 315, 157.5f, 112.5f, 22.5f, 67.5f, 202.5f, 247.5f, 337.5f, 292.5f];
+    public List<float> listTargetPos { get; } = [90, 270, 180, 0, 135, 45, 225, 315, 157.5f, 112.5f, 22.5f, 67.5f, 202.5f, 247.5f,
+        337.5f, 292.5f];
 
     private static KnifeStateManager Counter => KnifeStateManager.Instance!;
     private static int Checkpoint => Math.Clamp(Store.GetInt(StateSavedPoint_PPK, 1), 1, FurthestCheckpoint);
@@ -81,14 +82,16 @@ internal sealed partial class KnifeGameManager
     {
         Screens.CreateKnifeCountImages(knifeCount = count);
         for (var i = 0; i < count; i++)
-            listDynamicKnifeControl.Add(Templates.ThrownKnife(Camera.Main.View.At(0.5f, -0.1f), KnifeCharacterManager.Instance!.Selected.Picture));
+            listDynamicKnifeControl.Add(Templates.ThrownKnife(Camera.Main.View.At(0.5f, -0.1f),
+                KnifeCharacterManager.Instance!.Selected.Picture));
     }
 
     /// <summary>The target starts hidden and shows itself in its own time, however long this takes.</summary>
     private IEnumerable<Wait> Place(int coins, int staticKnives, int obstacles)
     {
         (string Name, Action<Node> Template, int Count)[] kinds =
-            [("Coin", Templates.Coin, coins), ("StaticKnife", Templates.StaticKnife, staticKnives), ("Obstacle", Templates.Obstacle, obstacles)];
+            [("Coin", Templates.Coin, coins), ("StaticKnife", Templates.StaticKnife, staticKnives),
+                ("Obstacle", Templates.Obstacle, obstacles)];
         foreach (var (name, template, count) in kinds)
         {
             for (var i = 0; i < count; i++)

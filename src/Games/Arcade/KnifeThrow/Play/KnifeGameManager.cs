@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Arcade.KnifeThrow;
 
-/// <summary>The state machine of one stage: throwing, clearing, the revive and the end of the run. The other file makes the stage.</summary>
+/// <summary>
+/// The state machine of one stage: throwing, clearing, the revive and the end of the run. The other file makes the stage.
+/// </summary>
 internal sealed partial class KnifeGameManager : Component
 {
     private const float knifeDelayTime = 0.05f;
@@ -13,7 +15,11 @@ internal sealed partial class KnifeGameManager : Component
     private readonly EffectPool listcoinExplodeParticle = new(Effects.SparkleStyle, 8);
     private DynamicKnifeController? currentDynamicKnifeControl;
 
-    public static event Action<KnifeGameState>? GameStateChanged { add => Shared.StateChanged += value; remove => Shared.StateChanged -= value; }
+    public static event Action<KnifeGameState>? GameStateChanged
+    {
+        add => Shared.StateChanged += value;
+        remove => Shared.StateChanged -= value;
+    }
 
     public static KnifeGameManager? Instance => Singleton.Of<KnifeGameManager>();
 
@@ -50,7 +56,9 @@ internal sealed partial class KnifeGameManager : Component
     public bool MayThrow => GameState == KnifeGameState.Playing && canShoot && currentDynamicKnifeControl?.Phase == KnifePhase.Ready
         && UserInactivityChecker.instance is not { AdShowing: true };
 
-    /// <summary>From the first throw to the end of the stage's clearing, and through the revive offer: the idle ad waits for the next stage.</summary>
+    /// <summary>
+    /// From the first throw to the end of the stage's clearing, and through the revive offer: the idle ad waits for the next stage.
+    /// </summary>
     public bool IsStageUnderWay => GameState is KnifeGameState.FinishState or KnifeGameState.Revive
         || (GameState == KnifeGameState.Playing && knifeCount < listDynamicKnifeControl.Count);
 
@@ -72,7 +80,8 @@ internal sealed partial class KnifeGameManager : Component
     /// <summary>Brings up the next knife, unless one is up or under way.</summary>
     public void MoveKnifeToKnifePosition()
     {
-        if (GameState != KnifeGameState.Playing || IsOutOfKnifeCount() || currentDynamicKnifeControl is { Phase: not (KnifePhase.Stuck or KnifePhase.Waiting) })
+        if (GameState != KnifeGameState.Playing
+            || IsOutOfKnifeCount() || currentDynamicKnifeControl is { Phase: not (KnifePhase.Stuck or KnifePhase.Waiting) })
             return;
         currentDynamicKnifeControl = listDynamicKnifeControl[knifeCount - 1];
         currentDynamicKnifeControl.MoveToPosition(knifePosition, knifeDelayTime);

@@ -33,7 +33,8 @@ internal sealed class GameOverScreen : ResultPanel
         settingAnim = Slider(settings, rest: RowWidth, away: RowWidth);
         settings.IconButton("Back", Icons.Left, new(-272, 0), () => Screens.BackBtn(), size: Buttons.Height);
         AddSwitch(settings, "Sound", Icons.Sound, -50, () => Screens.ToggleSound(), () => KnifeSoundManager.Instance!.IsMuted());
-        AddSwitch(settings, "Music", Icons.Music, 218, HubMusic.Guards(() => Screens.ToggleMusic()), () => HubMusic.IsOff || KnifeSoundManager.Instance!.IsMusicOff());
+        AddSwitch(settings, "Music", Icons.Music, 218, HubMusic.Guards(() => Screens.ToggleMusic()),
+            () => HubMusic.IsOff || KnifeSoundManager.Instance!.IsMusicOff());
     }
 
     public Label highestStateTxt { get; }

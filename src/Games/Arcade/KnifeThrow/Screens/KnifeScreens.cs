@@ -26,7 +26,8 @@ internal static class KnifeScreens
         boss.Add(new Hooks { Shown = () => boss.PopIn(0.3f) });
 
         var revive = BuildRevive(canvas, out var digit);
-        var gameOver = new GameOverScreen(canvas, () => Screens.RestartBtn(RestartDelay), () => manager.CreateCoinsForReward(FreeCoins, RainDelay));
+        var gameOver = new GameOverScreen(canvas, () => Screens.RestartBtn(RestartDelay),
+            () => manager.CreateCoinsForReward(FreeCoins, RainDelay));
         revive.Node.Add(new SlowToArm());
         gameOver.Node.Add(new SlowToArm());
         scene.Add(new KnifeUIManager
@@ -80,7 +81,8 @@ internal static class KnifeScreens
         digit = panel.Card.Sprite(ForestArt.Digit(3), new(0, 150));
 
         var caller = panel.Node.Parent!.Add(new ThiefVideoAdCaller { Revive = () => Screens.RestartLevel() });
-        panel.Card.TextButton("Watch", new(0, -180), Palette.Green, () => Screens.ReviveBtn(), 620, Emoji.RedHeart).WithVideoBadge().Clicked += caller.WatchRewardedVideo;
+        panel.Card.TextButton("Watch", new(0, -180), Palette.Green, () => Screens.ReviveBtn(), 620, Emoji.RedHeart).WithVideoBadge()
+            .Clicked += caller.WatchRewardedVideo;
         panel.Card.TextButton("Skip", new(0, -340), Palette.Sky, () => Screens.SkipBtn(), 620, Icons.Skip);
         return panel;
     }

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Arcade.KnifeThrow;
 
-/// <summary>Carries the services that outlive a stage, and winds the game up and down as the player comes from the hub and returns to it.</summary>
+/// <summary>
+/// Carries the services that outlive a stage, and winds the game up and down as the player comes from the hub and returns to it.
+/// </summary>
 internal sealed class KnifeVisit : Component
 {
     private bool isInGame;

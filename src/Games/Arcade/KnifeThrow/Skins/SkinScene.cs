@@ -47,7 +47,8 @@ internal static class SkinScene
     private static KnifeCharacterInfo BuildEntry(Node grid, KnifeSkin skin, int index)
     {
         var button = grid.BlankButton(skin.Name, default, EntrySize, null);
-        var (plate, knife) = (button.Face().Sprite(Skin.Solid(Palette.White, EntrySize, 40)), button.Face().Sprite(skin.Picture, new(0, 6), 74));
+        var (plate, knife) = (button.Face().Sprite(Skin.Solid(Palette.White, EntrySize, 40)),
+            button.Face().Sprite(skin.Picture, new(0, 6), 74));
         knife.Node.LocalRotation = -48;
         var padlock = button.Face().Sprite(Icons.Lock, new(66, -50), 52);
         padlock.Color = Palette.Sun;

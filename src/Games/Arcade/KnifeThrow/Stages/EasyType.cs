@@ -14,5 +14,6 @@ internal static class EasyType
 {
     /// <summary>The engine has the same twelve curves, in the same order.</summary>
     public static float MatchedLerpType(LerpType lerpType, float t) =>
-        (lerpType is >= LerpType.EaseInQuad and <= LerpType.EaseInOutQuint ? Ease.InQuad + (lerpType - LerpType.EaseInQuad) : Ease.Linear).At(t);
+        (lerpType is >= LerpType.EaseInQuad and <= LerpType.EaseInOutQuint ? Ease.InQuad + (lerpType - LerpType.EaseInQuad)
+            : Ease.Linear).At(t);
 }

@@ -16,10 +16,13 @@ internal sealed class KnifeStateManager : Component
     public int HighestState { get; private set; }
     public bool HasNewBestState { get; private set; }
 
-    /// <summary>The boss of the current stage is beaten. The store cannot tell this of the last boss, which stays the next one for ever.</summary>
+    /// <summary>
+    /// The boss of the current stage is beaten. The store cannot tell this of the last boss, which stays the next one for ever.
+    /// </summary>
     public bool IsPastBoss { get; set; }
 
-    public void ResetState() => (CurrentState, HighestState, HasNewBestState, IsPastBoss) = (0, Math.Max(0, Store.GetInt(HIGHESTSTATE)), false, false);
+    public void ResetState() =>
+        (CurrentState, HighestState, HasNewBestState, IsPastBoss) = (0, Math.Max(0, Store.GetInt(HIGHESTSTATE)), false, false);
 
     public void AddState(int amount)
     {

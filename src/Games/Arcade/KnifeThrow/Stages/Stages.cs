@@ -2,7 +2,9 @@ using static Zorvane.Games.Arcade.KnifeThrow.LerpType;
 
 namespace Zorvane.Games.Arcade.KnifeThrow;
 
-/// <summary>The course of a run: coins come first, then knives that are in the wood already, then iron, and the sweeps grow ever more sudden.</summary>
+/// <summary>
+/// The course of a run: coins come first, then knives that are in the wood already, then iron, and the sweeps grow ever more sudden.
+/// </summary>
 internal static class Stages
 {
     public const int BossInterval = 5;
@@ -38,7 +40,8 @@ internal static class Stages
     /// <summary>The checkpoints.</summary>
     public static IReadOnlyList<int> listSavedState { get; } = [.. listBossStateConfig.Select(boss => boss.FinishedState)];
 
-    public static NormalStateConfig RangeOf(int stage) => listNormalStateConfig.First(range => range.MinState <= stage && stage < range.MaxState);
+    public static NormalStateConfig RangeOf(int stage) =>
+        listNormalStateConfig.First(range => range.MinState <= stage && stage < range.MaxState);
 
     public static BossStateConfig? BossAfter(int stage) => listBossStateConfig.FirstOrDefault(boss => boss.FinishedState == stage);
 

@@ -13,7 +13,8 @@ internal static class DieArt
     /// <summary>Each face is made on top and turned back from its pose at rest, so that pose and pips cannot disagree.</summary>
     public static readonly Mesh Mesh = Mesh.Stack(
         Meshes.RoundedBox(Vector3.One, 0.13f).Colored(Palette.Paper),
-        Mesh.Merge(LudoDice.rotsValWise.Select((pose, i) => Face(i + 1).Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(pose))))));
+        Mesh.Merge(LudoDice.rotsValWise.Select((pose, i) => Face(i + 1)
+        .Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(pose))))));
 
     public static readonly Picture Shadow = Picture.Painted(new(2), painter =>
         painter.Box(Rect.Sized(new(1.1f)), 0.2f, Brush.Soft(Palette.Ink.WithAlpha(0.55f), 0.12f)));

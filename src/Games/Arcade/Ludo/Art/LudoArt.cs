@@ -15,7 +15,13 @@ internal static class LudoArt
     public static Color ColorOf(bool isRed) => isRed ? Palette.Coral : Blue;
 
     public static ParticleStyle Fireworks(bool isRed) =>
-        Effects.SparkleStyle with { Colors = [ColorOf(isRed), Palette.Sun, Palette.White], Life = (0.8f, 1.4f), Speed = (400, 1700), Size = (40, 80) };
+        Effects.SparkleStyle with
+        {
+            Colors = [ColorOf(isRed), Palette.Sun, Palette.White],
+            Life = (0.8f, 1.4f),
+            Speed = (400, 1700),
+            Size = (40, 80),
+        };
 
     /// <summary>In world units.</summary>
     public static Picture Pawn(bool isRed) => Picture.Painted(new(0.72f, 0.94f), painter =>
@@ -55,7 +61,8 @@ internal static class LudoArt
         {
             // Only the strips above and below the cloth are seen.
             var root = random.Inside(Rect.Around(0, i < 240 ? 820 : -910, Screen.Width, i < 240 ? 300 : 200));
-            painter.Line(root, root + new Vector2(random.Range(-10, 10), 30), (i % 2 == 0 ? Palette.Forest : Palette.Sun).WithAlpha(0.2f), 5);
+            painter.Line(root, root + new Vector2(random.Range(-10, 10), 30),
+                (i % 2 == 0 ? Palette.Forest : Palette.Sun).WithAlpha(0.2f), 5);
         }
 
         using (painter.At(new(0, -65), 4))

@@ -18,7 +18,9 @@ internal static class LudoBoardArt
 
     /// <summary>Faint, so that the cell's black tint makes it look stamped in.</summary>
     public static readonly Picture Crown = Picture.Painted(new(Pitch), painter => painter.Fill(
-        Shape.Polygon([new(-0.24f, -0.2f), new(0.24f, -0.2f), new(0.32f, 0.2f), new(0.13f, 0.02f), new(0, 0.27f), new(-0.13f, 0.02f), new(-0.32f, 0.2f)], 0.03f),
+        Shape.Polygon(
+            [new(-0.24f, -0.2f), new(0.24f, -0.2f), new(0.32f, 0.2f), new(0.13f, 0.02f), new(0, 0.27f), new(-0.13f, 0.02f),
+                new(-0.32f, 0.2f)], 0.03f),
         Palette.White.WithAlpha(0.38f)));
 
     public static readonly Picture Board = Picture.Painted(new(11.4f), painter =>
@@ -92,7 +94,8 @@ internal static class LudoBoardArt
     {
         PaintLawn(painter, at);
         using var place = painter.At(at);
-        var pond = Shape.Polygon(Geometry.Spline([new(-1.5f, 0.3f), new(-0.7f, 1.4f), new(0.8f, 1.2f), new(1.5f, -0.2f), new(0.6f, -1.4f), new(-0.9f, -1)], closed: true));
+        var pond = Shape.Polygon(Geometry.Spline(
+            [new(-1.5f, 0.3f), new(-0.7f, 1.4f), new(0.8f, 1.2f), new(1.5f, -0.2f), new(0.6f, -1.4f), new(-0.9f, -1)], closed: true));
         painter.Stroke(pond, Palette.Cream, 0.24f);
         painter.Fill(pond, Brush.Radial(default, 1.6f, Palette.Teal.Mix(Palette.Sky, 0.5f), Palette.Teal.Lighter(0.5f)));
         painter.Ellipse(Rect.Around(-0.25f, -0.02f, 1.3f, 0.4f), Palette.White.WithAlpha(0.5f), 0.04f);

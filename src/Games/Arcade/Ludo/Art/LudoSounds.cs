@@ -12,8 +12,15 @@ internal static class LudoSounds
     public static readonly Sound moveClip = new(0.2f, synth => synth.Strike(0, 0.16f, 440, Timbre.Wood, slideTo: 500)) { Peak = 0.28f };
     public static readonly Sound myTurnClip = new(0.5f, synth => synth.Run(0, 0.09f, 0.35f, Timbre.Marimba, 74, 81)) { Peak = 0.24f };
     public static readonly Sound opponentTurnClip = new(0.5f, synth => synth.Run(0, 0.09f, 0.35f, Timbre.Marimba, 69, 62)) { Peak = 0.2f };
-    public static readonly Sound sixClip = new(0.9f, synth => synth.Run(0, 0.05f, 0.6f, Timbre.Bell, 81, 86, 90)) { Room = 0.25f, Peak = 0.28f };
-    public static readonly Sound goalClip = new(1.5f, synth => synth.Run(0, 0.08f, 0.9f, Timbre.Keys, 62, 66, 69, 74, 78, 81, 86)) { Room = 0.3f };
+    public static readonly Sound sixClip = new(0.9f, synth => synth.Run(0, 0.05f, 0.6f, Timbre.Bell, 81, 86, 90))
+    {
+        Room = 0.25f,
+        Peak = 0.28f,
+    };
+    public static readonly Sound goalClip = new(1.5f, synth => synth.Run(0, 0.08f, 0.9f, Timbre.Keys, 62, 66, 69, 74, 78, 81, 86))
+    {
+        Room = 0.3f,
+    };
 
     public static readonly Sound firstTimeMoveClip = new(0.5f, synth =>
     {

@@ -14,7 +14,8 @@ internal static class LudoBoard
     private const int StarStep = 8;
 
     /// <summary>Clockwise from red's entry cell.</summary>
-    public static IReadOnlyList<Cell> Ring { get; } = [.. Enumerable.Range(0, 4 * ArmLength).Select(i => Turned(OnFirstArm(i % ArmLength), i / ArmLength))];
+    public static IReadOnlyList<Cell> Ring { get; } = [.. Enumerable.Range(0, 4 * ArmLength)
+        .Select(i => Turned(OnFirstArm(i % ArmLength), i / ArmLength))];
 
     public static Vector2 PositionOf(Cell cell) => new Vector2(cell.X, cell.Y) * Pitch;
 
@@ -29,7 +30,8 @@ internal static class LudoBoard
 
     public static Vector2 Yard(bool isRed) => new((isRed ? -4.5f : 4.5f) * Pitch);
 
-    public static IEnumerable<Vector2> Homes(bool isRed) => Enumerable.Range(0, 4).Select(new GridFrame(2, 2, new Vector2(2, -2) * Pitch, Yard(isRed)).PositionOf);
+    public static IEnumerable<Vector2> Homes(bool isRed) =>
+        Enumerable.Range(0, 4).Select(new GridFrame(2, 2, new Vector2(2, -2) * Pitch, Yard(isRed)).PositionOf);
 
     /// <summary>Where, from the middle of a cell, and how large one of so many tokens stands on it.</summary>
     public static (Vector2 Offset, float Scale) Slot(int index, int count)

@@ -14,10 +14,12 @@ internal sealed class LudoDice(LudoPlayer myPlayer) : Component
     private int ran = -1;
 
     /// <summary>The poses through which it tumbles, one after another.</summary>
-    public static IReadOnlyList<Quaternion> diceRotations { get; } = [Pose(0, 0), Pose(0, 90), Pose(0, 180), Pose(0, 270), Pose(90, 0), Pose(270, 0)];
+    public static IReadOnlyList<Quaternion> diceRotations { get; } = [Pose(0, 0), Pose(0, 90), Pose(0, 180), Pose(0, 270),
+        Pose(90, 0), Pose(270, 0)];
 
     /// <summary>The pose at rest for each value from 1 on. Opposite faces add up to seven.</summary>
-    public static IReadOnlyList<Quaternion> rotsValWise { get; } = [Pose(0, 0), Pose(0, 90), Pose(90, 0), Pose(270, 0), Pose(0, 270), Pose(0, 180)];
+    public static IReadOnlyList<Quaternion> rotsValWise { get; } = [Pose(0, 0), Pose(0, 90), Pose(90, 0), Pose(270, 0),
+        Pose(0, 270), Pose(0, 180)];
 
     public required Model Body { get; init; }
     public required Node Shadow { get; init; }

@@ -6,7 +6,13 @@ internal static class SnakeArt
     public static readonly Color Lime = Color.Hex(0x9BE34B);
     public static readonly Color Outline = Palette.Forest.Shade(0.6f);
 
-    public static readonly ParticleStyle Beads = Effects.SplashStyle with { Colors = [Lime, Palette.Sun], Direction = -90, Spread = 190, Life = (0.3f, 0.5f) };
+    public static readonly ParticleStyle Beads = Effects.SplashStyle with
+    {
+        Colors = [Lime, Palette.Sun],
+        Direction = -90,
+        Spread = 190,
+        Life = (0.3f, 0.5f),
+    };
     public static readonly ParticleStyle Rubble = Effects.ShardStyle with { Area = new(170), Size = (34, 72), Life = (0.45f, 0.7f) };
 
     public static readonly Picture Head = Picture.Painted(new(100), painter =>
@@ -82,7 +88,8 @@ internal static class SnakeArt
             else
                 PaintClover(painter);
         }
-        painter.Box(Screen.Area, 0, Brush.Horizontal(Screen.Area, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.3f)).Through(Palette.Ink.WithAlpha(0)));
+        painter.Box(Screen.Area, 0,
+            Brush.Horizontal(Screen.Area, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.3f)).Through(Palette.Ink.WithAlpha(0)));
         PaintHedges(painter);
     });
 
@@ -123,7 +130,8 @@ internal static class SnakeArt
 
     public static void PaintCard(Painter painter)
     {
-        foreach (var (x, number, color) in (ReadOnlySpan<(int, int, Color)>)[(-108, 9, Palette.Orange), (-36, 21, Palette.Coral), (36, 2, Palette.Sky), (108, 14, Palette.Orange)])
+        foreach (var (x, number, color) in (ReadOnlySpan<(int, int, Color)>)[(-108, 9, Palette.Orange), (-36, 21, Palette.Coral),
+            (36, 2, Palette.Sky), (108, 14, Palette.Orange)])
         {
             painter.Picture(Block(color), new(x, 72), 84);
             painter.Text($"{number}", new(x, 75), 36, Palette.White);
@@ -132,7 +140,9 @@ internal static class SnakeArt
         painter.Picture(Emoji.RedApple, new(100, -66), 56);
     }
 
-    /// <summary>For the game-over panel: a patch of the lawn below a row of blocks, where the snake lies coiled round its last apple.</summary>
+    /// <summary>
+    /// For the game-over panel: a patch of the lawn below a row of blocks, where the snake lies coiled round its last apple.
+    /// </summary>
     public static readonly Picture Keepsake = Picture.Painted(new(600, 500), painter =>
     {
         var area = Rect.Sized(new(600, 500));
@@ -141,7 +151,8 @@ internal static class SnakeArt
         {
             painter.Picture(Ground, Rect.Around(0, 120, Screen.Width * 0.7f, Screen.Height * 0.7f));
             painter.Box(area, 0, Brush.Radial(new(-60, 40), 360, Palette.Sun.WithAlpha(0.16f), Palette.Sun.WithAlpha(0)));
-            foreach (var (x, number, color) in (ReadOnlySpan<(int, int, Color)>)[(-210, 6, Palette.Orange), (-70, 23, Palette.Coral), (70, 3, Palette.Sky), (210, 11, Palette.Orange)])
+            foreach (var (x, number, color) in (ReadOnlySpan<(int, int, Color)>)[(-210, 6, Palette.Orange), (-70, 23, Palette.Coral),
+                (70, 3, Palette.Sky), (210, 11, Palette.Orange)])
             {
                 painter.Picture(Block(color), new(x, 164), 150);
                 painter.Text($"{number}", new(x, 169), 58, Palette.White);
@@ -207,7 +218,8 @@ internal static class SnakeArt
         for (var i = 0; i < 3; i++)
         {
             using var turn = painter.At(default, i * 120);
-            painter.Fill(Shape.Circle(new(-8, 17), 12).Union(Shape.Circle(new(8, 17), 12)).Union(Shape.Polygon([new(-17, 20), new(17, 20), new(0, 0)])), leaf);
+            painter.Fill(Shape.Circle(new(-8, 17), 12).Union(Shape.Circle(new(8, 17), 12))
+                .Union(Shape.Polygon([new(-17, 20), new(17, 20), new(0, 0)])), leaf);
             painter.Line(default, new(0, 16), Lawn.Shade(0.3f).WithAlpha(0.5f), 2.5f);
         }
     }
@@ -220,7 +232,8 @@ internal static class SnakeArt
             var random = new Random(Maths.Repeat(i, leaves) * 7919);
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                using var leaf = painter.At(new(side * 552, Screen.Height * (i / (float)leaves - 0.5f)), side * random.Range(40, 120), random.Range(0.7f, 1.1f));
+                using var leaf = painter.At(new(side * 552, Screen.Height * (i / (float)leaves - 0.5f)), side * random.Range(40, 120),
+                    random.Range(0.7f, 1.1f));
                 painter.Fill(Shape.Parse("M0 0Q-34 34 0 66Q34 34 0 0Z"), Palette.Forest.Mix(Palette.Green, random.Range(0, 0.5f)));
                 painter.Line(default, new(0, 50), Outline.WithAlpha(0.4f), 3);
             }

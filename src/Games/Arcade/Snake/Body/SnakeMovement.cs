@@ -10,7 +10,9 @@ internal sealed class SnakeMovement : Component
     private const float CountHeight = 0.5f;
     private const float InnerBound = Track.Bound - 0.01f;
 
-    /// <summary>The steering force for each unit of drag. With <see cref="Glide"/> it takes the head a little further than the finger.</summary>
+    /// <summary>
+    /// The steering force for each unit of drag. With <see cref="Glide"/> it takes the head a little further than the finger.
+    /// </summary>
     private const float rotationSpeed = 1650;
 
     /// <summary>The share of its sideways speed that the head keeps from one physics step to the next.</summary>

@@ -6,7 +6,9 @@ internal sealed class SnakeView(SnakeMovement snake) : Visual
     private const float RestGap = 0.29f;
     private const int TaperedSegments = 4;
 
-    /// <summary>On the menu all the segments lie on one spot, so they are drawn in a pose, which fades as the real trail stretches.</summary>
+    /// <summary>
+    /// On the menu all the segments lie on one spot, so they are drawn in a pose, which fades as the real trail stretches.
+    /// </summary>
     private float posed = 1;
 
     private float heading;
@@ -43,5 +45,6 @@ internal sealed class SnakeView(SnakeMovement snake) : Visual
     private Vector2 PlaceOf(int index) =>
         snake.BodyParts[index].Node.DrawnPosition + posed * new Vector2(0.06f * index * MathF.Sin(Time.Now * 3 - index), -RestGap * index);
 
-    private float WidthOf(int index) => 2.15f * SnakeMovement.Radius * Maths.Lerp(0.62f, 1, (snake.BodyParts.Count - 1f - index) / TaperedSegments);
+    private float WidthOf(int index) =>
+        2.15f * SnakeMovement.Radius * Maths.Lerp(0.62f, 1, (snake.BodyParts.Count - 1f - index) / TaperedSegments);
 }

@@ -8,6 +8,7 @@ internal sealed class SnakeAutoDestroy : TrackThing
 
     public required Label thisTextMesh { get; init; }
     public required Sprite sprRend { get; init; }
+    /// <summary>Above it a block shows its high-life sprite; from half of it, the middle one; below half, the low one.</summary>
     public int maxLifeForRed { get; init; } = 50;
     public int life { get; set; }
 
@@ -16,7 +17,12 @@ internal sealed class SnakeAutoDestroy : TrackThing
 
     public void UpdateText() => thisTextMesh.Text = $"{life}";
 
-    public void SetBoxColor() => sprRend.Picture = SnakeArt.Block(Color);
+    /// <summary>Picks the sprite by the life left; a block with none left keeps the one it has while it crumbles.</summary>
+    public void SetBoxColor()
+    {
+        if (life > 0)
+            sprRend.Picture = SnakeArt.Block(Color);
+    }
 
     public void TakeHit()
     {

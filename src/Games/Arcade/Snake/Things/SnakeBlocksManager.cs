@@ -10,9 +10,9 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
     private const float minSpawnTime = 0.6f;
     private const float maxSpawnTime = 1.5f;
     private const int minSpawnDist = 8;
-    private const int LifeForRed = 16;
 
-    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely than they are laid.
+    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely than they are
+    // laid.
     private const float RowFactor = 4f / 3;
     private const float SingleFactor = 2;
 
@@ -44,7 +44,7 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
         var face = look.Sprite(SnakeArt.Block(Palette.Sky));
         var number = look.Label("", new(0, 0.04f), 0.5f, Palette.White, new(0.85f, 0));
         number.Shadow = Palette.Ink.WithAlpha(0.45f);
-        block.Add(new SnakeAutoDestroy { SM = SM, Look = look, sprRend = face, thisTextMesh = number, maxLifeForRed = LifeForRed });
+        block.Add(new SnakeAutoDestroy { SM = SM, Look = look, sprRend = face, thisTextMesh = number });
     }).Require<SnakeAutoDestroy>();
 
     protected override void OnStart()
@@ -75,7 +75,9 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
         previousSnakePos = SM.Head?.Position.Y ?? previousSnakePos;
     }
 
-    /// <summary>It hangs below a corner, and takes no part until the block has chosen to keep it. Its round ends turn the head aside.</summary>
+    /// <summary>
+    /// It hangs below a corner, and takes no part until the block has chosen to keep it. Its round ends turn the head aside.
+    /// </summary>
     private void AddWall(Node block, int side, float length)
     {
         var wall = block.Child("Wall", new(side * Track.Unit, -Track.Unit - length / 2), active: false);

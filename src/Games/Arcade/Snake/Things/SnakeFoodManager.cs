@@ -9,7 +9,9 @@ internal sealed class SnakeFoodManager(SnakeMovement SM) : Component
 
     private float thisTime;
 
-    /// <summary>Not a percentage: each column has one chance in 100 less this. At 99 there is no food, and from 100 every column has some.</summary>
+    /// <summary>
+    /// Not a percentage: each column has one chance in 100 less this. At 99 there is no food, and from 100 every column has some.
+    /// </summary>
     public int appearanceFrequency { get; set; } = 93;
 
     public void SpawnRow()

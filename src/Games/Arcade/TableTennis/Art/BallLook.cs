@@ -27,7 +27,8 @@ internal sealed class BallLook : Visual
         {
             var length = 1.7f * ball.multiplierFromPlayer * Math.Min(1, flown / StreakSeconds);
             using var along = painter.At(default, heading.Angle());
-            painter.Picture(CourtArt.Streak, Rect.Around(-length / 2, 0, length, Width), Palette.White.Mix(Palette.Orange, ball.multiplierFromPlayer - 1));
+            painter.Picture(CourtArt.Streak, Rect.Around(-length / 2, 0, length, Width),
+                Palette.White.Mix(Palette.Orange, ball.multiplierFromPlayer - 1));
         }
         painter.Picture(CourtArt.Ball, default, Width);
     }

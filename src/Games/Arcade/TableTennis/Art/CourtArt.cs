@@ -11,12 +11,14 @@ internal static class CourtArt
 
     private static readonly Color Top = Color.Hex(0x11928F);
     private static readonly Shape Blade = Shape.Circle(default, Court.BladeRadius + 0.03f);
-    private static readonly Shape Handle = Shape.Polygon([new(-0.1f, -0.38f), new(0.1f, -0.38f), new(0.14f, -1.14f), new(-0.14f, -1.14f)], 0.07f);
+    private static readonly Shape Handle = Shape.Polygon(
+        [new(-0.1f, -0.38f), new(0.1f, -0.38f), new(0.14f, -1.14f), new(-0.14f, -1.14f)], 0.07f);
     private static readonly Shape Plywood = Blade.Union(Shape.Polygon([new(-0.4f, -0.4f), new(0.4f, -0.4f), new(0, -0.82f)]));
 
     public static readonly Picture RedPaddle = Paddle(Red);
     public static readonly Picture BluePaddle = Paddle(Blue);
-    public static readonly Picture PaddleShadow = Picture.Painted(PaddleSize, painter => painter.Fill(Plywood.Union(Handle), Brush.Soft(Palette.Ink.WithAlpha(0.35f), 0.05f)));
+    public static readonly Picture PaddleShadow = Picture.Painted(PaddleSize,
+        painter => painter.Fill(Plywood.Union(Handle), Brush.Soft(Palette.Ink.WithAlpha(0.35f), 0.05f)));
 
     public static readonly Picture Ball = Picture.Painted(new(128), painter =>
     {
@@ -25,7 +27,8 @@ internal static class CourtArt
     });
 
     public static readonly Picture Streak = Picture.Painted(new(256, 64), painter =>
-        painter.Polygon([new(-128, 0), new(128, 28), new(128, -28)], Brush.Linear(new(-128, 0), new(128, 0), Color.Clear, Palette.White.WithAlpha(0.75f))));
+        painter.Polygon([new(-128, 0), new(128, 28), new(128, -28)],
+        Brush.Linear(new(-128, 0), new(128, 0), Color.Clear, Palette.White.WithAlpha(0.75f))));
 
     public static readonly ParticleStyle Dust = Effects.PuffStyle with { Size = (10, 24), Speed = (120, 300), Gravity = 0 };
     public static readonly ParticleStyle Sparks = Effects.SparkleStyle with { Life = (0.2f, 0.4f), Speed = (300, 750), Size = (22, 46) };
@@ -104,8 +107,10 @@ internal static class CourtArt
             var color = (y - panel / 2 > -80 ? Blue : Red).Shade(0.35f);
             painter.Shadow(Shape.Box(area, 12), 10, 0.45f);
             painter.Box(area, 12, color.Shade(0.3f));
-            painter.Box(area.Grown(-6), 9, Brush.Horizontal(area, side < 0 ? color : color.Lighter(0.2f), side < 0 ? color.Lighter(0.2f) : color));
-            painter.Line(new(area.Centre.X - side * 14, area.Bottom + 24), new(area.Centre.X - side * 14, area.Top - 24), Palette.Paper.WithAlpha(0.35f), 5);
+            painter.Box(area.Grown(-6), 9,
+                Brush.Horizontal(area, side < 0 ? color : color.Lighter(0.2f), side < 0 ? color.Lighter(0.2f) : color));
+            painter.Line(new(area.Centre.X - side * 14, area.Bottom + 24), new(area.Centre.X - side * 14, area.Top - 24),
+                Palette.Paper.WithAlpha(0.35f), 5);
         }
     }
 

@@ -23,7 +23,8 @@ internal static class Scoreboard
         card.Tilt = new(90, 0);
         card.TiltTo(default, 0.45f).Eased(Ease.OutBack);
         Effects.Sparkles(card.Position);
-        Effects.FloatText(side == Player.Player1 ? "Your point!" : "Robot's point", Court.At(1, 0, 0.7f), ColorOf(side).Lighter(0.35f), 100);
+        Effects.FloatText(side == Player.Player1 ? "Your point!" : "Robot's point", Court.At(1, 0, 0.7f),
+            ColorOf(side).Lighter(0.35f), 100);
     }
 
     public static Node Result(Node canvas, Player side)
@@ -43,7 +44,8 @@ internal static class Scoreboard
         });
         return panel.Node;
 
-        Label Total(float x, Color color) => panel.Header.Sprite(Skin.Solid(color, new(150, 165), 30), new(x, 0)).Node.Label("", new(0, 6), 120, Palette.White);
+        Label Total(float x, Color color) =>
+            panel.Header.Sprite(Skin.Solid(color, new(150, 165), 30), new(x, 0)).Node.Label("", new(0, 6), 120, Palette.White);
     }
 
     private static Color ColorOf(Player side) => side == Player.Player1 ? CourtArt.Red : CourtArt.Blue;

@@ -12,7 +12,9 @@ internal sealed class PingPongBall : Component
     private const float xRange = 2.5f;
     private const float time = 0.2f;
 
-    /// <summary>Each return of a rally flies this much quicker than the serve, up to a most, so that a long rally comes to an end.</summary>
+    /// <summary>
+    /// Each return of a rally flies this much quicker than the serve, up to a most, so that a long rally comes to an end.
+    /// </summary>
     private const float QuickeningPerReturn = 0.08f, MostPace = 2.5f;
 
     private Vector2 baseScale;
@@ -84,7 +86,12 @@ internal sealed class PingPongBall : Component
     private bool LandsOnFarHalf(Vector2 at)
     {
         var net = table.Node.Position.Y;
-        var target = playerHit switch { Player.Player1 when at.Y > net => table.player1Col, Player.Player2 when at.Y < net => table.player2Col, _ => null };
+        var target = playerHit switch
+        {
+            Player.Player1 when at.Y > net => table.player1Col,
+            Player.Player2 when at.Y < net => table.player2Col,
+            _ => null,
+        };
         if (target is null)
             return false;
         if (firstPos is not { } first)

@@ -32,7 +32,8 @@ internal sealed class ServeGuide(PingPongManager match) : Component
         hand = HintHand.Create();
         var canvas = Scenes.Active.Canvas;
         var width = Painter.TextWidth(Advice, 44) + 80;
-        advice = canvas.Sprite(Skin.Flat(Palette.Paper.WithAlpha(0.94f), new(width, 80)), Camera.Main.ToCanvas(Court.At(1, 0, 1.3f)), name: "Advice").Node;
+        advice = canvas.Sprite(Skin.Flat(Palette.Paper.WithAlpha(0.94f), new(width, 80)), Camera.Main.ToCanvas(Court.At(1, 0, 1.3f)),
+            name: "Advice").Node;
         advice.Label(Advice, default, 44, Palette.Ink);
         advice.Active = false;
     }

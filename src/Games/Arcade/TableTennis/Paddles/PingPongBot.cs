@@ -44,7 +44,8 @@ internal sealed class PingPongBot(Player side, PingPongManager match) : PingPong
         var stepsIn = isServing || (ball is { playerHit: Player.Player1, isColliding: true } && ballPos.Y >= ballTipPoint.Y);
         Node.Position = new(
             Maths.Lerp(lastPos.X, ballPos.X, xSpeed * Time.Delta),
-            stepsIn ? Maths.Lerp(lastPos.Y, ballPos.Y, moveSpeed * Time.Delta) : Maths.Lerp(lastPos.Y, stayPoint.Y, startYSpeed * Time.Delta));
+            stepsIn ? Maths.Lerp(lastPos.Y, ballPos.Y, moveSpeed * Time.Delta)
+            : Maths.Lerp(lastPos.Y, stayPoint.Y, startYSpeed * Time.Delta));
 
         var motion = (Node.Position - lastPos) / Time.Frames;
         SetStrength(motion.Length());

@@ -2,7 +2,9 @@ using static Zorvane.Games.Arcade.TableTennis.GameModes;
 
 namespace Zorvane.Games.Arcade.TableTennis;
 
-/// <summary>What all paddles share: the way in which one moves as it meets the ball gives the shot its direction and its strength.</summary>
+/// <summary>
+/// What all paddles share: the way in which one moves as it meets the ball gives the shot its direction and its strength.
+/// </summary>
 internal abstract class PingPongPaddle(Player side, PingPongManager match) : Component
 {
     private const float StrengthPerUnit = 2.5f;

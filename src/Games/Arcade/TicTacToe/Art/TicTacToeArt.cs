@@ -12,7 +12,8 @@ internal static class TicTacToeArt
     private static readonly Color Sand = Color.Hex(0xFBE3AE);
 
     public static readonly Picture Cross = Mark(Palette.Coral,
-        Shape.Polyline(new(-0.68f), new(0.68f)).Thickened(0.62f).Union(Shape.Polyline(new(-0.68f, 0.68f), new(0.68f, -0.68f)).Thickened(0.62f)),
+        Shape.Polyline(new(-0.68f), new(0.68f)).Thickened(0.62f)
+            .Union(Shape.Polyline(new(-0.68f, 0.68f), new(0.68f, -0.68f)).Thickened(0.62f)),
         painter => painter.Line(new(-0.74f, 0.8f), new(-0.4f, 0.46f), Palette.White.WithAlpha(0.5f), 0.13f));
 
     public static readonly Picture Ring = Mark(Blue, Shape.Circle(default, 1.04f).Minus(Shape.Circle(default, 0.47f)),
@@ -83,14 +84,18 @@ internal static class TicTacToeArt
     private static void PaintSea(Painter painter, Rect area, float shore, float scale)
     {
         Vector2[] Wave(float y, float phase) =>
-            [.. Enumerable.Range(0, 61).Select(i => new Vector2(area.At(i / 60f, 0).X, y + scale * (20 * MathF.Sin(i * 0.24f + phase) + 8 * MathF.Sin(i * 0.61f))))];
+            [.. Enumerable.Range(0, 61)
+                .Select(i => new Vector2(area.At(i / 60f, 0).X,
+                    y + scale * (20 * MathF.Sin(i * 0.24f + phase) + 8 * MathF.Sin(i * 0.61f))))];
         void Water(Vector2[] edge, Brush brush) => painter.Polygon([.. edge, area.Max, area.At(0, 1)], brush);
 
         Water(Wave(shore - 50 * scale, 0.7f), Palette.Cocoa.WithAlpha(0.13f));
         Water(Wave(shore, 0), Palette.White);
-        Water(Wave(shore + 24 * scale, 0.3f), Brush.Linear(new(0, area.Top), new(0, shore), Palette.Teal.Mix(Blue, 0.55f), Palette.Teal.Lighter(0.5f)));
+        Water(Wave(shore + 24 * scale, 0.3f),
+            Brush.Linear(new(0, area.Top), new(0, shore), Palette.Teal.Mix(Blue, 0.55f), Palette.Teal.Lighter(0.5f)));
         for (var i = 1; i <= 3; i++)
-            painter.Dashes(Wave(shore + i * 115 * scale, i * 2), Palette.White.WithAlpha(0.5f - i * 0.1f), 8 * scale, 170 * scale, 70 * scale);
+            painter.Dashes(Wave(shore + i * 115 * scale, i * 2), Palette.White.WithAlpha(0.5f - i * 0.1f), 8 * scale,
+                170 * scale, 70 * scale);
     }
 
     private static Picture Mark(Color color, Shape shape, Action<Painter> shine) => Picture.Painted(new(2.6f), painter =>

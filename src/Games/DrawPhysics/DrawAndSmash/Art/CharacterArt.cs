@@ -91,13 +91,15 @@ internal static class CharacterArt
     public static Picture Slice(FruitSkin skin) => Picture.Painted(new(0.9f), painter =>
     {
         var (point, half) = (new Vector2(-CharacterBuilder.Radius / 2, 0), 180f / CharacterBuilder.PieceCount);
-        painter.Polygon([point, .. Geometry.Arc(point, 0.6f, -half, half)], Brush.Radial(point, 0.6f, skin.Flesh, skin.Flesh.Lighter(0.4f)));
+        painter.Polygon([point, .. Geometry.Arc(point, 0.6f, -half, half)],
+            Brush.Radial(point, 0.6f, skin.Flesh, skin.Flesh.Lighter(0.4f)));
         painter.Arc(point, 0.6f, -half, 2 * half, skin.Rind.Shade(0.15f), 0.12f);
         foreach (var y in new[] { -0.09f, 0.09f })
             painter.Ellipse(Rect.Around(0.04f, y, 0.1f, 0.055f), skin.Flesh.Shade(0.7f));
     }, (nameof(Slice), skin.Name));
 
-    private static Picture OnBall(Action<Painter> paint, object? key = null) => Picture.Painted(new(2.9f * CharacterBuilder.Radius), painter =>
+    private static Picture OnBall(Action<Painter> paint,
+        object? key = null) => Picture.Painted(new(2.9f * CharacterBuilder.Radius), painter =>
     {
         using (painter.At(default, 0, CharacterBuilder.Radius))
             paint(painter);
@@ -111,7 +113,8 @@ internal static class CharacterArt
             painter.Circle(new(side * 0.34f, 0.14f), 0.26f, Palette.White);
             painter.Circle(new(side * 0.3f, 0.17f), 0.145f, Palette.Ink);
             painter.Circle(new(side * 0.3f - 0.05f, 0.22f), 0.05f, Palette.White);
-            painter.Line(new(side * 0.12f, 0.47f - browTilt), new(side * 0.58f, 0.48f + browTilt / 2), Palette.Ink, browTilt > 0 ? 0.14f : 0.06f);
+            painter.Line(new(side * 0.12f, 0.47f - browTilt), new(side * 0.58f, 0.48f + browTilt / 2), Palette.Ink,
+                browTilt > 0 ? 0.14f : 0.06f);
         }
     }
 }

@@ -19,7 +19,10 @@ internal static class SmashSounds
     public static readonly Sound Pop = new(0.08f, synth => synth.Strike(0, 0.07f, 520, Timbre.Pure, slideTo: 900)) { Peak = 0.16f };
     public static readonly Sound Hit = new(0.3f, synth => synth.Thud(0, 130)) { Peak = 0.3f };
     public static readonly Sound Metal = new(0.7f, synth => synth.Strike(0, 0.65f, 410, Timbre.Metal)) { Room = 0.2f, Peak = 0.28f };
-    public static readonly Sound Squeak = new(0.3f, synth => synth.Hold(0, 0.26f, 760, Timbre.Soft, slideTo: 300, vibrato: 0.04f)) { Peak = 0.12f };
+    public static readonly Sound Squeak = new(0.3f, synth => synth.Hold(0, 0.26f, 760, Timbre.Soft, slideTo: 300, vibrato: 0.04f))
+    {
+        Peak = 0.12f,
+    };
 
     public static readonly Sound Snigger = new(1, synth =>
     {

@@ -28,7 +28,8 @@ internal static class TerrainArt
 
             // Grass grows on every edge that faces the sky.
             var turn = Math.Sign(Geometry.SignedArea(outline));
-            foreach (var (from, to) in outline.Zip([.. outline[1..], outline[0]]).Where(edge => (edge.First - edge.Second).Normalized().X * turn > 0.5f))
+            foreach (var (from, to) in outline.Zip([.. outline[1..], outline[0]])
+                .Where(edge => (edge.First - edge.Second).Normalized().X * turn > 0.5f))
                 PaintGrass(painter, from, to, random);
         });
     }
@@ -90,7 +91,9 @@ internal static class TerrainArt
     public static Picture Trampoline(Vector2 size) => Block(nameof(Trampoline), size, (painter, area, _) =>
     {
         for (var x = area.Left + 0.35f; x < area.Right - 0.2f; x += 0.55f)
-            painter.Polyline([.. Enumerable.Range(0, 6).Select(i => new Vector2(x + (i % 2 - 0.5f) * 0.26f, area.Bottom + i * size.Y / 6))], Coil, 0.06f);
+            painter.Polyline(
+                [.. Enumerable.Range(0, 6)
+                    .Select(i => new Vector2(x + (i % 2 - 0.5f) * 0.26f, area.Bottom + i * size.Y / 6))], Coil, 0.06f);
         painter.Solid(Rect.Around(0, area.Bottom + 0.05f, size.X, 0.14f), Palette.Steel, 0.06f);
         painter.Solid(Rect.Around(0, area.Top - 0.12f, size.X, 0.26f), Palette.Pink, 0.12f);
     });
@@ -107,7 +110,8 @@ internal static class TerrainArt
         Picture.Painted(size + new Vector2(Margin), painter => paint(painter, Rect.Sized(size), Shape.Box(Rect.Sized(size), 0.08f)),
             (nameof(TerrainArt), kind, size));
 
-    private static Node AddPainted(Node node, Rect bounds, string key, Action<Painter> paint) => node.Sprite(Picture.Painted(bounds.Grown(Margin).Size, painter =>
+    private static Node AddPainted(Node node, Rect bounds, string key,
+        Action<Painter> paint) => node.Sprite(Picture.Painted(bounds.Grown(Margin).Size, painter =>
     {
         using (painter.At(-bounds.Centre))
             paint(painter);

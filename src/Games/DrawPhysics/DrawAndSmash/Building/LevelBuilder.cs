@@ -32,7 +32,8 @@ internal static class LevelBuilder
         if (isFreehand)
         {
             manager.StartTotalLevelTimer();
-            level.Child("Drawer").Add(new KrenwickLineCreator(node => BuildLine(node, Palette.Paper, Palette.Violet)) { obstacle = pieces.Sleepers });
+            level.Child("Drawer")
+                .Add(new KrenwickLineCreator(node => BuildLine(node, Palette.Paper, Palette.Violet)) { obstacle = pieces.Sleepers });
         }
         else
         {

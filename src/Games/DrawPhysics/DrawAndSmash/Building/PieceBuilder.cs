@@ -201,7 +201,13 @@ internal sealed class PieceBuilder
             arrow.LocalRotation = degrees + (isLevel ? 0 : 90);
             return arrow;
         }
-        node.Add(new KrenwickSwitchingArrows { checkX = isLevel, checkY = !isLevel, positiveActiveObjects = [Arrow(0)], negativeActiveObjects = [Arrow(180)] });
+        node.Add(new KrenwickSwitchingArrows
+        {
+            checkX = isLevel,
+            checkY = !isLevel,
+            positiveActiveObjects = [Arrow(0)],
+            negativeActiveObjects = [Arrow(180)],
+        });
         foreach (var rider in piece.Riders)
             Build(node, rider);
     }

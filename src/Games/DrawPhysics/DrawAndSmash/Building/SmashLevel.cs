@@ -2,7 +2,8 @@ namespace Zorvane.Games.DrawPhysics.DrawAndSmash;
 
 /// <summary>A level file. Places are world units from the middle of the screen, which is 10.8 wide and 19.2 high.</summary>
 /// <param name="Idea">What the level is about, for whoever edits it.</param>
-/// <param name="Areas">Where the line may be drawn. With none it may be drawn anywhere, but it smashes nothing and the timer runs at once.</param>
+/// <param name="Areas">Where the line may be drawn. With none it may be drawn anywhere, but it smashes nothing and the timer runs at
+/// once.</param>
 /// <param name="Hint">A stroke that wins.</param>
 internal sealed record SmashLevel(string Idea, Rect[] Areas, Vector2[] Hint, Piece[] Pieces)
 {

@@ -17,7 +17,8 @@ internal sealed class KrenwickAudio : DIZAudioManager
             Sfx.Click.Play();
     }
 
-    public void PlayBGM() => PlayMusicClip(StaticsForEvents.isMusicOnOff ? null : Rng.Pick(SmashSounds.Music), loop: true, isInterrupt: true);
+    public void PlayBGM() =>
+        PlayMusicClip(StaticsForEvents.isMusicOnOff ? null : Rng.Pick(SmashSounds.Music), loop: true, isInterrupt: true);
     public void PlayLevelComplete() => PlayMusicClip(IsSoundOn ? Sfx.Win : null, loop: false, isInterrupt: true);
     public void PlayLevelFailed() => PlayMusicClip(IsSoundOn ? Sfx.Lose : null, loop: false, isInterrupt: true);
     public void PlayPop() => PlaySoundClip(IsSoundOn ? SmashSounds.Pop : null, loop: false, isInterrupt: false);

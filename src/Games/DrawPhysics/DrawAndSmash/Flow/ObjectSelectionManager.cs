@@ -31,7 +31,8 @@ internal sealed class ObjectSelectionManager(ScrollView view) : Component
         foreach (var (index, skin) in FruitSkin.All.Index())
         {
             var at = new Vector2((index % Columns - 0.5f) * 370, -(index / Columns + 0.5f) * contentSizeY);
-            view.Content.Spawn("Skin", at, node => generatedButtons.Add(node.Add(new ObjectButton(this, index, skin, costsVideo: index >= FreeSkins))));
+            view.Content.Spawn("Skin", at,
+                node => generatedButtons.Add(node.Add(new ObjectButton(this, index, skin, costsVideo: index >= FreeSkins))));
         }
         KrenwickAudio.TakeOverClicks(view.Content);
     }

@@ -51,7 +51,8 @@ internal sealed class Bomb : Component
     protected override void OnCollisionEnter(Contact contact)
     {
         Log.Write("in collision");
-        var isKnock = KrenwickLineDraw.IsOn(contact.Other) || contact.Other.Node.Layer is Layers.Line or Layers.Boulder or Layers.Crate or Layers.Hazard;
+        var isKnock = KrenwickLineDraw.IsOn(contact.Other)
+            || contact.Other.Node.Layer is Layers.Line or Layers.Boulder or Layers.Crate or Layers.Hazard;
         if (isExploding || !isKnock)
             return;
         Log.Write("hitted");

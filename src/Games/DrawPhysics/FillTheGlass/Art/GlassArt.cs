@@ -24,7 +24,8 @@ internal static class GlassArt
     /// <summary>The pictures are drawn around the glass's middle, which lies here.</summary>
     public static readonly Vector2 Middle = new(0, Height / 2);
 
-    public static readonly Shape Inside = Shape.Polygon([new(-Top, Height), new(-Foot, InsideFloor), new(Foot, InsideFloor), new(Top, Height)]);
+    public static readonly Shape Inside = Shape.Polygon([new(-Top, Height), new(-Foot, InsideFloor), new(Foot, InsideFloor),
+        new(Top, Height)]);
 
     public static IReadOnlyList<Vector2[]> Walls { get; } =
     [
@@ -33,13 +34,16 @@ internal static class GlassArt
         [new(Foot, 0), new(Top, Height), new(Top - Wall, Height), new(Foot - Wall, 0)],
     ];
 
-    public static readonly Picture Back = Painted(painter => painter.Fill(Inside, Brush.Vertical(Inside.Bounds, Palette.White.WithAlpha(0.75f), Palette.Sky.Lighter(0.8f))));
+    public static readonly Picture Back = Painted(painter => painter.Fill(Inside,
+        Brush.Vertical(Inside.Bounds, Palette.White.WithAlpha(0.75f), Palette.Sky.Lighter(0.8f))));
 
     public static readonly Picture Front = Painted(painter =>
     {
         painter.Line(new(-0.62f, 1.82f), new(-0.5f, 0.72f), Palette.White.WithAlpha(0.7f), 0.1f);
         painter.Box(Rect.Around(0, 0.13f, 1.3f, 0.14f), 0.06f, Palette.Sky.Lighter(0.65f));
-        painter.Polyline([new(0.05f - Top, Height - 0.05f), new(0.05f - Foot, 0.06f), new(Foot - 0.05f, 0.06f), new(Top - 0.05f, Height - 0.05f)], Palette.Ink, 0.125f);
+        painter.Polyline(
+            [new(0.05f - Top, Height - 0.05f), new(0.05f - Foot, 0.06f), new(Foot - 0.05f, 0.06f), new(Top - 0.05f, Height - 0.05f)],
+            Palette.Ink, 0.125f);
     });
 
     /// <summary>The water that a happy glass dances with.</summary>
@@ -57,7 +61,8 @@ internal static class GlassArt
         using var origin = painter.At(-Middle);
         painter.Fill(Inside, Brush.Vertical(Inside.Bounds, WaterView.Clear, WaterView.Deep));
         for (var i = 0; i < 9; i++)
-            painter.Circle(new(random.Range(-0.55f, 0.55f), random.Range(0.3f, 1.7f)), random.Range(0.03f, 0.06f), Palette.White.WithAlpha(0.55f), 0.02f);
+            painter.Circle(new(random.Range(-0.55f, 0.55f), random.Range(0.3f, 1.7f)), random.Range(0.03f, 0.06f),
+                Palette.White.WithAlpha(0.55f), 0.02f);
     });
 
     public static readonly Picture Foam = Picture.Painted(new(2 * Foot, 0.4f), painter =>

@@ -3,7 +3,9 @@ namespace Zorvane.Games.DrawPhysics.FillTheGlass;
 /// <summary>What is seen of the glass: its walls, face and foam, and the capped twin that takes its place to dance.</summary>
 internal sealed class GlassLook
 {
-    /// <summary>A glass turning faster than this, in degrees a second, is drawn too far from where its node is for <see cref="PaintedWater"/>.</summary>
+    /// <summary>
+    /// A glass turning faster than this, in degrees a second, is drawn too far from where its node is for <see cref="PaintedWater"/>.
+    /// </summary>
     private const float SteadySpin = 30;
 
     private readonly Node glass;

@@ -71,7 +71,8 @@ internal static class PieceArt
                 painter.Metal(Shape.Box(new Rect(new(-0.33f, 0.05f), new(0.33f, height + 0.36f)), 0.24f));
                 painter.Metal(Shape.Box(Rect.Around(-0.5f, height, 0.18f, 0.76f), 0.07f));
             }
-            painter.Metal(Shape.Box(sideways ? Rect.Around(-0.08f, 0, 0.28f, 0.86f) : Rect.Around(0, 0.08f, 0.86f, 0.28f), 0.1f), Palette.Steel.Shade(0.15f));
+            painter.Metal(Shape.Box(sideways ? Rect.Around(-0.08f, 0, 0.28f, 0.86f) : Rect.Around(0, 0.08f, 0.86f, 0.28f), 0.1f),
+                Palette.Steel.Shade(0.15f));
         }, (nameof(Tap), reach, sideways)), centre);
         return pipe.Sprite(Handle, new(sideways ? -0.85f : -1.15f, height)).Node;
     }
@@ -147,7 +148,8 @@ internal static class PieceArt
                 painter.Speckle(shape, 0.1f, Unit, Seed(piece));
                 break;
             case Stuff.Stone:
-                painter.Stone(shape, color, Unit, seed: Seed(piece), course: piece.Size is { } size && Math.Min(size.X, size.Y) >= 2 * Course ? Course : 0);
+                painter.Stone(shape, color, Unit, seed: Seed(piece),
+                    course: piece.Size is { } size && Math.Min(size.X, size.Y) >= 2 * Course ? Course : 0);
                 break;
             case Stuff.Glass:
                 painter.Glass(shape, color, Unit);
@@ -180,7 +182,9 @@ internal static class PieceArt
         painter.Metal(shape, color);
         using (painter.Clip(shape))
             painter.Stroke(shape, color.Shade(0.4f), 0.08f);
-        var corners = piece.Size is { } size ? [new(-size.X / 2, -size.Y / 2), new(size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2), new(-size.X / 2, size.Y / 2)] : piece.Points;
+        var corners = piece.Size is { } size
+            ? [new(-size.X / 2, -size.Y / 2), new(size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2),
+                new(-size.X / 2, size.Y / 2)] : piece.Points;
         var middle = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / corners.Length;
         foreach (var corner in corners)
         {
@@ -199,7 +203,8 @@ internal static class PieceArt
         var area = shape.Bounds;
         painter.Fill(shape, Brush.Vertical(area, Iron.Lighter(0.1f), Iron.Shade(0.2f)));
         using var clip = painter.Clip(shape);
-        painter.Fill(shape, Brush.Vertical(area, Palette.Sun.WithAlpha(0.95f), Palette.Coral.WithAlpha(0.75f)).Through(Palette.Orange.WithAlpha(0.9f)));
+        painter.Fill(shape,
+            Brush.Vertical(area, Palette.Sun.WithAlpha(0.95f), Palette.Coral.WithAlpha(0.75f)).Through(Palette.Orange.WithAlpha(0.9f)));
         var upright = area.Height > area.Width * 1.5f;
         var (length, across) = upright ? (area.Height, area.Width) : (area.Width, area.Height);
         var slots = Math.Max(2, (int)(length / 0.3f));
@@ -223,7 +228,8 @@ internal static class PieceArt
         for (var i = 0; i < count; i++)
         {
             var share = (i + 0.5f) / count;
-            var flame = node.Sprite(Emoji.Fire, upright ? bounds.At(0.5f, share) - new Vector2(0, 0.3f) : bounds.At(share, 1) - new Vector2(0, 0.12f), 0.72f).Node;
+            var flame = node.Sprite(Emoji.Fire,
+                upright ? bounds.At(0.5f, share) - new Vector2(0, 0.3f) : bounds.At(share, 1) - new Vector2(0, 0.12f), 0.72f).Node;
             (flame.Pivot, flame.Rotation) = (new(0.5f, 0), 0);
             flame.Add(new TrignometricScale { ScaleLimit = new(0.05f, 0.12f), ScaleFrequency = new(9 + i % 3, 7 + i % 4) });
         }

@@ -38,8 +38,10 @@ internal sealed class WaterView : Visual
                 continue;
             var (at, size) = (node.DrawnPosition, node.Scale.X);
             if (drop.gas || drop.currentState == DynamicParticle.STATES.GAS)
-                Disc(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size), GasCol.WithAlpha(GasCol.A * size));
-            else if (new Blob(at, at - drop.Body.Velocity * TrailSeconds, DrawnRadius(size) - Rim, drop.currentState == DynamicParticle.STATES.LAVA) is var blob
+                Disc(at + new Vector2(MathF.Sin(at.Y * 1.5f + i) * (1 - size), 0), 0.1f + 0.9f * size * (1 - size),
+                    GasCol.WithAlpha(GasCol.A * size));
+            else if (new Blob(at, at - drop.Body.Velocity * TrailSeconds, DrawnRadius(size) - Rim,
+                drop.currentState == DynamicParticle.STATES.LAVA) is var blob
                 && !IsHidden(blob, painted))
                 blobs.Add(blob);
         }

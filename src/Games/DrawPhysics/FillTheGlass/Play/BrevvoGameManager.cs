@@ -90,7 +90,8 @@ internal sealed class BrevvoGameManager : Component
     public void BigBannerHide() => BigBanner.instance?.bannerBigBannerHide();
 
     /// <summary>A thin line with no points and no body. No step of the game needs one.</summary>
-    public Line CreateLine(Vector2 position) => Scenes.Active.World.Child("BrevvoLine", position).Add(new Line(0.05f) { Color = Palette.Ink });
+    public Line CreateLine(Vector2 position) =>
+        Scenes.Active.World.Child("BrevvoLine", position).Add(new Line(0.05f) { Color = Palette.Ink });
 
     /// <summary>Takes the lines out of the simulation. No step of the game does.</summary>
     public void StopAllPhysics(params IEnumerable<DrawnLine> lines)

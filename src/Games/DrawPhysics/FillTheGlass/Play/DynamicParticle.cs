@@ -95,7 +95,8 @@ internal sealed class LavaTouch : Component
 {
     protected override void OnCollisionEnter(Contact contact)
     {
-        if (contact.Own.Tag == Tags.Drop && Node.Get<DynamicParticle>()?.currentState == DynamicParticle.STATES.LAVA && contact.Other.Node.Get<DynamicParticle>() is { currentState: DynamicParticle.STATES.WATER } water)
+        if (contact.Own.Tag == Tags.Drop && Node.Get<DynamicParticle>()?.currentState == DynamicParticle.STATES.LAVA
+            && contact.Other.Node.Get<DynamicParticle>() is { currentState: DynamicParticle.STATES.WATER } water)
             water.SetState(DynamicParticle.STATES.GAS);
     }
 }

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.DrawPhysics.FillTheGlass;
 
-/// <summary>The mouth of the glass. It raises the foam with every drop that comes in, and lets those that leave fall normally again.</summary>
+/// <summary>
+/// The mouth of the glass. It raises the foam with every drop that comes in, and lets those that leave fall normally again.
+/// </summary>
 internal sealed class GlassOut : Component
 {
     private const float DropsWhenFull = 66;
@@ -20,5 +22,6 @@ internal sealed class GlassOut : Component
     }
 
     protected override void OnUpdate() =>
-        foam.LocalPosition = foam.LocalPosition.WithY(Maths.Lerp(foam.LocalPosition.Y, Maths.Lerp(minY, maxY, trigCount / DropsWhenFull), 2 * Time.Delta));
+        foam.LocalPosition = foam.LocalPosition.WithY(Maths.Lerp(foam.LocalPosition.Y, Maths.Lerp(minY, maxY, trigCount / DropsWhenFull),
+            2 * Time.Delta));
 }

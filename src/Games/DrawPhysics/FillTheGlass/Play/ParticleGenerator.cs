@@ -32,7 +32,8 @@ internal sealed class ParticleGenerator : Component
         if (Time.SinceSceneLoad <= lastSpawnTime + SPAWN_INTERVAL)
             return;
         lastSpawnTime = Time.SinceSceneLoad;
-        var drop = DynamicParticle.Create(particlesParent, Node.Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter)));
+        var drop = DynamicParticle.Create(particlesParent,
+            Node.Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter)));
         drop.Body.AddForce(particleForce);
         drop.SetLifeTime(PARTICLE_LIFETIME);
         drop.SetState(particlesState);

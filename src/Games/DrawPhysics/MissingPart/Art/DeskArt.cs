@@ -20,7 +20,10 @@ internal static class DeskArt
     {
         var node = world.Child("Particles", Sketch.Frame.Centre, active: false);
         node.Order = 6;
-        var stars = node.Add(new Particles(Effects.SparkleStyle with { Area = new(760), Colors = Palette.Bright, Size = (30, 70) }) { Rate = 14 });
+        var stars = node.Add(new Particles(Effects.SparkleStyle with { Area = new(760), Colors = Palette.Bright, Size = (30, 70) })
+        {
+            Rate = 14,
+        });
         node.Add(new Hooks { Starting = () => stars.Burst(50) });
         return node;
     }

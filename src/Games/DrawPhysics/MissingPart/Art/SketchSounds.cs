@@ -7,8 +7,15 @@ internal static class SketchSounds
         + "D5 F#5 A5 - B5 - A5 . | C#5 - E5 . A5 - . . | B5 - A5 G5 F#5 - D5 . | E5 - - - . . . .")
     { Lead = Timbre.Keys, Backing = Timbre.Plucked, Swing = 0.18f }.ToSound();
 
-    public static readonly Sound Scratch = new(0.14f, synth => synth.Noise(0, 0.13f, 2600, slideTo: 3400, sharpness: 1.5f, swell: 0.04f)) { Peak = 0.06f };
-    public static readonly Sound Reveal = new(0.9f, synth => synth.Run(0, 0.05f, 0.6f, Timbre.Bell, 74, 78, 81, 86)) { Room = 0.3f, Peak = 0.25f };
+    public static readonly Sound Scratch = new(0.14f, synth => synth.Noise(0, 0.13f, 2600, slideTo: 3400, sharpness: 1.5f, swell: 0.04f))
+    {
+        Peak = 0.06f,
+    };
+    public static readonly Sound Reveal = new(0.9f, synth => synth.Run(0, 0.05f, 0.6f, Timbre.Bell, 74, 78, 81, 86))
+    {
+        Room = 0.3f,
+        Peak = 0.25f,
+    };
 
     /// <summary>The clips by the names that the level files give them.</summary>
     public static IReadOnlyDictionary<string, Sound> Clips { get; } = new Dictionary<string, Sound>
@@ -25,7 +32,11 @@ internal static class SketchSounds
         ["boing"] = new(0.6f, synth => synth.Hold(0, 0.5f, 170, Timbre.Soft, slideTo: 480, swell: 0.01f, vibrato: 0.1f)) { Peak = 0.25f },
         ["wind"] = new(2, synth => synth.Noise(0, 1.95f, 380, slideTo: 900, sharpness: 3, swell: 0.9f)) { Peak = 0.12f },
         ["buzz"] = new(1.3f, synth => synth.Hold(0, 1.2f, 165, Timbre.Reed, slideTo: 205, swell: 0.3f, vibrato: 0.05f)) { Peak = 0.12f },
-        ["trumpet"] = new(0.9f, synth => synth.Hold(0, 0.8f, 330, Timbre.Reed, slideTo: 560, swell: 0.1f, vibrato: 0.04f)) { Room = 0.2f, Peak = 0.22f },
+        ["trumpet"] = new(0.9f, synth => synth.Hold(0, 0.8f, 330, Timbre.Reed, slideTo: 560, swell: 0.1f, vibrato: 0.04f))
+        {
+            Room = 0.2f,
+            Peak = 0.22f,
+        },
         ["meow"] = new(0.7f, synth =>
         {
             synth.Hold(0, 0.25f, 520, Timbre.Reed, slideTo: 800, swell: 0.08f);

@@ -25,7 +25,8 @@ internal sealed class GamePlayController : Component
     public static void LoadScene() => Scenes.Reload();
 
     /// <summary>Past the last level comes a random one, though never the first or the last.</summary>
-    public void InitializeLevels() => currentLevel = Levels(Preferences.Level < Sketch.Count ? Preferences.Level : Rng.Range(1, Sketch.Count - 1));
+    public void InitializeLevels() =>
+        currentLevel = Levels(Preferences.Level < Sketch.Count ? Preferences.Level : Rng.Range(1, Sketch.Count - 1));
 
     public void ShowHint() => hintManager?.HintActive();
 

@@ -7,7 +7,8 @@ internal sealed class SettingsManager : Component
     private const float TrayHeight = 3 * Pitch + 96;
     private const float FadeSeconds = 0.1f;
 
-    private static readonly Picture Strike = Picture.Painted(new(100), painter => painter.Line(new(-32, -28), new(32, 36), Palette.Coral, 12));
+    private static readonly Picture Strike = Picture.Painted(new(100),
+        painter => painter.Line(new(-32, -28), new(32, 36), Palette.Coral, 12));
 
     private Node tray = null!;
     private bool isOpen;

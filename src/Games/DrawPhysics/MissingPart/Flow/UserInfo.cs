@@ -19,10 +19,15 @@ internal static class UserInfo
         }
     }
 
-    public static int DaysSinceFirstLaunch => (Time.Date - LoadTime(FirstLaunchDatePrefKey)).Days;
+    public static int DaysSinceFirstLaunch =>
+        (Time.Date - StoredTime.NotAfterNow(LoadTime(FirstLaunchDatePrefKey), first => SaveTime(FirstLaunchDatePrefKey, first))).Days;
     public static bool Day3EventLogged { get => LoadBool(Day3EventLoggedPrefsKey); set => SaveBool(Day3EventLoggedPrefsKey, value); }
     public static bool Day7EventLogged { get => LoadBool(Day7EventLoggedPrefsKey); set => SaveBool(Day7EventLoggedPrefsKey, value); }
-    public static int WatchedRewardedCount { get => Store.GetInt(WatchedRewardedCountPrefKey); set => Store.SetInt(WatchedRewardedCountPrefKey, value); }
+    public static int WatchedRewardedCount
+    {
+        get => Store.GetInt(WatchedRewardedCountPrefKey);
+        set => Store.SetInt(WatchedRewardedCountPrefKey, value);
+    }
 
     public static int WatchedInterstitialCount
     {

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.DrawPhysics.MissingPart;
 
-/// <summary>The stroke under the pointer. Its points are counted at a spacing; the ink follows more closely, so that curves look round.</summary>
+/// <summary>
+/// The stroke under the pointer. Its points are counted at a spacing; the ink follows more closely, so that curves look round.
+/// </summary>
 internal sealed class Line(float minPointDis, float width) : Component
 {
     private const float InkSpacing = 0.05f;

@@ -12,7 +12,8 @@ internal static class EmojiSounds
         for (var bee = 0; bee < 8; bee++)
         {
             var pitch = synth.Random.Range(165, 230);
-            synth.Hold(bee * 0.25f, 1.1f, pitch, Timbre.Reed, slideTo: pitch * synth.Random.Range(0.9f, 1.15f), swell: 0.3f, vibrato: 0.025f);
+            synth.Hold(bee * 0.25f, 1.1f, pitch, Timbre.Reed, slideTo: pitch * synth.Random.Range(0.9f, 1.15f), swell: 0.3f,
+                vibrato: 0.025f);
         }
     })
     { Seamless = true, Peak = 0.12f };

@@ -30,16 +30,19 @@ internal static class ShopScreen
 
     private static void BuildTile(Node tile, SkinOffer skin, ShopManager shop)
     {
-        var portrait = tile.Sprite(FaceArt.Part(painter => FaceArt.Lay(painter, skin.Head, FaceArt.OpenEyes, FaceArt.Smile)), new(0, 90), 270).Node;
+        var portrait = tile.Sprite(FaceArt.Part(painter => FaceArt.Lay(painter, skin.Head, FaceArt.OpenEyes, FaceArt.Smile)),
+            new(0, 90), 270).Node;
         tile.Label(skin.Title, new(0, -34), 44, Palette.Ink);
         var worn = tile.Sprite(Icons.Check, new(-132, 184), 70);
         worn.Color = Palette.Green.Shade(0.1f);
 
         var at = new Vector2(0, -136);
-        var buy = tile.TextButton($"{skin.CashValue}", at, Palette.Sun, () => _ = shop.Buy(skin) ? portrait.Punch() : portrait.Refuse(), 300, Emoji.Coin);
+        var buy = tile.TextButton($"{skin.CashValue}", at, Palette.Sun, () => _ = shop.Buy(skin) ? portrait.Punch() : portrait.Refuse(),
+            300, Emoji.Coin);
         var wear = tile.TextButton("Wear", at, Palette.Green, () => shop.Wear(skin), 300);
         wear.Clicked += () => portrait.Punch();
         (buy.Node.Name, wear.Node.Name) = ($"Buy {skin.Id}", $"Wear {skin.Id}");
-        shop.Changed += () => (buy.Node.Active, wear.Node.Active, worn.Enabled) = (!skin.IsOwned, skin.IsOwned, EmojiProgress.CurrentFace == skin.Id);
+        shop.Changed += () => (buy.Node.Active, wear.Node.Active, worn.Enabled) = (!skin.IsOwned, skin.IsOwned,
+            EmojiProgress.CurrentFace == skin.Id);
     }
 }

@@ -41,7 +41,8 @@ internal sealed class EnemyManager : Component
         // The tween drives the speed and not the place, which would carry the enemy through whatever is behind it.
         var launch = (Node.Position - contact.Other.ClosestPoint(Node.Position)).Normalized() * (2 * RecoilDistance / RecoilSeconds);
         (Flight.isstop, Flight.rb.Velocity) = (true, launch);
-        recoil = Tween.Run(this, RecoilSeconds, t => Flight.rb.Velocity = launch * (1 - t)).Eased(Ease.Linear).OnComplete(() => Flight.isstop = false);
+        recoil = Tween.Run(this, RecoilSeconds, t => Flight.rb.Velocity = launch * (1 - t)).Eased(Ease.Linear)
+            .OnComplete(() => Flight.isstop = false);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.DrawPhysics.ProtectTheEmoji;
 
-/// <summary>One level: the wall is drawn, the enemies come, and the first outcome is final. The buttons are in GameManager.Buttons.cs.</summary>
+/// <summary>
+/// One level: the wall is drawn, the enemies come, and the first outcome is final. The buttons are in GameManager.Buttons.cs.
+/// </summary>
 internal sealed partial class GameManager : Component
 {
     public const string Label = "Emoji";

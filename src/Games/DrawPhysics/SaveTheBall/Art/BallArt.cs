@@ -18,13 +18,15 @@ internal static class BallArt
 
     public static readonly Picture Bubble = FaceArt.Part(painter =>
     {
-        painter.Circle(default, 1.32f, Brush.Radial(default, 1.32f, Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.3f)).Through(Palette.White.WithAlpha(0)));
+        painter.Circle(default, 1.32f,
+            Brush.Radial(default, 1.32f, Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.3f)).Through(Palette.White.WithAlpha(0)));
         painter.Circle(default, 1.32f, Palette.White.WithAlpha(0.7f), 0.05f);
         painter.Arc(default, 1.16f, 25, 35, Palette.White.WithAlpha(0.85f), 0.08f);
     });
 
     /// <summary>What lies buried in the ground, faded by the soil over it.</summary>
-    public static readonly IReadOnlyList<Picture> Finds = [Emoji.Bone, Emoji.SpiralShell, Emoji.GemStone, Emoji.Worm, Emoji.OldKey, Emoji.Rock];
+    public static readonly IReadOnlyList<Picture> Finds = [Emoji.Bone, Emoji.SpiralShell, Emoji.GemStone, Emoji.Worm,
+        Emoji.OldKey, Emoji.Rock];
 
     public static readonly Picture Snooze = Picture.Painted(new(64), painter => painter.Text("z", default, 64, Palette.White));
     public static readonly Picture Ring = Picture.Painted(new(1), painter => painter.Circle(default, 0.42f, Palette.White, 0.08f));
@@ -50,7 +52,8 @@ internal static class BallArt
     public static readonly Picture Cloud = Picture.Painted(new(4, 2.8f), painter =>
     {
         var (cloud, color) = (Shape.Box(Rect.Around(0, -0.3f, 3.4f, 1.1f), 0.55f), Color.Hex(0x9B92CF));
-        cloud = cloud.Union(Shape.Circle(new(-0.85f, 0.25f), 0.68f)).Union(Shape.Circle(new(0.1f, 0.4f), 0.8f)).Union(Shape.Circle(new(0.95f, 0.2f), 0.6f));
+        cloud = cloud.Union(Shape.Circle(new(-0.85f, 0.25f), 0.68f)).Union(Shape.Circle(new(0.1f, 0.4f), 0.8f))
+            .Union(Shape.Circle(new(0.95f, 0.2f), 0.6f));
         for (var i = -2; i <= 2; i++)
             painter.Picture(Burr, new(i * 0.56f, -0.92f - (i & 1) * 0.08f), Burr.Size.X, i * 14);
         painter.Shadow(cloud, 0.07f);
@@ -72,7 +75,8 @@ internal static class BallArt
     public static void PaintCard(Painter painter)
     {
         using var world = painter.At(default, 0, 52);
-        Vector2[] ground = [new(-3.2f, 0), new(-0.9f, -0.9f), new(-0.9f, -2.1f), new(0.9f, -2.1f), new(0.9f, -0.9f), new(3.2f, 0), new(3.2f, -3), new(-3.2f, -3)];
+        Vector2[] ground = [new(-3.2f, 0), new(-0.9f, -0.9f), new(-0.9f, -2.1f), new(0.9f, -2.1f), new(0.9f, -0.9f), new(3.2f, 0),
+            new(3.2f, -3), new(-3.2f, -3)];
         Terrain.Paint(painter, ground, Landscape.Of(Region.Night));
         using (painter.At(new(0, -1.38f), 0, 0.72f))
             FaceArt.Lay(painter, Ball, Faces[(int)Expression.Woken]);

@@ -8,5 +8,6 @@ internal sealed class HintButton(Button button)
 
     public Node Node => button.Node;
 
-    public void Show(int hints) => (count.Text, count.Node.Parent!.Active, videoBadge.Active) = (hints > 0 ? $"{hints}" : "", hints > 0, hints <= 0);
+    public void Show(int hints) =>
+        (count.Text, count.Node.Parent!.Active, videoBadge.Active) = (hints > 0 ? $"{hints}" : "", hints > 0, hints <= 0);
 }

@@ -49,7 +49,8 @@ internal sealed class SaveBallGamePlayManager : Component
     private static int hintsAvailable { get => Store.GetInt(HintsKey, 1); set => Store.SetInt(HintsKey, value); }
 
     public void ShowIndicator(Vector2 position, Vector2 childPosition) =>
-        (HandHintIndicator.Position, HandHintIndicator.Children[1].LocalPosition, HandHintIndicator.Active) = (position, childPosition, true);
+        (HandHintIndicator.Position, HandHintIndicator.Children[1].LocalPosition, HandHintIndicator.Active) = (position,
+            childPosition, true);
 
     public void PLAY_HINT()
     {
@@ -127,7 +128,8 @@ internal sealed class SaveBallGamePlayManager : Component
 
     protected override void OnUpdate()
     {
-        if (!Pointer.Pressed || Pointer.IsOverInterface || Physics.At(Pointer.World)?.Node.Get<Droppable>() is not { isClicked: false } tapped)
+        if (!Pointer.Pressed || Pointer.IsOverInterface
+            || Physics.At(Pointer.World)?.Node.Get<Droppable>() is not { isClicked: false } tapped)
             return;
         if (!TakesTaps)
         {

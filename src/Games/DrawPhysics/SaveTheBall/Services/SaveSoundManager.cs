@@ -21,7 +21,8 @@ internal sealed class SaveSoundManager : Component
 {
     /// <summary>In the order of <see cref="Effect"/>.</summary>
     private static readonly IReadOnlyList<Sound> sfxClip =
-        [Sfx.Lose, Sfx.Win, BallSounds.Thunder, BallSounds.Splash, Sfx.Drop, Sfx.Knock, Sfx.Pop, BallSounds.Patter, Sfx.PartyPopper, Sfx.Refuse];
+        [Sfx.Lose, Sfx.Win, BallSounds.Thunder, BallSounds.Splash, Sfx.Drop, Sfx.Knock, Sfx.Pop, BallSounds.Patter,
+            Sfx.PartyPopper, Sfx.Refuse];
 
     private static readonly IReadOnlyList<Sound> musicClip = [BallSounds.Lullaby, BallSounds.Tiptoe];
     private static readonly IReadOnlyList<Sound> winEmojiClip = [Voices.Cheer, Voices.Giggle];

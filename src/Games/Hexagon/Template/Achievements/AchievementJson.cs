@@ -15,9 +15,11 @@ internal static class AchievementJson
         [
             ("id", record.id), ("description", record.description), ("icon", record.icon), ("isUnlocked", Flag(record.isUnlocked)),
             ("type", record.type), ("currentStep", $"{record.currentStep}"), ("totalStep", $"{record.totalStep}"),
-            ("reward_type", record.reward.type), ("reward_number", $"{record.reward.number}"), ("isRewardReceived", Flag(record.reward.received)),
+            ("reward_type", record.reward.type), ("reward_number", $"{record.reward.number}"),
+                ("isRewardReceived", Flag(record.reward.received)),
         ];
-        return $"{{{string.Join(", ", entries.Select(entry => $"\"{entry.Key}\":{JsonSerializer.Serialize(entry.Value, PlainEscapes)}"))}}}";
+        return "{" + string.Join(", ", entries.Select(entry => $"\"{entry.Key}\":{JsonSerializer.Serialize(entry.Value, PlainEscapes)}"))
+            + "}";
     }
 
     public static Achievement Read(JsonElement node)

@@ -36,9 +36,11 @@ internal class Achievements
     }
 
     /// <summary>A malformed text throws, and leaves the book as it was.</summary>
-    public virtual void Load(string json) => achievements = AchievementJson.Parse(json, book => book.EnumerateArray().Select(ParseAchievement).ToList());
+    public virtual void Load(string json) =>
+        achievements = AchievementJson.Parse(json, book => book.EnumerateArray().Select(ParseAchievement).ToList());
 
-    public void LoadFile(string filePath) => Load(CUtils.ReadFileContent(filePath) ?? throw new FileNotFoundException($"There is no book \"{filePath}\"."));
+    public void LoadFile(string filePath) =>
+        Load(CUtils.ReadFileContent(filePath) ?? throw new FileNotFoundException($"There is no book \"{filePath}\"."));
 
     public Achievement? GetAchievement(string id) => GetAchievement(id, out _);
 
@@ -56,7 +58,8 @@ internal class Achievements
         foreach (var record in achievements)
         {
             if (GetAchievementFromPref(record.id) is { } stored)
-                (record.isUnlocked, record.reward.received, record.currentStep) = (stored.isUnlocked, stored.reward.received, stored.currentStep);
+                (record.isUnlocked, record.reward.received, record.currentStep) = (stored.isUnlocked, stored.reward.received,
+                    stored.currentStep);
         }
     }
 

@@ -16,5 +16,6 @@ internal sealed class RadioGroup(string preferenceKey, Node[] highlights) : Comp
 
     public void SaveChanged() => Store.SetInt(preferenceKey, selectedIndex);
 
-    protected override void OnStart() => OnItemClick(Store.GetInt(preferenceKey) is >= 0 and var stored && stored < highlights.Length ? stored : 0);
+    protected override void OnStart() =>
+        OnItemClick(Store.GetInt(preferenceKey) is >= 0 and var stored && stored < highlights.Length ? stored : 0);
 }

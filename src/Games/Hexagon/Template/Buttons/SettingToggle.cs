@@ -16,7 +16,8 @@ internal abstract class SettingToggle(Func<bool> read, Action<bool> write) : TBu
 internal sealed class ButtonSoundToggle() : SettingToggle(Sound.IsEnabled, isOn => Sound.instance?.SetEnabled(isOn));
 
 /// <summary>Shows off while the hub's music is off, and is refused then: no game's music is heard until the hub's comes back.</summary>
-internal sealed class ButtonMusicToggle() : SettingToggle(HubMusic.Shows(Music.IsEnabled), isOn => Music.instance?.SetEnabled(isOn, updateMusic: true))
+internal sealed class ButtonMusicToggle() : SettingToggle(HubMusic.Shows(Music.IsEnabled),
+    isOn => Music.instance?.SetEnabled(isOn, updateMusic: true))
 {
     public override void OnButtonClick()
     {

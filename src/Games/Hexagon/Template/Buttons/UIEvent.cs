@@ -18,6 +18,12 @@ internal sealed class UIEvent : Component, IClickHandler
     {
         var wasHeld = isHeld;
         isHeld = wasHeld ? Pointer.Held : Pointer.Pressed && Node.Get<Collider>()?.Contains(Pointer.World) == true;
-        ((wasHeld, isHeld) switch { (false, true) => onMouseDown, (true, true) => onMouseDrag, (true, false) => onMouseUp, _ => null })?.Invoke();
+        ((wasHeld, isHeld) switch
+        {
+            (false, true) => onMouseDown,
+            (true, true) => onMouseDrag,
+            (true, false) => onMouseUp,
+            _ => null,
+        })?.Invoke();
     }
 }

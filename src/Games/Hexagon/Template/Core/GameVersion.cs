@@ -8,7 +8,8 @@ internal static class GameVersion
 }
 
 /// <summary>The newest version on one platform, as an update service would tell it.</summary>
-internal sealed record PlatformGameVersion(PlatformGameVersion.Platform PlatformType, string Version, string StoreUrl, bool ForceUpdate, string Message)
+internal sealed record PlatformGameVersion(PlatformGameVersion.Platform PlatformType, string Version, string StoreUrl,
+    bool ForceUpdate, string Message)
 {
     public enum Platform
     {

@@ -22,7 +22,8 @@ internal sealed class ScreenFader : Component
         (image.Active, image.Opacity) = (false, 0);
         var dark = new Animation(DarkState, DURATION).Keys(opacity => image.Opacity = opacity, (0, 0), (DURATION, 1));
         var clear = new Animation("ScreenFader_In", DURATION).Keys(opacity => image.Opacity = opacity, (0, 1), (DURATION, 0));
-        curtain.Add(new Animator(new Animation("Idle", 1), dark, clear)).OnTrigger(FadeOutTrigger, dark.Name).OnTrigger(FadeInTrigger, clear.Name);
+        curtain.Add(new Animator(new Animation("Idle", 1), dark, clear)).OnTrigger(FadeOutTrigger, dark.Name)
+            .OnTrigger(FadeInTrigger, clear.Name);
         return curtain;
     }
 

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>A pop-up, made on an inactive node. Without an animator it never counts as showing, and only <see cref="DoClose"/> closes it.</summary>
+/// <summary>
+/// A pop-up, made on an inactive node. Without an animator it never counts as showing, and only <see cref="DoClose"/> closes it.
+/// </summary>
 internal class Dialog : Component
 {
     public const string BackKey = "Escape";

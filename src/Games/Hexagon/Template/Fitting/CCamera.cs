@@ -40,9 +40,11 @@ internal class CCamera(DesignRange design) : Component
 
         // In landscape the camera pairs the least width with the least height, and the greatest with the greatest.
         var (minAspect, maxAspect) = landscape
-            ? (design.minWidth / Math.Min(design.minHeight, design.maxHeight), design.maxWidth / Math.Max(design.minHeight, design.maxHeight))
+            ? (design.minWidth / Math.Min(design.minHeight, design.maxHeight),
+                design.maxWidth / Math.Max(design.minHeight, design.maxHeight))
             : design.Aspects;
-        HalfExtent = design.SizeAt(Math.Max(Math.Min(aspect, maxAspect), minAspect), design.minWidth == design.maxWidth) / PixelsPerHalfUnit;
+        HalfExtent = design.SizeAt(Math.Max(Math.Min(aspect, maxAspect), minAspect), design.minWidth == design.maxWidth)
+            / PixelsPerHalfUnit;
 
         var isTooTall = landscape ? aspect < minAspect : aspect >= maxAspect;
         Camera.Main.Size = isTooTall ? GetWidth() * screenSize.Y / screenSize.X : GetHeight();

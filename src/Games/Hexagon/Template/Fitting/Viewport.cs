@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>The screen that the fitting components fit to. The window letterboxes the play area, so it is that unless another is set.</summary>
+/// <summary>
+/// The screen that the fitting components fit to. The window letterboxes the play area, so it is that unless another is set.
+/// </summary>
 internal static class Viewport
 {
     public static Vector2 Size { get => Launch.State<State>().Size; set => Launch.State<State>().Size = value; }

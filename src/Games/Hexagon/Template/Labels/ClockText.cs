@@ -32,7 +32,8 @@ internal sealed class ClockText(string action, int duration) : Component
         onClockComplete?.Invoke();
     }
 
-    private int ReadClock() => CUtils.IsActionAvailable(action, duration, availableFirstTime) ? 0 : duration - (int)CUtils.GetActionDeltaTime(action);
+    private int ReadClock() =>
+        CUtils.IsActionAvailable(action, duration, availableFirstTime) ? 0 : duration - (int)CUtils.GetActionDeltaTime(action);
 
     private IEnumerable<Wait> Tick()
     {

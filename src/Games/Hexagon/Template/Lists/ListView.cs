@@ -39,7 +39,8 @@ internal sealed class ListView(Component behaviour)
         UpdateList();
     }
 
-    public void DisappearItemsAfterTime(float delay, params int[] indexes) => Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
+    public void DisappearItemsAfterTime(float delay, params int[] indexes) =>
+        Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
 
     public int GetActiveItemsCount() => items.Count(item => item.Active);
 

@@ -29,5 +29,6 @@ internal class TabBehaviour : Component
 
     protected virtual void TabUnselected(int index) => tabContents[index].Active = selectedTabs[index].Active = false;
 
-    protected override void OnStart() => currentTab = Array.FindIndex(tabContents, content => content.Active) is >= 0 and var shown ? shown : currentTab;
+    protected override void OnStart() =>
+        currentTab = Array.FindIndex(tabContents, content => content.Active) is >= 0 and var shown ? shown : currentTab;
 }

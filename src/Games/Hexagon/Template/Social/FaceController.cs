@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Hexagon;
 
-/// <summary>What a social network has told of the player's friends. Lists are texts with bars between the items, all in one order of friends.</summary>
+/// <summary>
+/// What a social network has told of the player's friends. Lists are texts with bars between the items, all in one order of friends.
+/// </summary>
 internal static class FaceController
 {
     public const string INVITABLE_OFFSET = "invitable_offset";
@@ -23,7 +25,8 @@ internal static class FaceController
 
     public static void SetFriendAvatarUrls(string text) => Store.SetString(AvatarsKey, text);
     public static string GetFriendAvatarUrls() => Store.GetString(AvatarsKey);
-    public static string GetFriendAvatarUrl(int index) => CUtils.BuildListFromString<string>(GetFriendAvatarUrls()).ElementAtOrDefault(index) ?? "";
+    public static string GetFriendAvatarUrl(int index) =>
+        CUtils.BuildListFromString<string>(GetFriendAvatarUrls()).ElementAtOrDefault(index) ?? "";
 
     public static void SetMyAvatarUrl(string url) => Store.SetString(MyAvatarKey, url);
     public static string GetMyAvatarUrl() => Store.GetString(MyAvatarKey);

@@ -22,7 +22,8 @@ internal sealed class InviteFriendsDialog : Dialog
         data = friends;
         contentTransform.Clear();
         foreach (var (i, friend) in data.Index())
-            contentTransform.Spawn("Row", new(0, FirstRowY - RowHeight * i), Row).Require<RowInviteFriends>().Build(friend.name, friend.avatarUrl);
+            contentTransform.Spawn("Row", new(0, FirstRowY - RowHeight * i), Row).Require<RowInviteFriends>()
+                .Build(friend.name, friend.avatarUrl);
         scrollBar.Length = RowHeight * data.Count;
         contentTransform.Size = contentTransform.Size.WithY(scrollBar.Length);
     }

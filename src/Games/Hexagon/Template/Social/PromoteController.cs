@@ -42,7 +42,8 @@ internal sealed class PromoteController : Component
 
     /// <summary>The first that can be shown at once, for an app that the player lacks.</summary>
     public Promote? GetPromote(PromoteType type) =>
-        promotes?.Find(promote => promote.type == type && !CUtils.IsAppInstalled(promote.package) && CUtils.IsCacheExists(promote.featureUrl));
+        promotes?.Find(promote => promote.type == type && !CUtils.IsAppInstalled(promote.package)
+            && CUtils.IsCacheExists(promote.featureUrl));
 
     public List<string> GetPackages() => promotes?.ConvertAll(promote => promote.package) ?? [];
 
@@ -57,7 +58,8 @@ internal sealed class PromoteController : Component
         // One app can be in the list several times, once for each place where it is advertised.
         if (IsRewarded(package))
             return;
-        var paying = promotes?.Find(promote => promote.package == package) is { rewardType: RewardType.Currency } currency ? currency : null;
+        var paying = promotes?.Find(promote => promote.package == package) is { rewardType: RewardType.Currency } currency
+            ? currency : null;
         if (paying is not null && wallet is null)
             return;
         Prefs.SetFlag(RewardedKey(package));

@@ -30,7 +30,8 @@ internal sealed class PromoteQuitDialog : YesNoDialog
             CUtils.OpenStore(promote.package);
     }
 
-    public void LoadPictureComplete(Picture texture) => feature.Picture = CUtils.CreateSprite(texture, promote!.featureWidth, promote.featureHeight);
+    public void LoadPictureComplete(Picture texture) =>
+        feature.Picture = CUtils.CreateSprite(texture, promote!.featureWidth, promote.featureHeight);
 
     protected override void OnStart()
     {
@@ -47,6 +48,7 @@ internal sealed class PromoteQuitDialog : YesNoDialog
 
         // A text that is wider than its label shrinks to fit.
         promoteMessage.Text = text;
-        MessageBox.Size = MessageBox.Size.WithX(Math.Min(Painter.TextWidth(text, promoteMessage.Size), promoteMessage.Node.Size.X) + MessagePadding);
+        MessageBox.Size = MessageBox.Size.WithX(Math.Min(Painter.TextWidth(text, promoteMessage.Size), promoteMessage.Node.Size.X)
+            + MessagePadding);
     }
 }

@@ -25,7 +25,8 @@ internal sealed class SpawnAndMoveObjects(Action<Node> template, params Node[] p
         for (var sent = 0; sent < quality; sent++)
         {
             var copy = Scenes.Active.World.Spawn("Traveller", waypoints[0], template);
-            copy.MoveAlong(waypoints[1..], tweenArgs.speed).SpeedBased().Eased(tweenArgs.easeType).OnComplete(() => copy.Get<IArrival>()?.OnMoveComplete());
+            copy.MoveAlong(waypoints[1..], tweenArgs.speed).SpeedBased().Eased(tweenArgs.easeType)
+                .OnComplete(() => copy.Get<IArrival>()?.OnMoveComplete());
             yield return Wait.Seconds(gapTime);
         }
     }

@@ -7,7 +7,11 @@ internal static class CurrencyController
     public const int DEFAULT_CURRENCY = 1000;
 
     public static Action? onBalanceChanged { get => Launch.State<Listeners>().Changed; set => Launch.State<Listeners>().Changed = value; }
-    public static Action<int>? onBallanceIncreased { get => Launch.State<Listeners>().Increased; set => Launch.State<Listeners>().Increased = value; }
+    public static Action<int>? onBallanceIncreased
+    {
+        get => Launch.State<Listeners>().Increased;
+        set => Launch.State<Listeners>().Increased = value;
+    }
 
     public static int GetBalance() => Store.GetInt(CURRENCY, DEFAULT_CURRENCY);
 

@@ -20,7 +20,8 @@ internal static partial class CUtils
     public static Vector3 GetMiddlePoint(Vector3 begin, Vector3 end, float delta = 0) =>
         (begin + end) / 2 + new Vector3((end - begin).AsVector2().Perpendicular().Normalized() * delta, 0);
 
-    public static bool IsOutOfScreen(Vector2 pos, float margin = 0) => !Rect.Sized(2 * UICamera.instance!.HalfExtent).Grown(margin).Contains(pos);
+    public static bool IsOutOfScreen(Vector2 pos, float margin = 0) =>
+        !Rect.Sized(2 * UICamera.instance!.HalfExtent).Grown(margin).Contains(pos);
 
     /// <param name="delta">How far beyond the view still counts, as a fraction of it.</param>
     public static bool IsObjectSeenByCamera(Camera camera, Node gameObj, float delta = 0)

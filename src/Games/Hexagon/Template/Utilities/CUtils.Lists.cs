@@ -32,7 +32,9 @@ internal static partial class CUtils
 
     public static T GetRandom<T>(params T[] arr) => Rng.Pick(arr);
 
-    /// <summary>Swaps each element with any other, so the orders are not equally likely; <see cref="Rng.Shuffle"/> is the fair one.</summary>
+    /// <summary>
+    /// Swaps each element with any other, so the orders are not equally likely; <see cref="Rng.Shuffle"/> is the fair one.
+    /// </summary>
     public static void Shuffle<T>(T[] array)
     {
         for (var i = 0; i < array.Length; i++)

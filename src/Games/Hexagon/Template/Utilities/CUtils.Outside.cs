@@ -43,7 +43,8 @@ internal static partial class CUtils
     public static void ShowFixedBannerAd() => JobWorker.instance?.onShowFixedBanner?.Invoke();
 
     public static void CheckConnection(Component behaviour, Action<Connection> connectionListener) => behaviour.Run(
-        Download(Links.Probe, body => connectionListener(body switch { null => Connection.Failed, [] => Connection.Empty, _ => Connection.Answered })));
+        Download(Links.Probe,
+        body => connectionListener(body switch { null => Connection.Failed, [] => Connection.Empty, _ => Connection.Answered })));
 
     /// <summary>Reports only when two probes in a row have failed.</summary>
     public static void CheckDisconnection(Component behaviour, Action onDisconnected)

@@ -17,7 +17,8 @@ internal static partial class CUtils
     public static double GetCurrentTimeInMins() => SinceEpoch.TotalMinutes;
 
     public static void SetActionTime(string action) => Prefs.SetDouble($"{action}_time", GetCurrentTime());
-    public static double GetActionTime(string action) => Prefs.GetDouble($"{action}_time");
+    public static double GetActionTime(string action) =>
+        StoredTime.NotAfter(Prefs.GetDouble($"{action}_time"), GetCurrentTime(), stamp => Prefs.SetDouble($"{action}_time", stamp));
     public static double GetActionDeltaTime(string action) => GetActionTime(action) is not 0 and var stamp ? GetCurrentTime() - stamp : 0;
 
     /// <summary>Whether so many seconds have passed since the action's stamp. A first question that is refused starts the wait.</summary>
@@ -76,7 +77,8 @@ internal static partial class CUtils
             Store.SetString(AdUnitKey(platform, kind), id);
     }
 
-    public static string? GetAdUnit(AdPlatform platform, AdKind kind) => Store.GetString(AdUnitKey(platform, kind)) is not "" and var id ? id : null;
+    public static string? GetAdUnit(AdPlatform platform, AdKind kind) =>
+        Store.GetString(AdUnitKey(platform, kind)) is not "" and var id ? id : null;
 
     private static TimeSpan SinceEpoch => Time.Date - DateTime.UnixEpoch;
 

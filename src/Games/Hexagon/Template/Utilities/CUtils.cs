@@ -31,7 +31,9 @@ internal static partial class CUtils
 
     public static List<Node> GetActiveChildren(Node parent) => [.. parent.Children.Where(child => child.Active)];
 
-    /// <summary>The layers are the stage's roots, such as "World" and "Overlay". Orders add up down the tree, so the whole branch follows.</summary>
+    /// <summary>
+    /// The layers are the stage's roots, such as "World" and "Overlay". Orders add up down the tree, so the whole branch follows.
+    /// </summary>
     public static void ChangeSortingLayerRecursively(Node root, string sortingLayerName, int offsetOrder = 0)
     {
         var layers = Scenes.Stage.Roots;

@@ -9,7 +9,8 @@ internal static class BlockFillArt
     public const float HeadWidth = 0.7f;
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Picture Block = Picture.Painted(Vector2.One, painter => painter.Solid(BlockArea, Palette.White.Shade(0.05f), 0.18f));
+    public static readonly Picture Block = Picture.Painted(Vector2.One,
+        painter => painter.Solid(BlockArea, Palette.White.Shade(0.05f), 0.18f));
 
     public static readonly Picture Gold = Picture.Painted(Vector2.One, painter =>
     {
@@ -56,7 +57,8 @@ internal static class BlockFillArt
         // Flowers keep to the ends of the screen, where they cannot be taken for part of a board.
         (Picture Plant, float X, float Y, float Width)[] plants =
         [
-            (Emoji.Herb, -490, -880, 210), (Emoji.Blossom, -420, -900, 100), (Emoji.Tulip, 480, -860, 150), (Emoji.FourLeafClover, 410, -920, 90),
+            (Emoji.Herb, -490, -880, 210), (Emoji.Blossom, -420, -900, 100), (Emoji.Tulip, 480, -860, 150),
+                (Emoji.FourLeafClover, 410, -920, 90),
             (Emoji.LadyBeetle, 290, 850, 66), (Emoji.Blossom, -290, 900, 70), (Emoji.Shamrock, -250, 820, 54),
         ];
         foreach (var (plant, x, y, width) in plants)
@@ -66,7 +68,8 @@ internal static class BlockFillArt
 
     public static void PaintCard(Painter painter)
     {
-        var level = new BlockFillLevel([new(0, 2), new(0, 1), new(0, 0), new(1, 0), new(1, 1), new(2, 1), new(2, 0), new(3, 0), new(3, 1), new(3, 2), new(2, 2)]);
+        var level = new BlockFillLevel([new(0, 2), new(0, 1), new(0, 0), new(1, 0), new(1, 1), new(2, 1), new(2, 0), new(3, 0), new(3, 1),
+            new(3, 2), new(2, 2)]);
         var (path, theme) = (Array.ConvertAll(level.Solution[..8], level.Grid.PositionOf), BlockFillTheme.All[0]);
         using var place = painter.At(default, 0, 63);
         PaintTray(painter, level);

@@ -7,7 +7,11 @@ internal static class BlockFillSounds
         + "G5 - B5 - A5 G5 E5 . | D5 - - F#5 B4 - . . | C5 - E5 - A5 - G5 E5 | D5 - - - A4 - . .")
     { Lead = Timbre.Plucked, Swing = 0.2f }.ToSound();
 
-    public static readonly Sound Wave = new(1.5f, synth => synth.Run(0, 0.07f, 0.7f, Timbre.Glass, 74, 79, 81, 83, 86, 88, 91, 93, 95)) { Room = 0.3f, Peak = 0.3f };
+    public static readonly Sound Wave = new(1.5f, synth => synth.Run(0, 0.07f, 0.7f, Timbre.Glass, 74, 79, 81, 83, 86, 88, 91, 93, 95))
+    {
+        Room = 0.3f,
+        Peak = 0.3f,
+    };
 
     public static readonly Sound Complete = new(1.8f, synth =>
     {
@@ -19,5 +23,6 @@ internal static class BlockFillSounds
     /// <summary>Five rising notes that suit the tune in any order.</summary>
     public static IReadOnlyList<Sound> Tones { get; } = [Tone(67), Tone(69), Tone(71), Tone(74), Tone(76)];
 
-    private static Sound Tone(int note) => new(0.5f, synth => synth.Strike(0, 0.45f, Synth.Note(note), Timbre.Marimba)) { Room = 0.15f, Peak = 0.3f };
+    private static Sound Tone(
+        int note) => new(0.5f, synth => synth.Strike(0, 0.45f, Synth.Note(note), Timbre.Marimba)) { Room = 0.15f, Peak = 0.3f };
 }

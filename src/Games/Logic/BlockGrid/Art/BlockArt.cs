@@ -8,7 +8,8 @@ internal static class BlockArt
 {
     public const float Pitch = 120;
 
-    public static readonly IReadOnlyList<Color> Colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Green, Palette.Sky, Palette.Violet, Palette.Pink];
+    public static readonly IReadOnlyList<Color> Colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Green, Palette.Sky,
+        Palette.Violet, Palette.Pink];
     public static readonly IReadOnlyList<Picture> Blocks = [.. Colors.Select(Block)];
     public static readonly Picture Grey = Block(Palette.Steel.Shade(0.25f));
     public static readonly Picture Halo = Blurred(Palette.White, Pitch + 8);
@@ -24,13 +25,17 @@ internal static class BlockArt
     public static Rect ScorePlate => Rect.Around(0, 702, 640, 150);
 
     /// <summary>The three wells of the tray, in canvas units.</summary>
-    public static IEnumerable<Rect> Wells => Enumerable.Range(-1, 3).Select(slot => Rect.Around(Tray.Centre + new Vector2(slot * SlotPitch, 4), new(SlotPitch - 26, Tray.Height - 60)));
+    public static IEnumerable<Rect> Wells =>
+        Enumerable.Range(-1, 3)
+        .Select(slot => Rect.Around(Tray.Centre + new Vector2(slot * SlotPitch, 4), new(SlotPitch - 26, Tray.Height - 60)));
 
     public const float SlotPitch = 330;
 
     private static readonly Color Walnut = Color.Hex(0x85502F);
 
-    /// <summary>A walnut desk under a lamp, the board on it, a tray of three wells below, and a plant and a cup at the far corners.</summary>
+    /// <summary>
+    /// A walnut desk under a lamp, the board on it, a tray of three wells below, and a plant and a cup at the far corners.
+    /// </summary>
     public static void PaintBackdrop(Painter painter)
     {
         PaintDesk(painter, Screen.Area);
@@ -85,7 +90,8 @@ internal static class BlockArt
 
     public const float CrestRadius = 34;
 
-    private static readonly Outline CrestOutline = Outline.Circle(default, CrestRadius).Minus(Outline.Circle(default, CrestRadius - 6)).Union(Outline.Star(23, 8, 4, 2));
+    private static readonly Outline CrestOutline = Outline.Circle(default, CrestRadius).Minus(Outline.Circle(default, CrestRadius - 6))
+        .Union(Outline.Star(23, 8, 4, 2));
 
     /// <summary>
     /// The crest pressed into the velvet in a well's middle. It is a picture of its own, not part of the backdrop, so that the
@@ -98,7 +104,9 @@ internal static class BlockArt
         painter.Fill(CrestOutline, Velvet.Shade(0.6f).WithAlpha(0.75f));
     });
 
-    /// <summary>The stitches round a well, about its middle, as one path: along the straight runs of its sides, clear of the corners.</summary>
+    /// <summary>
+    /// The stitches round a well, about its middle, as one path: along the straight runs of its sides, clear of the corners.
+    /// </summary>
     private static readonly Outline Seam = Outline.Parse(string.Concat(Stitches(Rect.Around(default, Wells.First().Size).Grown(-20))));
 
     private static IEnumerable<string> Stitches(Rect seam)

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Logic.BlockGrid;
 
-/// <summary>The board: what fits on it, what a hovering piece would do to it, and the clearing of its lines. Row 0 is at the bottom.</summary>
+/// <summary>
+/// The board: what fits on it, what a hovering piece would do to it, and the clearing of its lines. Row 0 is at the bottom.
+/// </summary>
 internal sealed class Grid(int rows, int columns) : Component
 {
     private const float CascadeStep = 0.05f;
@@ -36,7 +38,9 @@ internal sealed class Grid(int rows, int columns) : Component
     /// <summary>Takes back the whole preview, of cells and of lines.</summary>
     public void SetBlocksNotReady() => Array.ForEach(blocks, static block => block.SetNotReady());
 
-    /// <summary>Shows a piece where it fits, and gives its colour to the lines that it would complete. It tells whether there are any.</summary>
+    /// <summary>
+    /// Shows a piece where it fits, and gives its colour to the lines that it would complete. It tells whether there are any.
+    /// </summary>
     public bool Preview(ShapeMask mask, Cell anchor, int colorIndex)
     {
         foreach (var step in mask.Steps)
@@ -90,7 +94,8 @@ internal sealed class Grid(int rows, int columns) : Component
         TarvolinManager.inst?.LineCleared(line[ComplimentCell].Node.Position);
     }
 
-    private GridBlock[][] ReadyLines() => Array.FindAll(lines, line => Array.TrueForAll(line, block => block.isFilled || block.isReadyToFill));
+    private GridBlock[][] ReadyLines() =>
+        Array.FindAll(lines, line => Array.TrueForAll(line, block => block.isFilled || block.isReadyToFill));
 
     private IEnumerable<Wait> Failed()
     {

@@ -71,7 +71,8 @@ internal sealed class ShapeManager : Component
 
     private void CheckForSpaces()
     {
-        if (TarvolinManager.inst is { isEnded: false } game && !shapes.Exists(shape => grid.blocks.Any(cell => grid.Fits(shape.shapeBox, cell.position))))
+        if (TarvolinManager.inst is { isEnded: false } game
+            && !shapes.Exists(shape => grid.blocks.Any(cell => grid.Fits(shape.shapeBox, cell.position))))
             Failed(game);
     }
 

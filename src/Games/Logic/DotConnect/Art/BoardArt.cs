@@ -113,12 +113,14 @@ internal static class BoardArt
     /// <summary>Crayons, wherever the board and the interface leave room.</summary>
     private static void PaintClutter(Painter painter, DrawingArea area, Random random)
     {
-        Vector2[] places = [new(-2.05f, -4.3f), new(2.05f, -4.35f), new(-1.95f, 3.15f), new(2, 3.1f), new(-1.95f, -3.2f), new(2, -3.15f), new(-2.1f, 1.6f), new(2.1f, 1.5f)];
+        Vector2[] places = [new(-2.05f, -4.3f), new(2.05f, -4.35f), new(-1.95f, 3.15f), new(2, 3.1f), new(-1.95f, -3.2f), new(2, -3.15f),
+            new(-2.1f, 1.6f), new(2.1f, 1.5f)];
         foreach (var (i, place) in places.Index().Where(place => area.Depth(place.Item) < -0.68f))
         {
             using var turned = painter.At(place, random.Range(15, 50) * (i % 2 == 0 ? -1 : 1));
             var color = Palette.Bright[random.Next(Palette.Bright.Count)];
-            var crayon = Shape.Polygon([new(-0.55f, -0.09f), new(0.36f, -0.09f), new(0.6f, 0), new(0.36f, 0.09f), new(-0.55f, 0.09f)], 0.04f);
+            var crayon = Shape.Polygon(
+                [new(-0.55f, -0.09f), new(0.36f, -0.09f), new(0.6f, 0), new(0.36f, 0.09f), new(-0.55f, 0.09f)], 0.04f);
             painter.Shadow(crayon, 0.035f, 0.4f);
             painter.Solid(crayon, color, 0.025f);
             painter.Solid(Rect.Around(-0.1f, 0, 0.66f, 0.19f), color.Lighter(0.55f), 0.015f);

@@ -15,7 +15,10 @@ internal static class DotSounds
     })
     { Seamless = true, Peak = 0.09f };
 
-    public static readonly Sound Pick = new(0.2f, synth => synth.Strike(0, 0.18f, Synth.Note(69), Timbre.Marimba, slideTo: Synth.Note(74))) { Peak = 0.24f };
+    public static readonly Sound Pick = new(0.2f, synth => synth.Strike(0, 0.18f, Synth.Note(69), Timbre.Marimba, slideTo: Synth.Note(74)))
+    {
+        Peak = 0.24f,
+    };
 
     public static readonly Sound Connect = new(0.9f, synth =>
     {

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Logic.DotConnect;
 
-/// <summary>The pen. A line that reaches its partner stays and is free; one that is let go costs a move; one that is touched is cut.</summary>
+/// <summary>
+/// The pen. A line that reaches its partner stays and is free; one that is let go costs a move; one that is touched is cut.
+/// </summary>
 internal sealed class DotConnectLineController : Component
 {
     private const float PenRadius = 0.15f;

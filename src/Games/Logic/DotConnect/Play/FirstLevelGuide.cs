@@ -12,7 +12,8 @@ internal sealed class FirstLevelGuide(DotConnectLineController controller, DotLe
 
     protected override void OnUpdate()
     {
-        var wanted = controller.isDrawing || controller.isDone ? Nothing : Array.FindIndex(controller.dotsPairData, static pair => !pair.isConnected);
+        var wanted = controller.isDrawing || controller.isDone ? Nothing
+            : Array.FindIndex(controller.dotsPairData, static pair => !pair.isConnected);
         if (wanted == shown)
             return;
         shown = wanted;

@@ -11,7 +11,8 @@ internal static class FlowArt
     /// <summary>In cells.</summary>
     public const float DotWidth = 0.76f;
 
-    public static readonly Picture Tint = Picture.Painted(Vector2.One, painter => painter.Box(Rect.Sized(new(0.93f)), 0.14f, Palette.White));
+    public static readonly Picture Tint = Picture.Painted(Vector2.One,
+        painter => painter.Box(Rect.Sized(new(0.93f)), 0.14f, Palette.White));
 
     public static readonly ParticleStyle Bubbles = new(Picture.Painted(new(64), painter =>
     {
@@ -26,9 +27,11 @@ internal static class FlowArt
     private static readonly Color Sand = Color.Hex(0xE3C58C);
 
     public static IReadOnlyList<Color> Colors { get; } =
-        [Color.Hex(0xFF4D5A), Color.Hex(0x3595FF), Color.Hex(0xFFE03F), Color.Hex(0x4CCB45), Color.Hex(0x9B5CFF), Color.Hex(0xFF9226), Color.Hex(0xFF96D6), Color.Hex(0x35E8DC), Palette.Cream];
+        [Color.Hex(0xFF4D5A), Color.Hex(0x3595FF), Color.Hex(0xFFE03F), Color.Hex(0x4CCB45), Color.Hex(0x9B5CFF), Color.Hex(0xFF9226),
+            Color.Hex(0xFF96D6), Color.Hex(0x35E8DC), Palette.Cream];
 
-    public static Picture Tiles(int size) => Picture.Painted(new(size), painter => PaintTiles(painter, new(size, size, Vector2.One)), (nameof(FlowArt), size));
+    public static Picture Tiles(int size) =>
+        Picture.Painted(new(size), painter => PaintTiles(painter, new(size, size, Vector2.One)), (nameof(FlowArt), size));
 
     /// <summary>In canvas units: the board sits a little low on the panel, which leaves as much room above it as below.</summary>
     public static readonly Vector2 BoardCentre = new(0, -80);
@@ -114,11 +117,13 @@ internal static class FlowArt
             for (var x = area.Left + 20; x < area.Right; x += random.Range(40, 90))
             {
                 var height = random.Range(90, 170);
-                var frond = Enumerable.Range(0, 10).Select(i => new Vector2(x + 10 * MathF.Sin(i * 0.8f + x), area.Bottom + 10 + height * i / 9));
+                var frond = Enumerable.Range(0, 10)
+                    .Select(i => new Vector2(x + 10 * MathF.Sin(i * 0.8f + x), area.Bottom + 10 + height * i / 9));
                 painter.Polyline([.. frond], Palette.Teal.Mix(Palette.Forest, random.Range(0.3f, 1)), random.Range(12, 20));
             }
             var floor = area.Bottom + 50;
-            var dune = Shape.Ellipse(Rect.Around(area.Left + 200, floor - 60, 700, 160)).Union(Shape.Ellipse(Rect.Around(area.Right - 220, floor - 70, 700, 170)));
+            var dune = Shape.Ellipse(Rect.Around(area.Left + 200, floor - 60, 700, 160))
+                .Union(Shape.Ellipse(Rect.Around(area.Right - 220, floor - 70, 700, 170)));
             painter.Fill(dune, Brush.Linear(new(0, floor + 20), new(0, area.Bottom), Sand, Sand.Shade(0.3f)));
             painter.Speckle(dune, 0.12f);
             painter.Picture(Emoji.Coral, new(area.Left + 95, floor + 55), 150);
@@ -139,7 +144,8 @@ internal static class FlowArt
         {
             var x = left + offset * area.Width;
             var w = width * area.Width;
-            painter.Polygon([new(x + slant, area.Top), new(x + slant + w, area.Top), new(x + w, area.Bottom), new(x, area.Bottom)], Palette.White.WithAlpha(0.22f));
+            painter.Polygon([new(x + slant, area.Top), new(x + slant + w, area.Top), new(x + w, area.Bottom), new(x, area.Bottom)],
+                Palette.White.WithAlpha(0.22f));
         }
     }
 

@@ -26,5 +26,8 @@ internal static class FlowSounds
     })
     { Peak = 0.3f };
 
-    public static readonly Sound Complete = new(2, synth => synth.Run(0, 0.09f, 1.3f, Timbre.Bell, 62, 69, 74, 78, 81, 85, 86)) { Room = 0.35f };
+    public static readonly Sound Complete = new(2, synth => synth.Run(0, 0.09f, 1.3f, Timbre.Bell, 62, 69, 74, 78, 81, 85, 86))
+    {
+        Room = 0.35f,
+    };
 }

@@ -13,7 +13,8 @@ internal static class SlideArt
     private static readonly IReadOnlyList<Color> Glazes =
     [
         Palette.Cream, Palette.Sun, Palette.Orange, Palette.Coral, Palette.Pink, Palette.Violet, Palette.Sky, Palette.Teal, Palette.Green,
-        Palette.Forest, Palette.Berry, Color.Hex(0x3355D8), Palette.Cocoa, Color.Hex(0xA8D632), Palette.Steel, Color.Hex(0xC2410C), Palette.Ink.Lighter(0.1f),
+        Palette.Forest, Palette.Berry, Color.Hex(0x3355D8), Palette.Cocoa, Color.Hex(0xA8D632), Palette.Steel, Color.Hex(0xC2410C),
+            Palette.Ink.Lighter(0.1f),
     ];
 
     public static readonly Picture Tray = Picture.Painted(new(740), painter =>
@@ -29,7 +30,8 @@ internal static class SlideArt
 
     public static Color ColorOf(int value) => Glazes[(int.Log2(value) - 1) % Glazes.Count];
 
-    public static Picture Block(int value) => Picture.Painted(new(BlockWidth), painter => PaintBlock(painter, value), (nameof(NumberSlide), value));
+    public static Picture Block(int value) =>
+        Picture.Painted(new(BlockWidth), painter => PaintBlock(painter, value), (nameof(NumberSlide), value));
 
     /// <summary>A new block springs in; a merge plays one of <see cref="MergeMoves"/>.</summary>
     public static Animator BlockAnimator(Node look)
@@ -52,7 +54,8 @@ internal static class SlideArt
     public static void PaintBackdrop(Painter painter)
     {
         painter.Planks(Palette.Teal.Shade(0.18f), 275);
-        painter.Circle(new(-150, 350), 1000, Brush.Radial(new(-150, 350), 1000, Palette.Sun.Lighter(0.6f).WithAlpha(0.3f), Palette.Sun.WithAlpha(0)));
+        painter.Circle(new(-150, 350), 1000,
+            Brush.Radial(new(-150, 350), 1000, Palette.Sun.Lighter(0.6f).WithAlpha(0.3f), Palette.Sun.WithAlpha(0)));
         foreach (var (prop, at, width, degrees) in new (Picture, Vector2, float, float)[]
         {
             (Emoji.Herb, new(-430, -830), 330, 10), (Emoji.TeacupWithoutHandle, new(370, -800), 260, 0),

@@ -7,7 +7,11 @@ internal static class OneLineSounds
         + "F5 - A5 - D6 - - C6 | C6 - A5 - E5 - . . | F5 - D5 - Bb4 - D5 - | E5 - - - G4 - . .")
     { Lead = Timbre.Keys, Backing = Timbre.Plucked, Swing = 0.15f }.ToSound();
 
-    public static readonly Sound Pluck = new(0.6f, synth => synth.Strike(0, 0.55f, Synth.Note(53), Timbre.Plucked)) { Room = 0.15f, Peak = 0.28f };
+    public static readonly Sound Pluck = new(0.6f, synth => synth.Strike(0, 0.55f, Synth.Note(53), Timbre.Plucked))
+    {
+        Room = 0.15f,
+        Peak = 0.28f,
+    };
 
     /// <summary>A string going slack.</summary>
     public static readonly Sound Fail = new(0.6f, synth =>
@@ -17,7 +21,10 @@ internal static class OneLineSounds
     })
     { Peak = 0.34f };
 
-    public static readonly Sound Completed = new(1.3f, synth => synth.Run(0, 0.05f, 0.9f, Timbre.Plucked, 65, 69, 72, 77, 81, 84, 89)) { Room = 0.3f };
+    public static readonly Sound Completed = new(1.3f, synth => synth.Run(0, 0.05f, 0.9f, Timbre.Plucked, 65, 69, 72, 77, 81, 84, 89))
+    {
+        Room = 0.3f,
+    };
 
     public static readonly Sound HardLevel = new(1.6f, synth =>
     {

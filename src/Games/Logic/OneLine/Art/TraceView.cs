@@ -65,7 +65,9 @@ internal sealed class TraceView(OneLineLevel level, Color[] drawLineGradient) : 
 
     private Color ColorAt(Vector2 point)
     {
-        var color = drawLineGradient[0].Mix(drawLineGradient[1], Maths.InverseLerp(level.Figure.Bounds.Top, level.Figure.Bounds.Bottom, point.Y));
-        return level.HasFailed ? Failed : level.allCompleted ? color.Mix(Palette.Sun, 0.4f + 0.4f * MathF.Sin(0.6f * point.Y - 7 * Time.Now)) : color;
+        var color = drawLineGradient[0]
+            .Mix(drawLineGradient[1], Maths.InverseLerp(level.Figure.Bounds.Top, level.Figure.Bounds.Bottom, point.Y));
+        return level.HasFailed ? Failed : level.allCompleted
+            ? color.Mix(Palette.Sun, 0.4f + 0.4f * MathF.Sin(0.6f * point.Y - 7 * Time.Now)) : color;
     }
 }

@@ -9,5 +9,6 @@ internal static class DIZStrings
 
     public static string Build(params IEnumerable<string> strings) => new StringBuilder(charCapacity).AppendJoin("", strings).ToString();
 
-    public static string BuildWithSpaces(params IEnumerable<string> strings) => new StringBuilder(charCapacity).AppendJoin(' ', strings).ToString();
+    public static string BuildWithSpaces(params IEnumerable<string> strings) =>
+        new StringBuilder(charCapacity).AppendJoin(' ', strings).ToString();
 }

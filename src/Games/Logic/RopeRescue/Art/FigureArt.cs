@@ -8,7 +8,8 @@ internal static class FigureArt
     public static readonly Picture Bonds = Picture.Painted(new(0.8f, 0.5f), painter =>
     {
         for (var turn = -1; turn <= 1; turn++)
-            Inked(painter, Shape.Polyline(new(-0.27f, turn * 0.1f + 0.02f), new(0.27f, turn * 0.1f - 0.03f)).Thickened(0.085f), Palette.Timber);
+            Inked(painter, Shape.Polyline(new(-0.27f, turn * 0.1f + 0.02f), new(0.27f, turn * 0.1f - 0.03f)).Thickened(0.085f),
+                Palette.Timber);
     });
 
     public static readonly Picture Club = Picture.Painted(new(0.36f, 0.8f), painter =>
@@ -92,16 +93,21 @@ internal static class FigureArt
         {
             0 when costume.IsGoblin => [("M-.16 .3L-.2 .52L-.05 .42L.02 .6L.1 .42L.22 .5L.18 .3Z", Palette.Berry)],
             0 => [("M-.38 .05C-.5 .42 -.15 .48 0 .45L.1 .56L.16 .43C.36 .42 .44 .25 .37 .1L.26 .22L.1 .17L0 .24L-.22 .17Z", Palette.Cocoa)],
-            1 => [(Knot, Palette.Coral), (Cap, Palette.Coral), ("M-.55 .26C-.3 .34 -.25 .66 0 .66C.25 .66 .3 .34 .55 .26Z", Palette.Ink.Lighter(0.15f)),
+            1 => [(Knot, Palette.Coral), (Cap, Palette.Coral),
+                ("M-.55 .26C-.3 .34 -.25 .66 0 .66C.25 .66 .3 .34 .55 .26Z", Palette.Ink.Lighter(0.15f)),
                 ("M0 .54C.12 .54 .1 .4 .05 .35L-.05 .35C-.1 .4 -.12 .54 0 .54Z", Palette.White)],
-            2 => [("M0 .42C.05 .8 -.4 .8 -.5 .45C-.35 .55 -.2 .55 -.1 .4Z", Palette.Coral), (Cap, Palette.Steel), (Band, Palette.Steel.Lighter(0.4f)),
+            2 => [("M0 .42C.05 .8 -.4 .8 -.5 .45C-.35 .55 -.2 .55 -.1 .4Z", Palette.Coral), (Cap, Palette.Steel),
+                (Band, Palette.Steel.Lighter(0.4f)),
                 ("M-.4 .16L-.25 .16L-.26 -.22L-.4 -.12Z", Palette.Steel)],
             3 => [(Knot, Palette.Coral), (Cap, Palette.Ink.Lighter(0.2f)), (Band, Palette.Coral),
                 ("M-.37 -.1C-.15 -.16 .15 -.16 .37 -.1C.3 -.44 -.3 -.44 -.37 -.1Z", Palette.Ink.Lighter(0.2f))],
-            4 => [("M-.3 .25L-.3 .42C-.58 .45 -.45 .78 -.2 .68C-.12 .86 .12 .86 .2 .68C.45 .78 .58 .45 .3 .42L.3 .25Z", Palette.White), (Band, Palette.Cream)],
-            5 => [("M-.33 .22L-.12 .7L-.3 .85L.1 .76L.33 .22Z", Palette.Violet), ("M-.55 .17C-.3 .33 .3 .33 .55 .17C.3 .15 -.3 .15 -.55 .17Z", Palette.Violet),
+            4 => [("M-.3 .25L-.3 .42C-.58 .45 -.45 .78 -.2 .68C-.12 .86 .12 .86 .2 .68C.45 .78 .58 .45 .3 .42L.3 .25Z", Palette.White),
+                (Band, Palette.Cream)],
+            5 => [("M-.33 .22L-.12 .7L-.3 .85L.1 .76L.33 .22Z", Palette.Violet),
+                ("M-.55 .17C-.3 .33 .3 .33 .55 .17C.3 .15 -.3 .15 -.55 .17Z", Palette.Violet),
                 ("M0 .58L.08 .47L0 .36L-.08 .47Z", Palette.Sun)],
-            6 => [("M-.3 .22C-.6 .22 -.64 .5 -.52 .66C-.5 .48 -.42 .42 -.26 .38ZM.3 .22C.6 .22 .64 .5 .52 .66C.5 .48 .42 .42 .26 .38Z", Palette.Cream),
+            6 => [("M-.3 .22C-.6 .22 -.64 .5 -.52 .66C-.5 .48 -.42 .42 -.26 .38ZM.3 .22C.6 .22 .64 .5 .52 .66C.5 .48 .42 .42 .26 .38Z",
+                Palette.Cream),
                 (Cap, Palette.Steel), (Band, Palette.Orange)],
             _ => [(Cap, Palette.Orange.Shade(0.2f)), ("M-.3 .26L-.38 .66L-.16 .48L0 .74L.16 .48L.38 .66L.3 .26Z", Palette.Sun),
                 ("M0 .47L.06 .39L0 .31L-.06 .39Z", Palette.Coral)],

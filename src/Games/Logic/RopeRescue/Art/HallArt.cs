@@ -17,8 +17,10 @@ internal static class HallArt
 
     private static readonly Picture LavaWaves = Picture.Painted(new(Levels.Width, 1.6f), painter =>
     {
-        Vector2[] crest = [.. Enumerable.Range(0, 91).Select(i => new Vector2(i / 10f - 4.5f, 0.6f + 0.08f * MathF.Sin(i / 90f * MathF.Tau * 5)))];
-        painter.Polygon([.. crest, new(4.5f, -0.8f), new(-4.5f, -0.8f)], Brush.Linear(new(0, 0.6f), new(0, -0.8f), Palette.Orange, Palette.Berry).Through(Magma));
+        Vector2[] crest = [.. Enumerable.Range(0, 91)
+            .Select(i => new Vector2(i / 10f - 4.5f, 0.6f + 0.08f * MathF.Sin(i / 90f * MathF.Tau * 5)))];
+        painter.Polygon([.. crest, new(4.5f, -0.8f), new(-4.5f, -0.8f)],
+            Brush.Linear(new(0, 0.6f), new(0, -0.8f), Palette.Orange, Palette.Berry).Through(Magma));
         painter.Polyline(crest, Palette.Sun, 0.12f);
         PaintBubbles(painter, Rect.Around(0, -0.1f, 8.4f, 0.9f));
     });
@@ -86,7 +88,8 @@ internal static class HallArt
         using (painter.Clip(block))
         {
             PaintMasonry(painter, area, theme.Stone, new(0.95f, 0.5f));
-            painter.Box(area, 0, Brush.Linear(area.At(0, 1), area.At(0, 1) - new Vector2(0, 4), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.4f)));
+            painter.Box(area, 0,
+                Brush.Linear(area.At(0, 1), area.At(0, 1) - new Vector2(0, 4), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.4f)));
             painter.Speckle(block, 0.08f, Unit);
         }
 
@@ -117,7 +120,8 @@ internal static class HallArt
     {
         var random = new Random(4);
         for (var i = 0; i < area.Width * 3; i++)
-            painter.Ellipse(Rect.Around(random.Inside(area), new Vector2(0.3f, 0.12f) * random.Range(0.5f, 1.4f)), Palette.Sun.WithAlpha(random.Range(0.2f, 0.6f)));
+            painter.Ellipse(Rect.Around(random.Inside(area), new Vector2(0.3f, 0.12f) * random.Range(0.5f, 1.4f)),
+                Palette.Sun.WithAlpha(random.Range(0.2f, 0.6f)));
     }
 
     private static void PaintSky(Painter painter, Theme theme)
@@ -127,7 +131,8 @@ internal static class HallArt
         for (var range = 0; range < 2; range++)
         {
             var (top, phase) = (-130 - range * 100, range * 2.1f);
-            var ridge = Enumerable.Range(0, 37).Select(i => new Vector2(i * 30 - 540, top + 50 * MathF.Sin(i * 0.45f + phase) + 22 * MathF.Sin(i * 1.1f)));
+            var ridge = Enumerable.Range(0, 37)
+                .Select(i => new Vector2(i * 30 - 540, top + 50 * MathF.Sin(i * 0.45f + phase) + 22 * MathF.Sin(i * 1.1f)));
             painter.Polygon([.. ridge, area.At(1, 0), area.Min], theme.SkyLow.Mix(theme.Wall, 0.35f + range * 0.3f));
         }
 
@@ -149,7 +154,8 @@ internal static class HallArt
         foreach (var window in theme.Windows)
         {
             var radius = window.Width / 2;
-            var arch = Shape.Box(new Rect(window.Min, window.Max - new Vector2(0, radius))).Union(Shape.Circle(window.At(0.5f, 1) - new Vector2(0, radius), radius));
+            var arch = Shape.Box(new Rect(window.Min, window.Max - new Vector2(0, radius)))
+                .Union(Shape.Circle(window.At(0.5f, 1) - new Vector2(0, radius), radius));
             painter.Stroke(arch, theme.Wall.Shade(0.3f), 62);
             painter.Stroke(arch, theme.Wall.Lighter(0.12f), 48);
             painter.Stroke(arch, theme.Wall.Shade(0.35f), 14);

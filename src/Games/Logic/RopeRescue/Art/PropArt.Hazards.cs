@@ -10,7 +10,8 @@ internal static partial class PropArt
 
     public static readonly Picture Saw = Picture.Painted(new(1.3f), painter =>
     {
-        Vector2[] teeth = [.. Enumerable.Range(0, 28).Select(i => Maths.Direction(i / 2 * 360f / 14 + i % 2 * 4) * (i % 2 == 0 ? SawRadius - 0.15f : SawRadius))];
+        Vector2[] teeth = [.. Enumerable.Range(0, 28)
+            .Select(i => Maths.Direction(i / 2 * 360f / 14 + i % 2 * 4) * (i % 2 == 0 ? SawRadius - 0.15f : SawRadius))];
         Inked(painter, Shape.Polygon(teeth), Palette.Steel.Lighter(0.5f));
         painter.Circle(default, 0.33f, Palette.Steel, 0.04f);
         Inked(painter, Shape.Circle(default, 0.19f), Palette.Coral);
@@ -23,7 +24,8 @@ internal static partial class PropArt
         var rock = Shape.Regular(9, BoulderRadius, 70, 0.1f);
         Inked(painter, rock, Color.Hex(0x8E86A8));
         painter.Speckle(rock, 0.18f, Unit);
-        painter.Stroke(Shape.Parse("M-.3 .3L-.1 .12L-.16 -.08M-.1 .12L.14 .16M.34 -.26L.14 -.2L.06 -.36"), Palette.Ink.WithAlpha(0.45f), 0.035f);
+        painter.Stroke(Shape.Parse("M-.3 .3L-.1 .12L-.16 -.08M-.1 .12L.14 .16M.34 -.26L.14 -.2L.06 -.36"),
+            Palette.Ink.WithAlpha(0.45f), 0.035f);
     });
 
     public static readonly Picture Bomb = Picture.Painted(new(1.3f), painter =>

@@ -118,14 +118,16 @@ internal static partial class PropArt
 
     public static readonly Picture ChargingArcs = Picture.Painted(new(1.7f, 1), painter =>
     {
-        var arcs = Shape.Parse("M-.75 .4L-.55 .2L-.5 .35L-.3 .05M.75 .4L.52 .3L.55 .1L.3 0M-.7 -.1L-.5 -.3L-.42 -.12L-.25 -.35M.7 -.1L.5 -.15L.48 -.35L.28 -.3");
+        var arcs = Shape.Parse("M-.75 .4L-.55 .2L-.5 .35L-.3 .05M.75 .4L.52 .3L.55 .1L.3 0"
+            + "M-.7 -.1L-.5 -.3L-.42 -.12L-.25 -.35M.7 -.1L.5 -.15L.48 -.35L.28 -.3");
         painter.Stroke(arcs, Palette.Green, 0.1f);
         painter.Stroke(arcs, Palette.White, 0.04f);
     });
 
     public static Picture Link(bool edgeOn, bool rusty) => Picture.Painted(new(0.34f, 0.6f), painter =>
     {
-        var link = edgeOn ? Shape.Box(Rect.Sized(new(0.085f, 0.5f)), 0.04f) : Shape.Box(Rect.Sized(new(0.19f, 0.42f)), 0.095f).Thickened(0.07f);
+        var link = edgeOn ? Shape.Box(Rect.Sized(new(0.085f, 0.5f)), 0.04f)
+            : Shape.Box(Rect.Sized(new(0.19f, 0.42f)), 0.095f).Thickened(0.07f);
         Inked(painter, link, rusty ? Color.Hex(0xD9692F) : Palette.Steel.Lighter(0.5f));
     }, (nameof(Link), edgeOn, rusty));
 
@@ -133,10 +135,13 @@ internal static partial class PropArt
     public static Picture Plank(float width, int way) => Picture.Painted(new(width + 0.2f, 1.2f), painter =>
     {
         foreach (var x in new[] { 0.4f - width / 2, width / 2 - 0.4f })
-            Inked(painter, way == 0 ? Shape.Circle(new(x, -0.2f), 0.16f) : Shape.Polygon([new(x - 0.16f, 0), new(x + 0.16f, 0), new(x, -0.52f)], 0.05f), Palette.Steel);
+            Inked(painter,
+                way == 0 ? Shape.Circle(new(x, -0.2f), 0.16f)
+                : Shape.Polygon([new(x - 0.16f, 0), new(x + 0.16f, 0), new(x, -0.52f)], 0.05f), Palette.Steel);
         Timber(painter, Shape.Box(Rect.Sized(new(width, 0.3f)), 0.09f), way == 0 ? Palette.Teal : Palette.Timber);
         for (var x = -0.4f; x < 0.5f && way != 0; x += 0.4f)
-            painter.Polyline([new(x - way * 0.06f, 0.08f), new(x + way * 0.06f, 0), new(x - way * 0.06f, -0.08f)], Palette.Cocoa.Shade(), 0.055f);
+            painter.Polyline([new(x - way * 0.06f, 0.08f), new(x + way * 0.06f, 0), new(x - way * 0.06f, -0.08f)],
+                Palette.Cocoa.Shade(), 0.055f);
     }, (nameof(Plank), width, way));
 
     public static Picture Bridge(Vector2 size) => Picture.Painted(size + new Vector2(0.2f), painter =>

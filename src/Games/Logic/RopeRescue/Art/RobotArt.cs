@@ -11,7 +11,8 @@ internal static class RobotArt
         FigureArt.Inked(painter, Shape.Box(Rect.Around(0, 1.5f, 0.07f, 0.3f)), Palette.Steel);
         FigureArt.Inked(painter, Shape.Circle(new(0, 1.62f), 0.09f), Palette.Coral);
         foreach (var side in new[] { -1f, 1 })
-            FigureArt.Inked(painter, Shape.Polyline(new(side * 0.3f, 0.66f), new(side * 0.5f, 0.55f), new(side * 0.48f, 0.36f)).Thickened(0.13f), Palette.Steel);
+            FigureArt.Inked(painter,
+                Shape.Polyline(new(side * 0.3f, 0.66f), new(side * 0.5f, 0.55f), new(side * 0.48f, 0.36f)).Thickened(0.13f), Palette.Steel);
         FigureArt.Inked(painter, Shape.Box(Rect.Around(0, 0.5f, 0.62f, 0.56f), 0.12f), Palette.Orange);
         painter.Picture(Emoji.HighVoltage, new(0, 0.5f), 0.34f, 0, Palette.Ink);
         FigureArt.Inked(painter, Shape.Box(Rect.Around(0, 0.13f, 0.84f, 0.26f), 0.13f), Palette.Ink.Lighter(0.25f));

@@ -22,8 +22,20 @@ internal sealed class RopeEffects
         EndScale = 0.1f,
     };
 
-    private static readonly ParticleStyle Flames = new(Emoji.Fire) { Speed = (90, 260), Size = (60, 110), Spread = 40, Area = new(70, 40), EndScale = 0.2f };
-    private static readonly ParticleStyle Dust = Effects.PuffStyle with { Colors = [Palette.Paper, Palette.Cream], Size = (60, 115), Area = new(130, 100) };
+    private static readonly ParticleStyle Flames = new(Emoji.Fire)
+    {
+        Speed = (90, 260),
+        Size = (60, 110),
+        Spread = 40,
+        Area = new(70, 40),
+        EndScale = 0.2f,
+    };
+    private static readonly ParticleStyle Dust = Effects.PuffStyle with
+    {
+        Colors = [Palette.Paper, Palette.Cream],
+        Size = (60, 115),
+        Area = new(130, 100),
+    };
     private static readonly ParticleStyle Stars = new(Emoji.Star) { Speed = (350, 600), Size = (34, 56), Gravity = 1100, Spin = 400 };
 
     public RopeEffects(Node world)
@@ -32,11 +44,13 @@ internal sealed class RopeEffects
         FireParticles = Stream(root, Flames, 22);
         BloodParticles = OneOff(root, at => Effects.Splash(at, Palette.Coral, 22));
         BloodParticlesEnemy = OneOff(root, at => Effects.Splash(at, Palette.Green, 22));
-        CelebrationParticles = OneOff(root, at => Effects.Burst(Effects.ConfettiStyle with { Speed = (400, 1000), Direction = 90, Spread = 100 }, at, 40));
+        CelebrationParticles = OneOff(root,
+            at => Effects.Burst(Effects.ConfettiStyle with { Speed = (400, 1000), Direction = 90, Spread = 100 }, at, 40));
         FightParticles = Stream(root, Dust, 20);
         FightParticles.Add(new Particles(Stars) { Rate = 7 });
         LaserEndParticls = Stream(root, Sparks with { Colors = [Palette.Coral, Palette.White], Speed = (250, 650), Size = (30, 60) }, 70);
-        ParticlesHappy = [.. new[] { Emoji.PartyingFace, Emoji.StarStruck, Emoji.SmilingFaceWithSunglasses }.Select(face => Cheer(root, face))];
+        ParticlesHappy =
+            [.. new[] { Emoji.PartyingFace, Emoji.StarStruck, Emoji.SmilingFaceWithSunglasses }.Select(face => Cheer(root, face))];
         enemyLaser = root.Line(0.13f, Palette.White);
         (enemyLaser.Outline, enemyLaser.Node.Order) = (Palette.Coral, Depth.Swipe);
     }

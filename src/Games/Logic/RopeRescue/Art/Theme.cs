@@ -18,7 +18,8 @@ internal sealed record Theme(Color Wall, Color Stone, Color Turf, Color Cloth, C
         new(Color.Hex(0x35609F), Color.Hex(0x8FC3E8), Palette.White, Palette.Violet, Color.Hex(0x1F2F7A), Color.Hex(0x5FD6CF),
             [Rect.Around(-200, 380, 400, 440), Rect.Around(270, 130, 260, 480)]),
         new(Color.Hex(0x2C6248), Color.Hex(0x9DAA86), Color.Hex(0xA4E04E), Palette.Orange, Color.Hex(0x54BFC0), Color.Hex(0xF1F0B0),
-            [Rect.Around(-360, 270, 150, 620), Rect.Around(-120, 270, 150, 620), Rect.Around(120, 270, 150, 620), Rect.Around(360, 270, 150, 620)]),
+            [Rect.Around(-360, 270, 150, 620), Rect.Around(-120, 270, 150, 620), Rect.Around(120, 270, 150, 620),
+            Rect.Around(360, 270, 150, 620)]),
         new(Color.Hex(0x66294F), Color.Hex(0x8A7391), Palette.Sun, Palette.Sky, Color.Hex(0x43205F), Color.Hex(0xF5784F),
             [Rect.Around(0, 400, 400, 400), Rect.Around(-350, 80, 180, 360), Rect.Around(350, 80, 180, 360)]),
     ];

@@ -14,7 +14,10 @@ internal static class ActorBuilder
     {
         var enemy = Person(node, Tags.Enemy, Layers.Enemy);
         node.Add(new TriggerManager { usedTags = UsedTags.Enemy, collider = enemy.Collider });
-        node.Add(new Hooks { EveryFrame = () => enemy.Chain.Active = GlobalInstances.GMInstance is { isEnemyTied: true, isEnemyAlive: true } });
+        node.Add(new Hooks
+        {
+            EveryFrame = () => enemy.Chain.Active = GlobalInstances.GMInstance is { isEnemyTied: true, isEnemyAlive: true },
+        });
         return enemy;
     }
 
@@ -29,7 +32,8 @@ internal static class ActorBuilder
     private static PlayerController Person(Node node, string tag, int layer)
     {
         var look = node.Child("Look");
-        Animator[] skins = [.. Enumerable.Range(0, Costume.Count).Select(skin => Figure.Build(look.Child("Skin"), new(skin, IsGoblin: tag == Tags.Enemy)))];
+        Animator[] skins = [.. Enumerable.Range(0, Costume.Count)
+            .Select(skin => Figure.Build(look.Child("Skin"), new(skin, IsGoblin: tag == Tags.Enemy)))];
         return Actor(node, tag, layer, look, skins, look.Sprite(FigureArt.Bonds, new(0, 0.54f), name: "Bonds").Node);
     }
 

@@ -13,7 +13,8 @@ internal sealed partial class LevelBuilder
         const int Steps = 12;
         var (start, end) = (thing.At + new Vector2(0, PadHeight), thing.To!.Value);
         var rise = 1.2f + MathF.Abs(end.Y - start.Y) * 0.4f;
-        Vector2[] arc = [.. Enumerable.Range(1, Steps).Select(i => (float)i / Steps).Select(t => Vector2.Lerp(start, end, t) + new Vector2(0, 4 * rise * t * (1 - t)))];
+        Vector2[] arc = [.. Enumerable.Range(1, Steps).Select(i => (float)i / Steps)
+            .Select(t => Vector2.Lerp(start, end, t) + new Vector2(0, 4 * rise * t * (1 - t)))];
         Dots(Palette.Paper, [start, .. arc]);
 
         var coil = node.Sprite(PropArt.Spring).Node;
@@ -83,7 +84,10 @@ internal sealed partial class LevelBuilder
         charger.chargingWire.Order = Depth.Front;
         charger.chargingWire.Pulse(0.1f);
         charger.chargingParticles = node.Child("Sparks", new(0, 0.8f));
-        charger.chargingParticles.Add(new Particles(RopeEffects.Sparks with { Colors = [Palette.Green, Palette.Sun], Area = new(130) }) { Rate = 16 });
+        charger.chargingParticles.Add(new Particles(RopeEffects.Sparks with { Colors = [Palette.Green, Palette.Sun], Area = new(130) })
+        {
+            Rate = 16,
+        });
         charger.chargingWire.Active = charger.chargingParticles.Active = false;
     }
 

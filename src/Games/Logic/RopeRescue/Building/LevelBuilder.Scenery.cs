@@ -63,7 +63,8 @@ internal sealed partial class LevelBuilder
     private void BuildPlank(Node node, Thing thing)
     {
         var end = thing.To!.Value;
-        Prop(node, UsedTags.Plank, Board(node, thing, PropArt.Plank(thing.Size.X, Math.Sign(end.X - thing.At.X)))).PlankPos = root.Child("End", end);
+        Prop(node, UsedTags.Plank, Board(node, thing, PropArt.Plank(thing.Size.X, Math.Sign(end.X - thing.At.X))))
+            .PlankPos = root.Child("End", end);
     }
 
     private void BuildMovingPlank(Node node, Thing thing)

@@ -8,7 +8,8 @@ internal enum Kind
 }
 
 /// <summary>One piece of a level.</summary>
-/// <param name="At">The middle of the top of what is stood on, the middle of the foot of what stands, and the centre of anything else.</param>
+/// <param name="At">The middle of the top of what is stood on, the middle of the foot of what stands, and the centre of anything
+/// else.</param>
 internal sealed record Thing(Kind Kind, Vector2 At)
 {
     /// <summary>How chains and levers refer to it.</summary>

@@ -25,7 +25,8 @@ internal sealed class LineCast2D : Component
         {
             var endPoint = Pointer.World;
             ScreenLine.SetPoints(startPoint, endPoint);
-            hits = Physics.CircleCastAll(startPoint, 0, endPoint - startPoint, Vector2.Distance(startPoint, endPoint), Physics.Mask(Layers.Link));
+            hits = Physics.CircleCastAll(startPoint, 0, endPoint - startPoint, Vector2.Distance(startPoint, endPoint),
+                Physics.Mask(Layers.Link));
         }
         else if (isPressed)
         {

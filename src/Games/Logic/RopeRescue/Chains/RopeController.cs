@@ -47,5 +47,6 @@ internal sealed class Rope : RopeController
         Trace();
     }
 
-    private void Pull(Body segment, Node anchor) => segment.AddForce((stiffness * (anchor.Position - segment.Node.Position)).Rotated(segment.Node.Rotation));
+    private void Pull(Body segment, Node anchor) =>
+        segment.AddForce((stiffness * (anchor.Position - segment.Node.Position)).Rotated(segment.Node.Rotation));
 }

@@ -156,7 +156,8 @@ internal sealed partial class RopeGameManager : Component
         {
             var builder = new LevelBuilder(level, arena, theme);
             builder.Build();
-            (Chain, Door, Enemy, SecondEnemy, SpecialEnemy) = (builder.Container, builder.Door, builder.Enemy, builder.SecondEnemy, builder.SpecialEnemy);
+            (Chain, Door, Enemy, SecondEnemy, SpecialEnemy) = (builder.Container, builder.Door, builder.Enemy, builder.SecondEnemy,
+                builder.SpecialEnemy);
         });
         (isEnemyAlive, isEnemyTied, enemyOrignalPosition) = (Enemy is not null, level.isEnemyTied, Enemy?.Node.Position ?? default);
         (isSpecialEnemyAlive, isBarrierActive, hasTwoColliders) = (SpecialEnemy is not null, level.isBarrierActive, level.hasTwoColliders);

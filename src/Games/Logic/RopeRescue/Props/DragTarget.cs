@@ -12,7 +12,13 @@ internal sealed class DragTarget : Component
     protected override void OnUpdate()
     {
         if (Pointer.Pressed && Physics.At(Pointer.World, m_DragLayers)?.Body?.Node is { } held)
-            m_TargetJoint = held.Add(new DistanceJoint { Anchor = held.ToLocal(Pointer.World), Length = 0.01f, Damping = m_Damping, Frequency = m_Frequency });
+            m_TargetJoint = held.Add(new DistanceJoint
+            {
+                Anchor = held.ToLocal(Pointer.World),
+                Length = 0.01f,
+                Damping = m_Damping,
+                Frequency = m_Frequency,
+            });
         if (Pointer.Released)
         {
             m_TargetJoint?.Destroy();

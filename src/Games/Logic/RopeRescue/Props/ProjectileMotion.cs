@@ -19,5 +19,6 @@ internal sealed class ProjectileMotion : Component
         Node.Require<Body>().Velocity = new(way.X / timeToReachTarget, rise);
     }
 
-    protected override void OnStart() => Tween.Value(Node, Node.Position.X, target2.Position.X, 3, x => Node.Position = Node.Position.WithX(x));
+    protected override void OnStart() =>
+        Tween.Value(Node, Node.Position.X, target2.Position.X, 3, x => Node.Position = Node.Position.WithX(x));
 }

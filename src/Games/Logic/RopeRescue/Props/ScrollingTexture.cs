@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Logic.RopeRescue;
 
-/// <summary>A picture that repeats, moved by an offset in whole pictures. It is for bands that span the screen, and is not clipped.</summary>
+/// <summary>
+/// A picture that repeats, moved by an offset in whole pictures. It is for bands that span the screen, and is not clipped.
+/// </summary>
 internal sealed class ScrollingTexture(Picture tile) : Visual
 {
     public Vector2 Offset { get; set; }
@@ -11,7 +13,8 @@ internal sealed class ScrollingTexture(Picture tile) : Visual
         for (var row = 0; row <= MathF.Ceiling(shift.Y); row++)
         {
             for (var column = 0; column <= MathF.Ceiling(shift.X); column++)
-                painter.Picture(tile, Rect.Around((new Vector2(column, row) - shift) * tile.Size, tile.Size + new Vector2(tile.Size.X / 500, 0)), Color);
+                painter.Picture(tile,
+                    Rect.Around((new Vector2(column, row) - shift) * tile.Size, tile.Size + new Vector2(tile.Size.X / 500, 0)), Color);
         }
     }
 }
@@ -30,5 +33,6 @@ internal sealed class ParalexEffect : Component
     public float Speed { get; init; } = 0.05f;
     public bool rotateY { get; init; }
 
-    protected override void OnUpdate() => Node.Require<ScrollingTexture>().Offset = Time.Now * Speed * (rotateY ? Vector2.UnitY : Vector2.UnitX);
+    protected override void OnUpdate() =>
+        Node.Require<ScrollingTexture>().Offset = Time.Now * Speed * (rotateY ? Vector2.UnitY : Vector2.UnitX);
 }

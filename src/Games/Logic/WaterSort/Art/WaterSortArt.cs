@@ -4,11 +4,18 @@ internal static class WaterSortArt
 {
     public static readonly Vector2 GlassSize = new(0.72f, 1.9f);
 
-    public static readonly ParticleStyle Droplets = Effects.SplashStyle with { Life = (0.2f, 0.35f), Speed = (150, 380), Size = (8, 15), Spread = 50 };
+    public static readonly ParticleStyle Droplets = Effects.SplashStyle with
+    {
+        Life = (0.2f, 0.35f),
+        Speed = (150, 380),
+        Size = (8, 15),
+        Spread = 50,
+    };
 
     private static readonly Color Glass = Color.Hex(0xE4E9FF);
     private static readonly Shape Inside = Shape.Polygon(Bottle.Inside);
-    private static readonly Shape Wall = Shape.Polyline([new(-0.262f, 0.85f), .. Geometry.Arc(new(0, -0.575f), 0.262f, 180, 360, 24), new(0.262f, 0.85f)]);
+    private static readonly Shape Wall = Shape.Polyline([new(-0.262f, 0.85f), .. Geometry.Arc(new(0, -0.575f), 0.262f, 180, 360, 24),
+        new(0.262f, 0.85f)]);
 
     public static readonly Picture GlassBack = Picture.Painted(GlassSize, painter =>
         painter.Fill(Inside, Brush.Horizontal(Inside.Bounds, Glass.WithAlpha(0.2f), Glass.WithAlpha(0.08f))));
@@ -16,7 +23,8 @@ internal static class WaterSortArt
     public static readonly Picture GlassFront = Picture.Painted(GlassSize, painter =>
     {
         using (painter.Clip(Inside))
-            painter.Box(new Rect(new(0.04f, -1), new(0.25f, 1)), 0, Brush.Linear(new(0.04f, 0), new(0.25f, 0), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.26f)));
+            painter.Box(new Rect(new(0.04f, -1), new(0.25f, 1)), 0,
+                Brush.Linear(new(0.04f, 0), new(0.25f, 0), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.26f)));
         painter.Line(new(-0.145f, 0.66f), new(-0.145f, -0.3f), Palette.White.WithAlpha(0.42f), 0.06f);
         painter.Line(new(-0.145f, -0.43f), new(-0.145f, -0.48f), Palette.White.WithAlpha(0.42f), 0.06f);
         painter.Stroke(Wall, Glass.WithAlpha(0.92f), 0.036f);
@@ -42,13 +50,15 @@ internal static class WaterSortArt
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var x = side * (width / 2 - 0.28f);
-            var bracket = Shape.Polygon([new(x - 0.04f, -0.07f), new(x + 0.04f, -0.07f), new(x + 0.04f, -0.2f), new(x - 0.04f, -0.2f)], 0.02f);
+            var bracket = Shape.Polygon(
+                [new(x - 0.04f, -0.07f), new(x + 0.04f, -0.07f), new(x + 0.04f, -0.2f), new(x - 0.04f, -0.2f)], 0.02f);
             painter.Fill(bracket, Brush.Horizontal(bracket.Bounds, Gold.Lighter(0.2f), Gold.Shade(0.3f)));
             painter.Circle(new(x, -0.17f), 0.016f, Gold.Shade(0.5f));
         }
     }, (nameof(Shelf), width));
 
-    public static Picture RestingLiquid(string layers) => Picture.Painted(GlassSize, painter => PaintLayers(painter, layers), (nameof(RestingLiquid), layers));
+    public static Picture RestingLiquid(string layers) =>
+        Picture.Painted(GlassSize, painter => PaintLayers(painter, layers), (nameof(RestingLiquid), layers));
 
     public static void PaintSurface(Painter painter, Rect across, Color color, float openness) =>
         painter.Ellipse(Rect.Around(across.Centre, new(across.Width, 0.075f * openness)), color.Lighter(0.35f));
@@ -82,7 +92,8 @@ internal static class WaterSortArt
     private static void PaintRooftops(Painter painter)
     {
         var roof = Color.Hex(0x1C2266);
-        painter.Polygon([new(-540, -430), new(-420, -430), new(-380, -380), new(-300, -380), new(-300, -470), new(-170, -470), new(-120, -410),
+        painter.Polygon([new(-540, -430), new(-420, -430), new(-380, -380), new(-300, -380), new(-300, -470), new(-170, -470),
+            new(-120, -410),
             new(-10, -410), new(-10, -300), new(30, -250), new(70, -300), new(70, -450), new(190, -450), new(250, -390), new(360, -390),
             new(360, -440), new(540, -440), new(540, CounterTop), new(-540, CounterTop)], roof.WithAlpha(0.85f));
         var random = new Random(4);
@@ -91,7 +102,8 @@ internal static class WaterSortArt
             var at = new Vector2(random.Range(-500, 500), random.Range(CounterTop + 60, -470));
             painter.Box(Rect.Around(at, new(16, 22)), 3, Palette.Sun.WithAlpha(random.Range(0.35f, 0.7f)));
         }
-        painter.Box(new Rect(new(-540, CounterTop), new(540, -380)), 0, Brush.Vertical(new Rect(new(-540, CounterTop), new(540, -380)), Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0)));
+        painter.Box(new Rect(new(-540, CounterTop), new(540, -380)), 0,
+            Brush.Vertical(new Rect(new(-540, CounterTop), new(540, -380)), Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0)));
     }
 
     /// <summary>A velvet curtain drawn aside and tied back with a gold cord; -1 is the left one.</summary>
@@ -108,7 +120,8 @@ internal static class WaterSortArt
                 var band = new Rect(new(-560 + fold * 48, -400), new(-512 + fold * 48, 1000));
                 painter.Box(band, 0, Brush.Horizontal(band, Velvet.Shade(0.35f), Velvet.Lighter(0.22f)));
             }
-            painter.Box(new Rect(new(-560, -400), new(-360, 1000)), 0, Brush.Vertical(new Rect(new(-560, -400), new(-360, 1000)), Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0)));
+            painter.Box(new Rect(new(-560, -400), new(-360, 1000)), 0,
+                Brush.Vertical(new Rect(new(-560, -400), new(-360, 1000)), Palette.Ink.WithAlpha(0.35f), Palette.Ink.WithAlpha(0)));
         }
         var tie = Rect.Around(-492, 130, 110, 46);
         painter.Shadow(Shape.Box(tie, 22), 8, 0.5f);
@@ -125,7 +138,9 @@ internal static class WaterSortArt
     {
         var top = new Rect(new(-560, CounterTop - 70), new(560, CounterTop));
         var front = new Rect(new(-560, -980), new(560, CounterTop - 66));
-        painter.Box(new Rect(new(-560, CounterTop - 20), new(560, CounterTop + 30)), 0, Brush.Vertical(new Rect(new(-560, CounterTop), new(560, CounterTop + 30)), Palette.Ink.WithAlpha(0.4f), Palette.Ink.WithAlpha(0)));
+        painter.Box(new Rect(new(-560, CounterTop - 20), new(560, CounterTop + 30)), 0,
+            Brush.Vertical(new Rect(new(-560, CounterTop), new(560, CounterTop + 30)), Palette.Ink.WithAlpha(0.4f),
+                Palette.Ink.WithAlpha(0)));
         painter.Wood(Shape.Box(front), Palette.Cocoa.Shade(0.35f), seed: 7);
         painter.Box(front, 0, Brush.Vertical(front, Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.5f)));
         painter.Wood(Shape.Box(top, 6), Palette.Timber.Shade(0.2f), seed: 3);
@@ -135,7 +150,8 @@ internal static class WaterSortArt
         void Prop(Picture picture, Vector2 at, float width, float degrees = 0) =>
             painter.Standing(picture, at, width, degrees, new(at.X, CounterTop - 30), 0.5f);
 
-        painter.Circle(new(-460, CounterTop + 130), 300, Brush.Radial(new(-460, CounterTop + 130), 300, Palette.Orange.WithAlpha(0.38f), Palette.Orange.WithAlpha(0)));
+        painter.Circle(new(-460, CounterTop + 130), 300,
+            Brush.Radial(new(-460, CounterTop + 130), 300, Palette.Orange.WithAlpha(0.38f), Palette.Orange.WithAlpha(0)));
         Prop(Emoji.Books, new(-340, CounterTop + 46), 124, -4);
         Prop(Emoji.Candle, new(-462, CounterTop + 80), 150);
         Prop(Emoji.Alembic, new(330, CounterTop + 56), 120, 6);
@@ -178,6 +194,7 @@ internal static class WaterSortArt
         for (var i = layers.Length - 1; i >= 0; i--)
             painter.Box(new Rect(new(-1, -1), new(1, Bottle.fillAmounts[i + 1])), 0, WaterSortLevel.ColorOf(layers[i]));
         if (layers != "")
-            PaintSurface(painter, Rect.Around(0, Bottle.fillAmounts[layers.Length], Inside.Bounds.Width, 0), WaterSortLevel.ColorOf(layers[^1]), 1);
+            PaintSurface(painter, Rect.Around(0, Bottle.fillAmounts[layers.Length], Inside.Bounds.Width, 0),
+                WaterSortLevel.ColorOf(layers[^1]), 1);
     }
 }

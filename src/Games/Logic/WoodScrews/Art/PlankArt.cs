@@ -34,7 +34,8 @@ internal static class PlankArt
         if (plan.Form == PlankForm.Disc)
         {
             for (var ring = 0.3f; ring < plan.Radius; ring += 0.27f)
-                painter.Circle(plan.Centre + new Vector2(0.12f, 0.08f) * (1 - ring / plan.Radius), ring, color.Shade(0.5f).WithAlpha(0.22f), 0.045f);
+                painter.Circle(plan.Centre + new Vector2(0.12f, 0.08f) * (1 - ring / plan.Radius), ring,
+                    color.Shade(0.5f).WithAlpha(0.22f), 0.045f);
         }
         else
         {

@@ -25,7 +25,8 @@ internal static class ScrewArt
     {
         painter.Shadow(Shape.Circle(default, 0.41f), 0.05f, 0.6f);
         painter.Circle(default, 0.41f, Palette.Steel.Shade(0.45f));
-        painter.Circle(new(0, 0.02f), 0.375f, Brush.Linear(new(-0.25f, 0.35f), new(0.25f, -0.35f), Palette.White, Palette.Steel.Shade(0.1f)));
+        painter.Circle(new(0, 0.02f), 0.375f,
+            Brush.Linear(new(-0.25f, 0.35f), new(0.25f, -0.35f), Palette.White, Palette.Steel.Shade(0.1f)));
         painter.Circle(new(0, 0.02f), 0.3f, Brush.Radial(new(-0.1f, 0.16f), 0.5f, Palette.White, Palette.Steel));
     });
 

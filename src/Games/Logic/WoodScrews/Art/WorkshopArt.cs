@@ -42,7 +42,8 @@ internal static class WorkshopArt
         {
             var corner = new Vector2(x < 0 ? board.Left : board.Right, y < 0 ? board.Bottom : board.Top);
             using var place = painter.At(corner, 0, new Vector2(-x, -y));
-            var bracket = Shape.Box(new Rect(new(-6, -6), new(arm, width)), 12).Union(Shape.Box(new Rect(new(-6, -6), new(width, arm)), 12));
+            var bracket = Shape.Box(new Rect(new(-6, -6), new(arm, width)), 12)
+                .Union(Shape.Box(new Rect(new(-6, -6), new(width, arm)), 12));
             painter.Shadow(bracket, 6, 0.45f);
             painter.Metal(bracket, Palette.Sun.Mix(Palette.Orange, 0.4f));
             foreach (var rivet in new[] { new Vector2(arm - 24, width / 2 - 3), new Vector2(width / 2 - 3, arm - 24) })
@@ -57,10 +58,12 @@ internal static class WorkshopArt
         painter.Wood(board, Birch, 0.7f);
 
         using var units = painter.At(default, 0, 40);
-        Vector2 left = new(-2.2f, 1.6f), right = new(2.2f, 1.6f), low = new(-2.2f, -1.6f), loose = new(1.2f, -1.9f), round = new(-0.2f, -1.6f);
+        Vector2 left = new(-2.2f, 1.6f), right = new(2.2f, 1.6f), low = new(-2.2f, -1.6f), loose = new(1.2f, -1.9f),
+            round = new(-0.2f, -1.6f);
         painter.Picture(ScrewArt.Hole, new(2.45f, -1.75f), 0.9f);
         painter.Picture(ScrewArt.Hole, new(-0.2f, 0), 0.9f);
-        (WoodKind, Vector2[])[] bars = [(WoodKind.Lagoon, [left, low, round]), (WoodKind.Oak, [left, right]), (WoodKind.Cherry, [right, loose])];
+        (WoodKind, Vector2[])[] bars = [(WoodKind.Lagoon, [left, low, round]), (WoodKind.Oak, [left, right]),
+            (WoodKind.Cherry, [right, loose])];
         foreach (var (kind, corners) in bars)
             PlankArt.Paint(painter, new PlankPlan(PlankForm.Bar, kind, corners), corners, (int)kind);
         foreach (var at in new[] { left, right, low, round })

@@ -53,7 +53,8 @@ internal sealed class Wood : Component
         (col.Enabled, rb.Kind, Node.Layer) = (false, BodyKind.Kinematic, Layers.Fixed);
         rb.Stop();
         reverting = Tween.Value(this, Maths.DeltaAngle(pose.rotation, Node.Rotation), 0, seconds, turn =>
-            (Node.Position, Node.Rotation) = (pose.Pivot + (pose.position - pose.Pivot).Rotated(turn), pose.rotation + turn)).Eased(Ease.InOutSine);
+            (Node.Position, Node.Rotation) = (pose.Pivot + (pose.position - pose.Pivot).Rotated(turn), pose.rotation + turn))
+            .Eased(Ease.InOutSine);
     }
 
     public void EndRevert()

@@ -73,7 +73,8 @@ internal static class LevelBuilder
     private static Node BuildBlocker(Hole hole)
     {
         var size = ScrewArt.Cover.Size;
-        var button = hole.Node.BlankButton("Blocked hole", default, size, () => NutBoltManager.inst?.AskForVideo(hole.RemoveAdBlock)).Silent();
+        var button = hole.Node.BlankButton("Blocked hole", default, size,
+            () => NutBoltManager.inst?.AskForVideo(hole.RemoveAdBlock)).Silent();
         button.Face().Sprite(ScrewArt.Cover);
         button.Node.Scale = new(1.15f / size.X);
         return button.WithVideoBadge().Node;

@@ -8,7 +8,13 @@ internal static class ClearEffects
     private const float MedalScale = 0.42f;
     private const float BeamGap = 0.22f;
 
-    private static readonly ParticleStyle Chips = Effects.ShardStyle with { Life = (0.4f, 0.75f), Speed = (350, 900), Gravity = 900, Drag = 2 };
+    private static readonly ParticleStyle Chips = Effects.ShardStyle with
+    {
+        Life = (0.4f, 0.75f),
+        Speed = (350, 900),
+        Gravity = 900,
+        Drag = 2,
+    };
 
     private static readonly Picture Beam = Picture.Painted(new(130, 900), painter =>
     {
@@ -36,7 +42,8 @@ internal static class ClearEffects
             {
                 var at = line.Position + Maths.Direction(line.Angle) * (i - (together.Count() - 1) / 2f) * BeamGap;
                 var beam = Scenes.Active.World.Sprite(Beam, at, Beam.Size.X / Table.Unit, "Beam");
-                (beam.Color, beam.Node.Order, beam.Node.Rotation, beam.Node.Scale) = (line.Color.Lighter(0.25f), Table.OfferOrder, line.Angle, new(1, 0.2f));
+                (beam.Color, beam.Node.Order, beam.Node.Rotation, beam.Node.Scale) = (line.Color.Lighter(0.25f), Table.OfferOrder,
+                    line.Angle, new(1, 0.2f));
                 beam.Node.ScaleTo(new Vector2(1, line.Angle % 90 == 0 ? 1 : 1.3f), VanishSeconds / 3);
                 beam.FadeTo(0, VanishSeconds).Eased(Ease.InCubic).OnComplete(beam.Node.Destroy);
             }

@@ -40,7 +40,8 @@ internal static class PondArt
         painter.Gradient(Color.Hex(0x1B5F96), Color.Hex(0x13A39B));
         painter.Bokeh(Palette.Teal.Lighter(0.5f), seed: 4);
         (float X, float Y, float Radius, float Notch)[] pads =
-            [(-500, 560, 130, -20), (520, 760, 105, 200), (-400, -560, 120, 40), (-520, -760, 84, 150), (540, -440, 110, 170), (520, -930, 100, 110)];
+            [(-500, 560, 130, -20), (520, 760, 105, 200), (-400, -560, 120, 40), (-520, -760, 84, 150), (540, -440, 110, 170),
+                (520, -930, 100, 110)];
         foreach (var (x, y, radius, notch) in pads)
             PaintPad(painter, new(x, y), radius, notch);
         painter.Picture(Emoji.Lotus, new(-405, -535), 170);
@@ -101,7 +102,8 @@ internal static class PondArt
         using var place = painter.At(at, 0, radius / 100);
         for (var ripple = 1; ripple <= 3; ripple++)
             painter.Circle(default, 100 + 26 * ripple, Palette.White.WithAlpha(0.14f / ripple), 4);
-        var leaf = Shape.Circle(default, 100).Minus(Shape.Polygon([default, Maths.Direction(notch - 13) * 120, Maths.Direction(notch + 13) * 120]));
+        var leaf = Shape.Circle(default, 100)
+            .Minus(Shape.Polygon([default, Maths.Direction(notch - 13) * 120, Maths.Direction(notch + 13) * 120]));
         painter.Shadow(leaf, 6);
         painter.Solid(leaf, Color.Hex(0x35AE68), 6);
         for (var vein = 40; vein < 360; vein += 40)

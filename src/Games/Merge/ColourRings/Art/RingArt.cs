@@ -11,13 +11,16 @@ internal static class RingArt
     private const float MedalRadius = 78;
 
     public static IReadOnlyList<Color> ringColors { get; } =
-        [Color.Hex(0xFF4D5A), Palette.Sky, Palette.Sun, Palette.Green, Color.Hex(0x9A6BFF), Palette.Cream, Color.Hex(0xFF94DC), Palette.Orange];
+        [Color.Hex(0xFF4D5A), Palette.Sky, Palette.Sun, Palette.Green, Color.Hex(0x9A6BFF), Palette.Cream, Color.Hex(0xFF94DC),
+            Palette.Orange];
 
-    public static Picture Of(RingType type, int color) => Picture.Painted(new(280), painter => Paint(painter, type, color), (nameof(RingArt), type, color));
+    public static Picture Of(RingType type, int color) =>
+        Picture.Painted(new(280), painter => Paint(painter, type, color), (nameof(RingArt), type, color));
 
     /// <summary>The same ring, filling its picture.</summary>
     public static Picture Icon(RingType type, int color) =>
-        Picture.Painted(new(type >= RingType.COLOR_5X ? 166 : 256), painter => Paint(painter, type, color), (nameof(RingArt), nameof(Icon), type));
+        Picture.Painted(new(type >= RingType.COLOR_5X ? 166 : 256), painter => Paint(painter, type, color),
+            (nameof(RingArt), nameof(Icon), type));
 
     public static void Paint(Painter painter, RingType type, int colorIndex)
     {

@@ -25,6 +25,14 @@ internal static class RingSounds
     })
     { Room = 0.3f, Peak = 0.36f };
 
-    public static readonly Sound Good = new(0.9f, synth => synth.Run(0.1f, 0.11f, 0.55f, Timbre.Marimba, 69, 74, 78)) { Room = 0.2f, Peak = 0.16f };
-    public static readonly Sound Cool = new(0.9f, synth => synth.Run(0.1f, 0.11f, 0.55f, Timbre.Bell, 81, 83, 86)) { Room = 0.2f, Peak = 0.13f };
+    public static readonly Sound Good = new(0.9f, synth => synth.Run(0.1f, 0.11f, 0.55f, Timbre.Marimba, 69, 74, 78))
+    {
+        Room = 0.2f,
+        Peak = 0.16f,
+    };
+    public static readonly Sound Cool = new(0.9f, synth => synth.Run(0.1f, 0.11f, 0.55f, Timbre.Bell, 81, 83, 86))
+    {
+        Room = 0.2f,
+        Peak = 0.13f,
+    };
 }

@@ -46,7 +46,8 @@ internal sealed class DotController : Component
     private int ComboLine(DotLine line)
     {
         var stacks = Array.ConvertAll(line.Dots, dot => dots[dot].Rings);
-        var matched = stacks.SelectMany(rings => rings).Where(ring => stacks.All(rings => rings.Any(other => other.colorIndex == ring.colorIndex))).ToArray();
+        var matched = stacks.SelectMany(rings => rings)
+            .Where(ring => stacks.All(rings => rings.Any(other => other.colorIndex == ring.colorIndex))).ToArray();
         foreach (var ring in matched)
         {
             ring.destroyed = true;

@@ -15,7 +15,8 @@ internal static class Table
     public static readonly Vector2 Offer = new(0, -594);
 
     public static IReadOnlyList<DotLine> Lines { get; } =
-        [new(0, 1, 2, 90), new(3, 4, 5, 90), new(6, 7, 8, 90), new(0, 5, 6, 0), new(1, 4, 7, 0), new(2, 3, 8, 0), new(0, 4, 8, 45), new(2, 4, 6, 135)];
+        [new(0, 1, 2, 90), new(3, 4, 5, 90), new(6, 7, 8, 90), new(0, 5, 6, 0), new(1, 4, 7, 0), new(2, 3, 8, 0), new(0, 4, 8, 45),
+            new(2, 4, 6, 135)];
 
     public static IEnumerable<DotLine> LinesThrough(int dot) => Lines.Where(line => line.Dots.Contains(dot));
 

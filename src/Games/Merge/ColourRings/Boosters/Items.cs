@@ -12,7 +12,11 @@ internal sealed class Items(Booster booster) : Component
     public required UnlockItemPanel _itemPanel { get; init; }
 
     public Booster Booster => booster;
-    public int ItemCount { get => Math.Clamp(Store.GetInt($"{booster.Type}"), 0, MostItems); private set => Store.SetInt($"{booster.Type}", value); }
+    public int ItemCount
+    {
+        get => Math.Clamp(Store.GetInt($"{booster.Type}"), 0, MostItems);
+        private set => Store.SetInt($"{booster.Type}", value);
+    }
     public bool isAvailable => ItemCount > 0;
 
     public void SpawnSpecialRings()
@@ -50,5 +54,6 @@ internal sealed class Items(Booster booster) : Component
         CheckCount();
     }
 
-    private void CheckCount() => (count_txt.Text, count_txt.Node.Parent!.Active, hasToAdd_txt_Obj.Active) = ($"{ItemCount}", isAvailable, !isAvailable);
+    private void CheckCount() =>
+        (count_txt.Text, count_txt.Node.Parent!.Active, hasToAdd_txt_Obj.Active) = ($"{ItemCount}", isAvailable, !isAvailable);
 }

@@ -27,7 +27,8 @@ internal sealed class UnlockItemPanel : Component
         panel.Show();
     }
 
-    private void SetDescription(Booster booster) => (panel.Title.Text, itemImg.Picture, description.Text) = (booster.Name, booster.Picture, booster.Description);
+    private void SetDescription(Booster booster) =>
+        (panel.Title.Text, itemImg.Picture, description.Text) = (booster.Name, booster.Picture, booster.Description);
 
     private void RewardedVideo() => Shell.RewardedVideo.Request(this, VideoGate.LowMemoryBlock, AfterWatchReward);
 
@@ -40,6 +41,6 @@ internal sealed class UnlockItemPanel : Component
     private void CloseItemPanel()
     {
         panel.Card.KillTweens();
-        panel.Card.ScaleTo(0, 0.1f).Eased(Ease.Linear).OnComplete(panel.Hide);
+        panel.Leave(panel.Card.ScaleTo(0, 0.1f).Eased(Ease.Linear));
     }
 }

@@ -13,7 +13,8 @@ internal static class Utilities
 
     public static void OpenTwitterPage() => Device.OpenLink(AppInfo.Instance?.TWITTER_LINK ?? "");
 
-    public static void ContactUs() => Device.ComposeMail(AppInfo.Instance?.SUPPORT_EMAIL ?? "", $"{AppInfo.APP_NAME} [{AppInfo.Version}] Support");
+    public static void ContactUs() =>
+        Device.ComposeMail(AppInfo.Instance?.SUPPORT_EMAIL ?? "", $"{AppInfo.APP_NAME} [{AppInfo.Version}] Support");
 
     public static void GoToScene(string name) => Scenes.Load(name);
 

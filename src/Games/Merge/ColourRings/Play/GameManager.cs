@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.ColourRings;
 
-/// <summary>Owns the offer, of which there is never more than one: draws it, replaces it, drops it, and ends the game when none fits.</summary>
+/// <summary>
+/// Owns the offer, of which there is never more than one: draws it, replaces it, drops it, and ends the game when none fits.
+/// </summary>
 internal sealed class GameManager : Component
 {
     public const float SnapSeconds = 0.1f;
@@ -18,7 +20,11 @@ internal sealed class GameManager : Component
 
     public event Action? OfferBuilt;
 
-    public static int LevelNo { get => Math.Clamp(Store.GetInt("HalcyraLevel"), 1, HighestLevel); set => Store.SetInt("HalcyraLevel", value); }
+    public static int LevelNo
+    {
+        get => Math.Clamp(Store.GetInt("HalcyraLevel"), 1, HighestLevel);
+        set => Store.SetInt("HalcyraLevel", value);
+    }
     public static bool InTutorial => Store.GetInt("Tutorials") == 0;
 
     public required DotController dotManager { get; init; }
@@ -100,7 +106,9 @@ internal sealed class GameManager : Component
         }
     }
 
-    /// <summary>Slides the offer out to the right and deals another. A special type asks for that ring, any other for a plain offer.</summary>
+    /// <summary>
+    /// Slides the offer out to the right and deals another. A special type asks for that ring, any other for a plain offer.
+    /// </summary>
     public void ChangeRing(RingType ringType)
     {
         (combo, finishMoveRing) = (0, false);

@@ -38,7 +38,8 @@ internal sealed class OfferDrag(GameManager game) : Component
             Release();
     }
 
-    private Dot? DotInReach() => TheNearestDot(Pointer.World) is var dot && Vector2.Distance(Pointer.World, dot.Node.Position) < Reach ? dot : null;
+    private Dot? DotInReach() =>
+        TheNearestDot(Pointer.World) is var dot && Vector2.Distance(Pointer.World, dot.Node.Position) < Reach ? dot : null;
 
     private void Press()
     {
@@ -71,7 +72,8 @@ internal sealed class OfferDrag(GameManager game) : Component
             TryDrop(dot);
         Holder.KillTweens();
         Holder.ScaleTo(1, GameManager.SnapSeconds);
-        Holder.MoveTo(firstRandomPointPosition, GameManager.SnapSeconds).Eased(Ease.Linear).OnComplete(() => game.finishMoveRandomPointBack = true);
+        Holder.MoveTo(firstRandomPointPosition, GameManager.SnapSeconds).Eased(Ease.Linear)
+            .OnComplete(() => game.finishMoveRandomPointBack = true);
     }
 
     private void TryDrop(Dot dot)
@@ -84,8 +86,9 @@ internal sealed class OfferDrag(GameManager game) : Component
                 GameManager.LightVibrate();
             game.DropOn(dot);
         }
-        else if (game.finishMoveRing)
+        else if (game.Offer.Length > 0)
         {
+            // Also while the offer is still being dealt: rings that were carried and did not stay were refused.
             dot.Node.Refuse();
             SoundController.Play(static sounds => sounds.refused);
         }

@@ -38,7 +38,8 @@ internal static class RingPanels
         }
 
         card.IconButton("Home", Icons.Home, new(-272, -210), GameManager.HomeToMain, size: Buttons.Height);
-        card.TextButton("Restart", new(84, -210), Palette.Orange, () => Scenes.Find<UiController>()?.HandleRestartButton(), 512, Icons.Retry);
+        card.TextButton("Restart", new(84, -210), Palette.Orange, () => Scenes.Find<UiController>()?.HandleRestartButton(),
+            512, Icons.Retry);
         card.TextButton("Resume", new(0, -385), Palette.Green, panel.Hide, 680, Icons.Play);
         return panel;
     }

@@ -27,7 +27,8 @@ internal static class EaselArt
 
     private const float Rim = 7;
 
-    public static Picture Sticker(PictureLayer layer) => Posed(layer, null, (painter, area) => painter.Picture(Picture.Named(layer.Picture), area));
+    public static Picture Sticker(PictureLayer layer) =>
+        Posed(layer, null, (painter, area) => painter.Picture(Picture.Named(layer.Picture), area));
 
     /// <summary>Neighbours differ in shade and each has a white rim, so that those that overlap can be told apart.</summary>
     public static Picture Silhouette(PictureLayer layer, int shade) => Posed(layer, shade, (painter, area) =>
@@ -54,7 +55,9 @@ internal static class EaselArt
     /// <summary>The top of the desk on which the tray lies, in canvas units.</summary>
     private const float DeskTop = -250;
 
-    /// <summary>A work desk across the foot of the wall, with a paint palette and brushes at its corners, clear of the skip button.</summary>
+    /// <summary>
+    /// A work desk across the foot of the wall, with a paint palette and brushes at its corners, clear of the skip button.
+    /// </summary>
     private static void PaintDesk(Painter painter)
     {
         var desk = new Rect(new(-560, -980), new(560, DeskTop));
@@ -81,10 +84,12 @@ internal static class EaselArt
         }
         var corner = sheet.At(1, 1);
         painter.Polygon([corner, corner - new Vector2(70, 0), corner - new Vector2(0, 70)], Palette.Ink.WithAlpha(0.08f));
-        painter.Polygon([corner - new Vector2(70, 0), corner - new Vector2(0, 70), corner - new Vector2(64, 64)], Brush.Linear(corner - new Vector2(40, 40), corner - new Vector2(64, 64), Palette.White, Palette.Paper.Shade(0.15f)));
+        painter.Polygon([corner - new Vector2(70, 0), corner - new Vector2(0, 70), corner - new Vector2(64, 64)],
+            Brush.Linear(corner - new Vector2(40, 40), corner - new Vector2(64, 64), Palette.White, Palette.Paper.Shade(0.15f)));
     }
 
-    private static Picture Posed(PictureLayer layer, int? shade, Action<Painter, Rect> paint) => Picture.Painted(new(layer.Width * 1.25f), painter =>
+    private static Picture Posed(PictureLayer layer, int? shade,
+        Action<Painter, Rect> paint) => Picture.Painted(new(layer.Width * 1.25f), painter =>
     {
         using var pose = painter.At(default, layer.Turn, new Vector2(layer.Flip ? -1 : 1, 1));
         paint(painter, Rect.Sized(new(layer.Width)));

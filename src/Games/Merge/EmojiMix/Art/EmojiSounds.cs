@@ -26,7 +26,10 @@ internal static class EmojiSounds
     { Seamless = true, Room = 0.3f, Peak = 0.12f };
 
     public static readonly Sound Pin = new(0.2f, synth => synth.Strike(0, 0.18f, 520, Timbre.Plucked)) { Peak = 0.25f };
-    public static readonly Sound Leap = new(0.5f, synth => synth.Hold(0, 0.45f, 300, Timbre.Soft, slideTo: 760, vibrato: 0.04f)) { Peak = 0.25f };
+    public static readonly Sound Leap = new(0.5f, synth => synth.Hold(0, 0.45f, 300, Timbre.Soft, slideTo: 760, vibrato: 0.04f))
+    {
+        Peak = 0.25f,
+    };
 
     public static readonly Sound Plop = new(0.3f, synth =>
     {
@@ -72,7 +75,8 @@ internal static class EmojiSounds
     private static Sound Voice(float bend, params float[] notes) => new(0.8f, synth =>
     {
         foreach (var (i, note) in notes.Index())
-            synth.Hold(i * 0.14f, i == notes.Length - 1 ? 0.34f : 0.13f, Synth.Note(note), Timbre.Soft, slideTo: Synth.Note(note) * bend, vibrato: 0.02f);
+            synth.Hold(i * 0.14f, i == notes.Length - 1 ? 0.34f : 0.13f, Synth.Note(note), Timbre.Soft, slideTo: Synth.Note(note) * bend,
+                vibrato: 0.02f);
     })
     { Room = 0.15f, Peak = 0.3f };
 }

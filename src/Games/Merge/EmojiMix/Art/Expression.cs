@@ -76,7 +76,10 @@ internal sealed record Expression(Eyes Eyes, Mouth Mouth, Extra Extra = Extra.No
             case Eyes.Sad: OpenEye(painter, 25, 19); Stroke(painter, "M-20 48Q2 34 28 32", 8); break;
             case Eyes.Lashes: OpenEye(painter, 22, 14); Stroke(painter, "M20 10L34 16M14 20L24 32M3 25L7 38", 6); break;
             case Eyes.Sideways: OpenEye(painter, 24, 11, new(isRight ? 11 : -11, -2)); Stroke(painter, "M-26 16H26", 11); break;
-            case Eyes.Patch when isRight: Stroke(painter, "M-80 52L44 -6", 7); Fill(painter, "M-26 22L26 6Q30 -30 0 -30Q-30 -26 -26 22Z", Palette.Ink); break;
+            case Eyes.Patch when isRight:
+                Stroke(painter, "M-80 52L44 -6", 7);
+                Fill(painter, "M-26 22L26 6Q30 -30 0 -30Q-30 -26 -26 22Z", Palette.Ink);
+                break;
             case Eyes.Spirals:
                 painter.Circle(default, 29, Palette.White);
                 Stroke(painter, "M0 0A5 5 0 0 1 10 0A11 11 0 0 1 -12 0A17 17 0 0 1 22 0A24 24 0 0 1 -26 0", 6);
@@ -107,9 +110,15 @@ internal sealed record Expression(Eyes Eyes, Mouth Mouth, Extra Extra = Extra.No
             case Mouth.Laugh: OpenMouth(painter, "M-44 16Q0 6 44 16Q42 -46 0 -46Q-42 -46 -44 16Z", teeth: false); break;
             case Mouth.Wail: OpenMouth(painter, "M-38 -40Q-40 18 0 18Q40 18 38 -40Q0 -30 -38 -40Z", teeth: true); break;
             case Mouth.Oh: OpenMouth(painter, "M-20 -12A20 26 0 0 1 20 -12A20 26 0 0 1 -20 -12Z", teeth: false); break;
-            case Mouth.Tongue: Fill(painter, "M-16 -6V-26A21 21 0 0 1 26 -26V-4Z", Palette.Pink); Stroke(painter, "M-44 10Q0 -22 44 10M5 -8V-24", 8); break;
+            case Mouth.Tongue:
+                Fill(painter, "M-16 -6V-26A21 21 0 0 1 26 -26V-4Z", Palette.Pink);
+                Stroke(painter, "M-44 10Q0 -22 44 10M5 -8V-24", 8);
+                break;
             case Mouth.Smirk: Stroke(painter, "M-30 -10Q18 -24 44 8"); break;
-            case Mouth.Kiss: Fill(painter, "M-30 -6Q-14 20 0 8Q14 20 30 -6Q0 -44 -30 -6Z", Palette.Coral); Stroke(painter, "M-28 -6H28", 4); break;
+            case Mouth.Kiss:
+                Fill(painter, "M-30 -6Q-14 20 0 8Q14 20 30 -6Q0 -44 -30 -6Z", Palette.Coral);
+                Stroke(painter, "M-28 -6H28", 4);
+                break;
             case Mouth.Teeth:
                 Fill(painter, Shape.Box(Rect.Around(0, -8, 96, 40), 18), Palette.White, 6);
                 Stroke(painter, "M-46 -8H46M-22 10V-26M0 10V-26M22 10V-26", 4);
@@ -118,8 +127,13 @@ internal sealed record Expression(Eyes Eyes, Mouth Mouth, Extra Extra = Extra.No
             case Mouth.Wavy: Stroke(painter, "M-44 -10Q-33 10 -22 -8T0 -8T22 -8T44 -8", 8); break;
             case Mouth.Buck: Fill(painter, "M-18 -6V-34H0V-8V-34H18V-6Z", Palette.White, 4); Stroke(painter, "M-42 8Q0 -22 42 8"); break;
             case Mouth.Flat: Stroke(painter, "M-34 -8H34"); break;
-            case Mouth.Fangs: Fill(painter, "M-36 2L-26 -34L-12 -8ZM36 2L26 -34L12 -8Z", Palette.White, 4); Stroke(painter, "M-50 12Q0 -26 50 12"); break;
-            case Mouth.Moustache: Fill(painter, "M0 10C22 32 40 -8 66 10C56 -28 16 -26 0 -6C-16 -26 -56 -28 -66 10C-40 -8 -22 32 0 10Z", Palette.Cocoa); break;
+            case Mouth.Fangs:
+                Fill(painter, "M-36 2L-26 -34L-12 -8ZM36 2L26 -34L12 -8Z", Palette.White, 4);
+                Stroke(painter, "M-50 12Q0 -26 50 12");
+                break;
+            case Mouth.Moustache:
+                Fill(painter, "M0 10C22 32 40 -8 66 10C56 -28 16 -26 0 -6C-16 -26 -56 -28 -66 10C-40 -8 -22 32 0 10Z", Palette.Cocoa);
+                break;
             case Mouth.Cat: Stroke(painter, "M-36 0Q-18 -30 0 4Q18 -30 36 0", 8); Fill(painter, "M-12 24H12L0 8Z", Palette.Pink); break;
         }
     }

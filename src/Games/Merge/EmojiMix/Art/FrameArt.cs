@@ -43,7 +43,8 @@ internal static class FrameArt
         var random = new Random(8);
         for (var i = 0; i < 12; i++)
             painter.Circle(random.Inside(card), random.Range(1.2f, 2.5f), Palette.White.WithAlpha(random.Range(0.3f, 0.7f)));
-        painter.Polygon([new(-44, 10), new(44, 10), new(110, 125), new(-110, 125)], Brush.Linear(new(0, 10), new(0, 125), Palette.Teal.Lighter(0.5f).WithAlpha(0.6f), Palette.Teal.WithAlpha(0)));
+        painter.Polygon([new(-44, 10), new(44, 10), new(110, 125), new(-110, 125)],
+            Brush.Linear(new(0, 10), new(0, 125), Palette.Teal.Lighter(0.5f).WithAlpha(0.6f), Palette.Teal.WithAlpha(0)));
         painter.Picture(Skin.Rays, new(0, 58), 280, 0, Palette.White.WithAlpha(0.35f));
 
         var cabinet = Shape.Box(new Rect(new(-132, -150), new(132, 0)), 26);
@@ -57,7 +58,8 @@ internal static class FrameArt
             painter.Box(window.Grown(6), 18, Palette.Violet.Shade(0.5f));
             painter.Box(window, 14, Brush.Vertical(window, Palette.Sky.Lighter(0.45f), Palette.Sky.Lighter(0.8f)));
             painter.Picture(face, window.Centre, 68, side * -6);
-            painter.Box(window, 14, Brush.Vertical(window, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0)).Through(Palette.Ink.WithAlpha(0)));
+            painter.Box(window, 14,
+                Brush.Vertical(window, Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0)).Through(Palette.Ink.WithAlpha(0)));
         }
         painter.Picture(Icons.Plus, new(0, -66), 34);
 

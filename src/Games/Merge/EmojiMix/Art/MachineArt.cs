@@ -20,14 +20,16 @@ internal static class MachineArt
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var shade = Brush.Linear(new(0, side * 110), new(0, side * Window.Y / 2), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.6f));
+            var shade = Brush.Linear(new(0, side * 110), new(0, side * Window.Y / 2), Palette.Ink.WithAlpha(0),
+                Palette.Ink.WithAlpha(0.6f));
             painter.Box(WindowArea, 0, shade);
             painter.Fill(Shape.Polygon([new(side * 190, 30), new(side * 150, 0), new(side * 190, -30)], 6), Palette.Coral);
         }
         painter.Box(WindowArea.Grown(4), 34, Palette.Violet.Shade(0.5f), stroke: 26);
     });
 
-    public static readonly Picture ChosenBezel = Picture.Painted(BezelSize, painter => painter.Box(WindowArea.Grown(8), 38, Palette.Sun, stroke: 14));
+    public static readonly Picture ChosenBezel = Picture.Painted(BezelSize,
+        painter => painter.Box(WindowArea.Grown(8), 38, Palette.Sun, stroke: 14));
 
     public static readonly Picture Mystery = Picture.Painted(new(340), painter =>
     {

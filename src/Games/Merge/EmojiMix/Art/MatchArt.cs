@@ -22,7 +22,8 @@ internal static class MatchArt
         painter.Box(Rect.Around(0, 4, 248, 250), 28, Brush.Radial(new(0, 4), 190, Palette.Sky.Lighter(0.62f), Palette.Sky.Lighter(0.42f)));
     });
 
-    public static readonly Picture Ring = Picture.Painted(new(340, 350), painter => painter.Box(CardArea.Grown(5), 45, Palette.White, stroke: 16));
+    public static readonly Picture Ring = Picture.Painted(new(340, 350),
+        painter => painter.Box(CardArea.Grown(5), 45, Palette.White, stroke: 16));
 
     public static readonly Picture Pin = Picture.Painted(new(96), painter =>
     {

@@ -16,14 +16,16 @@ internal static class SketchbookArt
     public static readonly Vector2 Centre = new(0, 60);
 
     /// <summary>One stroke: round the four wings, down the body and back, then the head with its feelers.</summary>
-    public static readonly Shape Butterfly = Shape.Parse($"M-26 90{UpperLeft}{LowerLeft}Q0 -104 22 -90{LowerRight}{UpperRight}{Body}{Head}");
+    public static readonly Shape Butterfly =
+        Shape.Parse($"M-26 90{UpperLeft}{LowerLeft}Q0 -104 22 -90{LowerRight}{UpperRight}{Body}{Head}");
 
     public static readonly Picture Coloured = Picture.Painted(new(900, 820), painter =>
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             using var mirror = painter.At(default, 0, new Vector2(side, 1));
-            painter.Fill(Shape.Parse($"M-26 90{UpperLeft}Z"), Brush.Radial(default, 480, Palette.Teal.Lighter(0.5f), Palette.Violet).Through(Palette.Sky));
+            painter.Fill(Shape.Parse($"M-26 90{UpperLeft}Z"),
+                Brush.Radial(default, 480, Palette.Teal.Lighter(0.5f), Palette.Violet).Through(Palette.Sky));
             painter.Fill(Shape.Parse($"M-30 0{LowerLeft}Z"), Brush.Radial(default, 400, Palette.Sun, Palette.Pink));
             foreach (var (x, y, radius) in new[] { (-310, 270, 46), (-300, 150, 26), (-195, 225, 24), (-220, -190, 42), (-130, -110, 20) })
                 painter.Circle(new(x, y), radius, Palette.White.WithAlpha(0.85f));

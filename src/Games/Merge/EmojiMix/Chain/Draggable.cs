@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-/// <summary>Something that the first finger picks up, carries and lets go. Further fingers are ignored: the games draw one line at a time.</summary>
+/// <summary>
+/// Something that the first finger picks up, carries and lets go. Further fingers are ignored: the games draw one line at a time.
+/// </summary>
 internal abstract class Draggable : Component, IPressHandler, IDragHandler
 {
     public bool IsHeld { get; private set; }

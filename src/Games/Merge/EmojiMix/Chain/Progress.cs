@@ -14,7 +14,11 @@ internal static class Progress
     public static int Coins => Math.Max(0, Store.GetInt(CoinsKey));
     public static bool IsQuizDue { get => Store.GetInt("IsQuizLevel") == 1; set => SetFlag("IsQuizLevel", value); }
     public static bool IsPictureDue { get => Store.GetInt("IsConnectImageLevel") == 1; set => SetFlag("IsConnectImageLevel", value); }
-    public static bool PictureComesNext { get => Store.GetInt("QuizOrConnectImageLvl") != 0; set => SetFlag("QuizOrConnectImageLvl", value); }
+    public static bool PictureComesNext
+    {
+        get => Store.GetInt("QuizOrConnectImageLvl") != 0;
+        set => SetFlag("QuizOrConnectImageLvl", value);
+    }
 
     public static int PictureLevel
     {

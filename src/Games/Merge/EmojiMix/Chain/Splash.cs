@@ -41,7 +41,8 @@ internal sealed class Splash(Sprite FillFrontImg) : Component
             half.PopIn(delay);
             half.MoveLocalXTo(0, meeting).Eased(Ease.InBack).Delayed(delay).OnComplete(half.Destroy);
         }
-        stage.Sprite(Mixes.Result(body, expression), width: 560).Node.PopIn(delay + meeting).OnStart(() => Effects.Sparkles(stage.Position, 24));
+        stage.Sprite(Mixes.Result(body, expression), width: 560).Node.PopIn(delay + meeting)
+            .OnStart(() => Effects.Sparkles(stage.Position, 24));
         stage.ScaleTo(0, 0.25f).Eased(Ease.InBack).Delayed(delay + Seconds / RecipeCount - 0.15f);
     }
 }

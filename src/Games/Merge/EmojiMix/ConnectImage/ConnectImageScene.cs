@@ -31,7 +31,8 @@ internal static class ConnectImageScene
 
     private static ConnectImageDrag[] AddPart(Node silhouettes, Node tray, PictureLayer[] layers) => [.. layers.Select((layer, i) =>
     {
-        var silhouette = silhouettes.Sprite(EaselArt.Silhouette(layer, shade: silhouettes.Children.Count), EaselArt.Canvas.Centre + layer.At);
+        var silhouette = silhouettes.Sprite(EaselArt.Silhouette(layer, shade: silhouettes.Children.Count),
+            EaselArt.Canvas.Centre + layer.At);
 
         // The tray holds them in another order than the picture does.
         var (pitch, slot) = (EaselArt.Tray.Width / layers.Length, (i + 1) % layers.Length);

@@ -24,7 +24,12 @@ internal static class DrawModeScene
         var tip = page.Child("Pen", path[0]);
         tip.Sprite(Emoji.Pen, width: 300).Node.Pivot = new(0.06f, 0.05f);
         var follower = tip.Add(new PathFollower(path, Seconds));
-        var pen = tip.Add(new Pen(follower) { Line = line, DrawSound = tip.Add(new AudioSource(EmojiSounds.Scribble) { Loop = true }), HoldToDrawObj = hint });
+        var pen = tip.Add(new Pen(follower)
+        {
+            Line = line,
+            DrawSound = tip.Add(new AudioSource(EmojiSounds.Scribble) { Loop = true }),
+            HoldToDrawObj = hint,
+        });
 
         var bar = scene.Canvas.Bar(new(0, -690), new(720, 44), Palette.Green, Palette.Ink.WithAlpha(0.45f));
         bar.Node.Add(new Hooks { EveryFrame = () => bar.Fill = follower.Progress });

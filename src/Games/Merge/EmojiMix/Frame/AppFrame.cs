@@ -40,11 +40,13 @@ internal sealed class AppFrame
 
     private Node fadingLayer { get; }
 
-    /// <summary>Swells a dialog, shrinks it and hides it.</summary>
+    /// <summary>Swells a dialog, shrinks it and hides it; from the start its buttons answer no more.</summary>
     public static Tween Dismiss(Panel dialog)
     {
         dialog.Card.KillTweens();
-        return Tween.Sequence(dialog.Card).Then(dialog.Card.ScaleTo(1.2f, 0.25f)).Then(dialog.Card.ScaleTo(0.3f, 0.25f)).OnComplete(dialog.Hide);
+        var motion = Tween.Sequence(dialog.Card).Then(dialog.Card.ScaleTo(1.2f, 0.25f)).Then(dialog.Card.ScaleTo(0.3f, 0.25f));
+        dialog.Leave(motion);
+        return motion;
     }
 
     /// <summary>Shows the loading screen, and acts when its bar is full. Only a scene's first call counts.</summary>

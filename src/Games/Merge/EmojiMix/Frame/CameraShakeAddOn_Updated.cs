@@ -14,7 +14,8 @@ internal sealed class CameraShakeAddOn_Updated : Component
     public bool ShakeCamera { get; set; }
 
     public void Shake() =>
-        (MainCamera_OriginalPosition, MainCamera_OriginalRotation, MainCamera_ShakeStrength) = (Node.LocalPosition3D, Node.Orientation, Intensity);
+        (MainCamera_OriginalPosition, MainCamera_OriginalRotation, MainCamera_ShakeStrength) = (Node.LocalPosition3D,
+            Node.Orientation, Intensity);
 
     protected override void OnUpdate()
     {
@@ -32,5 +33,6 @@ internal sealed class CameraShakeAddOn_Updated : Component
 
     private static float Signed() => Rng.Range(-1f, 1f);
 
-    private static Vector3 InsideUnitSphere() => new Vector3(Signed(), Signed(), Signed()) is var point && point.Length() <= 1 ? point : InsideUnitSphere();
+    private static Vector3 InsideUnitSphere() =>
+        new Vector3(Signed(), Signed(), Signed()) is var point && point.Length() <= 1 ? point : InsideUnitSphere();
 }

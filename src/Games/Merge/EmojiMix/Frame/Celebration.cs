@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-/// <summary>The success panel of the screens that move on by themselves. It keeps low and does not dim, so that what was made stays in view.</summary>
+/// <summary>
+/// The success panel of the screens that move on by themselves. It keeps low and does not dim, so that what was made stays in view.
+/// </summary>
 internal static class Celebration
 {
     public const int Order = 110;
@@ -10,8 +12,10 @@ internal static class Celebration
         var panel = canvas.Child("SuccessPanel", size: Screen.Size, active: false);
         (panel.CatchesPointer, panel.Order) = (true, Order);
         var card = panel.Sprite(Skin.Card(new(960, 380)), new(0, y)).Node;
-        card.Sprite(Skin.Solid(Palette.Violet, new(700, 140), 56), new(0, 180)).Node.Label(title, new(0, 6), 66, Palette.White, new(620, 0));
-        Node[] stars = [.. Enumerable.Range(-1, 3).Select(i => card.Sprite(Emoji.Star, new(i * 230, -30 - 14 * Math.Abs(i)), i == 0 ? 230 : 185).Node)];
+        card.Sprite(Skin.Solid(Palette.Violet, new(700, 140), 56), new(0, 180))
+            .Node.Label(title, new(0, 6), 66, Palette.White, new(620, 0));
+        Node[] stars = [.. Enumerable.Range(-1, 3)
+            .Select(i => card.Sprite(Emoji.Star, new(i * 230, -30 - 14 * Math.Abs(i)), i == 0 ? 230 : 185).Node)];
         panel.Add(new Hooks
         {
             Shown = () =>
@@ -29,7 +33,8 @@ internal static class Celebration
     public static void ThrowCoins()
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            Effects.Burst(FrameArt.Coins with { Direction = 90 + 16 * side }, Camera.Main.ToWorld(new(480 * side, -760)), 12).Node.Order = Order + 1;
+            Effects.Burst(FrameArt.Coins with { Direction = 90 + 16 * side }, Camera.Main.ToWorld(new(480 * side, -760)), 12)
+                .Node.Order = Order + 1;
         Sfx.Coin.Play();
     }
 }

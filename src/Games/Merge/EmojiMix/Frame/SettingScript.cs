@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-/// <summary>The app's own settings. Its music switch borrows the global volume, which goes back to the hub's value with the scene.</summary>
+/// <summary>
+/// The app's own settings. Its music switch borrows the global volume, which goes back to the hub's value with the scene.
+/// </summary>
 internal sealed class SettingScript(Panel SettingPanel, AudioSource BgSound) : Component
 {
     private static GameManager Switches => GameManager.Instance;

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-/// <summary>The ways out of the match scene. Levels come in pairs, and those that pay and close a pair make a mini-game or a picture due.</summary>
+/// <summary>
+/// The ways out of the match scene. Levels come in pairs, and those that pay and close a pair make a mini-game or a picture due.
+/// </summary>
 internal sealed class MatchContinuations(MiniGameMatch match) : Component
 {
     private static int TotalLevel => MatchingLevels.Count;

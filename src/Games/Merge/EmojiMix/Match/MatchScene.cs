@@ -26,7 +26,8 @@ internal static class MatchScene
         foreach (var left in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (var (id, pair) in level.Pairs.Index())
-                match.Faces.Add(AddFace(board, match, pair[left ? 0 : 1], id, left, left ? id : (id + 1 + index / 5 % 2) % MatchingLevels.PairCount));
+                match.Faces.Add(AddFace(board, match, pair[left ? 0 : 1], id, left,
+                    left ? id : (id + 1 + index / 5 % 2) % MatchingLevels.PairCount));
         }
 
         if (index == 0)

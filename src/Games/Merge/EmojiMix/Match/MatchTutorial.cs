@@ -35,6 +35,7 @@ internal sealed class MatchTutorial(MiniGameMatch match, Node handIndicator) : C
         if (!handIndicator.Active)
             return;
         handIndicator.LocalPosition = match.FaceOf(subMittedLines, left: true).Pin;
-        handIndicator.MoveTo(Camera.Main.ToWorld(match.FaceOf(subMittedLines, left: false).Pin), Speed).SpeedBased().Eased(Ease.Linear).Yoyo();
+        handIndicator.MoveTo(Camera.Main.ToWorld(match.FaceOf(subMittedLines, left: false).Pin), Speed).SpeedBased()
+            .Eased(Ease.Linear).Yoyo();
     }
 }

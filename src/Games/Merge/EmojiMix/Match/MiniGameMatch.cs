@@ -6,7 +6,9 @@ internal sealed class MiniGameMatch : CommonMiniGames
     public const string Label = "Lunvery";
     public const string ArrangementKey = "ArrangementPref";
 
-    /// <summary>The slots of the three left faces and then of the three right ones, for layouts 1 to 4. Layout 0 is the scene's own.</summary>
+    /// <summary>
+    /// The slots of the three left faces and then of the three right ones, for layouts 1 to 4. Layout 0 is the scene's own.
+    /// </summary>
     private static readonly IReadOnlyList<IReadOnlyList<int>> Arrangements =
         [[2, 0, 1, 1, 0, 2], [1, 2, 0, 0, 2, 1], [0, 2, 1, 1, 2, 0], [2, 0, 1, 2, 1, 0]];
 
@@ -28,7 +30,8 @@ internal sealed class MiniGameMatch : CommonMiniGames
     public int numberOfAnswersSubmitted => submittedCombinations.Count(slot => slot is not null);
 
     /// <summary>The stored level; one that lies outside the list becomes the first.</summary>
-    public static int LevelToPlay() => Progress.MatchLevel is >= 0 and var level && level < MatchingLevels.Count ? level : Progress.MatchLevel = 0;
+    public static int LevelToPlay() =>
+        Progress.MatchLevel is >= 0 and var level && level < MatchingLevels.Count ? level : Progress.MatchLevel = 0;
 
     public DotsIdentity FaceOf(int pair, bool left) => Faces[left ? pair : MatchingLevels.PairCount + pair];
 
@@ -106,7 +109,8 @@ internal sealed class MiniGameMatch : CommonMiniGames
         var userWon = true;
         foreach (var answer in submittedCombinations.OfType<MatchCombination>())
         {
-            answer.lineRef.Color = answer.pointA.Ring.Color = answer.pointB.Ring.Color = answer.isCorrectMatch ? MatchArt.rightColor : MatchArt.wrongColor;
+            answer.lineRef.Color = answer.pointA.Ring.Color = answer.pointB.Ring.Color = answer.isCorrectMatch ? MatchArt.rightColor
+                : MatchArt.wrongColor;
             userWon &= answer.isCorrectMatch;
         }
         Faces.ForEach(face => (face.Dot.Active, face.Node.Touchable) = (false, false));

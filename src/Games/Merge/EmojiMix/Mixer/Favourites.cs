@@ -17,7 +17,8 @@ internal sealed class Favourites : Component
     public List<(int Body, int Expression)> Shown { get; } = [];
 
     /// <summary>A stored count is believed only as far as there are entries.</summary>
-    private static int totalEmojiSaved => Enumerable.Range(0, Math.Max(0, Store.GetInt(CountKey))).TakeWhile(i => Store.Has(BodyKey + i)).Count();
+    private static int totalEmojiSaved =>
+        Enumerable.Range(0, Math.Max(0, Store.GetInt(CountKey))).TakeWhile(i => Store.Has(BodyKey + i)).Count();
 
     public static Favourites AddTo(Scene scene)
     {
@@ -57,7 +58,8 @@ internal sealed class Favourites : Component
         if (!Mixes.Has(body) || !Mixes.Has(expression))
             return;
         var (row, column) = Math.DivRem(Shown.Count, Columns);
-        var tile = list.Content.Sprite(Skin.Card(new(Pitch - 20), 44, Palette.Pink.Lighter(0.7f)), new Vector2(column - 1, -row - 0.5f) * Pitch).Node;
+        var tile = list.Content.Sprite(Skin.Card(new(Pitch - 20), 44, Palette.Pink.Lighter(0.7f)),
+            new Vector2(column - 1, -row - 0.5f) * Pitch).Node;
         tile.Sprite(Mixes.Result(body, expression), new(0, 4), 190);
         Shown.Add((body, expression));
         (list.Length, emptyNote.Enabled) = ((row + 1) * Pitch, false);

@@ -103,7 +103,8 @@ internal sealed class MergeStage : Component
     {
         for (var i = 0; i < FlyingCoins; i++)
         {
-            var coin = FinalEmoji.Node.Parent!.Sprite(Emoji.Coin, FinalEmoji.Node.LocalPosition + Maths.Direction(360f * i / FlyingCoins) * 260, 70).Node;
+            var coin = FinalEmoji.Node.Parent!.Sprite(Emoji.Coin,
+                FinalEmoji.Node.LocalPosition + Maths.Direction(360f * i / FlyingCoins) * 260, 70).Node;
             coin.Order = FinalEmoji.Node.Order;
             coin.PopIn(0.04f * i);
             coin.MoveTo(CoinsTxt.Node.Position, 0.6f).Eased(Ease.InBack).Delayed(0.6f + 0.05f * i).OnComplete(coin.Destroy);

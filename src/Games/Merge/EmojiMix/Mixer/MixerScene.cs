@@ -43,7 +43,8 @@ internal static class MixerScene
         foreach (var (n, spin) in spins.Index())
         {
             spin.Clicked += () => mixer.RandomizeEmoji(n);
-            canvas.IconButton($"Search {Sides[n]}", Emoji.MagnifyingGlassTiltedLeft, ControlAt(n, 130), () => mixer.SearchEmoji(n), Palette.Sky, 124);
+            canvas.IconButton($"Search {Sides[n]}", Emoji.MagnifyingGlassTiltedLeft, ControlAt(n, 130), () => mixer.SearchEmoji(n),
+                Palette.Sky, 124);
             mixer.searchBoxes.Add(AddSearchBox(canvas, mixer, n));
         }
     }
@@ -166,7 +167,8 @@ internal static class MixerScene
         var grid = new GridFrame(4, 6, new(200, -196), new(0, -26));
         foreach (var number in Enumerable.Range(1, Mixes.Count))
         {
-            var entry = panel.Card.BlankButton($"{Sides[side]} {number}", grid.PositionOf(number - 1), new(186), () => mixer.ScrollFunc(side, number));
+            var entry = panel.Card.BlankButton($"{Sides[side]} {number}", grid.PositionOf(number - 1), new(186),
+                () => mixer.ScrollFunc(side, number));
             entry.Face().Sprite(Skin.Card(new(184), 40, Palette.Sky.Lighter(0.55f)));
             entry.Face().Sprite(PictureOf(side, number), new(0, 4), 148);
             entry.Clicked += mixer.CloseSearchEmoji;

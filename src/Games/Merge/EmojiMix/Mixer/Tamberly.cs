@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.EmojiMix;
 
-/// <summary>The mixer's two wheels, bodies on the left and expressions on the right: spinning, searching, and handing a pair to the stage.</summary>
+/// <summary>
+/// The mixer's two wheels, bodies on the left and expressions on the right: spinning, searching, and handing a pair to the stage.
+/// </summary>
 internal sealed class Tamberly : Component
 {
     private const float RestingScale = 0.85f;

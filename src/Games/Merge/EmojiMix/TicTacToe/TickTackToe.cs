@@ -30,7 +30,6 @@ internal sealed class TickTackToe : CommonMiniGames
 
     public void SelectUserEmoji(int n)
     {
-        emojiSelectionDialogue.Card.Touchable = false;
         userEmojiSp = Choices[n];
         if (Rng.Range(0, Choices.Count) is var rnd && rnd != n)
             aiEmojiSp = Choices[rnd];

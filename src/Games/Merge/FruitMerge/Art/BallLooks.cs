@@ -45,7 +45,8 @@ internal static class BallLooks
         painter.Circle(new(0, -4), 60, Leather);
     }
 
-    private static void Seams(Painter painter, Color color, float width) => painter.Around(2, 138, _ => painter.Circle(default, 78, color, width), 0);
+    private static void Seams(Painter painter, Color color, float width) =>
+        painter.Around(2, 138, _ => painter.Circle(default, 78, color, width), 0);
 
     private static void CricketBall(Painter painter)
     {
@@ -57,12 +58,14 @@ internal static class BallLooks
     private static void Baseball(Painter painter)
     {
         Seams(painter, Palette.Coral, 3.5f);
-        painter.Around(2, 138, _ => painter.Around(30, 78, _ => painter.Polyline([new(-8, 3), new(0, -2), new(8, 3)], Palette.Coral, 3.5f)), 0);
+        painter.Around(2, 138,
+            _ => painter.Around(30, 78, _ => painter.Polyline([new(-8, 3), new(0, -2), new(8, 3)], Palette.Coral, 3.5f)), 0);
     }
 
     private static void BowlingBall(Painter painter)
     {
-        painter.Stroke(Shape.Parse("M-100 -20Q-60 -90 0 -62T100 -50M-95 40Q-60 20 -70 -20M60 80Q100 30 70 -10"), Palette.Pink.WithAlpha(0.4f), 13);
+        painter.Stroke(Shape.Parse("M-100 -20Q-60 -90 0 -62T100 -50M-95 40Q-60 20 -70 -20M60 80Q100 30 70 -10"),
+            Palette.Pink.WithAlpha(0.4f), 13);
         foreach (var at in (ReadOnlySpan<Vector2>)[new(-18, 74), new(18, 74), new(0, 48)])
         {
             painter.Circle(at - new Vector2(0, 2), 12, Palette.White.WithAlpha(0.4f));
@@ -95,7 +98,8 @@ internal static class BallLooks
     private static void BeachBall(Painter painter)
     {
         var pole = new Vector2(0, 66);
-        painter.Wedges([Palette.Green, Leather, Palette.Violet, Leather, Palette.Coral, Leather, Palette.Sun, Leather, Palette.Sky, Leather], pole);
+        painter.Wedges(
+            [Palette.Green, Leather, Palette.Violet, Leather, Palette.Coral, Leather, Palette.Sun, Leather, Palette.Sky, Leather], pole);
         painter.Circle(pole, 17, Palette.Coral);
         painter.Circle(pole, 17, Leather, 4);
     }

@@ -20,8 +20,10 @@ internal static class DonutLooks
         Look(Color.Hex(0xF5454F), Mood.Winking, painter => painter.Dots(18, 5, Palette.Cream, 45, 80)),
         Look(Palette.Teal.Lighter(0.2f), Mood.Smiling, painter => Scatter(painter, Shape.Regular(4, 8, 20, 2), 16, [Chocolate])),
         Look(Palette.Pink, Mood.Smiling, painter => Sprinkles(painter, [Palette.White, Palette.Sun, Palette.Sky])),
-        Look(Color.Hex(0x9BD455), Mood.Content, painter => Scatter(painter, Shape.Ellipse(Rect.Around(0, 0, 17, 9)), 22, [Palette.Cream, Palette.Forest])),
-        Look(Palette.Violet.Lighter(0.15f), Mood.Winking, painter => Scatter(painter, Shape.Star(9, 4, 5, 1), 20, [Palette.Sun, Palette.White])),
+        Look(Color.Hex(0x9BD455), Mood.Content,
+            painter => Scatter(painter, Shape.Ellipse(Rect.Around(0, 0, 17, 9)), 22, [Palette.Cream, Palette.Forest])),
+        Look(Palette.Violet.Lighter(0.15f), Mood.Winking,
+            painter => Scatter(painter, Shape.Star(9, 4, 5, 1), 20, [Palette.Sun, Palette.White])),
         Look(Palette.Paper, Mood.Smiling, painter => Drizzle(painter, Palette.Coral)),
         Look(Chocolate, Mood.Smiling, painter => Sprinkles(painter, Palette.Bright)),
         Look(Palette.Sky, Mood.Winking, painter => Scatter(painter, Heart, 22, [Palette.White, Palette.Pink])),
@@ -65,7 +67,8 @@ internal static class DonutLooks
         }
     }
 
-    private static void Sprinkles(Painter painter, IReadOnlyList<Color> colors) => Scatter(painter, Shape.Box(Rect.Around(0, 0, 17, 6), 3), 34, colors);
+    private static void Sprinkles(Painter painter, IReadOnlyList<Color> colors) =>
+        Scatter(painter, Shape.Box(Rect.Around(0, 0, 17, 6), 3), 34, colors);
 
     private static void Drizzle(Painter painter, Color color)
     {

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.FruitMerge;
 
-/// <summary>One look. Its painters work on a disc of <see cref="Radius"/>, which is exactly the collider; only stalks and leaves reach beyond.</summary>
+/// <summary>
+/// One look. Its painters work on a disc of <see cref="Radius"/>, which is exactly the collider; only stalks and leaves reach beyond.
+/// </summary>
 internal sealed class FruitData
 {
     public const float Radius = 100;
@@ -34,7 +36,8 @@ internal sealed class FruitData
     public Picture Icon { get; }
 
     /// <summary>Paints it with this radius.</summary>
-    public void Paint(Painter painter, Vector2 at, float radius, float degrees = 0) => painter.Picture(sprite, at, radius * WidthInRadii, degrees);
+    public void Paint(Painter painter, Vector2 at, float radius, float degrees = 0) =>
+        painter.Picture(sprite, at, radius * WidthInRadii, degrees);
 
     private static Picture Half(Action<Painter> inside, int side) => Picture.Painted(Size, painter =>
     {

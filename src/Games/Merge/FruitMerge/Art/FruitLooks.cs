@@ -46,7 +46,8 @@ internal static class FruitLooks
 
     private static void Pores(Painter painter) => painter.Dots(34, 2.4f, Palette.Cocoa.WithAlpha(0.28f), 58);
 
-    private static void Pips(Painter painter) => painter.Around(6, 26, _ => painter.Ellipse(Rect.Around(0, 0, 22, 11), Palette.Cocoa.Shade()), 0);
+    private static void Pips(Painter painter) =>
+        painter.Around(6, 26, _ => painter.Ellipse(Rect.Around(0, 0, 22, 11), Palette.Cocoa.Shade()), 0);
 
     private static void Segments(Painter painter) => painter.Around(10, 0, _ => painter.Line(default, new(86, 0), Palette.Cream, 5));
 
@@ -111,7 +112,8 @@ internal static class FruitLooks
     private static void Netting(Painter painter)
     {
         var knots = Rounds.Scatter(90, 0, 112).ToArray();
-        foreach (var (from, to) in knots.SelectMany(from => knots.Where(to => to.X > from.X && Vector2.Distance(from, to) < 25), (from, to) => (from, to)))
+        foreach (var (from, to) in knots.SelectMany(from => knots.Where(to => to.X > from.X && Vector2.Distance(from, to) < 25),
+            (from, to) => (from, to)))
             painter.Line(from, to, Palette.Paper.WithAlpha(0.75f), 2.6f);
     }
 
@@ -120,7 +122,8 @@ internal static class FruitLooks
     private static void Husk(Painter painter)
     {
         foreach (var (i, at) in Rounds.Scatter(80, 30).Index())
-            painter.Line(at, at + new Vector2(-at.X * at.Y / 900, 15), i % 2 == 0 ? Palette.Timber.WithAlpha(0.55f) : Palette.Ink.WithAlpha(0.2f), 2.4f);
+            painter.Line(at, at + new Vector2(-at.X * at.Y / 900, 15),
+                i % 2 == 0 ? Palette.Timber.WithAlpha(0.55f) : Palette.Ink.WithAlpha(0.2f), 2.4f);
         foreach (var at in (ReadOnlySpan<Vector2>)[new(-13, 72), new(13, 72), new(0, 53)])
             painter.Circle(at, 8, Palette.Cocoa.Shade(0.6f));
     }
@@ -132,7 +135,8 @@ internal static class FruitLooks
             painter.Line(new(x - 100, -100), new(x + 100, 100), Color.Hex(0xE08412).WithAlpha(0.6f), 4);
             painter.Line(new(x + 100, -100), new(x - 100, 100), Color.Hex(0xE08412).WithAlpha(0.6f), 4);
         }
-        painter.Circle(new(0, -8), 75, Brush.Radial(new(0, -8), 75, Color.Hex(0xFFCB45), Color.Hex(0xFFCB45).WithAlpha(0)).Through(Color.Hex(0xFFCB45)));
+        painter.Circle(new(0, -8), 75,
+            Brush.Radial(new(0, -8), 75, Color.Hex(0xFFCB45), Color.Hex(0xFFCB45).WithAlpha(0)).Through(Color.Hex(0xFFCB45)));
     }
 
     private static void PineappleCrown(Painter painter)
@@ -145,7 +149,8 @@ internal static class FruitLooks
     {
         foreach (var bulge in (ReadOnlySpan<float>)[-92, -58, -20, 20, 58, 92])
         {
-            var stripe = Enumerable.Range(0, 17).Select(i => Maths.Direction(i * 180f / 16 - 90) * new Vector2(bulge, 102) + new Vector2(i % 2 * 6 - 3, 0));
+            var stripe = Enumerable.Range(0, 17)
+                .Select(i => Maths.Direction(i * 180f / 16 - 90) * new Vector2(bulge, 102) + new Vector2(i % 2 * 6 - 3, 0));
             painter.Polyline([.. stripe], Palette.Forest.WithAlpha(MathF.Abs(bulge) < 30 ? 0.5f : 0.8f), 12);
         }
     }

@@ -13,7 +13,8 @@ internal static class JarArt
     {
         using var origin = painter.At(-GlassArea.Centre);
         PaintGlass(painter);
-        painter.Dashes([new(0.1f - Jar.HalfWidth, Jar.TopLine), new(Jar.HalfWidth, Jar.TopLine)], Palette.Ink.WithAlpha(0.22f), 0.05f, 0.2f, 0.2f);
+        painter.Dashes([new(0.1f - Jar.HalfWidth, Jar.TopLine), new(Jar.HalfWidth, Jar.TopLine)], Palette.Ink.WithAlpha(0.22f),
+            0.05f, 0.2f, 0.2f);
     });
 
     /// <summary>The light on the near side, which lies over the fruit.</summary>
@@ -42,7 +43,8 @@ internal static class JarArt
 
     public static void PaintCard(Painter painter)
     {
-        void Paint(FruitType type, float x, float y, float radius, float degrees) => FruitLooks.fruits[(int)type].Paint(painter, new(x, y), radius, degrees);
+        void Paint(FruitType type, float x, float y, float radius, float degrees) =>
+            FruitLooks.fruits[(int)type].Paint(painter, new(x, y), radius, degrees);
 
         painter.Box(Rect.Around(0, -118, 300, 40), 0, Palette.Timber);
         var jar = Rect.Around(0, -25, 226, 168);
@@ -68,7 +70,8 @@ internal static class JarArt
             .Minus(Shape.Box(inside with { Max = inside.Max + Vector2.UnitY }, 0.28f));
 
         painter.Ellipse(Rect.Around(0, outside.Bottom + 0.02f, 8.2f, 0.36f), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 0.06f));
-        painter.Box(inside, 0.1f, Brush.Horizontal(inside, Tint.WithAlpha(0.66f), Tint.WithAlpha(0.6f)).Through(Palette.White.WithAlpha(0.42f)));
+        painter.Box(inside, 0.1f,
+            Brush.Horizontal(inside, Tint.WithAlpha(0.66f), Tint.WithAlpha(0.6f)).Through(Palette.White.WithAlpha(0.42f)));
         painter.Polygon([new(1.2f, Jar.Rim), new(2.3f, Jar.Rim), new(-0.9f, Jar.Floor), new(-2, Jar.Floor)], Palette.White.WithAlpha(0.1f));
         for (var mark = 1; mark < 10; mark++)
         {

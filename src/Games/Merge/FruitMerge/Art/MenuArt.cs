@@ -26,7 +26,8 @@ internal static class MenuArt
 
     public static Picture ThemeCard(Theme theme) => Picture.Painted(CardSize, painter =>
     {
-        var (looks, ground) = (ObjectDataSO.Of(theme), theme switch { Theme.Ball => Palette.Green, Theme.Donut => Palette.Pink, _ => Palette.Sky });
+        var (looks, ground) = (
+            ObjectDataSO.Of(theme), theme switch { Theme.Ball => Palette.Green, Theme.Donut => Palette.Pink, _ => Palette.Sky });
         painter.Picture(Skin.Card(CardSize, 44), default, CardSize.X);
         painter.Box(Window, 30, Brush.Vertical(Window, ground.Lighter(0.65f), ground.Lighter(0.2f)));
         looks[(int)FruitType.Pineapple].Paint(painter, new(-46, 112), 76, 8);

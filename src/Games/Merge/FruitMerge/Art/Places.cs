@@ -26,7 +26,8 @@ internal static class Places
     private static void Orchard(Painter painter)
     {
         painter.Countryside(-300);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-250, -260, 0.6f), (170, -290, 0.7f), (-490, -430, 1.3f), (480, -450, 1.4f)])
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-250, -260, 0.6f), (170, -290, 0.7f), (-490, -430, 1.3f),
+            (480, -450, 1.4f)])
         {
             using var place = painter.At(new(x, y), 0, size);
             painter.Box(Rect.Around(0, 40, 26, 130), 10, Palette.Cocoa.Lighter(0.25f));
@@ -38,14 +39,16 @@ internal static class Places
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             foreach (var (i, at) in Rounds.Scatter(26, 0, 250).Reverse().Index())
-                painter.Circle(at * new Vector2(1.3f, 0.8f) + new Vector2(side * 520, 930), 70, Palette.Green.Mix(Palette.Forest, i * 7 % 5 * 0.12f));
+                painter.Circle(at * new Vector2(1.3f, 0.8f) + new Vector2(side * 520, 930), 70,
+                    Palette.Green.Mix(Palette.Forest, i * 7 % 5 * 0.12f));
         }
         Gingham(painter, Palette.Coral);
     }
 
     private static void Beach(Painter painter)
     {
-        painter.Box(Screen.Area, 0, Brush.Linear(new(0, 960), new(0, -150), Color.Hex(0x8E78F0), Color.Hex(0xFFDE9A)).Through(Color.Hex(0xFFA0B8)));
+        painter.Box(Screen.Area, 0,
+            Brush.Linear(new(0, 960), new(0, -150), Color.Hex(0x8E78F0), Color.Hex(0xFFDE9A)).Through(Color.Hex(0xFFA0B8)));
         painter.Circle(new(120, -110), 170, Palette.Sun.Lighter(0.6f));
         painter.Cloud(new(-300, 590), 280, 0.5f);
         painter.Cloud(new(330, 300), 220, 0.45f);
@@ -76,7 +79,8 @@ internal static class Places
         foreach (var seat in Cell.All(24, 7))
         {
             var at = new Vector2(seat.X * 48 - 552 + seat.Y % 2 * 24, 130 - seat.Y * 58);
-            painter.Box(Rect.Around(at - new Vector2(0, 24), new(32, 28)), 10, Palette.Bright[(seat.X * seat.X + seat.Y * 3) % 8].WithAlpha(0.4f));
+            painter.Box(Rect.Around(at - new Vector2(0, 24), new(32, 28)), 10,
+                Palette.Bright[(seat.X * seat.X + seat.Y * 3) % 8].WithAlpha(0.4f));
             painter.Circle(at, 11, Palette.Timber.WithAlpha(0.5f));
         }
         for (var stripe = 0; stripe < 7; stripe++)
@@ -95,7 +99,8 @@ internal static class Places
         for (var cord = -2; cord <= 2; cord++)
             painter.Polyline([new(cord * 32, 25), new(cord * 22 + 12, -35), new(cord * 18, -95)], Palette.White, 5);
         painter.Line(new(-72, 28), new(72, 28), Palette.Orange, 14);
-        Garland(painter, (at, color) => painter.Polygon([at - new Vector2(36, 0), at + new Vector2(36, 0), at - new Vector2(0, 84)], color));
+        Garland(painter,
+            (at, color) => painter.Polygon([at - new Vector2(36, 0), at + new Vector2(36, 0), at - new Vector2(0, 84)], color));
         painter.Wood(Shape.Box(Table), Palette.Timber.Lighter(0.15f));
     }
 
@@ -131,7 +136,8 @@ internal static class Places
         painter.Box(Table, 0, Palette.Paper);
         var dye = color.WithAlpha(0.4f);
         for (var x = -600f; x < 600; x += 120)
-            painter.Polygon([new(x, Table.Top), new(x + 60, Table.Top), new(1.3f * (x + 60), Table.Bottom), new(1.3f * x, Table.Bottom)], dye);
+            painter.Polygon(
+                [new(x, Table.Top), new(x + 60, Table.Top), new(1.3f * (x + 60), Table.Bottom), new(1.3f * x, Table.Bottom)], dye);
         for (var y = Table.Top - 50; y > Table.Bottom; y -= 100)
             painter.Box(Rect.Around(0, y, Table.Width, 50), 0, dye);
     }
@@ -139,7 +145,9 @@ internal static class Places
     private static void Tiles(Painter painter, Vector2 size, Color color)
     {
         foreach (var tile in Cell.All((int)(Screen.Width / size.X) + 2, (int)(Screen.Height / size.Y) + 1))
-            painter.Box(Rect.Around(Screen.Area.Min + new Vector2(tile.X + tile.Y % 2 / 2f, tile.Y + 0.5f) * size, size - new Vector2(8)), 10, color);
+            painter.Box(
+                Rect.Around(Screen.Area.Min + new Vector2(tile.X + tile.Y % 2 / 2f, tile.Y + 0.5f) * size,
+                    size - new Vector2(8)), 10, color);
     }
 
     /// <summary>They stay at the sides, where nothing on them can be taken for a thing in the jar.</summary>

@@ -22,7 +22,8 @@ internal static class PlayArt
 
     public static readonly Picture LevelUp = Picture.Painted(new(100), painter =>
     {
-        painter.Fill(Shape.Polygon([new(0, 48), new(42, 2), new(18, 2), new(18, -22), new(-18, -22), new(-18, 2), new(-42, 2)], 6), Palette.White);
+        painter.Fill(
+            Shape.Polygon([new(0, 48), new(42, 2), new(18, 2), new(18, -22), new(-18, -22), new(-18, 2), new(-42, 2)], 6), Palette.White);
         painter.Box(Rect.Around(0, -36, 36, 13), 5, Palette.White);
     });
 
@@ -38,7 +39,13 @@ internal static class PlayArt
         painter.Circle(new(-4, 82), 4, Palette.Cream);
     });
 
-    private static readonly ParticleStyle Stars = Effects.SparkleStyle with { Picture = Icons.Star, Size = (24, 50), Life = (0.4f, 0.8f), Spin = 300 };
+    private static readonly ParticleStyle Stars = Effects.SparkleStyle with
+    {
+        Picture = Icons.Star,
+        Size = (24, 50),
+        Life = (0.4f, 0.8f),
+        Spin = 300,
+    };
 
     /// <summary>The types in a ring from the smallest on, with the last in the middle.</summary>
     public static Picture Chain(Theme theme) => Picture.Painted(new(880), painter =>
@@ -57,9 +64,11 @@ internal static class PlayArt
             look.Paint(painter, Maths.Direction(angle - halfTurn) * ringRadius, radius);
             angle -= 2 * halfTurn + gap;
             if (i < looks.Count - 2)
-                painter.Picture(Icons.Play, Maths.Direction(angle + gap / 2) * ringRadius, 40, angle + gap / 2 - 90, Palette.Teal.Shade(0.2f));
+                painter.Picture(Icons.Play, Maths.Direction(angle + gap / 2) * ringRadius, 40, angle + gap / 2 - 90,
+                    Palette.Teal.Shade(0.2f));
             else
-                painter.Picture(Icons.Play, Maths.Direction(angle + gap + halfTurn) * 190, 60, angle + gap + halfTurn + 180, Palette.Teal.Shade(0.2f));
+                painter.Picture(Icons.Play, Maths.Direction(angle + gap + halfTurn) * 190, 60, angle + gap + halfTurn + 180,
+                    Palette.Teal.Shade(0.2f));
         }
     }, (nameof(Chain), theme));
 
@@ -86,7 +95,8 @@ internal static class PlayArt
         painter.Text(word, at, size, Brush.Vertical(Rect.Around(at, new(size)), color.Lighter(0.3f), color.Shade(0.1f)));
     }
 
-    private static Picture Word(string word, Color color) => Picture.Painted(new(380, 140), painter => PaintWord(painter, word, default, 84, color));
+    private static Picture Word(string word, Color color) =>
+        Picture.Painted(new(380, 140), painter => PaintWord(painter, word, default, 84, color));
 
     /// <summary>Adds a ring, and gives the action that makes it spread and fade.</summary>
     private static Action Ripple(Node node, float width)

@@ -80,7 +80,8 @@ internal static class Rounds
 
     /// <summary>Points spread evenly over a ring, as the seeds of a sunflower are.</summary>
     public static IEnumerable<Vector2> Scatter(int count, float from = 0, float to = Radius) =>
-        Enumerable.Range(0, count).Select(i => Maths.Direction(i * 137.508f) * MathF.Sqrt(float.Lerp(from * from, to * to, (i + 0.5f) / count)));
+        Enumerable.Range(0, count)
+            .Select(i => Maths.Direction(i * 137.508f) * MathF.Sqrt(float.Lerp(from * from, to * to, (i + 0.5f) / count)));
 
     public static void Dots(this Painter painter, int count, float size, Color color, float from = 0, float to = Radius)
     {

@@ -11,7 +11,8 @@ internal sealed class AudioCaller : AudioManager
     public void PlayBGM() => PlayMusicClip(StaticsForEvents.isMusicOnOff ? null : Pick(FruitSounds.bgms), loop: true, isInterrupt: true);
 
     public void PlayMerge(FruitType type) =>
-        PlayOnFreeSource(Audible(Pick(FruitSounds.mergeSfx)), loop: false, isInterrupt: true, MathF.Pow(PitchStep, type - FruitType.Orange));
+        PlayOnFreeSource(Audible(Pick(FruitSounds.mergeSfx)), loop: false, isInterrupt: true,
+            MathF.Pow(PitchStep, type - FruitType.Orange));
 
     public void PlayPop() => PlayOnce(Pick(FruitSounds.popSfx));
     public void PlayLose() => PlayOnce(Sfx.Lose);

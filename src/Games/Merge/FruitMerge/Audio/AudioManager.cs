@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.FruitMerge;
 
-/// <summary>The common audio base with three sound sources in place of one, so that a chain of merges overlaps but never piles up.</summary>
+/// <summary>
+/// The common audio base with three sound sources in place of one, so that a chain of merges overlaps but never piles up.
+/// </summary>
 internal class AudioManager : DIZAudioManager
 {
     private AudioSource[] soundSources = [];
@@ -11,7 +13,8 @@ internal class AudioManager : DIZAudioManager
         Array.ForEach(soundSources, source => source.Mute = Preferences.SoundState == 0);
     }
 
-    public override void PlaySoundClip(Sound? audioClip, bool loop, bool isInterrupt) => PlayOnFreeSource(audioClip, loop, isInterrupt, pitch: 1);
+    public override void PlaySoundClip(Sound? audioClip, bool loop, bool isInterrupt) =>
+        PlayOnFreeSource(audioClip, loop, isInterrupt, pitch: 1);
 
     public void StopSounds() => Array.ForEach(soundSources, source => source.Stop());
 

@@ -61,7 +61,13 @@ internal static class MenuScene
             {
                 var sprite = heap.Sprite(Skin.Disc, plan.At, plan.Width);
                 sprite.Node.LocalRotation = -plan.Rock;
-                sprite.Node.Add(new TweenRotate { rotation = plan.Rock, duration = 1 + plan.Width / 500, easeType = Ease.InOutSine, loop = true });
+                sprite.Node.Add(new TweenRotate
+                {
+                    rotation = plan.Rock,
+                    duration = 1 + plan.Width / 500,
+                    easeType = Ease.InOutSine,
+                    loop = true,
+                });
                 return sprite;
             }),
         ];
@@ -72,7 +78,14 @@ internal static class MenuScene
         var title = canvas.Child("Title", new(0, 1150));
         title.Add(new TweenMove { target = canvas.Child("Title place", new(0, 610)), duration = 0.7f, easeType = Ease.OutBounce });
         var logo = title.Sprite(MenuArt.Logo).Node;
-        logo.Add(new TweenScale { scaleTo = new(1.03f), scaleTime = 1.2f, easeType = Ease.InOutSine, loop = true, loopCount = Tween.Forever });
+        logo.Add(new TweenScale
+        {
+            scaleTo = new(1.03f),
+            scaleTime = 1.2f,
+            easeType = Ease.InOutSine,
+            loop = true,
+            loopCount = Tween.Forever,
+        });
         foreach (var (i, at) in new Vector2[] { new(-320, 110), new(340, 30), new(250, 160) }.Index())
             title.Sprite(Skin.Sparkle, at, 70 - 12 * i).Node.Add(new TweenAlphaLoop { finalAlpha = 0.15f, duration = 0.6f + 0.2f * i });
     }
@@ -90,7 +103,13 @@ internal static class MenuScene
 
         var round = Geometry.Spline([new(-440, 420), new(-300, 380), new(-380, 310), new(-470, 340)], closed: true);
         var butterfly = canvas.Sprite(Emoji.Butterfly, round[0], 90, "Butterfly").Node;
-        butterfly.Add(new PathMoveLoop { objectToMove = butterfly, points = [.. round.Select(Camera.Main.ToWorld)], usePointsDirectly = true, speed = 0.9f });
+        butterfly.Add(new PathMoveLoop
+        {
+            objectToMove = butterfly,
+            points = [.. round.Select(Camera.Main.ToWorld)],
+            usePointsDirectly = true,
+            speed = 0.9f,
+        });
     }
 
     private static ShopManager BuildShop(Node canvas)

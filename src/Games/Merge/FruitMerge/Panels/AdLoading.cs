@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Merge.FruitMerge;
 
-/// <summary>A 3-2-1 panel that repeats for as long as <see cref="time"/> is 3 or less. The play scene uses the shell's countdown instead.</summary>
+/// <summary>
+/// A 3-2-1 panel that repeats for as long as <see cref="time"/> is 3 or less. The play scene uses the shell's countdown instead.
+/// </summary>
 internal sealed class AdLoading(Node timerePanel, Label timertxt) : Component
 {
     private const int FirstDigit = 3;

@@ -26,7 +26,8 @@ internal sealed class CustomFruitPopup(Sprite fruitImg) : Component
         return popup;
     }
 
-    public void SetFruitStart(FruitType offered) => (index, fruitImg.Picture, Node.Active) = (offered, ObjectDataSO.GetFruitData(offered).Icon, true);
+    public void SetFruitStart(FruitType offered) =>
+        (index, fruitImg.Picture, Node.Active) = (offered, ObjectDataSO.GetFruitData(offered).Icon, true);
 
     public void GetTheFruit()
     {

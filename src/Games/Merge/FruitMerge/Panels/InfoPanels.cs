@@ -6,7 +6,8 @@ internal sealed class InfoPanels(Panel InfoPanel, Node[] chains, Collider clickC
     public static InfoPanels Build(Node canvas, Collider clickCollider)
     {
         var panel = new Panel(canvas, "Merge chain", new Vector2(940, 1200), Palette.Teal);
-        var chains = Array.ConvertAll(Enum.GetValues<Theme>(), theme => panel.Card.Sprite(PlayArt.Chain(theme), new(0, 60), name: $"{theme} chain").Node);
+        var chains = Array.ConvertAll(Enum.GetValues<Theme>(),
+            theme => panel.Card.Sprite(PlayArt.Chain(theme), new(0, 60), name: $"{theme} chain").Node);
         Array.ForEach(chains, chain => chain.Active = false);
         panel.AddText("Two alike make the next. Keep below the line!", -470, 130);
 
@@ -19,5 +20,6 @@ internal sealed class InfoPanels(Panel InfoPanel, Node[] chains, Collider clickC
 
     public void CloseInfoFruits() => SetOpen(false);
 
-    private void SetOpen(bool open) => (InfoPanel.Node.Active, chains[(int)Static.theme].Active, clickCollider.Enabled) = (open, open, !open);
+    private void SetOpen(bool open) =>
+        (InfoPanel.Node.Active, chains[(int)Static.theme].Active, clickCollider.Enabled) = (open, open, !open);
 }

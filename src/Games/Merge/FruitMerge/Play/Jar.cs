@@ -26,7 +26,9 @@ internal sealed class Jar : Component
         return fruit;
     }
 
-    /// <summary>It stops counting at once, though its node lasts to the end of the frame: nothing else can merge with it or cut it.</summary>
+    /// <summary>
+    /// It stops counting at once, though its node lasts to the end of the frame: nothing else can merge with it or cut it.
+    /// </summary>
     public void Remove(Fruit fruit)
     {
         Fruits.Remove(fruit);

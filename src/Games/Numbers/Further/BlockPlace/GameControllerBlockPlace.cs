@@ -60,9 +60,11 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
     protected override bool LoadGame()
     {
         static bool IsSound((int Figure, float Rotation, int Number) slot) => slot.Figure == NoFigure
-            || (slot is { Figure: >= 0, Rotation: 0 or 90 or 180 or 270, Number: > 0 and < MaxBrickNumber } && slot.Figure < FiguresBlockPlace.Figures.Count);
+            || (slot is { Figure: >= 0, Rotation: 0 or 90 or 180 or 270, Number: > 0 and < MaxBrickNumber }
+                && slot.Figure < FiguresBlockPlace.Figures.Count);
 
-        var saved = gameState is { figures: { } shapes, figureRotations: { } turns, figureIndexes: { } numbers } ? shapes.Zip(turns, numbers).ToList() : [];
+        var saved = gameState is { figures: { } shapes, figureRotations: { } turns, figureIndexes: { } numbers }
+            ? shapes.Zip(turns, numbers).ToList() : [];
         if (saved.Count != figureControllers.Length || !saved.All(IsSound)
             || !gameState.GetField().All(number => number is >= 0 and < MaxBrickNumber) || !base.LoadGame())
             return false;
@@ -72,7 +74,8 @@ internal class GameControllerBlockPlace : FurtherModeController<GameStateBlockPl
     }
 
     /// <summary>The sets of cells that are cleared when they are full.</summary>
-    protected virtual IEnumerable<IEnumerable<Cell>> GetLines() => field.Cells().GroupBy(cell => cell.X).Concat(field.Cells().GroupBy(cell => cell.Y));
+    protected virtual IEnumerable<IEnumerable<Cell>> GetLines() =>
+        field.Cells().GroupBy(cell => cell.X).Concat(field.Cells().GroupBy(cell => cell.Y));
 
     /// <summary>The cells of all lines that are full, or would be with these cells, each once.</summary>
     private List<Cell> GetCompleteLines(Cell[] added) =>

@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Numbers.Further.PowerPuzzle;
 
-/// <summary>A brick is sent along a free path. Four or more equal ones merge; a move that merges nothing lets three new bricks land.</summary>
+/// <summary>
+/// A brick is sent along a free path. Four or more equal ones merge; a move that merges nothing lets three new bricks land.
+/// </summary>
 internal class GameController : FurtherModeController<PuzzleGameState>
 {
     /// <summary>Also the factor of a merge.</summary>

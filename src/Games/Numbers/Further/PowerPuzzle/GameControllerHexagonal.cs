@@ -5,7 +5,8 @@ internal sealed class GameControllerHexagonal : GameController
 {
     public override Vector2 GetBrickSize() => fieldTransform.Size / new Vector2(bricksCount.X, bricksCount.Y + 0.5f);
 
-    public override Vector2 GetBrickPosition(Cell coords) => base.GetBrickPosition(coords) + new Vector2(0, (IsRaised(coords) ? 1 : -1) * GetBrickSize().Y / 4);
+    public override Vector2 GetBrickPosition(Cell coords) =>
+        base.GetBrickPosition(coords) + new Vector2(0, (IsRaised(coords) ? 1 : -1) * GetBrickSize().Y / 4);
 
     public override Cell BrickPositionToCoords(Vector2 position) =>
         field.Cells().MinBy(cell => Vector2.DistanceSquared(GetBrickPosition(cell), fieldTransform.ToLocal(position)));

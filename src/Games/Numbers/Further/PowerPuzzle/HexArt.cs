@@ -19,7 +19,8 @@ internal static class HexArt
         painter.Fill(Hexagon(size, 0.94f), color.Shade(0.38f));
         painter.Fill(Hexagon(size, 0.89f, 0.03f), Brush.Vertical(area, color.Lighter(0.55f), color.Shade(0.08f)));
         painter.Fill(Hexagon(size, 0.79f, 0.03f), Brush.Vertical(area, color.Lighter(0.24f), color));
-        painter.Polyline([area.At(0.09f, 0.64f), area.At(0.25f, 0.84f), area.At(0.4f, 0.84f)], Palette.White.WithAlpha(0.65f), size.X * 0.04f);
+        painter.Polyline([area.At(0.09f, 0.64f), area.At(0.25f, 0.84f), area.At(0.4f, 0.84f)], Palette.White.WithAlpha(0.65f),
+            size.X * 0.04f);
     }, (nameof(HexArt), nameof(Tile), color, size));
 
     public static Picture Socket(Color color, Vector2 size) => Picture.Painted(size * Reach, painter =>

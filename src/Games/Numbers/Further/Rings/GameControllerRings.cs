@@ -84,7 +84,8 @@ internal sealed partial class GameControllerRings : FurtherModeController<GameSt
         base.OnSettled();
     }
 
-    private void OnScoreUpdate() => currentColorsCount = Math.Min(startColorsCount + scoresForUpgrade.Count(score => gameState.Score >= score), colorsCount);
+    private void OnScoreUpdate() =>
+        currentColorsCount = Math.Min(startColorsCount + scoresForUpgrade.Count(score => gameState.Score >= score), colorsCount);
 
     private void SpawnNextRing(int[] colors)
     {

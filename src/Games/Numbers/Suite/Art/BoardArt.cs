@@ -18,7 +18,9 @@ internal static class BoardArt
         }, (nameof(Frame), theme.Name, floor, look?.Name));
     }
 
-    /// <summary>A raised rim with studs, around a sunken floor. A see-through floor colour makes a pane of glass, with the rim as a ring.</summary>
+    /// <summary>
+    /// A raised rim with studs, around a sunken floor. A see-through floor colour makes a pane of glass, with the rim as a ring.
+    /// </summary>
     public static void Frame(this Painter painter, ThemePreset theme, Rect floor)
     {
         var (inner, rim, ground) = (floor.Grown(Padding), theme.frameColor, theme.GetColor(ColorType.Field));

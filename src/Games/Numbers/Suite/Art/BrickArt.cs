@@ -69,6 +69,7 @@ internal static class BrickArt
         var (side, hole) = (cell.Width, Rect.Around(cell.Centre, cell.Size * 0.9f));
         painter.Box(hole.Moved(0, -side * 0.014f), side * 0.19f, color.Lighter(0.34f));
         painter.Box(hole, side * 0.19f, color.Shade(0.45f));
-        painter.Box(hole with { Max = hole.Max - new Vector2(0, side * 0.045f) }, side * 0.19f, Brush.Vertical(hole, color.Shade(0.16f), color.Shade(0.04f)));
+        painter.Box(hole with { Max = hole.Max - new Vector2(0, side * 0.045f) }, side * 0.19f,
+            Brush.Vertical(hole, color.Shade(0.16f), color.Shade(0.04f)));
     }
 }

@@ -22,7 +22,8 @@ internal static partial class Places
 
     private static void LilyPad(this Painter painter, Vector2 at, float radius, Color green)
     {
-        var leaf = Shape.Circle(at, radius).Minus(Shape.Polygon([at, at + Maths.Direction(-62) * 2 * radius, at + Maths.Direction(-40) * 2 * radius]));
+        var leaf = Shape.Circle(at, radius)
+            .Minus(Shape.Polygon([at, at + Maths.Direction(-62) * 2 * radius, at + Maths.Direction(-40) * 2 * radius]));
         painter.Shadow(leaf, 5);
         painter.Solid(leaf, green, 8);
         for (var degrees = -10; degrees < 290; degrees += 45)

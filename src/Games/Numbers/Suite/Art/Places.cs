@@ -38,7 +38,8 @@ internal static partial class Places
             painter.Ellipse(face.Moved(0, -step), color.Shade(0.4f));
             painter.Box(new Rect(new(face.Left, face.Centre.Y - step), new(face.Right, face.Centre.Y)), 0, color.Shade(0.2f));
             foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.05f, 0.38f])
-                painter.Box(Rect.Around(face.Centre.X + x * width, face.Centre.Y - step / 2 - 4 + MathF.Abs(x) * 9, 9, step - 1), 2, Palette.Paper.WithAlpha(0.9f));
+                painter.Box(Rect.Around(face.Centre.X + x * width, face.Centre.Y - step / 2 - 4 + MathF.Abs(x) * 9, 9, step - 1), 2,
+                    Palette.Paper.WithAlpha(0.9f));
             painter.Ellipse(face, Brush.Vertical(face, color.Lighter(0.22f), color));
         }
         var top = Rect.Around(at.X, at.Y + (count - 1) * step, width, height);
@@ -87,7 +88,8 @@ internal static partial class Places
         painter.Circle(new(60, 640), 260, Brush.Radial(new(60, 640), 260, Palette.Sun.WithAlpha(0.7f), Palette.Sun.WithAlpha(0)));
         painter.Picture(Emoji.SunWithFace, new(40, 660), 210);
         for (var x = -520; x < 560; x += 80)
-            painter.Solid(Shape.Polygon([new(x - 30, -720), new(x + 30, -720), new(x + 30, -500), new(x, -462), new(x - 30, -500)], 8), Palette.Paper, 4);
+            painter.Solid(Shape.Polygon([new(x - 30, -720), new(x + 30, -720), new(x + 30, -500), new(x, -462), new(x - 30, -500)], 8),
+                Palette.Paper, 4);
         painter.Ridge(-690, 14, 0.5f, Palette.Green.Lighter(0.15f), Palette.Forest);
         painter.Props((Emoji.Sunflower, -440, -655, 190, 6), (Emoji.Tulip, -270, -690, 120, -6), (Emoji.Mushroom, -70, -708, 80, 0),
             (Emoji.Snail, 110, -705, 100, 0), (Emoji.Tulip, 300, -690, 120, 8), (Emoji.Sunflower, 450, -660, 170, -6),
@@ -102,14 +104,16 @@ internal static partial class Places
         painter.Cloud(new(-470, 520), 260, 0.3f);
         painter.Cloud(new(480, 300), 240, 0.3f);
         var random = new Random(4);
-        foreach (var (height, color) in (ReadOnlySpan<(float, Color)>)[(1050, Color.Hex(0x8543A3)), (620, Color.Hex(0x4A2F80)), (230, Palette.Ink)])
+        foreach (var (height, color) in (ReadOnlySpan<(float, Color)>)[(1050, Color.Hex(0x8543A3)), (620, Color.Hex(0x4A2F80)),
+            (230, Palette.Ink)])
         {
             for (var x = -570f; x < 540;)
             {
                 var tower = new Rect(new(x, -960), new(x += random.Next(3, 6) * 32 + 14, -960 + height * random.Range(0.75f, 1.25f)));
                 painter.Box(tower, 6, color);
                 foreach (var window in Cell.All((int)(tower.Width / 32), (int)(tower.Height / 48)).Where(_ => random.Next(3) == 0))
-                    painter.Box(Rect.Around(tower.Left + 23 + window.X * 32, tower.Top - 34 - window.Y * 48, 14, 22), 3, Palette.Sun.WithAlpha(0.55f));
+                    painter.Box(Rect.Around(tower.Left + 23 + window.X * 32, tower.Top - 34 - window.Y * 48, 14, 22), 3,
+                        Palette.Sun.WithAlpha(0.55f));
             }
         }
         var roof = new Rect(new(-560, -980), new(560, -885));
@@ -166,12 +170,14 @@ internal static partial class Places
         painter.Ridge(60, 90, 0.17f, Color.Hex(0xDDEBFF), Color.Hex(0x93B5EA));
         painter.Ridge(-640, 35, 0.1f, Palette.White, Color.Hex(0xC4DBF8));
         painter.Stars(220, seed: 8);
-        painter.Props((Emoji.EvergreenTree, -440, -560, 240, 0), (Emoji.SnowmanWithoutSnow, 430, -610, 200, 0), (Emoji.Snowflake, -360, 590, 100, 12));
+        painter.Props((Emoji.EvergreenTree, -440, -560, 240, 0), (Emoji.SnowmanWithoutSnow, 430, -610, 200, 0),
+            (Emoji.Snowflake, -360, 590, 100, 12));
     }
 
     /// <summary>Rolling ground, from a height down to the bottom of the screen.</summary>
     private static void Ridge(this Painter painter, float height, float swing, float waviness, Color top, Color bottom) => painter.Polygon(
-        [.. Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, height + swing * MathF.Sin(i * waviness + height))), new(540, -960), new(-540, -960)],
+        [.. Enumerable.Range(0, 55).Select(i => new Vector2(i * 20 - 540, height + swing * MathF.Sin(i * waviness + height))),
+            new(540, -960), new(-540, -960)],
         Brush.Linear(new(0, height), new(0, -960), top, bottom));
 
     private static void Props(this Painter painter, params (Picture Picture, float X, float Y, float Width, float Degrees)[] props)

@@ -23,7 +23,8 @@ internal static class BoostersHelper
             yield return Wait.Seconds(NumberedBrick.AnimationSeconds);
     }
 
-    public static IEnumerable<Wait> DestroyWhere(NumberedBrick?[,] grid, Func<Cell, bool> test) => DestroyBricks(grid, grid.Cells().Where(test));
+    public static IEnumerable<Wait> DestroyWhere(NumberedBrick?[,] grid, Func<Cell, bool> test) =>
+        DestroyBricks(grid, grid.Cells().Where(test));
 }
 
 internal static class ClearBrick

@@ -24,5 +24,6 @@ internal static class BoosterPresets
         "Clears a whole column.", "Tap a column to clear it", new(PriceType.Coins, 20));
 
     /// <summary>A booster bar with the usual start counts.</summary>
-    public static IReadOnlyList<BoosterConfig> Bar(params BoosterPreset[] boosters) => [.. boosters.Select(booster => new BoosterConfig(booster))];
+    public static IReadOnlyList<BoosterConfig> Bar(params BoosterPreset[] boosters) =>
+        [.. boosters.Select(booster => new BoosterConfig(booster))];
 }

@@ -8,7 +8,8 @@ internal sealed class BoostersPanel : Panel
     private readonly PriceLabel priceLabel;
     private BoosterPreset preset = null!;
 
-    public BoostersPanel(Node canvas, Action onClosed) : base(canvas, "Booster", new Rect(new(-430, -880), new(430, -50)), Palette.Orange, dimming: 0.35f)
+    public BoostersPanel(Node canvas, Action onClosed) : base(canvas, "Booster", new Rect(new(-430, -880), new(430, -50)),
+        Palette.Orange, dimming: 0.35f)
     {
         var rays = Card.Sprite(Skin.Rays, new(0, -320), 520);
         rays.Color = Palette.Sun;
@@ -28,7 +29,8 @@ internal sealed class BoostersPanel : Panel
     public void Init(BoosterPreset offered)
     {
         preset = offered;
-        (Title.Text, icon.Picture, count.Text, description.Text) = (preset.Title, preset.Icon, $"x {preset.CountToBuy}", preset.Description);
+        (Title.Text, icon.Picture, count.Text, description.Text) = (preset.Title, preset.Icon, $"x {preset.CountToBuy}",
+            preset.Description);
         priceLabel.SetPrice(BoostersController.Instance.ItemName(preset), preset.Price);
         Show();
     }

@@ -123,10 +123,12 @@ internal abstract partial class BaseGameController
         yield return Wait.Seconds(BlastSeconds - BlastDelay);
     }
 
-    protected virtual Node ShowBlast(Cell coords) => DestroyVfx.Show(fieldTransform, GetBrickPosition(coords), 3 * GetBrickSize().X, BlastSeconds);
+    protected virtual Node ShowBlast(Cell coords) =>
+        DestroyVfx.Show(fieldTransform, GetBrickPosition(coords), 3 * GetBrickSize().X, BlastSeconds);
 
     /// <summary>Nothing happens until the result is run.</summary>
-    protected virtual IEnumerable<Wait>? ActionOn(Component target) => (boosterType, target, target is Brick brick ? GetCoords(brick) : null) switch
+    protected virtual IEnumerable<Wait>? ActionOn(Component target) => (boosterType, target,
+        target is Brick brick ? GetCoords(brick) : null) switch
     {
         (BoosterType.ClearBrick, NumberedBrick, { } cell) => ClearBrick.Execute(field, cell),
         (BoosterType.ClearNumber, NumberedBrick numbered, not null) => ClearNumber.Execute(field, numbered.Number),

@@ -25,7 +25,8 @@ internal abstract partial class BaseGameController
 
     /// <summary>The cell itself and all equal bricks that are joined to it; nothing for an empty cell.</summary>
     public List<Cell> GroupAt(Cell coords) =>
-        field.Get(coords) is { } brick ? WaveAlgorithm.GetArea(field, coords, GetAdjacentCoords, other => other?.Number == brick.Number) : [];
+        field.Get(coords) is { } brick
+            ? WaveAlgorithm.GetArea(field, coords, GetAdjacentCoords, other => other?.Number == brick.Number) : [];
 
     /// <summary>
     /// Takes a group out of the grid but for its first brick, and slides the others into that one along the group's own cells.
@@ -35,7 +36,8 @@ internal abstract partial class BaseGameController
     {
         var target = field.Get(group[0])!;
         var paths = group[1..].ConvertAll(cell => new BrickPath(
-            field.Get(cell)!, WaveAlgorithm.GetPath(field, cell, group[0], GetAdjacentCoords, other => other?.Number == target.Number)[1..]));
+            field.Get(cell)!,
+            WaveAlgorithm.GetPath(field, cell, group[0], GetAdjacentCoords, other => other?.Number == target.Number)[1..]));
         Gather(paths, group[1..]);
         target.Node.BringToFront();
 

@@ -65,7 +65,9 @@ internal abstract partial class BaseGameController : Component
         ? field.Cells().Where(cell => field.Get(cell) == brick).Cast<Cell?>().FirstOrDefault()
         : BrickPositionToCoords(brick.Node.Position);
 
-    /// <summary>The free cells under a figure's bricks. One that is still growing or turning does not have its shape yet, and fits nowhere.</summary>
+    /// <summary>
+    /// The free cells under a figure's bricks. One that is still growing or turning does not have its shape yet, and fits nowhere.
+    /// </summary>
     public bool TryGetCoords(FigureController figure, out Cell[] coords)
     {
         var places = figure.bricks.ConvertAll(brick => fieldTransform.ToLocal(brick.Node.Position));
@@ -74,8 +76,13 @@ internal abstract partial class BaseGameController : Component
         return offsets.SequenceEqual(ShapeOf(figure)) && coords.All(IsFree);
     }
 
+    /// <summary>Whether any brick of the figure is held over a cell of the board, free or taken.</summary>
+    public bool IsOverBoard(FigureController figure) =>
+        figure.bricks.Exists(brick => Frame.Contains(BrickPositionToCoords(brick.Node.Position)));
+
     /// <summary>The cells that a figure covers at full size, counted from the bottom left of its box.</summary>
-    public Cell[] ShapeOf(FigureController figure) => CellOffsets(figure.bricks.ConvertAll(brick => brick.Node.LocalPosition.Rotated(figure.Turn)));
+    public Cell[] ShapeOf(FigureController figure) =>
+        CellOffsets(figure.bricks.ConvertAll(brick => brick.Node.LocalPosition.Rotated(figure.Turn)));
 
     public IEnumerable<Cell> PlacesFor(Cell[] shape) => field.Cells().Where(origin => shape.All(offset => IsFree(origin + offset)));
 
@@ -159,14 +166,16 @@ internal abstract partial class BaseGameController : Component
         soundCollection.Play(SoundId.Landing);
     }
 
-    protected override void OnAttach() => (field, fieldAnimator) = (new NumberedBrick?[bricksCount.X, bricksCount.Y], FieldZoom.Create(Node));
+    protected override void OnAttach() =>
+        (field, fieldAnimator) = (new NumberedBrick?[bricksCount.X, bricksCount.Y], FieldZoom.Create(Node));
 
     private IEnumerable<Cell> Around(Cell coords, IEnumerable<Cell> steps) => steps.Select(step => coords + step).Where(Frame.Contains);
 
     private Cell[] CellOffsets(List<Vector2> places)
     {
         var corner = places.Aggregate(Vector2.Min);
-        return [.. places.Select(place => Vector2.Round((place - corner) / GetBrickSize())).Select(offset => new Cell((int)offset.X, (int)offset.Y))];
+        return [.. places.Select(place => Vector2.Round((place - corner) / GetBrickSize()))
+            .Select(offset => new Cell((int)offset.X, (int)offset.Y))];
     }
 
     private IEnumerable<Wait> Counted(IEnumerable<Wait> step)

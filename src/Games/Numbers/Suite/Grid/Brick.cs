@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Numbers;
 
-/// <summary>Something on the field that takes its colour from the theme and can be clicked. By itself, an empty cell or a column strip.</summary>
+/// <summary>
+/// Something on the field that takes its colour from the theme and can be clicked. By itself, an empty cell or a column strip.
+/// </summary>
 internal class Brick(Vector2 size) : Component, IClickHandler
 {
     private Sprite? highlight;
@@ -31,7 +33,9 @@ internal class Brick(Vector2 size) : Component, IClickHandler
 
     protected Sprite sprite { get; private set; } = null!;
 
-    /// <summary>Whether the body is drawn: a board with its empty cells painted into its frame shows them only while the field is raised above it.</summary>
+    /// <summary>
+    /// Whether the body is drawn: a board with its empty cells painted into its frame shows them only while the field is raised above it.
+    /// </summary>
     public bool IsBodyShown
     {
         get => sprite.Node.Active;

@@ -7,6 +7,7 @@ internal sealed record FigureShape(Cell Size, Cell[] Cells)
     public static FigureShape Parse(string text)
     {
         var rows = text.Split('/');
-        return new(new(rows[0].Length, rows.Length), [.. Cell.All(rows[0].Length, rows.Length).Where(cell => rows[^(cell.Y + 1)][cell.X] == 'X')]);
+        return new(new(rows[0].Length, rows.Length),
+            [.. Cell.All(rows[0].Length, rows.Length).Where(cell => rows[^(cell.Y + 1)][cell.X] == 'X')]);
     }
 }

@@ -17,7 +17,9 @@ internal class NumberedBrick : Brick
     /// <summary>The seconds of one move.</summary>
     public float moveDuration { get; init; }
 
-    /// <summary>The number is drawn from a picture of it, kept for every brick that shows it: see <see cref="Label.FromPicture"/>.</summary>
+    /// <summary>
+    /// The number is drawn from a picture of it, kept for every brick that shows it: see <see cref="Label.FromPicture"/>.
+    /// </summary>
     public bool NumberFromPicture { get; init; }
 
     public int Number
@@ -124,7 +126,8 @@ internal class NumberedBrick : Brick
     private Color GetColor(ColorType type)
     {
         var color = CurrentTheme.GetColor(type, ColorIndex);
-        return overrideColorType is { } other && CurrentTheme.GetColor(other, ColorIndex) is var instead ? instead.WithAlpha(color.A * instead.A) : color;
+        return overrideColorType is { } other && CurrentTheme.GetColor(other, ColorIndex) is var instead
+            ? instead.WithAlpha(color.A * instead.A) : color;
     }
 
     private Wait Animate(Action<float> pose)

@@ -12,7 +12,8 @@ internal sealed class FirstTimeHint(string text, float textY, params Vector2[] p
     protected override void OnCreate()
     {
         hand = HintHand.Create();
-        plate = Node.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.85f), new(Painter.TextWidth(text, 48) + 100, 108)), new(0, textY), name: "Hint").Node;
+        plate = Node.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.85f), new(Painter.TextWidth(text, 48) + 100, 108)), new(0, textY),
+            name: "Hint").Node;
         plate.Label(text, default, 48, Palette.White);
         (plate.Order, plate.Active) = (1, false);
     }

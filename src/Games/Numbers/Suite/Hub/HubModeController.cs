@@ -10,7 +10,8 @@ internal interface IHubMode
 /// used once; and a stuck board ends the game, which is reported as a win.
 /// </summary>
 /// <param name="gameName">Its name is also the analytics label.</param>
-internal abstract class HubModeController<T>(GameName gameName, string firstTimeKey, string gameOverLogLine) : BaseGameController<T>, IHubMode
+internal abstract class HubModeController<T>(GameName gameName, string firstTimeKey,
+    string gameOverLogLine) : BaseGameController<T>, IHubMode
     where T : PuzzleGameState, new()
 {
     public Node? LevelFailPanel { get; set; }
@@ -44,13 +45,23 @@ internal abstract class HubModeController<T>(GameName gameName, string firstTime
         if (!TryGetCoords(figure, out coords) || Time.Scale == 0)
         {
             Hint.IsWanted = IsFirstTime;
-            soundCollection.Play(SoundId.Click, semitones: -7);
+            if (Time.Scale > 0 && IsOverBoard(figure))
+                Refuse(figure);
+            else
+                soundCollection.Play(SoundId.Click, semitones: -7);
             return false;
         }
         EndFirstTime();
         SaveGameState();
         PlaceFigure(figure, coords);
         return true;
+    }
+
+    /// <summary>Let go over taken cells: the bricks shake their heads while the figure glides home.</summary>
+    private static void Refuse(FigureController figure)
+    {
+        figure.bricks.ForEach(brick => brick.Look.Refuse());
+        SfxButton.Play(Sfx.Refuse);
     }
 
     protected sealed override void StartGame()

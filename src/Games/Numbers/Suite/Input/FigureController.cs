@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Numbers;
 
-/// <summary>A waiting piece that the player picks up, drags and lets go. It only moves and reports; the mode decides what comes of it.</summary>
+/// <summary>
+/// A waiting piece that the player picks up, drags and lets go. It only moves and reports; the mode decides what comes of it.
+/// </summary>
 internal class FigureController : Component, IPressHandler, IDragHandler, IClickHandler
 {
     private const float GlideSeconds = 0.1f;
@@ -120,7 +122,8 @@ internal class FigureController : Component, IPressHandler, IDragHandler, IClick
             brick.Node.LocalRotation = -degrees;
     }
 
-    protected override void OnCreate() => (cachedPosition, targetPosition, cachedScale) = (Node.LocalPosition, Node.LocalPosition, Node.Scale);
+    protected override void OnCreate() =>
+        (cachedPosition, targetPosition, cachedScale) = (Node.LocalPosition, Node.LocalPosition, Node.Scale);
 
     protected override void OnDisable() => LetGo();
 

@@ -5,7 +5,9 @@ namespace Zorvane.Games.Numbers;
 /// <summary>One undo snapshot.</summary>
 internal sealed record GameSave(int score, int[] field, int[] nextBricks);
 
-/// <summary>The stored record of one game. A derived record gives its own members a <see cref="JsonPropertyOrderAttribute"/> of 8 or more.</summary>
+/// <summary>
+/// The stored record of one game. A derived record gives its own members a <see cref="JsonPropertyOrderAttribute"/> of 8 or more.
+/// </summary>
 internal class PuzzleGameState
 {
     [JsonInclude, JsonPropertyOrder(1)] private int score;

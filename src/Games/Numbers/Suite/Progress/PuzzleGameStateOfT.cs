@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Zorvane.Games.Numbers;
 
-/// <summary>A record with a second half to each undo snapshot. Its arrays are replaced and never changed, so snapshots can share them.</summary>
+/// <summary>
+/// A record with a second half to each undo snapshot. Its arrays are replaced and never changed, so snapshots can share them.
+/// </summary>
 internal abstract class PuzzleGameState<TSave> : PuzzleGameState where TSave : class
 {
     [JsonInclude, JsonPropertyOrder(8)] private List<TSave> saves = [];

@@ -18,7 +18,8 @@ internal static class FieldZoom
         Animation Zoom(string name, float scale, float y) => new Animation(name, 1).Pose(time =>
         {
             var blend = time < 1 ? Maths.FrameBlend(0.22f) : 1;
-            (mode.Scale, mode.LocalPosition) = (Maths.Lerp(mode.Scale, new(scale), blend), Maths.Lerp(mode.LocalPosition, new(0, y), blend));
+            (mode.Scale, mode.LocalPosition) = (Maths.Lerp(mode.Scale, new(scale), blend),
+                Maths.Lerp(mode.LocalPosition, new(0, y), blend));
         });
 
         return mode.Add(new Animator(Zoom(BigField, 1, 0), Zoom(MiddleField, 0.9f, 0), Zoom(SmallField, 0.46f, 390)) { Unscaled = true });

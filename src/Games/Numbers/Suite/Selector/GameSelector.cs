@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Numbers;
 
-/// <summary>Creates the mode of the current preset and runs what surrounds it: paging, the lock, boosters, pauses and the last chance.</summary>
+/// <summary>
+/// Creates the mode of the current preset and runs what surrounds it: paging, the lock, boosters, pauses and the last chance.
+/// </summary>
 internal sealed class GameSelector(IReadOnlyList<GamePreset> presets) : Component
 {
     /// <summary>The draw orders of the two blockers, and of what is raised above them.</summary>

@@ -44,7 +44,8 @@ internal sealed class ThemePanel : Panel
     {
         themePreviewParent.Clear();
         foreach (var theme in Themes.GetThemes())
-            themePreviewParent.BlankButton(theme.Name, default, ThemePreview.Size, () => OnThemeClick(theme)).Node.Add(new ThemePreview(theme));
+            themePreviewParent.BlankButton(theme.Name, default, ThemePreview.Size, () => OnThemeClick(theme))
+                .Node.Add(new ThemePreview(theme));
         SfxButton.Govern(themePreviewParent);
     }
 

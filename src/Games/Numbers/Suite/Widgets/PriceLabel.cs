@@ -13,7 +13,8 @@ internal sealed class PriceLabel(Label priceText, Sprite icon) : ProgressView
         face.Sprite(Skin.Solid(Palette.Green, face.Size, 48));
         face.Label(text, new(-105, 6), 56, Palette.White, new(230, 0)).Shadow = Palette.Green.Shade().WithAlpha(0.6f);
         var plate = face.Sprite(Skin.Flat(Palette.Ink.WithAlpha(0.4f), new(200, 88)), new(130, 6)).Node;
-        return button.Node.Add(new PriceLabel(plate.Label("", new(34, 0), 54, Palette.White, new(100, 0)), plate.Sprite(Emoji.Coin, new(-54, 0), 68)));
+        return button.Node.Add(new PriceLabel(plate.Label("", new(34, 0), 54, Palette.White, new(100, 0)),
+            plate.Sprite(Emoji.Coin, new(-54, 0), 68)));
     }
 
     public void SetPrice(string item, Price price)

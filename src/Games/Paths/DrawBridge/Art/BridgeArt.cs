@@ -36,7 +36,10 @@ internal static class BridgeArt
         painter.Ball(new(0, 0.02f), on ? 0.26f : 0.31f, on ? Palette.Green : Palette.Coral);
     }, (nameof(Switch), on));
 
-    /// <summary>Gives a piece its picture. Saws and blades bring their own. A painting depends on the piece's size and the landscape only, which is its key.</summary>
+    /// <summary>
+    /// Gives a piece its picture. Saws and blades bring their own. A painting depends on the piece's size and the landscape only, which is
+    /// its key.
+    /// </summary>
     public static Sprite? Dress(Node node, Piece piece, Landscape land)
     {
         var area = Rect.Sized(piece.Size);
@@ -107,7 +110,8 @@ internal static class BridgeArt
             painter.Fill(earth, Brush.Vertical(area, land.Soil.Lighter(0.12f), land.Soil.Shade(0.3f)));
             for (var y = area.Top - 1.3f; y > area.Bottom; y -= 1.35f)
             {
-                var seam = Enumerable.Range(0, (int)area.Width + 3).Select(i => new Vector2(area.Left + i - 0.5f, y + random.Range(-0.16f, 0.16f))).ToArray();
+                var seam = Enumerable.Range(0, (int)area.Width + 3)
+                    .Select(i => new Vector2(area.Left + i - 0.5f, y + random.Range(-0.16f, 0.16f))).ToArray();
                 painter.Polyline(Geometry.Spline(seam), land.Soil.Shade(0.4f).WithAlpha(0.25f), 0.3f);
             }
             for (var i = 0; i < area.Width * area.Height * 0.7f; i++)

@@ -9,9 +9,12 @@ internal sealed record Landscape(Color Sky, Color Haze, Color Hills, Color Turf,
 
     private static readonly IReadOnlyList<Landscape> All =
     [
-        new(Color.Hex(0x5DB9FF), Color.Hex(0xDDF5FF), Color.Hex(0x62C58A), Palette.Green, Color.Hex(0xB07648), Palette.Sky, Emoji.DeciduousTree),
-        new(Color.Hex(0xFF9E7A), Color.Hex(0xFFEDBE), Color.Hex(0xE58F6A), Color.Hex(0xF7CF6B), Color.Hex(0xC9693F), Palette.Teal, Emoji.Cactus),
-        new(Color.Hex(0x8C8CF0), Color.Hex(0xFBE2F3), Color.Hex(0x8E9BE0), Color.Hex(0xF2F7FF), Color.Hex(0x7F7BB5), Color.Hex(0x4F86E8), Emoji.EvergreenTree),
+        new(Color.Hex(0x5DB9FF), Color.Hex(0xDDF5FF), Color.Hex(0x62C58A), Palette.Green, Color.Hex(0xB07648), Palette.Sky,
+            Emoji.DeciduousTree),
+        new(Color.Hex(0xFF9E7A), Color.Hex(0xFFEDBE), Color.Hex(0xE58F6A), Color.Hex(0xF7CF6B), Color.Hex(0xC9693F),
+            Palette.Teal, Emoji.Cactus),
+        new(Color.Hex(0x8C8CF0), Color.Hex(0xFBE2F3), Color.Hex(0x8E9BE0), Color.Hex(0xF2F7FF), Color.Hex(0x7F7BB5), Color.Hex(0x4F86E8),
+            Emoji.EvergreenTree),
     ];
 
     public static Landscape Of(int level) => All[(level - 1) / LevelsEach % All.Count];

@@ -17,7 +17,8 @@ internal static class CarArt
     });
 
     private static readonly Color Glass = Color.Hex(0x33407E);
-    private static readonly Shape Hull = Shape.Polygon([new(-0.47f, -0.84f), new(0.47f, -0.84f), new(0.49f, 0.1f), new(0.45f, 0.85f), new(-0.45f, 0.85f), new(-0.49f, 0.1f)], 0.32f);
+    private static readonly Shape Hull = Shape.Polygon(
+        [new(-0.47f, -0.84f), new(0.47f, -0.84f), new(0.49f, 0.1f), new(0.45f, 0.85f), new(-0.45f, 0.85f), new(-0.49f, 0.1f)], 0.32f);
 
     private static ReadOnlySpan<float> Sides => [-1, 1];
 
@@ -34,12 +35,15 @@ internal static class CarArt
         painter.Stroke(Hull, color.Shade(0.5f), 0.03f);
         foreach (var side in Sides)
         {
-            painter.Ellipse(Rect.Around(side * 0.26f, 0.74f, 0.19f, 0.12f), kind == CarKind.Fixed ? Palette.Cream.Shade(0.2f) : Palette.Sun.Lighter(0.7f));
+            painter.Ellipse(Rect.Around(side * 0.26f, 0.74f, 0.19f, 0.12f),
+                kind == CarKind.Fixed ? Palette.Cream.Shade(0.2f) : Palette.Sun.Lighter(0.7f));
             painter.Box(Rect.Around(side * 0.25f, -0.77f, 0.17f, 0.07f), 0.03f, Palette.Berry);
         }
         painter.Arc(new(0, 0.55f), 0.14f, 35, 110, color.Shade(0.6f), 0.035f);
-        painter.Box(new Rect(new(-0.39f, -0.62f), new(0.39f, 0.47f)), 0.2f, Brush.Linear(new(0, 0.47f), new(0, -0.6f), Glass.Lighter(0.2f), Glass));
-        painter.Box(new Rect(new(-0.32f, -0.44f), new(0.32f, 0.05f)), 0.12f, Brush.Linear(new(-0.3f, 0), new(0.3f, -0.4f), color.Lighter(0.4f), color));
+        painter.Box(new Rect(new(-0.39f, -0.62f), new(0.39f, 0.47f)), 0.2f,
+            Brush.Linear(new(0, 0.47f), new(0, -0.6f), Glass.Lighter(0.2f), Glass));
+        painter.Box(new Rect(new(-0.32f, -0.44f), new(0.32f, 0.05f)), 0.12f,
+            Brush.Linear(new(-0.3f, 0), new(0.3f, -0.4f), color.Lighter(0.4f), color));
         PaintTrade(painter, kind, color);
     }, (nameof(CarArt), kind, color));
 
@@ -50,7 +54,8 @@ internal static class CarArt
             using var eye = painter.At(new(side * 0.155f, 0));
             if (mood is CarMood.Happy or CarMood.Asleep)
             {
-                painter.Arc(new(0, mood == CarMood.Happy ? -0.04f : 0.05f), 0.095f, mood == CarMood.Happy ? 15 : 195, 150, Palette.Paper, 0.045f);
+                painter.Arc(new(0, mood == CarMood.Happy ? -0.04f : 0.05f), 0.095f, mood == CarMood.Happy ? 15 : 195, 150,
+                    Palette.Paper, 0.045f);
                 continue;
             }
             painter.Circle(default, 0.14f, Palette.White);

@@ -15,9 +15,27 @@ internal static class CarEffects
     };
 
     private static readonly ParticleStyle Dust = Effects.PuffStyle with { Colors = [Palette.Paper.WithAlpha(0.7f)], Gravity = 0 };
-    private static readonly ParticleStyle Bang = new(Emoji.Collision) { Life = (0.5f, 0.5f), Speed = (0, 0), Size = (130, 130), EndScale = 1.7f };
-    private static readonly ParticleStyle Wreckage = Effects.ShardStyle with { Colors = [Palette.Steel, Palette.Sun, Palette.Paper], Gravity = 0, Drag = 4 };
-    private static readonly ParticleStyle Trail = new(Skin.Sparkle) { Life = (0.25f, 0.5f), Speed = (60, 220), Size = (24, 46), EndScale = 0.2f, Spin = 200 };
+    private static readonly ParticleStyle Bang = new(Emoji.Collision)
+    {
+        Life = (0.5f, 0.5f),
+        Speed = (0, 0),
+        Size = (130, 130),
+        EndScale = 1.7f,
+    };
+    private static readonly ParticleStyle Wreckage = Effects.ShardStyle with
+    {
+        Colors = [Palette.Steel, Palette.Sun, Palette.Paper],
+        Gravity = 0,
+        Drag = 4,
+    };
+    private static readonly ParticleStyle Trail = new(Skin.Sparkle)
+    {
+        Life = (0.25f, 0.5f),
+        Speed = (60, 220),
+        Size = (24, 46),
+        EndScale = 0.2f,
+        Spin = 200,
+    };
 
     public static void Crash(Node node)
     {
@@ -38,7 +56,9 @@ internal static class CarEffects
     {
         var node = bay.Child("Parked", active: false);
         node.Order = Order;
-        node.Add(new TimedBurst((Effects.SparkleStyle, 14), (Trail with { Colors = [color.Lighter(0.3f)], Speed = (300, 520), Life = (0.5f, 0.8f), Drag = 2 }, 16)));
+        node.Add(new TimedBurst(
+            (Effects.SparkleStyle,
+                14), (Trail with { Colors = [color.Lighter(0.3f)], Speed = (300, 520), Life = (0.5f, 0.8f), Drag = 2 }, 16)));
         return node;
     }
 

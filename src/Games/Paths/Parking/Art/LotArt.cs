@@ -55,7 +55,11 @@ internal static class LotArt
         painter.Polyline(Geometry.Spline([new(-1.6f, -1.2f), new(0.2f, -1.2f), new(1.2f, -0.7f), new(1.35f, 0.1f)]), Palette.Coral, 0.22f);
         painter.Picture(Bay(Palette.Sky, false, 90), new(-1.35f, 0.7f), 1.6f);
         painter.Picture(PieceArt.Cone, new(0, 0.9f), 0.9f);
-        foreach (var (color, at, degrees, mood) in new[] { (Palette.Sky, new Vector2(-1.35f, 0.7f), 0, CarMood.Happy), (Palette.Coral, new(-0.1f, -1.15f), -78, CarMood.Driving) })
+        foreach (var (color, at, degrees, mood) in new[]
+        {
+            (Palette.Sky, new Vector2(-1.35f, 0.7f), 0, CarMood.Happy),
+            (Palette.Coral, new(-0.1f, -1.15f), -78, CarMood.Driving),
+        })
         {
             using var place = painter.At(at, degrees);
             painter.Picture(CarArt.Body(CarKind.Car, color), default, 1.5f);
@@ -96,13 +100,22 @@ internal static class LotArt
     {
         foreach (var x in new[] { -4.7f, 4.7f })
             PaintTree(painter, season, new(x, -8.5f), 1.6f);
-        foreach (var at in new Vector2[] { new(-3.2f, 8.9f), new(-2.8f, 8.1f), new(3.2f, 8.3f), new(2.7f, 9.1f), new(0.2f, -9.35f), new(3.9f, -7.75f) })
+        foreach (var at in new Vector2[]
+        {
+            new(-3.2f, 8.9f),
+            new(-2.8f, 8.1f),
+            new(3.2f, 8.3f),
+            new(2.7f, 9.1f),
+            new(0.2f, -9.35f),
+            new(3.9f, -7.75f),
+        })
             painter.Picture(season.Trinket, at, 0.45f, random.Range(-40, 40));
     }
 
     private static void PaintTree(Painter painter, Season season, Vector2 at, float width)
     {
-        painter.Ellipse(Rect.Around(at.X, at.Y - width * 0.44f, width * 0.8f, width * 0.24f), Brush.Soft(Palette.Ink.WithAlpha(0.3f), 0.05f));
+        painter.Ellipse(Rect.Around(at.X, at.Y - width * 0.44f, width * 0.8f, width * 0.24f),
+            Brush.Soft(Palette.Ink.WithAlpha(0.3f), 0.05f));
         painter.Picture(season.Tree, at, width);
     }
 
@@ -125,7 +138,8 @@ internal static class LotArt
                 break;
             case PieceKind.Gate:
                 painter.Circle(piece.At, piece.Radius + PieceArt.BarRadius, Palette.Ink.WithAlpha(0.16f));
-                painter.Dashes(Geometry.Arc(piece.At, piece.Radius + PieceArt.BarRadius, 0, 360, 64), Palette.Sun.WithAlpha(0.5f), 0.06f, 0.2f, 0.22f);
+                painter.Dashes(Geometry.Arc(piece.At, piece.Radius + PieceArt.BarRadius, 0, 360, 64), Palette.Sun.WithAlpha(0.5f),
+                    0.06f, 0.2f, 0.22f);
                 break;
         }
     }
@@ -133,14 +147,17 @@ internal static class LotArt
     private static void PaintHedge(Painter painter, Vector2[] corners, Season season, Random random)
     {
         const float Radius = PieceArt.HedgeRadius;
-        painter.Polyline([.. corners.Select(corner => corner + new Vector2(0.05f, -0.12f))], Brush.Soft(Palette.Ink.WithAlpha(0.5f), 0.08f), 2 * Radius);
+        painter.Polyline([.. corners.Select(corner => corner + new Vector2(0.05f, -0.12f))],
+            Brush.Soft(Palette.Ink.WithAlpha(0.5f), 0.08f), 2 * Radius);
         painter.Polyline(corners, season.Leaves.Shade(), 2 * Radius);
         var bushes = Geometry.Resample(corners, Radius);
         foreach (var bush in bushes)
-            painter.Circle(bush + new Vector2(random.Range(-0.03f, 0.03f), 0.04f), Radius * random.Range(0.85f, 1), season.Leaves.Shade(random.Range(0, 0.12f)));
+            painter.Circle(bush + new Vector2(random.Range(-0.03f, 0.03f), 0.04f), Radius * random.Range(0.85f, 1),
+                season.Leaves.Shade(random.Range(0, 0.12f)));
         foreach (var bush in bushes)
         {
-            painter.Circle(bush + random.Inside(Rect.Around(-0.04f, 0.09f, 0.2f, 0.16f)), random.Range(0.08f, 0.14f), season.Leaves.Lighter(0.22f));
+            painter.Circle(bush + random.Inside(Rect.Around(-0.04f, 0.09f, 0.2f, 0.16f)), random.Range(0.08f, 0.14f),
+                season.Leaves.Lighter(0.22f));
             painter.Circle(bush + random.Inside(Rect.Sized(new(0.4f))), 0.04f, season.Ground.Lighter(0.5f));
         }
     }
@@ -170,7 +187,8 @@ internal static class LotArt
         painter.Solid(basin, Kerb, 0.07f);
         painter.Circle(default, radius - 0.22f, Brush.Radial(default, radius, Palette.Sky.Lighter(0.55f), Palette.Sky.Shade(0.15f)));
         for (var ring = 0.5f; ring < radius - 0.35f; ring += 0.3f)
-            painter.Dashes(Geometry.Arc(default, ring, ring * 200, ring * 200 + 350, 40), Palette.White.WithAlpha(0.45f), 0.05f, ring * 0.7f, 0.25f);
+            painter.Dashes(Geometry.Arc(default, ring, ring * 200, ring * 200 + 350, 40), Palette.White.WithAlpha(0.45f), 0.05f,
+                ring * 0.7f, 0.25f);
         painter.Ball(default, 0.26f, Kerb);
         if (radius > 1.3f)
             painter.Picture(Emoji.Duck, new Vector2(0.4f, -0.3f) * radius, 0.7f);

@@ -24,7 +24,8 @@ internal static class PieceArt
 
     private static readonly Picture Drum = Picture.Painted(new(1.2f), painter =>
     {
-        var (lid, drum) = (Rect.Around(0, 0.26f, 0.78f, 0.42f), Shape.Box(Rect.Around(0, 0.01f, 0.78f, 0.54f)).Union(Shape.Ellipse(Rect.Around(0, -0.24f, 0.78f, 0.4f))));
+        var (lid, drum) = (Rect.Around(0, 0.26f, 0.78f, 0.42f),
+            Shape.Box(Rect.Around(0, 0.01f, 0.78f, 0.54f)).Union(Shape.Ellipse(Rect.Around(0, -0.24f, 0.78f, 0.4f))));
         painter.Shadow(Shape.Circle(default, DrumRadius), 0.05f, 0.55f);
         painter.Fill(drum, Palette.Berry.Lighter(0.1f));
         using (painter.Clip(drum))
@@ -71,7 +72,8 @@ internal static class PieceArt
                 break;
             case PieceKind.Barrier:
                 var (from, to) = (piece.Points[0], piece.Points[1]);
-                node.Sprite(Bar(Vector2.Distance(from, to), Palette.Coral, Palette.Paper), (from + to) / 2).Node.LocalRotation = (to - from).Angle();
+                node.Sprite(Bar(Vector2.Distance(from, to), Palette.Coral, Palette.Paper), (from + to) / 2)
+                    .Node.LocalRotation = (to - from).Angle();
                 break;
             case PieceKind.Gate:
                 node.Sprite(Bar(2 * piece.Radius, Palette.Ink, Palette.Sun));
@@ -85,7 +87,8 @@ internal static class PieceArt
     }
 
     /// <summary>The light on an upright round thing.</summary>
-    private static Brush Roundness(Rect area) => Brush.Horizontal(area, Palette.White.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.45f)).Through(Color.Clear);
+    private static Brush Roundness(Rect area) =>
+        Brush.Horizontal(area, Palette.White.WithAlpha(0.35f), Palette.Ink.WithAlpha(0.45f)).Through(Color.Clear);
 
     private static Picture Bar(float length, Color stripe, Color ground) => Picture.Painted(new(length + 0.8f, 0.8f), painter =>
     {

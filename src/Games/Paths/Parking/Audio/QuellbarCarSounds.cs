@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Paths.Parking;
 
-/// <summary>The two loops of one car. An id is kept while its loop runs and forgotten when it stops, since the emitter is then lent to others.</summary>
+/// <summary>
+/// The two loops of one car. An id is kept while its loop runs and forgotten when it stops, since the emitter is then lent to others.
+/// </summary>
 internal sealed class QuellbarCarSounds(SoundSystem soundSystem)
 {
     private readonly SoundData carMove = new(ParkingSounds.Motor) { loop = true };

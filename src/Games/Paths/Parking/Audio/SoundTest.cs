@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Paths.Parking;
 
-/// <summary>Tries the emitters from the mouse: a click on the primary button, the engine on with the secondary and off with the middle one.</summary>
+/// <summary>
+/// Tries the emitters from the mouse: a click on the primary button, the engine on with the secondary and off with the middle one.
+/// </summary>
 internal sealed class SoundTest(SoundSystem soundSystem, SoundData click, SoundData carMoving) : Component
 {
     private int carId;

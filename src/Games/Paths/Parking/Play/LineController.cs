@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Paths.Parking;
 
-/// <summary>Turns fingers into paths. A press on a car puts all cars back, and any lift starts every car that has somewhere to go.</summary>
+/// <summary>
+/// Turns fingers into paths. A press on a car puts all cars back, and any lift starts every car that has somewhere to go.
+/// </summary>
 internal sealed class LineController : Component
 {
     private const float maxRangeForStart = 1;
@@ -57,7 +59,8 @@ internal sealed class LineController : Component
     {
         var startPos = touch.World;
         float Distance(VehicleData record) => Vector2.Distance(record.vehicle.startPosition, startPos);
-        if (Records.Where(record => !record.vehicle.IsFixedVehicle && Distance(record) < maxRangeForStart).MinBy(Distance) is not { } picked)
+        if (Records.Where(record => !record.vehicle.IsFixedVehicle && Distance(record) < maxRangeForStart)
+            .MinBy(Distance) is not { } picked)
             return;
 
         level.ResetAllVehicles();
@@ -77,7 +80,8 @@ internal sealed class LineController : Component
         var (record, effect) = (Records[index], moveParticles[index].Node);
         var (currentPos, lastPos) = (touch.World, record.line.GetLastPoint(record.vehicle.startPosition));
         (effect.Active, record.touchData.currentPosition) = (true, currentPos);
-        if (record.line.isSetOnTarget || Vector2.Distance(lastPos, currentPos) < minDistanceBetweenPoint || Physics.Linecast(lastPos, currentPos, layerMask) is not null)
+        if (record.line.isSetOnTarget || Vector2.Distance(lastPos, currentPos) < minDistanceBetweenPoint
+            || Physics.Linecast(lastPos, currentPos, layerMask) is not null)
             return;
 
         if (record.parkTarget is { } target && Vector2.Distance(currentPos, target.Node.Position) < maxRangeForEnd)

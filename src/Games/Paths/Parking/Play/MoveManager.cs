@@ -26,7 +26,8 @@ internal sealed class MoveManager : Component
             var record = level.vehicles[i];
             if (!record.vehicle.IsMoving || !IsIndexCorrect(i))
                 continue;
-            if (record.vehicle.MoveUpdate(record.line.GetLinePoints()[record.line.nextIndex], rotateSpeed * Time.Delta, moveSpeed * Time.Delta))
+            if (record.vehicle.MoveUpdate(record.line.GetLinePoints()[record.line.nextIndex], rotateSpeed * Time.Delta,
+                moveSpeed * Time.Delta))
                 StopVehicleAtEnd(record);
         }
     }

@@ -17,7 +17,8 @@ internal sealed class ParkingTarget : Component
     public void SetLevelVehicles(Level owner, Vehicle vehicle) => (level, parkVehicle) = (owner, vehicle);
 
     /// <summary>The first car found in the bay decides; an empty bay is not parked.</summary>
-    public void OnOverlap() => IsCorrectParked = parkVehicle == Physics.OverlapAll(Rect.Around(Node.Position + collider.Offset, collider.Size))
+    public void OnOverlap() =>
+        IsCorrectParked = parkVehicle == Physics.OverlapAll(Rect.Around(Node.Position + collider.Offset, collider.Size))
         .Select(hit => hit.Node.Get<Vehicle>()).FirstOrDefault(vehicle => vehicle is not null);
 
     public void AlignVehicle()

@@ -22,7 +22,8 @@ internal static class PinArt
         painter.Ball(default, 0.92f, Color.Hex(0x2E2848));
         foreach (var side in new[] { -1, 1 })
         {
-            painter.Polygon([new(side * 0.1f, -0.02f), new(side * 0.6f, 0.24f), new(side * 0.55f, -0.16f), new(side * 0.25f, -0.2f)], Palette.Sun);
+            painter.Polygon(
+                [new(side * 0.1f, -0.02f), new(side * 0.6f, 0.24f), new(side * 0.55f, -0.16f), new(side * 0.25f, -0.2f)], Palette.Sun);
             painter.Line(new(0, -0.46f), new(side * 0.26f, -0.54f), Palette.Sun, 0.09f);
         }
     });
@@ -42,7 +43,8 @@ internal static class PinArt
     {
         var random = new Random(5);
         foreach (var cell in Cell.All(6, 5).Where(cell => cell.X < 5 + cell.Y % 2))
-            painter.Ball(new(-0.76f + (cell.X - cell.Y % 2 / 2f) * 0.38f, -0.69f + cell.Y * 0.34f), 0.19f, Palette.Bright[random.Next(Palette.Bright.Count)]);
+            painter.Ball(new(-0.76f + (cell.X - cell.Y % 2 / 2f) * 0.38f, -0.69f + cell.Y * 0.34f), 0.19f,
+                Palette.Bright[random.Next(Palette.Bright.Count)]);
     });
 
     public static readonly Picture Spring = Picture.Painted(new(1.9f, 1.55f), painter =>
@@ -88,7 +90,8 @@ internal static class PinArt
         var area = Rect.Sized(size);
         var box = Shape.Box(area, 0.06f);
         painter.Wood(box, Palette.Timber, PropArt.Unit);
-        painter.Polyline([area.At(0.46f, 1), area.At(0.53f, 0.66f), area.At(0.45f, 0.4f), area.At(0.52f, 0)], Palette.Cocoa.Shade(0.5f), 0.05f);
+        painter.Polyline([area.At(0.46f, 1), area.At(0.53f, 0.66f), area.At(0.45f, 0.4f), area.At(0.52f, 0)],
+            Palette.Cocoa.Shade(0.5f), 0.05f);
         painter.Stroke(box, Palette.Cocoa, 0.16f);
         foreach (var x in new[] { 0.17f, 0.83f })
             painter.Ball(area.At(x, 0.5f), 0.07f, Palette.Steel);
@@ -116,7 +119,8 @@ internal static class PinArt
         var vessel = new Vessel([.. left, .. left.Reverse().Select(corner => corner.WithX(-corner.X))]);
         vessel.PaintGlass(painter);
         foreach (var (i, cell) in Cell.All(6, 3).Where(cell => cell.X < 6 - cell.Y).Index())
-            painter.Ball(new(-1.25f + (cell.X + cell.Y / 2f) * 0.5f, 0.66f + cell.Y * 0.44f), 0.25f, Palette.Bright[i * 3 % Palette.Bright.Count]);
+            painter.Ball(new(-1.25f + (cell.X + cell.Y / 2f) * 0.5f, 0.66f + cell.Y * 0.44f), 0.25f,
+                Palette.Bright[i * 3 % Palette.Bright.Count]);
         vessel.PaintRim(painter);
         painter.Picture(Pin(3.4f), new(0.6f, 0.25f), 5.6f);
         painter.Picture(Key(Palette.Sun), new(0, -2.05f), 2);

@@ -30,5 +30,9 @@ internal static class PinSounds
     })
     { Peak = 0.3f };
 
-    public static readonly Sound KeyFull = new(1.3f, synth => synth.Run(0, 0.08f, 0.9f, Timbre.Bell, 77, 81, 84, 89)) { Room = 0.3f, Peak = 0.35f };
+    public static readonly Sound KeyFull = new(1.3f, synth => synth.Run(0, 0.08f, 0.9f, Timbre.Bell, 77, 81, 84, 89))
+    {
+        Room = 0.3f,
+        Peak = 0.35f,
+    };
 }

@@ -52,11 +52,13 @@ internal sealed class Vessel
     }
 
     private static Vector2[] Rounded(Vector2[] corners) =>
-        [corners[0], .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Corner(corners[i - 1], corners[i], corners[i + 1])), corners[^1]];
+        [corners[0],
+            .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Corner(corners[i - 1], corners[i], corners[i + 1])), corners[^1]];
 
     private static IEnumerable<Vector2> Corner(Vector2 before, Vector2 corner, Vector2 after)
     {
-        Vector2 Towards(Vector2 neighbour) => Maths.MoveTowards(corner, neighbour, Math.Min(Rounding, 0.45f * Vector2.Distance(corner, neighbour)));
+        Vector2 Towards(Vector2 neighbour) =>
+            Maths.MoveTowards(corner, neighbour, Math.Min(Rounding, 0.45f * Vector2.Distance(corner, neighbour)));
         var (from, to) = (Towards(before), Towards(after));
         return Enumerable.Range(0, CornerSteps + 1).Select(step => (float)step / CornerSteps)
             .Select(t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));

@@ -82,7 +82,9 @@ internal static class HandArt
                 case Cut.Fingerless: painter.Circle(tip, 14, Bare); break;
                 case Cut.Striped: painter.Line(new(i * 20 - 16, -50), new(i * 20 - 8, 60), trim, 8); break;
                 case Cut.Spotted: Array.ForEach([tip, root * 1.4f - new Vector2(6, 0)], spot => painter.Circle(spot, 6, trim)); break;
-                case Cut.Paw: Array.ForEach([(tip * 0.78f, 7), (new Vector2(-3, 0), 15)], pad => painter.Circle(pad.Item1, pad.Item2, trim)); break;
+                case Cut.Paw:
+                    Array.ForEach([(tip * 0.78f, 7), (new Vector2(-3, 0), 15)], pad => painter.Circle(pad.Item1, pad.Item2, trim));
+                    break;
                 case Cut.Jointed: painter.Ball(knuckle, 7, trim); break;
                 case Cut.Bones: painter.Dashes([new(-20, 0), root, tip], trim, 7, 13, 10); break;
                 case Cut.Glove when i > 0: painter.Line(root * 0.7f - new Vector2(18, 0), root, Palette.Ink.WithAlpha(0.3f), 3); break;

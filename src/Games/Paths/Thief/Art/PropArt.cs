@@ -18,7 +18,8 @@ internal static class PropArt
 
     public static readonly Picture Thought = Picture.Painted(new(1.6f), painter =>
     {
-        var cloud = Enumerable.Range(0, 8).Select(i => Shape.Circle(Maths.Direction(i * 45) * new Vector2(0.45f, 0.28f) + new Vector2(0, 0.18f), 0.29f))
+        var cloud = Enumerable.Range(0, 8)
+            .Select(i => Shape.Circle(Maths.Direction(i * 45) * new Vector2(0.45f, 0.28f) + new Vector2(0, 0.18f), 0.29f))
             .Aggregate(Shape.Circle(new(0, 0.18f), 0.4f), (all, puff) => all.Union(puff)).Union(Shape.Circle(new(0.12f, -0.58f), 0.1f));
         painter.Stroke(cloud, Palette.Ink, 0.07f);
         painter.Fill(cloud, Palette.White);
@@ -51,7 +52,8 @@ internal static class PropArt
     public static readonly Picture Blades = Picture.Painted(new(2.7f, 0.7f), painter =>
     {
         const float reach = Prop.SpinnerReach;
-        var blades = Shape.Polygon([new(-reach, -0.12f), new(-0.8f, 0.22f), new(0, 0.1f), new(reach, 0.12f), new(0.8f, -0.22f), new(0, -0.1f)]);
+        var blades = Shape.Polygon([new(-reach, -0.12f), new(-0.8f, 0.22f), new(0, 0.1f), new(reach, 0.12f), new(0.8f, -0.22f),
+            new(0, -0.1f)]);
         painter.Stroke(blades, Palette.Ink, 0.08f);
         painter.Metal(blades);
         painter.Circle(default, 0.31f, Palette.Ink);
@@ -107,7 +109,8 @@ internal static class PropArt
     }, (nameof(PropArt), block.Shape, block.Size, place));
 
     public static Picture Outline(Block block) => Picture.Painted(block.Size + new Vector2(Margin),
-        painter => painter.Stroke(Shape.Polygon(block.Corners, 0.1f), Palette.Sun.Lighter(0.3f), 0.11f), (nameof(Outline), block.Shape, block.Size));
+        painter => painter.Stroke(Shape.Polygon(block.Corners, 0.1f), Palette.Sun.Lighter(0.3f), 0.11f),
+        (nameof(Outline), block.Shape, block.Size));
 
     public static Picture Beam(float length) => Picture.Painted(new(length + 0.6f, 1), painter =>
     {
@@ -143,7 +146,8 @@ internal static class PropArt
     {
         var pane = Rect.Sized(new(1.15f));
         painter.Solid(pane.Grown(0.15f), isIce ? Palette.White : Palette.Cocoa, 0.12f);
-        painter.Box(pane, 0.06f, Brush.Vertical(pane, isIce ? Palette.Sky.Shade() : Palette.Ink, isIce ? Palette.Sky.Shade(0.1f) : Palette.Violet.Shade()));
+        painter.Box(pane, 0.06f,
+            Brush.Vertical(pane, isIce ? Palette.Sky.Shade() : Palette.Ink, isIce ? Palette.Sky.Shade(0.1f) : Palette.Violet.Shade()));
         painter.Solid(Rect.Around(0, -0.7f, 1.66f, 0.2f), isIce ? Palette.White : Palette.Timber, 0.08f);
         for (var x = -0.5f; isIce && x < 0.6f; x += 0.25f)
             painter.Polygon([new(x - 0.1f, 0.6f), new(x + 0.1f, 0.6f), new(x, 0.3f)], Palette.White);
@@ -205,7 +209,8 @@ internal static class PropArt
                 break;
             default:
                 painter.Speckle(shape, 0.16f, Unit * 0.7f);
-                painter.Polyline([area.At(0.2f, 1), area.At(0.35f, 0.7f), area.At(0.28f, 0.55f), area.At(0.45f, 0.38f)], color.Shade(0.3f), 0.035f);
+                painter.Polyline([area.At(0.2f, 1), area.At(0.35f, 0.7f), area.At(0.28f, 0.55f), area.At(0.45f, 0.38f)],
+                    color.Shade(0.3f), 0.035f);
                 break;
         }
         if (setting.Stuff is not (Stuff.Wood or Stuff.Metal))

@@ -15,7 +15,8 @@ internal static class Scenery
             for (var x = area.Left - row % 2 * brick.X / 2; x < area.Right; x += brick.X)
             {
                 var corner = new Vector2(x, area.Bottom + row * brick.Y);
-                painter.Box(new Rect(corner, corner + brick).Grown(-brick.Y * 0.045f), brick.Y * 0.1f, color.Lighter(random.Range(0, 0.11f)));
+                painter.Box(new Rect(corner, corner + brick).Grown(-brick.Y * 0.045f), brick.Y * 0.1f,
+                    color.Lighter(random.Range(0, 0.11f)));
             }
         }
     }
@@ -38,7 +39,8 @@ internal static class Scenery
         for (var x = -540; x <= 540; x += 120)
             painter.Box(Rect.Around(x, 0, 54, 1920), 0, Light);
         foreach (var cell in Cell.All(9, 12))
-            painter.Picture(Skin.Sparkle, new(cell.X * 120 - 480, cell.Y * 130 - 420 + cell.X % 2 * 65), 26, tint: Palette.White.WithAlpha(0.3f));
+            painter.Picture(Skin.Sparkle, new(cell.X * 120 - 480, cell.Y * 130 - 420 + cell.X % 2 * 65), 26,
+                tint: Palette.White.WithAlpha(0.3f));
         Arch(painter, Rect.Around(0, 330, 380, 520), Palette.Paper.WithAlpha(0.5f), Color.Hex(0x6C9BD8), 1);
         painter.Box(new Rect(new(-540, -720), new(540, -470)), 0, Color.Hex(0xCFE6DF));
         for (var x = -432; x < 540; x += 216)
@@ -62,7 +64,8 @@ internal static class Scenery
         for (var y = -440; y < 600; y += 290)
         {
             for (var x = -500; x < 540; x += 84)
-                painter.Box(new Rect(new(x - 28, y), new(x + 28, y + random.Next(70, 140))), 14, Palette.Bright[random.Next(8)].WithAlpha(0.13f));
+                painter.Box(new Rect(new(x - 28, y), new(x + 28, y + random.Next(70, 140))), 14,
+                    Palette.Bright[random.Next(8)].WithAlpha(0.13f));
             painter.Box(Rect.Around(0, y - 10, 1080, 20), 0, Palette.Forest.WithAlpha(0.18f));
         }
         Awning(painter, Palette.Green);
@@ -176,7 +179,8 @@ internal static class Scenery
         painter.Gradient(Color.Hex(0x203C8A), Color.Hex(0x6FA8E0));
         for (var i = 0; i < 2; i++)
         {
-            var aurora = Geometry.Spline([new(-600, 380 + i * 220), new(-200, 560 + i * 120), new(180, 400 + i * 200), new(600, 640 + i * 90)]);
+            var aurora = Geometry.Spline([new(-600, 380 + i * 220), new(-200, 560 + i * 120), new(180, 400 + i * 200),
+                new(600, 640 + i * 90)]);
             painter.Polyline(aurora, Brush.Soft((i == 0 ? Palette.Teal : Palette.Green).WithAlpha(0.35f), 30), 90);
         }
         Peak(painter, new(280, 20), 620, Color.Hex(0x7FA6DE));

@@ -144,7 +144,8 @@ internal static class ThiefArt
             painter.Picture(Emoji.Droplet, new(78, 26), 38);
             return;
         }
-        var grin = Shape.Parse(mood == Mood.Gloating ? "M-22 -28Q12 -36 46 -26Q36 -58 12 -57Q-14 -56 -22 -28Z" : "M-14 -34Q18 -40 46 -26Q30 -58 -14 -34Z");
+        var grin = Shape.Parse(mood == Mood.Gloating ? "M-22 -28Q12 -36 46 -26Q36 -58 12 -57Q-14 -56 -22 -28Z"
+            : "M-14 -34Q18 -40 46 -26Q30 -58 -14 -34Z");
         painter.Fill(grin, Palette.White);
         painter.Stroke(grin, Palette.Ink, 4.5f);
     }

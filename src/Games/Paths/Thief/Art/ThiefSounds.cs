@@ -70,7 +70,18 @@ internal static class ThiefSounds
     { Peak = 0.1f };
 
     public static readonly Sound Clock = new(1.2f, synth => synth.Run(0, 0.5f, 0.08f, Timbre.Wood, 86, 81)) { Room = 0.3f, Peak = 0.08f };
-    public static readonly Sound Drips = new(1, synth => Array.ForEach([0, 0.22f, 0.6f], at => synth.Bubble(at, 500 + 400 * at))) { Room = 0.4f, Peak = 0.1f };
-    public static readonly Sound Wind = new(3, synth => synth.Noise(0, 2.9f, 380, slideTo: 760, sharpness: 5, swell: 1.4f)) { Peak = 0.08f };
-    public static readonly Sound Chimes = new(1.6f, synth => synth.Run(0, 0.18f, 1, Timbre.Glass, 93, 88, 91)) { Room = 0.35f, Peak = 0.07f };
+    public static readonly Sound Drips = new(1, synth => Array.ForEach([0, 0.22f, 0.6f], at => synth.Bubble(at, 500 + 400 * at)))
+    {
+        Room = 0.4f,
+        Peak = 0.1f,
+    };
+    public static readonly Sound Wind = new(3, synth => synth.Noise(0, 2.9f, 380, slideTo: 760, sharpness: 5, swell: 1.4f))
+    {
+        Peak = 0.08f,
+    };
+    public static readonly Sound Chimes = new(1.6f, synth => synth.Run(0, 0.18f, 1, Timbre.Glass, 93, 88, 91))
+    {
+        Room = 0.35f,
+        Peak = 0.07f,
+    };
 }

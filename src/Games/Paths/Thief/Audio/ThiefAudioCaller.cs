@@ -1,6 +1,7 @@
 namespace Zorvane.Games.Paths.Thief;
 
-internal sealed record AudioListing(PlayType currentPlayType, Sound audioClip, bool isLoop = false, float startDelayTime = 0, float repeatTime = 0)
+internal sealed record AudioListing(PlayType currentPlayType, Sound audioClip, bool isLoop = false, float startDelayTime = 0,
+    float repeatTime = 0)
 {
     public void Play() => ThiefGameAudio.instance?.PlayListed(currentPlayType, audioClip, isLoop, startDelayTime, repeatTime);
 }

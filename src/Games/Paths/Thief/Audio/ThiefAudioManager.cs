@@ -1,6 +1,8 @@
 namespace Zorvane.Games.Paths.Thief;
 
-/// <summary>A music source and three sound sources. The hub's switches decide whether a clip starts, the stored ones whether it is heard.</summary>
+/// <summary>
+/// A music source and three sound sources. The hub's switches decide whether a clip starts, the stored ones whether it is heard.
+/// </summary>
 internal class ThiefAudioManager : ThreeSourceAudio
 {
     /// <summary>The sources that one-shots take in turn.</summary>

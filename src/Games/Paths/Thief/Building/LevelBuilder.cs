@@ -116,8 +116,21 @@ internal sealed class LevelBuilder
             .Add(new TrignometricScale { ScaleLimit = new(0.008f, 0.016f), ScaleFrequency = new(3) });
         gloating.Sprite(ThiefArt.Figure(Mood.Gloating), default, FigureWidth);
         gloating.Sprite(loot, new(1.05f, 1.5f), 1.3f).Node
-            .Add(new TweenRotateHelper { EndingRotation = new(0, 0, 14), time = 0.25f, loopType = HelperLoop.PingPong, EaseType = Ease.InOutSine });
-        gloating.Add(new TweenMoveHelper { EndPoint = new(0, 0.35f), islocal = true, time = 0.22f, loopType = HelperLoop.PingPong, EaseType = Ease.OutQuad });
+            .Add(new TweenRotateHelper
+            {
+                EndingRotation = new(0, 0, 14),
+                time = 0.25f,
+                loopType = HelperLoop.PingPong,
+                EaseType = Ease.InOutSine,
+            });
+        gloating.Add(new TweenMoveHelper
+        {
+            EndPoint = new(0, 0.35f),
+            islocal = true,
+            time = 0.22f,
+            loopType = HelperLoop.PingPong,
+            EaseType = Ease.OutQuad,
+        });
         losing.Add(new Hooks { Shown = () => losing.Shake(new(0.12f, 0), 0.9f) });
         if (!plan.Thinks)
             return;
@@ -181,18 +194,33 @@ internal sealed class LevelBuilder
             case Goal.Safe:
                 goal.Sprite(PropArt.Safe(isOpen: false), default, 1.35f);
                 var open = Opened(goal, PropArt.Safe(isOpen: true), 1.35f);
-                goal.Add(new PickTheObject { _rope = rope, isTouchOnly = true, sfx_TouchClip = Sfx.Shimmer, switchOnObjects = [open], obstacles = blocks });
+                goal.Add(new PickTheObject
+                {
+                    _rope = rope,
+                    isTouchOnly = true,
+                    sfx_TouchClip = Sfx.Shimmer,
+                    switchOnObjects = [open],
+                    obstacles = blocks,
+                });
                 break;
             case Goal.Locker:
-                goal.Add(new PrisonLevelLockerTrigger(goal.Sprite(PropArt.Cell(isOpen: false)).Node, Opened(goal, PropArt.Cell(isOpen: true), 1.8f)));
+                goal.Add(new PrisonLevelLockerTrigger(goal.Sprite(PropArt.Cell(isOpen: false)).Node,
+                    Opened(goal, PropArt.Cell(isOpen: true), 1.8f)));
                 break;
             case Goal.FloorHole:
-                goal.Add(new FloorHoleTrig(goal.Sprite(PropArt.Hatch(isOpen: false)).Node, Opened(goal, PropArt.Hatch(isOpen: true), 1.8f)));
+                goal.Add(new FloorHoleTrig(goal.Sprite(PropArt.Hatch(isOpen: false)).Node,
+                    Opened(goal, PropArt.Hatch(isOpen: true), 1.8f)));
                 break;
             default:
                 var balloon = goal.Sprite(Emoji.Balloon, new(0, 0.15f), 1.7f).Node;
                 balloon.Sprite(Picture.Named(plan.Loot), new(0, -0.85f), 0.7f);
-                balloon.Add(new TweenMoveHelper { EndPoint = new(0, 0.35f), islocal = true, loopType = HelperLoop.PingPong, EaseType = Ease.InOutSine });
+                balloon.Add(new TweenMoveHelper
+                {
+                    EndPoint = new(0, 0.35f),
+                    islocal = true,
+                    loopType = HelperLoop.PingPong,
+                    EaseType = Ease.InOutSine,
+                });
                 goal.Add(new BalloonTrigger());
                 gloating.Add(new Hooks { Shown = () => goal.MoveLocalBy(new(0, 16), 2).Eased(Ease.InQuad) });
                 break;

@@ -45,7 +45,8 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
 
     private static void Glow(Node parent, Vector2 at, float width) => parent.Sprite(PropArt.Danger, at, width).Node.Order = Orders.Markings;
 
-    private static void Sway(Node node, Vector2 place) => node.Add(new TrignometricRotation { AngleLimit = 5, RotationFrequency = 2.2f + place.X / 8 });
+    private static void Sway(Node node, Vector2 place) =>
+        node.Add(new TrignometricRotation { AngleLimit = 5, RotationFrequency = 2.2f + place.X / 8 });
 
     private static Obstacle Arm(Node node, Collider collider)
     {
@@ -195,8 +196,10 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
         var ghost = Hazard(home, Emoji.Ghost);
         var asleep = things.Sprite(Emoji.Zzz, home + new Vector2(0.55f, 0.55f), 0.55f).Node;
         var haunt = new Animation("Haunt", 1.6f, loop: true).At(0, () => asleep.Active = false)
-            .Pose(time => ghost.LocalPosition = home + Vector2.Sin(new Vector2(1, 2) * (time / 1.6f * MathF.Tau)) * new Vector2(0.36f, 0.16f));
-        Marking("Plate", PropArt.Plate, prop.At, 0.5f).Add(new ObstacleTrigger { animator = ghost.Add(new Animator(haunt) { Enabled = false }) });
+            .Pose(time => ghost.LocalPosition = home
+                + Vector2.Sin(new Vector2(1, 2) * (time / 1.6f * MathF.Tau)) * new Vector2(0.36f, 0.16f));
+        Marking("Plate", PropArt.Plate, prop.At, 0.5f)
+            .Add(new ObstacleTrigger { animator = ghost.Add(new Animator(haunt) { Enabled = false }) });
     }
 
     private void Window(Prop prop)
@@ -218,7 +221,8 @@ internal sealed class PropBuilder(Node things, Node frozen, Node caught)
         (dark.Order, dark.Opacity) = (Orders.Darkness, 0.72f);
         var lever = Marking("LightSwitch", PropArt.LightSwitch, prop.At, 0.6f);
         lever.Order = Orders.Hint;
-        var (bulb, shine) = (lever.Sprite(Emoji.LightBulb, new(0, 0.85f), 0.8f).Node, lever.Sprite(PropArt.Spotlight, new(0, 0.9f), 2.2f).Node);
+        var (bulb, shine) = (lever.Sprite(Emoji.LightBulb, new(0, 0.85f), 0.8f).Node,
+            lever.Sprite(PropArt.Spotlight, new(0, 0.9f), 2.2f).Node);
         bulb.Active = shine.Active = false;
         shine.SiblingIndex = 0;
         shine.Add(new Hooks { Shown = () => dark.FadeTo(0, 0.25f) });

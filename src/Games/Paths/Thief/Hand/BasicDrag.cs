@@ -20,7 +20,11 @@ internal sealed class BasicDrag : Component
     private float catchUpLeft;
 
     /// <summary>The pointer was released while the hand was over an item.</summary>
-    public static event Action? ActionUpEvent { add => Launch.State<Statics>().Released += value; remove => Launch.State<Statics>().Released -= value; }
+    public static event Action? ActionUpEvent
+    {
+        add => Launch.State<Statics>().Released += value;
+        remove => Launch.State<Statics>().Released -= value;
+    }
 
     public event Action? ActionDownEvent;
     public event Action? ActionMoveEvent;

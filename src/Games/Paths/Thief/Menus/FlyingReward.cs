@@ -19,11 +19,13 @@ internal sealed class FlyingReward(Sprite hand, Follower follower) : Component
         face.Sprite(Skin.Ball(Palette.Sun), default, 136);
         var hand = face.Sprite(HandArt.Of(FirstHand), default, 122);
         hand.Node.LocalRotation = 70;
-        button.WithVideoBadge().Clicked += button.Node.Add(new FlyingReward(hand, button.Node.Add(new Follower { speedModifier = 0.3f }))).HandPressed;
+        button.WithVideoBadge()
+            .Clicked += button.Node.Add(new FlyingReward(hand, button.Node.Add(new Follower { speedModifier = 0.3f }))).HandPressed;
     }
 
     public static int GetRandomLockedHandIndex() =>
-        Enumerable.Range(FirstHand, HandArt.Count - FirstHand).Where(i => !Preferences.OwnsHand(i)).ToList() is [_, ..] locked ? Rng.Pick(locked) : None;
+        Enumerable.Range(FirstHand, HandArt.Count - FirstHand).Where(i => !Preferences.OwnsHand(i)).ToList() is [_, ..] locked
+            ? Rng.Pick(locked) : None;
 
     public void RandomiseIndex()
     {
@@ -59,7 +61,8 @@ internal sealed class FlyingReward(Sprite hand, Follower follower) : Component
         var side = Rng.Chance(0.5f) ? 1 : -1;
         Vector2 At(float x, float y) => new(side * x, y);
         follower.flyingReward = this;
-        follower.routes = [new(At(-7, 5.6f), At(-4, 7), At(-2, 6.4f), At(0, 5.8f)), new(At(0, 5.8f), At(2, 5.2f), At(4, 4.8f), At(7, 6.2f))];
+        follower.routes = [new(At(-7, 5.6f), At(-4, 7), At(-2, 6.4f), At(0, 5.8f)),
+            new(At(0, 5.8f), At(2, 5.2f), At(4, 4.8f), At(7, 6.2f))];
     }
 
     protected override void OnEnable() => videoAdCaller.rewardEvent += HandReward;

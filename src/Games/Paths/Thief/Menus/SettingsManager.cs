@@ -7,7 +7,8 @@ internal sealed class SettingsManager(ThiefAudioManager homeAudio)
         var (panel, settings) = (new Panel(canvas, "Settings", new Vector2(820, 660)), new SettingsManager(audio));
         panel.Card.SwitchRow("Sound", Icons.Sound, 130, () => Preferences.IsOn(Preferences.Sound), settings.SoundButtonPressed);
         panel.Card.MusicSwitchRow(-20, () => Preferences.IsOn(Preferences.Music), settings.MusicButtonPressed);
-        panel.Card.SwitchRow("Vibration", Icons.Vibration, -170, () => Preferences.IsOn(Preferences.Vibration), settings.VibrateButtonPressed);
+        panel.Card.SwitchRow("Vibration", Icons.Vibration, -170, () => Preferences.IsOn(Preferences.Vibration),
+            settings.VibrateButtonPressed);
         panel.AddClose();
         return panel;
     }

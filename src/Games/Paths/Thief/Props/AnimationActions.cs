@@ -11,7 +11,8 @@ internal sealed class AnimationActions : Component
     public float time1 { get; init; }
     public float time2 { get; init; }
 
-    public void SetEndPos() => (startPos, endPos1, endPos2) = (Node.LocalPosition, Node.LocalPosition + offset1, Node.LocalPosition + offset2);
+    public void SetEndPos() =>
+        (startPos, endPos1, endPos2) = (Node.LocalPosition, Node.LocalPosition + offset1, Node.LocalPosition + offset2);
 
     public void SetMove1Tween() => Node.MoveLocalTo(endPos1, time1).OnComplete(SetMove2Tween);
 

@@ -29,7 +29,8 @@ internal sealed class Follower : Component
             tParam += Time.Delta * speedModifier;
             var objectPosition = routes[routeNum].At(tParam);
             if (isFish)
-                Node.Rotation = (objectPosition - Node.Position).Normalized() is var way && way == default ? 0 : MathF.Abs(Maths.DeltaAngle(90, way.Angle()));
+                Node.Rotation = (objectPosition - Node.Position).Normalized() is var way && way == default ? 0
+                    : MathF.Abs(Maths.DeltaAngle(90, way.Angle()));
             Node.Position = objectPosition;
             yield return Wait.Frame;
         }

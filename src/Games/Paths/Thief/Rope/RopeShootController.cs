@@ -54,7 +54,8 @@ internal sealed class RopeShootController : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Tip.Enabled || other.Node.Name == Rope.player.Name || other.Node.Get<PickTheObject>() is not null || other.Node.Get<Obstacle>() is not null)
+        if (!Tip.Enabled || other.Node.Name == Rope.player.Name || other.Node.Get<PickTheObject>() is not null
+            || other.Node.Get<Obstacle>() is not null)
             return;
         Land();
         AnchorTheRope(other);

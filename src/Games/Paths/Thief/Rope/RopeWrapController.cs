@@ -93,7 +93,8 @@ internal sealed class RopeWrapController : Component
     }
 
     private static IEnumerable<(Vector2 Point, Collider Obstacle)> CornersOf(Collider obstacle) =>
-        obstacle.Node.Require<PolygonCollider>().Outlines.SelectMany(outline => outline).Select(corner => (obstacle.Node.ToWorld(corner), obstacle));
+        obstacle.Node.Require<PolygonCollider>().Outlines.SelectMany(outline => outline)
+            .Select(corner => (obstacle.Node.ToWorld(corner), obstacle));
 
     /// <summary>
     /// Bends the rope in a step whose way from the hand to the newest bend is blocked. The plain rule takes the corner of the

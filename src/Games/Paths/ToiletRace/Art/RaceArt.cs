@@ -21,7 +21,8 @@ internal static class RaceArt
     {
         foreach (var side in new[] { -1, 1 })
         {
-            painter.Solid(Shape.Polygon([new(side * 0.35f, 0.8f), new(side * 0.95f, 1.38f), new(side * 0.85f, 0.45f)], 0.1f), Palette.Cream, 0.04f);
+            painter.Solid(Shape.Polygon([new(side * 0.35f, 0.8f), new(side * 0.95f, 1.38f), new(side * 0.85f, 0.45f)], 0.1f),
+                Palette.Cream, 0.04f);
             painter.Solid(Shape.Ellipse(Rect.Around(side * 0.48f, -1, 0.62f, 0.36f)), color.Shade(0.25f), 0.05f);
         }
         var fur = Shape.Star(1.14f, 0.96f, 18, 0.06f);
@@ -79,7 +80,8 @@ internal static class RaceArt
         using var world = painter.At(default, 0, 46);
         foreach (var (gender, side) in new[] { (Gender.Boy, -1), (Gender.Girl, 1) })
         {
-            var path = Geometry.Spline([new(side * 2.1f, -1.9f), new(side * 0.7f, -1.1f - side * 0.4f), new(-side * 1.1f, -0.3f), new(-side * 1.7f, 0.6f)]);
+            var path = Geometry.Spline([new(side * 2.1f, -1.9f), new(side * 0.7f, -1.1f - side * 0.4f), new(-side * 1.1f, -0.3f),
+                new(-side * 1.7f, 0.6f)]);
             painter.Polyline(path, Palette.White, 0.34f);
             painter.Polyline(path, KidLook.ColorOf(gender), 0.2f);
             CabinArt.PaintClosed(painter, gender, new(-side * 1.7f, 0.3f), 0.84f);

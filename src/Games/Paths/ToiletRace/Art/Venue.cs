@@ -28,7 +28,8 @@ internal sealed record Venue(Color Ground, Color Border, Color? Hedge, Color Bri
         {
             foreach (var cell in Cell.All(8, 11))
             {
-                var slab = Rect.Around(-Screen.Width / 2 + (cell.X + 0.5f) * Tile, field.Bottom + (cell.Y + 0.5f) * Tile, Tile + 1, Tile + 1);
+                var slab = Rect.Around(-Screen.Width / 2 + (cell.X + 0.5f) * Tile, field.Bottom + (cell.Y + 0.5f) * Tile,
+                    Tile + 1, Tile + 1);
                 var tone = (cell.X + cell.Y) % 2 == 0 ? Ground : Ground.Lighter(0.28f);
                 if (Hedge is null)
                     PaintTile(painter, slab, tone);
@@ -39,7 +40,8 @@ internal sealed record Venue(Color Ground, Color Border, Color? Hedge, Color Bri
             painter.Box(field, 0, Brush.Radial(new(-120, 260), 900, Palette.White.WithAlpha(0.22f), Palette.White.WithAlpha(0)));
             for (var i = 0; i < 16; i++)
                 painter.Picture(Small, random.Inside(field), random.Range(26, 38), random.Range(0, 360), Palette.White.WithAlpha(0.4f));
-            painter.Box(field with { Min = new(field.Left, field.Top - 40) }, 0, Brush.Vertical(field, Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0)));
+            painter.Box(field with { Min = new(field.Left, field.Top - 40) }, 0,
+                Brush.Vertical(field, Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0)));
         }
         foreach (var y in new[] { field.Top, field.Bottom })
         {

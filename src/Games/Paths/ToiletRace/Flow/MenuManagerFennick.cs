@@ -25,7 +25,8 @@ internal sealed class MenuManagerFennick(GameManagerFennick manager) : Component
     public void GameSuccess()
     {
         manager.Hud.ShowResult(LevelStatus.Win);
-        if (Preferences.GetDrawBridgeCurrentLevel() + Preferences.GetPullPinCurrentLevel() + Preferences.GetFennickCurrentLevel() > BeginnerLevels)
+        if (Preferences.GetDrawBridgeCurrentLevel() + Preferences.GetPullPinCurrentLevel() + Preferences.GetFennickCurrentLevel()
+            > BeginnerLevels)
             manager.Hud.Bonus.Open();
         else
             manager.AddToiletPoints(TrilogyHud.LevelReward);

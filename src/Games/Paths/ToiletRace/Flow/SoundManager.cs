@@ -21,7 +21,8 @@ internal sealed class SoundManager() : TrilogyAudio(RaceSounds.Music)
 
     public void PauseMusic(bool isPause) => musicSource.Mute = isPause;
 
-    public override void CheckAudio() => (MusicVolume, SoundVolume) = (Preferences.GetMusicStatus() == 0 ? 0 : 1, Preferences.GetSoundStatus() == 0 ? 0 : 1);
+    public override void CheckAudio() =>
+        (MusicVolume, SoundVolume) = (Preferences.GetMusicStatus() == 0 ? 0 : 1, Preferences.GetSoundStatus() == 0 ? 0 : 1);
 
     public override void PlayBGM()
     {

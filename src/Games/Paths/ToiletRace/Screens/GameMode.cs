@@ -2,7 +2,9 @@ using Zorvane.Games.Paths.Trilogy;
 
 namespace Zorvane.Games.Paths.ToiletRace;
 
-/// <summary>Sets the frame rate, shows it, and opens the game's pages. It outlives its scene, so no scene of the hub's carries it.</summary>
+/// <summary>
+/// Sets the frame rate, shows it, and opens the game's pages. It outlives its scene, so no scene of the hub's carries it.
+/// </summary>
 internal sealed class GameMode : Component
 {
     private const float Smoothing = 0.1f;

@@ -6,7 +6,8 @@ internal static class CabinArt
     public static readonly Vector2 Centre = new(0, 1.35f);
     public static readonly Rect Doorway = new(new(-0.68f, 0.1f), new(0.68f, 2));
 
-    private static readonly Shape Roof = Shape.Polygon([new(-1.12f, 2.05f), new(1.12f, 2.05f), new(0.8f, 2.45f), new(0, 2.68f), new(-0.8f, 2.45f)], 0.14f);
+    private static readonly Shape Roof = Shape.Polygon(
+        [new(-1.12f, 2.05f), new(1.12f, 2.05f), new(0.8f, 2.45f), new(0, 2.68f), new(-0.8f, 2.45f)], 0.14f);
     private static readonly Shape Bowl = Shape.Parse("M-.42 .52H.42Q.42 .26 .2 .2L.27 0H-.27L-.2 .2Q-.42 .26-.42 .52Z");
 
     public static Picture Open(Gender gender, int seat) => Picture.Painted(new(2.4f, 2.8f), painter =>
@@ -32,7 +33,8 @@ internal static class CabinArt
         for (var slat = 0; slat < 3; slat++)
             painter.Line(new(-0.36f, -0.48f - slat * 0.13f), new(0.36f, -0.48f - slat * 0.13f), color.Shade(0.2f), 0.05f);
         painter.Ball(Cabin.Lock - Doorway.Centre, 0.11f, Palette.Sun);
-        painter.Line(Cabin.Lock - Doorway.Centre + new Vector2(0, 0.03f), Cabin.Lock - Doorway.Centre - new Vector2(0, 0.04f), Palette.Ink, 0.04f);
+        painter.Line(Cabin.Lock - Doorway.Centre + new Vector2(0, 0.03f), Cabin.Lock - Doorway.Centre - new Vector2(0, 0.04f),
+            Palette.Ink, 0.04f);
         painter.Circle(new(0, 0.38f), 0.42f, Palette.White);
         PaintSign(painter, gender, new(0, 0.38f), color.Shade(0.15f));
     }, (nameof(Door), gender));
@@ -52,7 +54,9 @@ internal static class CabinArt
         using var place = painter.At(at);
         var hem = gender == Gender.Girl ? 0.2f : 0.1f;
         painter.Circle(new(0, 0.23f), 0.085f, color);
-        painter.Fill(Shape.Polygon([new(-0.2f + hem * 0.7f, 0.12f), new(0.2f - hem * 0.7f, 0.12f), new(hem, -0.15f), new(-hem, -0.15f)], 0.04f), color);
+        painter.Fill(
+            Shape.Polygon(
+                [new(-0.2f + hem * 0.7f, 0.12f), new(0.2f - hem * 0.7f, 0.12f), new(hem, -0.15f), new(-hem, -0.15f)], 0.04f), color);
         painter.Line(new(-0.055f, -0.1f), new(-0.055f, -0.29f), color, 0.075f);
         painter.Line(new(0.055f, -0.1f), new(0.055f, -0.29f), color, 0.075f);
     }

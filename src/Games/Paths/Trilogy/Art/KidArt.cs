@@ -9,18 +9,21 @@ internal static class KidArt
 
     private const float Rim = 0.035f;
 
-    private static readonly Shape Dress = Shape.Polygon([new(-0.17f, 0.08f), new(0.17f, 0.08f), new(0.35f, -0.46f), new(-0.35f, -0.46f)], 0.1f);
+    private static readonly Shape Dress = Shape.Polygon(
+        [new(-0.17f, 0.08f), new(0.17f, 0.08f), new(0.35f, -0.46f), new(-0.35f, -0.46f)], 0.1f);
     private static readonly Shape Shirt = Shape.Box(new Rect(new(-0.23f, -0.3f), new(0.23f, 0.08f)), 0.11f);
     private static readonly Shape Face = Shape.Ellipse(Rect.Around(0, -0.02f, 0.8f, 0.72f));
     private static readonly Shape Quiff =
-        Shape.Parse("M-.41 0C-.5 .3-.3 .44-.12 .43L-.13 .53 .02 .45 .1 .55 .17 .42C.4 .4.48 .22.41 0L.33 .15Q.15 .16.04 .25Q-.1 .13-.32 .16Z");
+        Shape.Parse(
+            "M-.41 0C-.5 .3-.3 .44-.12 .43L-.13 .53 .02 .45 .1 .55 .17 .42C.4 .4.48 .22.41 0L.33 .15Q.15 .16.04 .25Q-.1 .13-.32 .16Z");
     private static readonly Shape Fringe = Shape.Parse("M-.42-.08C-.52 .6 .52 .6 .42-.08Q.36 .12 0 .24Q-.36 .12-.42-.08Z");
     private static readonly Shape Drop = Shape.Parse("M.36 .24Q.46 .08 .41 .04Q.36 0 .31 .04Q.27 .09 .36 .24Z");
 
     public static Picture Leg(KidLook look) => Picture.Painted(new(0.4f, 0.8f), painter =>
     {
         PaintLimb(painter, look, 0.26f);
-        Outlined(painter, Shape.Box(Rect.Around(0.025f, -0.285f, 0.23f, 0.12f), 0.06f), look.Gender == Gender.Boy ? Palette.Coral : Palette.Violet);
+        Outlined(painter, Shape.Box(Rect.Around(0.025f, -0.285f, 0.23f, 0.12f), 0.06f),
+            look.Gender == Gender.Boy ? Palette.Coral : Palette.Violet);
     }, (nameof(Leg), look));
 
     public static Picture Arm(KidLook look) => Picture.Painted(new(0.3f, 0.8f), painter =>
@@ -117,7 +120,8 @@ internal static class KidArt
     {
         using var place = painter.At(at);
         if (mood == Mood.Desperate)
-            painter.Polyline([new(-0.1f, -0.015f), new(-0.05f, 0.015f), new(0, -0.015f), new(0.05f, 0.015f), new(0.1f, -0.015f)], Palette.Ink, 0.03f);
+            painter.Polyline([new(-0.1f, -0.015f), new(-0.05f, 0.015f), new(0, -0.015f), new(0.05f, 0.015f), new(0.1f, -0.015f)],
+                Palette.Ink, 0.03f);
         else if (mood == Mood.Relieved)
             painter.Polygon(Geometry.Arc(new(0, 0.05f), 0.12f, 180, 360), Palette.Berry.Shade(0.3f));
         else

@@ -30,7 +30,8 @@ internal static class PropArt
         for (var x = 0.45f; x < radius - 0.1f; x += 0.32f)
         {
             foreach (var side in new[] { -x, x })
-                painter.Fill(Shape.Polygon([new(side - 0.17f, 0), new(side, 0.3f), new(side + 0.17f, 0), new(side, -0.3f)]), Palette.Steel.Shade(0.3f));
+                painter.Fill(Shape.Polygon([new(side - 0.17f, 0), new(side, 0.3f), new(side + 0.17f, 0), new(side, -0.3f)]),
+                    Palette.Steel.Shade(0.3f));
         }
         painter.Solid(Rect.Around(0, 0, 2 * radius, 0.26f), Palette.Coral, 0.13f);
         painter.Ball(default, 0.3f, Palette.Steel);
@@ -44,7 +45,8 @@ internal static class PropArt
         using var inside = painter.Clip(shape);
         painter.Solid(shape, color, 0.05f);
         for (var x = -size.X - size.Y; x < size.X + size.Y; x += 0.7f)
-            painter.Line(new Vector2(x, 0) - new Vector2(size.Y), new Vector2(x, 0) + new Vector2(size.Y), Palette.White.WithAlpha(0.6f), 0.2f);
+            painter.Line(new Vector2(x, 0) - new Vector2(size.Y), new Vector2(x, 0) + new Vector2(size.Y),
+                Palette.White.WithAlpha(0.6f), 0.2f);
         painter.Stroke(shape, color.Shade(0.45f), 0.1f);
     }, (nameof(Gate), size, color));
 
@@ -68,7 +70,8 @@ internal static class PropArt
         painter.Fill(shape, color.Shade(0.25f));
         foreach (var cell in Cell.All((int)(area.Width / Course / 2) + 2, (int)(area.Height / Course) + 1))
         {
-            var brick = Rect.Around(area.Left + (2 * cell.X + cell.Y % 2) * Course, area.Top - (cell.Y + 0.5f) * Course, 2 * Course - 0.05f, Course - 0.05f);
+            var brick = Rect.Around(area.Left + (2 * cell.X + cell.Y % 2) * Course, area.Top - (cell.Y + 0.5f) * Course, 2 * Course - 0.05f,
+                Course - 0.05f);
             painter.Box(brick, 0.07f, Brush.Vertical(brick, color.Lighter(random.Range(0.12f, 0.35f)), color));
         }
         painter.Stroke(shape, color.Shade(0.45f), 0.1f);

@@ -16,12 +16,19 @@ internal static class MenuScene
         bar.AddLeft("Shop", Icons.Shop, ShopPanel.Build(canvas).Show, Palette.Pink);
         bar.AddRight("Settings", Icons.Settings, SettingsManager.Build(canvas).Show, Palette.Orange);
 
-        Node[] rooms = [canvas.Sprite(ShopArt.Bathroom, new(0, 400), 720, "Bathroom").Node, canvas.Sprite(ShopArt.Showroom, new(0, 400), name: "Showroom").Node];
+        Node[] rooms = [canvas.Sprite(ShopArt.Bathroom, new(0, 400), 720, "Bathroom").Node,
+            canvas.Sprite(ShopArt.Showroom, new(0, 400), name: "Showroom").Node];
         rooms[1].Active = false;
-        var menu = scene.Add(new MenuManager { rooms = rooms, toiletPoints = canvas.Counter(Emoji.Coin, "", new(0, TopBar.Y)), Forwards = forwards });
+        var menu = scene.Add(new MenuManager
+        {
+            rooms = rooms,
+            toiletPoints = canvas.Counter(Emoji.Coin, "", new(0, TopBar.Y)),
+            Forwards = forwards,
+        });
         canvas.IconButton("Previous room", Icons.Left, new(-450, 400), menu.PreviousRoom);
         canvas.IconButton("Next room", Icons.Right, new(450, 400), menu.NextRoom);
-        canvas.TextButton("+150", new(0, -760), Palette.Sun, canvas.Add(new ToiletRewardedVideoAdCaller(menu.Give150Points)).WatchRewardedVideo).WithVideoBadge();
+        canvas.TextButton("+150", new(0, -760), Palette.Sun,
+            canvas.Add(new ToiletRewardedVideoAdCaller(menu.Give150Points)).WatchRewardedVideo).WithVideoBadge();
 
         scene.Add(new RemoteConfigManager(canvas.Child("Games")));
         BuildLock(canvas, 1, Unlocks.SecondGameAt);
@@ -34,7 +41,8 @@ internal static class MenuScene
 
     private static void BuildLock(Node canvas, int slot, int level)
     {
-        var button = canvas.TextButton($"Level {level}", RemoteConfigManager.PlaceOf(slot), Palette.Steel, null, RemoteConfigManager.ButtonWidth, Icons.Lock);
+        var button = canvas.TextButton($"Level {level}", RemoteConfigManager.PlaceOf(slot), Palette.Steel, null,
+            RemoteConfigManager.ButtonWidth, Icons.Lock);
         ToiletRewardedVideoAdCaller gate = null!;
         gate = button.Node.Add(new ToiletRewardedVideoAdCaller(() => gate.TurnGameobjectOff()) { gameIndex = slot, unlockLevel = level });
         button.WithVideoBadge().Clicked += gate.WatchRewardedVideo;

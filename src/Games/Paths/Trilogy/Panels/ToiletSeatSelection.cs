@@ -7,7 +7,11 @@ internal sealed class ToiletSeatSelection : Component
 
     private readonly List<(Sprite Picture, Label Name)> stands = [];
 
-    public static Action<int>? toiletSelected { get => Launch.State<Listeners>().Selected; set => Launch.State<Listeners>().Selected = value; }
+    public static Action<int>? toiletSelected
+    {
+        get => Launch.State<Listeners>().Selected;
+        set => Launch.State<Listeners>().Selected = value;
+    }
 
     public IReadOnlyList<int> Offers { get; private set; } = [];
 
@@ -30,7 +34,8 @@ internal sealed class ToiletSeatSelection : Component
 
     protected override void OnEnable()
     {
-        Offers = Enumerable.Range(0, SeatStyle.Count).Except([Preferences.GetToiletSeatUnlocked()]).ToArray().RandomElementsArray(stands.Count)!;
+        Offers = Enumerable.Range(0, SeatStyle.Count).Except([Preferences.GetToiletSeatUnlocked()]).ToArray()
+            .RandomElementsArray(stands.Count)!;
         foreach (var (stand, seat) in stands.Zip(Offers))
             (stand.Picture.Picture, stand.Name.Text) = (CabinArt.Offer(seat), SeatStyle.Of(seat).Name);
         After(BannerDelay, TrilogyGameManager.ShowBigBanner);

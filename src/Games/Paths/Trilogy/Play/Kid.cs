@@ -6,7 +6,9 @@ internal enum Gender
     Girl,
 }
 
-/// <summary>The boy or the girl as seen and heard: a jointed figure 1.5 high, with its origin <see cref="FeetDepth"/> above its feet.</summary>
+/// <summary>
+/// The boy or the girl as seen and heard: a jointed figure 1.5 high, with its origin <see cref="FeetDepth"/> above its feet.
+/// </summary>
 internal sealed class Kid
 {
     public const float FeetDepth = 0.7f;
@@ -27,7 +29,8 @@ internal sealed class Kid
         trunk = Node.Child("Trunk");
         (leftLeg, rightLeg) = (Limb(KidArt.Leg(look), -KidArt.Hip.X, KidArt.Hip.Y), Limb(KidArt.Leg(look), KidArt.Hip.X, KidArt.Hip.Y));
         trunk.Sprite(KidArt.Torso(look));
-        (leftArm, rightArm) = (Limb(KidArt.Arm(look), -KidArt.Shoulder.X, KidArt.Shoulder.Y), Limb(KidArt.Arm(look), KidArt.Shoulder.X, KidArt.Shoulder.Y));
+        (leftArm, rightArm) = (Limb(KidArt.Arm(look), -KidArt.Shoulder.X, KidArt.Shoulder.Y),
+            Limb(KidArt.Arm(look), KidArt.Shoulder.X, KidArt.Shoulder.Y));
         faces = [.. Enum.GetValues<Mood>().Select(mood => KidArt.Head(look, mood))];
         head = trunk.Sprite(faces[0], KidArt.HeadCentre);
 
@@ -70,7 +73,8 @@ internal sealed class Kid
         Voice.Say(clip, loop);
     }
 
-    private void Fidget(float sway, float hop) => Pose(Mood.Desperate, 0.04f * MathF.Abs(hop), 5 * sway, -6 * sway, (32, -32), (14 + 10 * sway, -14 + 10 * sway));
+    private void Fidget(float sway, float hop) =>
+        Pose(Mood.Desperate, 0.04f * MathF.Abs(hop), 5 * sway, -6 * sway, (32, -32), (14 + 10 * sway, -14 + 10 * sway));
 
     private void Stride(float swing) =>
         Pose(Mood.Hurried, 0.08f * MathF.Abs(swing), -7, 3 * swing, (-40 - 45 * swing, 40 - 45 * swing), (48 * swing, -48 * swing));

@@ -30,7 +30,8 @@ internal static class Props
         node.Add(new TweenPathMoveDefault { targetPos = travel, moveTime = seconds, stayTime = PatrolPause, easeType = Ease.InOutSine });
     }
 
-    public static void Track(Node node, Vector2 travel, Color color) => Wire(node.Parent!, node.LocalPosition, node.LocalPosition + travel, color);
+    public static void Track(Node node, Vector2 travel, Color color) =>
+        Wire(node.Parent!, node.LocalPosition, node.LocalPosition + travel, color);
 
     public static void Wire(Node parent, Vector2 from, Vector2 to, Color color)
     {

@@ -15,7 +15,8 @@ internal class TrilogyAudio(Sound music) : Component
             clip.Play(pitch: pitch);
     }
 
-    public virtual void CheckAudio() => (musicSource.Mute, soundSource.Mute) = (Preferences.GetMusicStatus() == 0, Preferences.GetSoundStatus() == 0);
+    public virtual void CheckAudio() =>
+        (musicSource.Mute, soundSource.Mute) = (Preferences.GetMusicStatus() == 0, Preferences.GetSoundStatus() == 0);
 
     public virtual void PlayBGM()
     {

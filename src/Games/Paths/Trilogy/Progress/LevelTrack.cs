@@ -1,10 +1,14 @@
 namespace Zorvane.Games.Paths.Trilogy;
 
-/// <summary>The progress of the bridge or the pin game: the level to load, which stops one past the last, and the number shown, which grows for ever.</summary>
+/// <summary>
+/// The progress of the bridge or the pin game: the level to load, which stops one past the last, and the number shown, which grows for
+/// ever.
+/// </summary>
 internal sealed record LevelTrack(Func<int> Stored, Action<int> SetStored, Func<int> Shown, Action<int> SetShown)
 {
     public static readonly LevelTrack Bridge = new(
-        Preferences.GetDrawBridgeLevel, Preferences.SetDrawBridgeLevel, Preferences.GetDrawBridgeCurrentLevel, Preferences.SetDrawBridgeCurrentLevel);
+        Preferences.GetDrawBridgeLevel, Preferences.SetDrawBridgeLevel, Preferences.GetDrawBridgeCurrentLevel,
+        Preferences.SetDrawBridgeCurrentLevel);
 
     public static readonly LevelTrack Pin = new(
         Preferences.GetPullPinLevel, Preferences.SetPullPinLevel, Preferences.GetPullPinCurrentLevel, Preferences.SetPullPinCurrentLevel);

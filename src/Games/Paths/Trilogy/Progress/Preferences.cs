@@ -38,7 +38,8 @@ internal static class Preferences
     public static int GetLevelType() => Store.GetInt("LevelTypeIndex", 1);
     public static void SetLevelType(int value) => Store.SetInt("LevelTypeIndex", value);
 
-    public static int GetToiletSeatUnlocked() => Store.GetInt("ToiletSeatUnlocked", NoSeat) is >= 0 and < SeatStyle.Count and var seat ? seat : NoSeat;
+    public static int GetToiletSeatUnlocked() =>
+        Store.GetInt("ToiletSeatUnlocked", NoSeat) is >= 0 and < SeatStyle.Count and var seat ? seat : NoSeat;
     public static void SetToiletSeatUnlocked(int value) => Store.SetInt("ToiletSeatUnlocked", value);
     public static int GetToiletItem(int index) => Store.GetInt($"ToiletItem{index}");
     public static void SetToiletItem(int index) => Store.SetInt($"ToiletItem{index}", 1);

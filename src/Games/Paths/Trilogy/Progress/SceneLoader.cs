@@ -16,11 +16,14 @@ internal sealed class SceneLoader : Component
 
     public static SceneLoader? Instance => Singleton.Of<SceneLoader>();
     public static LevelType currentLevelType { get => Launch.State<Current>().Type; private set => Launch.State<Current>().Type = value; }
-    public static LevelType NextType => currentLevelType is LevelType.PullPin or LevelType.DrawBridge ? currentLevelType + 1 : LevelType.PullPin;
+    public static LevelType NextType =>
+        currentLevelType is LevelType.PullPin or LevelType.DrawBridge ? currentLevelType + 1 : LevelType.PullPin;
 
-    private static LevelType StoredType => (LevelType)Preferences.GetLevelType() is var type && Enum.IsDefined(type) ? type : LevelType.PullPin;
+    private static LevelType StoredType =>
+        (LevelType)Preferences.GetLevelType() is var type && Enum.IsDefined(type) ? type : LevelType.PullPin;
 
-    public static void Open(LevelType game) => Scenes.Load(game switch { LevelType.DrawBridge => BridgeScene, LevelType.Fennick => RaceScene, _ => PinScene });
+    public static void Open(LevelType game) =>
+        Scenes.Load(game switch { LevelType.DrawBridge => BridgeScene, LevelType.Fennick => RaceScene, _ => PinScene });
     public static void PullPinPressed() => Open(LevelType.PullPin);
     public static void DrawBridgePressed() => Open(LevelType.DrawBridge);
     public static void FennickPressed() => Open(LevelType.Fennick);

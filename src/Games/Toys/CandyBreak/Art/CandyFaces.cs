@@ -52,7 +52,8 @@ internal static class CandyFaces
             painter.Box(new(new(-100), new(100, top)), 0, color);
     }
 
-    public static void Hearts(Painter painter, Shape outline) => Nest(painter, outline, 0.19f, Palette.Pink, Palette.Paper, Palette.Berry, Palette.Pink.Lighter(0.5f), Cherry);
+    public static void Hearts(Painter painter, Shape outline) =>
+        Nest(painter, outline, 0.19f, Palette.Pink, Palette.Paper, Palette.Berry, Palette.Pink.Lighter(0.5f), Cherry);
 
     public static void Daisy(Painter painter, Shape outline)
     {

@@ -30,7 +30,9 @@ internal static class SweetShopArt
     public static readonly Mesh Slab = Mesh.Stack(
     [
         Block(Counter.SlabWidth - 0.4f, 0, Counter.FloorY, 0.2f).Colored(Palette.Pink),
-        .. Enumerable.Range(-2, 5).Select(i => Meshes.RoundedBox(new(0.5f, -Counter.FloorY, 0.06f), 0.02f, 1).Moved(i, Counter.FloorY / 2, -0.2f).Colored(Palette.Paper)),
+        .. Enumerable.Range(-2, 5)
+            .Select(i => Meshes.RoundedBox(new(0.5f, -Counter.FloorY, 0.06f), 0.02f, 1).Moved(i, Counter.FloorY / 2, -0.2f)
+                .Colored(Palette.Paper)),
         Block(Counter.SlabWidth + 0.1f, 0, -0.55f, -0.05f).Colored(Mint.Lighter(0.4f)),
     ]);
 
@@ -53,7 +55,8 @@ internal static class SweetShopArt
         for (var i = 0; i < 46; i++)
         {
             var at = random.Inside(rim.Grown(-1.6f));
-            painter.Line(at, at + Maths.Direction(random.Range(0, 360)) * 0.18f, Palette.Bright[i % Palette.Bright.Count].WithAlpha(0.75f), 0.08f);
+            painter.Line(at, at + Maths.Direction(random.Range(0, 360)) * 0.18f,
+                Palette.Bright[i % Palette.Bright.Count].WithAlpha(0.75f), 0.08f);
         }
     });
 
@@ -72,11 +75,13 @@ internal static class SweetShopArt
         painter.Stroke(blade, Palette.Steel.Shade(), 0.035f);
     });
 
-    public static readonly Mesh ScraperGrip = Meshes.RoundedBox(new(3.9f, 0.75f, 0.6f), 0.29f, 4).Moved(0, BladeHeight + 0.1f, 0).Colored(Palette.Orange);
+    public static readonly Mesh ScraperGrip = Meshes.RoundedBox(new(3.9f, 0.75f, 0.6f), 0.29f, 4).Moved(0, BladeHeight + 0.1f, 0)
+        .Colored(Palette.Orange);
 
     /// <summary>Other sweets that stand about, and where.</summary>
     private static IReadOnlyList<(Picture Picture, Vector2 At)> Props { get; } =
-        [(Emoji.Cupcake, new(6.9f, -6)), (Emoji.Lollipop, new(5.2f, -1.9f)), (Emoji.Doughnut, new(10.8f, -11.5f)), (Emoji.Candy, new(-4.3f, -2.2f))];
+        [(Emoji.Cupcake, new(6.9f, -6)), (Emoji.Lollipop, new(5.2f, -1.9f)), (Emoji.Doughnut, new(10.8f, -11.5f)),
+            (Emoji.Candy, new(-4.3f, -2.2f))];
 
     /// <summary>The camera never moves, so the dotted oilcloth and all that stands on it are painted once.</summary>
     public static void PaintTable(Painter painter)
@@ -89,7 +94,8 @@ internal static class SweetShopArt
         foreach (var cell in Cell.All(dots.Columns, dots.Rows).Where(cell => (cell.X + cell.Y) % 2 == 0))
         {
             var (at, width) = (dots.PositionOf(cell), cell.X % 2 == 0 ? 0.48f : 0.26f);
-            painter.Ellipse(Rect.Around(camera.Project(OnTable(at)), new Vector2(1, 0.64f) * width * ZoomAt(at)), Palette.Paper.WithAlpha(0.35f));
+            painter.Ellipse(Rect.Around(camera.Project(OnTable(at)), new Vector2(1, 0.64f) * width * ZoomAt(at)),
+                Palette.Paper.WithAlpha(0.35f));
         }
         painter.Picture(Skin.Glow, Rect.Around(camera.Project(OnTable(new(-2, -4))), new(700, 900)), Palette.Ink.WithAlpha(0.5f));
         painter.Decal(camera, Tray, OnTable(Counter.Tray.Centre));
@@ -98,7 +104,8 @@ internal static class SweetShopArt
     }
 
     /// <summary>A short length of the stick, slanting away behind its face.</summary>
-    public static Picture Icon(Candy candy) => Picture.Painted(new(4.3f), painter => PaintStick(painter, candy, new(-0.5f, -0.4f), 2), (nameof(SweetShopArt), candy.Name));
+    public static Picture Icon(Candy candy) =>
+        Picture.Painted(new(4.3f), painter => PaintStick(painter, candy, new(-0.5f, -0.4f), 2), (nameof(SweetShopArt), candy.Name));
 
     public static void PaintCard(Painter painter)
     {
@@ -122,10 +129,12 @@ internal static class SweetShopArt
         // Sheared, and seen head on from far away, the stick shows its side while its face stays flat.
         var (camera, shear) = (new Camera3D(new(0, 0, -500), default, 1), Matrix4x4.Identity with { M31 = 0.27f, M32 = 0.22f });
         for (var i = pieces - 1; i >= 0; i--)
-            painter.Mesh(camera, candy.Wall.Moved(0, 0, (i + 0.5f) * Candy.PieceLength).Transformed(shear), new(face, 0), finish: Finish.Glossy with { Glow = 0.55f });
+            painter.Mesh(camera, candy.Wall.Moved(0, 0, (i + 0.5f) * Candy.PieceLength).Transformed(shear), new(face, 0),
+                finish: Finish.Glossy with { Glow = 0.55f });
         painter.Picture(candy.Face, face, Candy.FaceWidth);
     }
 
     private static Mesh Block(float width, float top, float bottom, float setBack) => Meshes
-        .RoundedBox(new(width, top - bottom, MarbleTiles * MarbleLength), 0.08f, 1).Moved(0, (top + bottom) / 2, -MarbleTiles * MarbleLength / 2 - setBack);
+        .RoundedBox(new(width, top - bottom, MarbleTiles * MarbleLength), 0.08f, 1)
+            .Moved(0, (top + bottom) / 2, -MarbleTiles * MarbleLength / 2 - setBack);
 }

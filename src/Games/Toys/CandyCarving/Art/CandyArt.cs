@@ -16,7 +16,8 @@ internal static class CandyArt
         painter.Stroke(Shape.Parse("M-54 12L-30 2-16 12 0 0 20 8 34-8 55-4M0 0L-6-22 8-34 2-52M-16 12L-12 34 2 48"), Color.White, 4));
 
     /// <summary>The sugar where it is deeper, or in shadow.</summary>
-    public static Color Burnt(Color sugar, float amount) => sugar.Mix(new Color(sugar.R * sugar.R * 0.55f, sugar.G * sugar.G * 0.5f, sugar.B * sugar.B * 0.6f), amount);
+    public static Color Burnt(Color sugar, float amount) =>
+        sugar.Mix(new Color(sugar.R * sugar.R * 0.55f, sugar.G * sugar.G * 0.5f, sugar.B * sugar.B * 0.6f), amount);
 
     public static Picture Face(Stamp stamp, Shape part) => Slab(part, nameof(Face), painter =>
     {
@@ -41,9 +42,11 @@ internal static class CandyArt
     public static void PaintFace(Painter painter, Stamp stamp)
     {
         var sugar = stamp.Sugar;
-        painter.Circle(default, Radius, Brush.Radial(new(-90, 120), Radius * 1.4f, sugar.Lighter(0.38f), Burnt(sugar, 0.2f)).Through(sugar.Lighter(0.08f)));
+        painter.Circle(default, Radius,
+            Brush.Radial(new(-90, 120), Radius * 1.4f, sugar.Lighter(0.38f), Burnt(sugar, 0.2f)).Through(sugar.Lighter(0.08f)));
         PaintPores(painter, sugar);
-        painter.Circle(default, Radius - 6, Brush.Vertical(Disc.Bounds, Color.White.WithAlpha(0.55f), Burnt(sugar, 0.4f).WithAlpha(0.6f)), 12);
+        painter.Circle(default, Radius - 6,
+            Brush.Vertical(Disc.Bounds, Color.White.WithAlpha(0.55f), Burnt(sugar, 0.4f).WithAlpha(0.6f)), 12);
         painter.Fill(stamp.Shape, Color.White.WithAlpha(0.13f));
 
         using (painter.At(new(2, -5)))
@@ -64,7 +67,8 @@ internal static class CandyArt
         var random = new Random(4);
         for (var i = 0; i < 420; i++)
         {
-            var (at, size) = (Maths.Direction(random.Range(0, 360)) * (Radius - 16) * MathF.Sqrt(random.NextSingle()), random.Range(1.5f, i % 9 == 0 ? 8 : 4));
+            var (at, size) = (Maths.Direction(random.Range(0, 360)) * (Radius - 16) * MathF.Sqrt(random.NextSingle()),
+                random.Range(1.5f, i % 9 == 0 ? 8 : 4));
             painter.Circle(at + new Vector2(0.5f, -1.5f), size, Color.White.WithAlpha(0.4f));
             painter.Circle(at, size, i % 3 == 0 ? sugar.Lighter(0.6f) : Burnt(sugar, 0.18f));
         }

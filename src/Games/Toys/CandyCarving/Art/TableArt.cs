@@ -15,7 +15,8 @@ internal static class TableArt
 
     public static readonly Picture Needle = Picture.Painted(new(460, 480), painter =>
     {
-        var needle = Shape.Parse("M0 0Q60 7 130 8L420 11Q470 16 470 0Q470-16 420-11L130-8Q60-7 0 0Z").Minus(Shape.Ellipse(Rect.Around(432, 0, 46, 10)));
+        var needle = Shape.Parse("M0 0Q60 7 130 8L420 11Q470 16 470 0Q470-16 420-11L130-8Q60-7 0 0Z")
+            .Minus(Shape.Ellipse(Rect.Around(432, 0, 46, 10)));
         using (painter.At(-NeedleCentre, NeedleDegrees - 9, 0.92f))
             painter.Fill(needle, Brush.Soft(Palette.Ink.WithAlpha(0.35f), 4));
         using var tip = painter.At(-NeedleCentre, NeedleDegrees);
@@ -60,7 +61,8 @@ internal static class TableArt
         painter.Shadow(napkin, 10, 0.4f);
         painter.Fill(napkin, Brush.Vertical(area, Cloth.Lighter(0.15f), Cloth));
         foreach (var cell in Cell.All(14, 14))
-            painter.Circle(area.Grown(-70).At(cell.X / 13f, cell.Y / 13f), (cell.X + cell.Y) % 2 == 0 ? 11 : 5, Palette.Paper.WithAlpha(0.4f));
+            painter.Circle(area.Grown(-70).At(cell.X / 13f, cell.Y / 13f), (cell.X + cell.Y) % 2 == 0 ? 11 : 5,
+                Palette.Paper.WithAlpha(0.4f));
         painter.Dashes(Shape.Box(area.Grown(-26), 14).Trace(10), Palette.Paper, 5, 20, 16);
         painter.Speckle(napkin);
     }
@@ -71,7 +73,8 @@ internal static class TableArt
         painter.Shadow(Shape.Circle(new(6, -22), TinRadius), 20, 0.55f);
         painter.Circle(new(0, -24), TinRadius, Brush.Horizontal(bounds, tin.Shade(0.3f), tin.Shade(0.6f)).Through(tin));
         painter.Circle(default, TinRadius, Brush.Vertical(bounds, tin.Shade(0.6f), tin.Lighter(0.3f)));
-        painter.Circle(new(0, -8), TinRadius - 42, Brush.Linear(bounds.At(0, 1), bounds.At(1, 0), tin.Shade(0.4f), tin.Shade(0.25f)).Through(tin.Lighter(0.3f)));
+        painter.Circle(new(0, -8), TinRadius - 42,
+            Brush.Linear(bounds.At(0, 1), bounds.At(1, 0), tin.Shade(0.4f), tin.Shade(0.25f)).Through(tin.Lighter(0.3f)));
         for (var radius = 30f; radius < TinRadius - 50; radius += 9)
             painter.Circle(new(0, -8), radius, Color.White.WithAlpha(0.09f + 0.07f * MathF.Sin(radius * radius)), 2);
         foreach (var radius in (ReadOnlySpan<float>)[180, 380])

@@ -77,7 +77,8 @@ internal static class CrocodileArt
         }
         foreach (var side in Sides)
         {
-            painter.Circle(new(side * 478, -40), 60, Brush.Radial(new(side * 478, -40), 60, Palette.Pink.WithAlpha(0.85f), Palette.Pink.WithAlpha(0)));
+            painter.Circle(new(side * 478, -40), 60,
+                Brush.Radial(new(side * 478, -40), 60, Palette.Pink.WithAlpha(0.85f), Palette.Pink.WithAlpha(0)));
             painter.Arc(new(side * 400, 40), 58, 90 - side * 90 - 40, 80, Palette.Forest, 14);
         }
     }
@@ -89,7 +90,8 @@ internal static class CrocodileArt
         painter.Stroke(hollow, Brush.Soft(Throat.WithAlpha(0.5f), 12), 20);
         painter.Fill(hollow, Brush.Radial(new(0, 40), 300, Throat.Shade(0.75f), Palette.Berry).Through(Throat));
         using (painter.At(new(0, 28)))
-            painter.Solid(Shape.Parse("M-46 130Q-14 100-32 50A34 34 0 1 1 32 50Q14 100 46 130Q0 140-46 130Z"), Palette.Coral.Shade(0.25f), 8);
+            painter.Solid(Shape.Parse("M-46 130Q-14 100-32 50A34 34 0 1 1 32 50Q14 100 46 130Q0 140-46 130Z"),
+                Palette.Coral.Shade(0.25f), 8);
 
         var tongue = Shape.Parse("M0-10C120-10 215-120 205-300C195-470 105-575 0-575C-105-575-195-470-205-300C-215-120-120-10 0-10Z");
         painter.Shadow(tongue, 16, 0.5f);
@@ -135,7 +137,8 @@ internal static class CrocodileArt
                 painter.Solid(Shape.Circle(new(side * (44 - 5 * row), 170 - 125 * row), 24 - 3 * row), Hide.Shade(0.1f), 5);
         }
         foreach (var side in Sides)
-            painter.Circle(new(side * 250, 60), 80, Brush.Radial(new(side * 250, 60), 80, Palette.Pink.WithAlpha(0.8f), Palette.Pink.WithAlpha(0)));
+            painter.Circle(new(side * 250, 60), 80,
+                Brush.Radial(new(side * 250, 60), 80, Palette.Pink.WithAlpha(0.8f), Palette.Pink.WithAlpha(0)));
         PaintNostrils(painter, -570);
     }
 
@@ -145,17 +148,20 @@ internal static class CrocodileArt
     /// </summary>
     private static void PaintHead(Painter painter, Vector2 middle, Vector2 eye, Shape? snout = null)
     {
-        var head = Shape.Ellipse(Rect.Around(middle, new(snout is null ? 1000 : 900, 520))).Union(Shape.Circle(eye, 118)).Union(Shape.Circle(eye with { X = -eye.X }, 118));
+        var head = Shape.Ellipse(Rect.Around(middle, new(snout is null ? 1000 : 900, 520))).Union(Shape.Circle(eye, 118))
+            .Union(Shape.Circle(eye with { X = -eye.X }, 118));
         PaintHide(painter, snout is null ? head : head.Union(snout), snout is null ? Hide.Shade(0.08f) : Hide, 4);
         for (var scale = -1; scale <= 1; scale++)
-            painter.Solid(Shape.Regular(3, 56, 90, 18).Transformed(Matrix3x2.CreateTranslation(scale * 58, middle.Y + 245 - 16 * Math.Abs(scale))), Palette.Forest, 8);
+            painter.Solid(Shape.Regular(3, 56, 90, 18)
+                .Transformed(Matrix3x2.CreateTranslation(scale * 58, middle.Y + 245 - 16 * Math.Abs(scale))), Palette.Forest, 8);
         foreach (var side in Sides)
             painter.Arc(eye with { X = side * eye.X }, EyeRadius + 26, 90 - side * 8 - 52, 104, Palette.Forest.WithAlpha(0.8f), 18);
     }
 
     /// <summary>The points outside a rim, as far as its lip.</summary>
     private static Vector2[] Outside(IReadOnlyList<Vector2> rim, float turn, float by = Lip) =>
-        [.. rim.Select((point, i) => point - Jaws.Inward((rim[Math.Min(i + 1, rim.Count - 1)] - rim[Math.Max(i - 1, 0)]).Normalized(), turn) * by)];
+        [.. rim.Select((point, i) => point
+            - Jaws.Inward((rim[Math.Min(i + 1, rim.Count - 1)] - rim[Math.Max(i - 1, 0)]).Normalized(), turn) * by)];
 
     private static void PaintBody(Painter painter)
     {
@@ -177,7 +183,8 @@ internal static class CrocodileArt
     private static void PaintEyeball(Painter painter, Vector2 at)
     {
         painter.Circle(at + new Vector2(0, 5), EyeRadius + 9, Palette.Forest);
-        painter.Circle(at, EyeRadius, Brush.Radial(at - new Vector2(0, 14), EyeRadius * 1.2f, Color.White, Palette.Steel.Lighter(0.4f)).Through(Color.White));
+        painter.Circle(at, EyeRadius,
+            Brush.Radial(at - new Vector2(0, 14), EyeRadius * 1.2f, Color.White, Palette.Steel.Lighter(0.4f)).Through(Color.White));
     }
 
     private static void PaintNostrils(Painter painter, float y)
@@ -199,7 +206,8 @@ internal static class CrocodileArt
         using (painter.Clip(shape))
         {
             for (var i = 0; seed > 0 && i < area.Width * area.Height / 5200; i++)
-                painter.Ellipse(Rect.Around(random.Inside(area), new Vector2(1.3f, 1) * random.Range(12, 30)), (i % 3 == 0 ? Belly : Palette.Forest).WithAlpha(0.2f));
+                painter.Ellipse(Rect.Around(random.Inside(area), new Vector2(1.3f, 1) * random.Range(12, 30)),
+                    (i % 3 == 0 ? Belly : Palette.Forest).WithAlpha(0.2f));
             painter.Stroke(shape, Brush.Soft(Palette.Forest.WithAlpha(0.4f), 14), 36);
         }
         painter.Stroke(shape, Palette.Forest, 8);

@@ -17,9 +17,31 @@ internal static class LagoonArt
 
     public static IReadOnlyList<(ParticleStyle Style, int Count)> Explosion { get; } =
     [
-        (Effects.PuffStyle with { Area = new(700, 80), Speed = (500, 1500), Size = (110, 230), Colors = [Palette.Paper, Palette.Sun, Palette.Orange] }, 26),
-        (Effects.SplashStyle with { Area = new(800, 60), Spread = 130, Speed = (800, 1900), Size = (20, 46), Colors = [Palette.Sky.Lighter(0.6f), Color.White] }, 44),
-        (new(Emoji.Star) { Area = new(400, 60), Spread = 200, Speed = (900, 2100), Size = (55, 110), Gravity = 2200, Spin = 400, EndScale = 0.4f }, 16),
+        (Effects.PuffStyle with
+        {
+            Area = new(700, 80),
+            Speed = (500, 1500),
+            Size = (110, 230),
+            Colors = [Palette.Paper, Palette.Sun, Palette.Orange],
+        }, 26),
+        (Effects.SplashStyle with
+        {
+            Area = new(800, 60),
+            Spread = 130,
+            Speed = (800, 1900),
+            Size = (20, 46),
+            Colors = [Palette.Sky.Lighter(0.6f), Color.White],
+        }, 44),
+        (new(Emoji.Star)
+        {
+            Area = new(400, 60),
+            Spread = 200,
+            Speed = (900, 2100),
+            Size = (55, 110),
+            Gravity = 2200,
+            Spin = 400,
+            EndScale = 0.4f,
+        }, 16),
     ];
 
     public static void PaintBackdrop(Painter painter)
@@ -31,7 +53,8 @@ internal static class LagoonArt
         foreach (var (height, color) in new[] { (120f, Palette.Teal.Shade(0.2f)), (10f, Palette.Forest) })
         {
             for (var x = -560f; x < 600; x += 105)
-                painter.Solid(Shape.Circle(new(x, Shore + height + random.Range(-25, 40)), random.Range(85, 120)), color.Lighter(random.Range(0, 0.15f)), 10);
+                painter.Solid(Shape.Circle(new(x, Shore + height + random.Range(-25, 40)), random.Range(85, 120)),
+                    color.Lighter(random.Range(0, 0.15f)), 10);
         }
         painter.Box(water, 0, Brush.Vertical(water, Palette.Teal.Lighter(0.35f), Palette.Sky.Shade(0.3f)).Through(Palette.Teal));
         for (var i = 0; i < 70; i++)

@@ -84,7 +84,8 @@ internal static class GunClips
         synth.Hold(0.05f, 0.55f, 260, Timbre.Soft, 0.12f, slideTo: 900);
     }, peak: 0.3f), 2.3f, 430, rounds: 3);
 
-    private static Sound Shot(float seconds, float room, Action<Synth> compose, float peak = 0.62f) => new(seconds, compose) { Room = room, Peak = peak };
+    private static Sound Shot(float seconds, float room, Action<Synth> compose,
+        float peak = 0.62f) => new(seconds, compose) { Room = room, Peak = peak };
 
     /// <summary>A crack, the thump under it, and the roar that falls away after both.</summary>
     private static void Report(Synth synth, float thump, float crack, float tail)

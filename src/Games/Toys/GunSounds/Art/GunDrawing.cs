@@ -3,7 +3,8 @@ namespace Zorvane.Games.Toys.GunSounds;
 /// <summary>One rigid part of a gun: what is painted within an area of the gun's drawing.</summary>
 internal sealed class GunLayer(Rect area, Action<Painter> paint)
 {
-    public GunLayer(float left, float bottom, float right, float top, Action<Painter> paint) : this(new(new(left, bottom), new(right, top)), paint) { }
+    public GunLayer(float left, float bottom, float right, float top,
+        Action<Painter> paint) : this(new(new(left, bottom), new(right, top)), paint) { }
 
     public Rect Area => area;
 

@@ -15,7 +15,9 @@ internal sealed class GunModel
     /// <summary>The flame lasts a few frames, so that every shot is seen.</summary>
     private const float FlameSeconds = 0.12f;
 
-    /// <summary>The bullet's streak leaves the muzzle along the barrel and is out of sight in a few frames, in the drawing's units.</summary>
+    /// <summary>
+    /// The bullet's streak leaves the muzzle along the barrel and is out of sight in a few frames, in the drawing's units.
+    /// </summary>
     private const float TracerSeconds = 0.12f;
 
     private const float TracerSpeed = 14_000;
@@ -88,7 +90,8 @@ internal sealed class GunModel
     {
         var part = Node.Child("Part");
         part.Order = order;
-        part.Prop(layer.Picture, layer.Area.Centre, drop: ShadowOffset.Rotated(-design.Degrees) / design.Scale, strength: ShadowStrength, shadowOrder: -order - 1);
+        part.Prop(layer.Picture, layer.Area.Centre, drop: ShadowOffset.Rotated(-design.Degrees) / design.Scale, strength: ShadowStrength,
+            shadowOrder: -order - 1);
         return part;
     }
 
@@ -111,22 +114,27 @@ internal sealed class GunModel
     {
         var share = time / FlameSeconds;
         // Fading the sprite, not its node, keeps it from being drawn apart as a group.
-        (flame.Active, flame.Scale, flameLook.Alpha) = (share < 1, new Vector2(0.85f + 0.6f * MathF.Sin(MathF.PI * Maths.Clamp01(share)), flip), Maths.Clamp01(2.5f - 2.5f * share));
+        (flame.Active, flame.Scale, flameLook.Alpha) = (share < 1,
+            new Vector2(0.85f + 0.6f * MathF.Sin(MathF.PI * Maths.Clamp01(share)), flip), Maths.Clamp01(2.5f - 2.5f * share));
     }
 
-    private void Tracer(float time) => (tracer.Active, tracer.LocalPosition) = (time < TracerSeconds, design.Muzzle + new Vector2(TracerSpeed * time, 0));
+    private void Tracer(float time) =>
+        (tracer.Active, tracer.LocalPosition) = (time < TracerSeconds, design.Muzzle + new Vector2(TracerSpeed * time, 0));
 
     /// <summary>The magazine drops and a full one comes home; then the slide is racked. The reload's sound keeps the same beats.</summary>
     private Animation Reload(string name, float length) => new Animation(name, length)
         .Keys(degrees => Node.LocalRotation = degrees,
-            (0, 0), (0.2f * length, -12), (GunVoice.MagazineIn * length, -12), (0.66f * length, -6), (GunVoice.Racked * length, -8), (length, 0))
+            (0, 0), (0.2f * length, -12), (GunVoice.MagazineIn * length, -12), (0.66f * length, -6),
+            (GunVoice.Racked * length, -8), (length, 0))
         .Keys(share => (magazine.LocalPosition, magazine.Opacity) = (design.MagazineTravel * share, Maths.Clamp01(3 - 3 * share)),
             (GunVoice.MagazineOut * length, 0), (0.34f * length, 1), (0.42f * length, 1), (GunVoice.MagazineIn * length, 0))
         .Keys(PullSlide, (0.68f * length, 0), (GunVoice.Racked * length, 1), (GunVoice.Closed * length, 0));
 
-    private void Recoil(float share) => (Node.LocalPosition, Node.LocalRotation) = (new(-design.Recoil.Back * share, 0), design.Recoil.Up * share);
+    private void Recoil(float share) =>
+        (Node.LocalPosition, Node.LocalRotation) = (new(-design.Recoil.Back * share, 0), design.Recoil.Up * share);
 
     private void PullSlide(float share) => slide.LocalPosition = new(-design.SlideTravel * share, 0);
 
-    private void FadeFlash(float time) => whiteBg.Opacity = (design.isAuto ? RapidFlashOpacity : FlashOpacity) * Maths.Clamp01(1 - time / 0.12f);
+    private void FadeFlash(float time) =>
+        whiteBg.Opacity = (design.isAuto ? RapidFlashOpacity : FlashOpacity) * Maths.Clamp01(1 - time / 0.12f);
 }

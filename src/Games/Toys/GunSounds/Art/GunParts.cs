@@ -27,7 +27,8 @@ internal static class GunParts
     {
         var shape = Shape.Box(new(new(left, y - thickness / 2), new(right, y + thickness / 2)), rounding);
         painter.Fill(shape, Brush.Vertical(shape.Bounds, color.Lighter(0.4f), color.Shade(0.45f)).Through(color));
-        painter.Line(new(left + 9, y + thickness * 0.26f), new(right - 9, y + thickness * 0.26f), Color.White.WithAlpha(0.5f), Math.Min(9, thickness * 0.13f));
+        painter.Line(new(left + 9, y + thickness * 0.26f), new(right - 9, y + thickness * 0.26f), Color.White.WithAlpha(0.5f),
+            Math.Min(9, thickness * 0.13f));
         painter.Stroke(shape, Palette.Ink, 6);
     }
 
@@ -69,7 +70,8 @@ internal static class GunParts
             painter.Plate(Gunmetal, 6, x, y + 27, x + 26, y + 27, x + 30, y - 62, x - 4, y - 62);
         painter.Tube(Brass, (left + right) / 2 - 32, (left + right) / 2 + 6, y + 32, 28);
         painter.Tube(Palette.Sky, right - 12, right + 16, y, 58, 14);
-        painter.Plate(color, 8, right - 85, y + 20, right - 50, y + 38, right, y + 38, right, y - 38, right - 50, y - 38, right - 85, y - 20);
+        painter.Plate(color, 8, right - 85, y + 20, right - 50, y + 38, right, y + 38, right, y - 38, right - 50, y - 38,
+            right - 85, y - 20);
         painter.Tube(color, left - 10, left + 55, y, 58);
     }
 

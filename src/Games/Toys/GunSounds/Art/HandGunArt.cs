@@ -49,7 +49,8 @@ internal static class HandGunArt
                 painter.Solid(Shape.Star(40, 19, rounding: 4), Brass, 4);
             painter.Screws(-190, 115, 52, 30, -120, -6);
         }),
-        Slide: new(-295, 100, -185, 220, painter => painter.Plate(Gunmetal, 12, -198, 112, -195, 172, -240, 188, -275, 212, -287, 182, -240, 150, -228, 108)),
+        Slide: new(-295, 100, -185, 220,
+            painter => painter.Plate(Gunmetal, 12, -198, 112, -195, 172, -240, 188, -275, 212, -287, 182, -240, 150, -228, 108)),
         Magazine: new(-165, 0, 40, 165, painter =>
         {
             painter.Tube(Chrome, -155, 30, 82, 146, 26);

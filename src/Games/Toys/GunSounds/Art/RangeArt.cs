@@ -12,14 +12,39 @@ internal static class RangeArt
     private static readonly Color Board = Color.Hex(0x3E7FB5);
 
     public static readonly ParticleStyle Smoke = new(Skin.Glow)
-    { Colors = [Color.White.WithAlpha(0.3f)], Life = (0.5f, 1), Speed = (80, 380), Spread = 120, Size = (70, 120), Drag = 2, Gravity = -200, EndScale = 2 };
+    {
+        Colors = [Color.White.WithAlpha(0.3f)],
+        Life = (0.5f, 1),
+        Speed = (80, 380),
+        Spread = 120,
+        Size = (70, 120),
+        Drag = 2,
+        Gravity = -200,
+        EndScale = 2,
+    };
 
     public static readonly ParticleStyle Sparks = new(Skin.Sparkle)
-    { Colors = [Palette.Sun, Palette.Orange, Palette.Paper], Life = (0.2f, 0.5f), Speed = (40, 200), Size = (22, 44), Drag = 4, EndScale = 0.2f };
+    {
+        Colors = [Palette.Sun, Palette.Orange, Palette.Paper],
+        Life = (0.2f, 0.5f),
+        Speed = (40, 200),
+        Size = (22, 44),
+        Drag = 4,
+        EndScale = 0.2f,
+    };
 
     /// <summary>The cloud that a shot blows out of the muzzle, along the barrel, before it slows and rises.</summary>
     public static readonly ParticleStyle Blast = new(Skin.Glow)
-    { Colors = [Palette.Paper.WithAlpha(0.75f), Palette.Cream.WithAlpha(0.6f)], Life = (0.3f, 0.6f), Speed = (500, 1400), Spread = 26, Size = (80, 130), Drag = 7, Gravity = -260, EndScale = 1.6f };
+    {
+        Colors = [Palette.Paper.WithAlpha(0.75f), Palette.Cream.WithAlpha(0.6f)],
+        Life = (0.3f, 0.6f),
+        Speed = (500, 1400),
+        Spread = 26,
+        Size = (80, 130),
+        Drag = 7,
+        Gravity = -260,
+        EndScale = 1.6f,
+    };
 
     /// <summary>A bullet's streak, bright at its head on the right and fading to nothing behind.</summary>
     public static readonly Picture Tracer = Picture.Painted(new(520, 30), painter =>
@@ -28,7 +53,15 @@ internal static class RangeArt
         painter.Line(new(-120, 0), new(252, 0), Brush.Horizontal(Rect.Around(66, 0, 372, 30), Color.White.WithAlpha(0), Color.White), 7);
     });
 
-    public static readonly ParticleStyle Fireball = new(Emoji.Collision) { Life = (0.35f, 0.6f), Speed = (100, 800), Size = (130, 240), Drag = 5, Spin = 200, EndScale = 0.3f };
+    public static readonly ParticleStyle Fireball = new(Emoji.Collision)
+    {
+        Life = (0.35f, 0.6f),
+        Speed = (100, 800),
+        Size = (130, 240),
+        Drag = 5,
+        Spin = 200,
+        EndScale = 0.3f,
+    };
 
     public static readonly Picture Flame = Picture.Painted(new(300), painter =>
     {

@@ -8,7 +8,8 @@ internal sealed class RoundsView(GamePlayManagerScript controller) : Visual
     protected override void Draw(Painter painter)
     {
         var (gun, design) = (controller.Gun, controller.Gun.Design);
-        var left = gun.IsReloading ? design.Bullets * gun.Model.gunsAnimator.Position / design.Voice.ReloadSeconds : design.Bullets - gun.count;
+        var left = gun.IsReloading ? design.Bullets * gun.Model.gunsAnimator.Position / design.Voice.ReloadSeconds
+            : design.Bullets - gun.count;
         var pitch = Math.Min(64, RowWidth / design.Bullets);
         var width = Math.Min(design.Round.Size.X * 1.15f, 100 * design.Round.Size.X / design.Round.Size.Y);
         for (var i = 0; i < design.Bullets; i++)

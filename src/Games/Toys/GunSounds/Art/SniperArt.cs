@@ -17,7 +17,8 @@ internal static class SniperArt
             painter.Trigger(Gunmetal, -135, -32, 0.8f);
             painter.Plate(Gunmetal, 8, -480, -95, -260, -165, -250, -138, -475, -62);
             painter.Plate(Gunmetal, 16, -235, -20, -165, -20, -205, -178, -280, -165);
-            painter.Plate(Palette.Violet, 18, -500, 50, -440, 72, -320, 72, -295, 42, -220, 42, -220, -22, -440, -22, -455, -110, -503, -110);
+            painter.Plate(Palette.Violet, 18, -500, 50, -440, 72, -320, 72, -295, 42, -220, 42, -220, -22, -440, -22, -455,
+                -110, -503, -110);
             painter.Plate(Palette.Violet, 16, -245, 60, 265, 60, 292, 20, 262, -22, 50, -28, 30, -52, -80, -52, -90, -36, -245, -36);
             painter.Grooves(5, new(75, 6), new(36, 0), new(16, 24), 12);
             painter.Grooves(1, new(-125, 26), default, new(130, 0), 20);
@@ -42,7 +43,8 @@ internal static class SniperArt
             painter.Scope(Palette.Sky.Shade(0.2f), -250, 110, 125);
             painter.Tube(Gunmetal, -200, 50, 36, 58, 14);
             painter.Trigger(Gunmetal, -150, -45, 0.8f);
-            painter.Plate(Snow, 24, -495, 35, -320, 42, -280, 0, -215, 18, 255, 18, 240, -36, -10, -54, -195, -54, -228, -135, -295, -122, -310, -78, -495, -135);
+            painter.Plate(Snow, 24, -495, 35, -320, 42, -280, 0, -215, 18, 255, 18, 240, -36, -10, -54, -195, -54, -228, -135, -295, -122,
+                -310, -78, -495, -135);
             painter.Tube(Gunmetal, -506, -480, -48, 186, 10);
             painter.Tube(Palette.Sky, -450, -335, 44, 36, 14);
             foreach (var (x, y) in new[] { (-430, -55), (-355, -25), (60, -16), (140, -12) })

@@ -37,7 +37,8 @@ internal static class PopItArt
 
     public static Camera3D Camera(float zoom) => Camera3D.Orbit(new(0, PopItBody.FaceHeight, 0), 24, 68, 0, zoom);
 
-    public static Picture Icon(Mould mould) => Picture.Painted(new(Math.Max(mould.Shape.Bounds.Width, mould.Shape.Bounds.Height) + 1), painter =>
+    public static Picture Icon(Mould mould) => Picture.Painted(
+        new(Math.Max(mould.Shape.Bounds.Width, mould.Shape.Bounds.Height) + 1), painter =>
     {
         var face = PopItBody.FaceOf(mould);
         using var centred = painter.At(-mould.Shape.Bounds.Centre);
@@ -78,7 +79,8 @@ internal static class PopItArt
             painter.Decal(camera, body.Face, PopItBody.OnFace(default));
             painter.Mesh(camera, body.Rim);
             foreach (var (i, at) in mould.Bubbles.Index())
-                painter.Mesh(camera, i % 4 == 2 ? PopItBody.Dimple : PopItBody.Dome, PopItBody.OnFace(at), mould.ColorAt(at.Y), PopItBody.Silicone);
+                painter.Mesh(camera, i % 4 == 2 ? PopItBody.Dimple : PopItBody.Dome, PopItBody.OnFace(at), mould.ColorAt(at.Y),
+                    PopItBody.Silicone);
         }
         painter.Picture(Emoji.BackhandIndexPointingUp, new(78, -62), 112, 28);
         painter.Picture(Emoji.Sparkles, new(-112, -78), 50);

@@ -41,7 +41,8 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
         var half = Shadow.Size / 2;
         Span<Vector2> corners = stackalloc Vector2[8];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = camera.Project(new((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? 0 : RimHeight, (i & 4) == 0 ? -half.Y : half.Y));
+            corners[i] = camera.Project(new((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? 0 : RimHeight,
+                (i & 4) == 0 ? -half.Y : half.Y));
         return Rect.Enclosing(corners).Grown(8);
     }
 
@@ -76,7 +77,8 @@ internal sealed record PopItBody(Picture Shadow, Mesh Wall, Picture Face, Mesh R
         painter.Shadow(mould.Shape, 0.18f, 0.5f);
     }, (nameof(ShadowOf), mould.Name));
 
-    private static Vector2 Extent(Mould mould, float margin) => 2 * (Vector2.Max(mould.Shape.Bounds.Max, -mould.Shape.Bounds.Min) + new Vector2(margin));
+    private static Vector2 Extent(Mould mould, float margin) =>
+        2 * (Vector2.Max(mould.Shape.Bounds.Max, -mould.Shape.Bounds.Min) + new Vector2(margin));
 
     private static Mesh Bubble(float height) => Meshes.Lathe([.. Geometry.Arc(default, Radius, 10, 90, 5).Select(point =>
         new Vector2(point.X, (point.Y - Radius * 0.17f) * height))], Segments);

@@ -6,7 +6,8 @@ internal sealed class FabricView(Fabric fabric) : Visual
     private const float FlipSeconds = 0.16f;
 
     private readonly TriangleBatch batch = new();
-    private readonly Color[][] colors = [.. fabric.Rows.Select(row => row.sp.Select(sequin => SequinArt.SecondColor(sequin.Position)).ToArray())];
+    private readonly Color[][] colors =
+        [.. fabric.Rows.Select(row => row.sp.Select(sequin => SequinArt.SecondColor(sequin.Position)).ToArray())];
 
     protected override void Draw(Painter painter)
     {

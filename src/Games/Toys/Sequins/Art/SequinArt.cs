@@ -9,14 +9,22 @@ internal static class SequinArt
 
     private static readonly Color Midnight = Color.Hex(0x4638D6);
     private static readonly Color Peacock = Color.Hex(0x1690DC);
-    private static readonly Shape Heart = Shape.Parse("M0 170C90 400 400 350 380 90C365-90 130-230 0-370C-130-230-365-90-380 90C-400 350-90 400 0 170Z");
+    private static readonly Shape Heart =
+        Shape.Parse("M0 170C90 400 400 350 380 90C365-90 130-230 0-370C-130-230-365-90-380 90C-400 350-90 400 0 170Z");
     private static readonly IReadOnlyList<Vector2> HeartsEdge = Heart.Trace(30);
 
     private const float FoldDepth = 0.22f, SheenStrength = 0.18f, SheenWidth = 260, LampStrength = 0.2f, LampReach = 620;
     private static readonly IReadOnlyList<(float X, float Width)> Folds = [(-330, 130), (150, 170), (520, 110)];
     private static readonly Vector2 SheenCentre = new(-300, -100), SheenAcross = Vector2.Normalize(new(1, -1)), LampAt = new(-330, 620);
 
-    public static readonly ParticleStyle Twinkle = new(Skin.Sparkle) { Life = (0.3f, 0.6f), Speed = (0, 0), Size = (36, 84), Spin = 120, EndScale = 0.1f };
+    public static readonly ParticleStyle Twinkle = new(Skin.Sparkle)
+    {
+        Life = (0.3f, 0.6f),
+        Speed = (0, 0),
+        Size = (36, 84),
+        Spin = 120,
+        EndScale = 0.1f,
+    };
 
     /// <summary>Cupped, with six facets, and hanging from a thread at its top.</summary>
     private static readonly Picture FirstSide = Picture.Painted(new(2 * Radius + 12), painter =>
@@ -29,7 +37,8 @@ internal static class SequinArt
     public static readonly Picture SecondSide = Picture.Painted(new(2 * Radius + 4), painter =>
     {
         painter.Circle(default, Radius + 1.5f, Palette.Ink.WithAlpha(0.4f));
-        painter.Circle(default, Radius, Brush.Linear(new(0, Radius), new(0, -Radius), Color.White.Shade(0.16f), Color.White).Through(Color.White.Shade(0.3f)));
+        painter.Circle(default, Radius,
+            Brush.Linear(new(0, Radius), new(0, -Radius), Color.White.Shade(0.16f), Color.White).Through(Color.White.Shade(0.3f)));
         painter.Circle(default, Radius - 1.2f, Color.White.WithAlpha(0.6f), 1.6f);
         painter.Arc(default, Radius * 0.62f, 35, 110, Color.White, 9);
         PaintHole(painter, new(0, -11));
@@ -65,7 +74,8 @@ internal static class SequinArt
     public static void PaintCard(Painter painter)
     {
         const float scale = 0.56f;
-        var near = new Fabric().Sequins.Select(sequin => sequin.Position).Where(Rect.Sized(Game.CardSize / scale).Grown(Radius).Contains).ToList();
+        var near = new Fabric().Sequins.Select(sequin => sequin.Position)
+            .Where(Rect.Sized(Game.CardSize / scale).Grown(Radius).Contains).ToList();
         using (painter.At(default, 0, scale))
         {
             near.ForEach(at => PaintFirstSide(painter, at));
@@ -111,7 +121,8 @@ internal static class SequinArt
             for (var angle = 0; angle < 360; angle += 60)
             {
                 var shade = 0.27f + 0.27f * MathF.Cos(float.DegreesToRadians(angle - 90));
-                painter.Polygon([default, Maths.Direction(angle) * 2 * Radius, Maths.Direction(angle + 60) * 2 * Radius], Color.White.Shade(shade));
+                painter.Polygon([default, Maths.Direction(angle) * 2 * Radius, Maths.Direction(angle + 60) * 2 * Radius],
+                    Color.White.Shade(shade));
             }
         }
         painter.Fill(Shape.Regular(6, Radius * 0.52f, 0), Color.White.Shade(0.2f));

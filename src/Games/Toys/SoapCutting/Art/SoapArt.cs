@@ -35,11 +35,21 @@ internal static class SoapArt
 
     public static readonly Picture Bubble = Picture.Painted(new(64), painter =>
     {
-        painter.Circle(default, 30, Brush.Radial(default, 30, Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.85f)).Through(Palette.Pink.Lighter(0.6f).WithAlpha(0.15f)));
+        painter.Circle(default, 30,
+            Brush.Radial(default, 30, Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.85f))
+            .Through(Palette.Pink.Lighter(0.6f).WithAlpha(0.15f)));
         painter.Arc(default, 21, 105, 55, Color.White, 5);
     });
 
-    public static readonly ParticleStyle Foam = new(Bubble) { Area = new(520, 640), Speed = (40, 240), Size = (50, 150), Gravity = -350, Drag = 2, EndScale = 0.5f };
+    public static readonly ParticleStyle Foam = new(Bubble)
+    {
+        Area = new(520, 640),
+        Speed = (40, 240),
+        Size = (50, 150),
+        Gravity = -350,
+        Drag = 2,
+        EndScale = 0.5f,
+    };
     public static readonly ParticleStyle Crumbs = Effects.ShardStyle with { Life = (0.25f, 0.5f), Speed = (150, 480), Size = (8, 18) };
 
     /// <summary>Three by three glazed tiles; the picture repeats.</summary>
@@ -49,9 +59,11 @@ internal static class SoapArt
         var (grid, random) = (new GridFrame(3, 3, new(TileWidth)), new Random(4));
         foreach (var cell in Cell.All(3, 3))
         {
-            var (tile, color) = (Rect.Around(grid.PositionOf(cell), new(TileWidth - 0.025f)), Glaze.Mix(Palette.Teal, random.Range(0, 0.3f)));
+            var (tile, color) = (Rect.Around(grid.PositionOf(cell), new(TileWidth - 0.025f)),
+                Glaze.Mix(Palette.Teal, random.Range(0, 0.3f)));
             painter.Box(tile, 0.04f, color.Shade(0.16f));
-            painter.Box(tile with { Min = tile.Min + new Vector2(0, 0.014f) }, 0.04f, Brush.Linear(tile.At(0, 1), tile.At(1, 0), color.Lighter(0.3f), color));
+            painter.Box(tile with { Min = tile.Min + new Vector2(0, 0.014f) }, 0.04f,
+                Brush.Linear(tile.At(0, 1), tile.At(1, 0), color.Lighter(0.3f), color));
             painter.Line(tile.At(0.1f, 0.9f), tile.At(0.4f, 0.9f), Color.White.WithAlpha(0.45f), 0.016f);
         }
     });
@@ -105,7 +117,8 @@ internal static class SoapArt
         foreach (var (cell, layer) in recipe.Cubes.Where(cube => !recipe.IsBuried(cube.Cell, cube.Layer)))
         {
             var at = recipe.Grid.PositionOf(cell) * new Vector2(1.1f, 0.92f) + new Vector2(0, (layer - 1) * 0.09f);
-            painter.Box(Rect.Around(at, new(0.16f, 0.14f)), 0.02f, recipe.ColorOf(cell, layer).Shade(layer == SoapRecipe.Layers - 1 ? 0.04f : 0.25f));
+            painter.Box(Rect.Around(at, new(0.16f, 0.14f)), 0.02f,
+                recipe.ColorOf(cell, layer).Shade(layer == SoapRecipe.Layers - 1 ? 0.04f : 0.25f));
         }
     }, (nameof(SoapArt), recipe.Name));
 

@@ -55,7 +55,10 @@ internal static class KeyboardArt
         }
     }, (nameof(Underglow), design.Name));
 
-    /// <summary>Parts of a model that stay where they are, painted once as the camera sees them: flat, they cost a fraction of what they cost in space.</summary>
+    /// <summary>
+    /// Parts of a model that stay where they are, painted once as the camera sees them: flat, they cost a fraction of what they cost in
+    /// space.
+    /// </summary>
     public static Picture Still(string part, KeyboardDesign design, Action<Painter, Camera3D> paint) =>
         Picture.Painted(StillArea.Size, painter =>
         {
@@ -181,7 +184,8 @@ internal static class KeyboardArt
         return new(new(-Screen.Width / 2, bottom), new(Screen.Width / 2, top));
     }
 
-    private static Mesh Slab(Vector2 size, float corner) => Meshes.Extrusion(Keycaps.Rounded(size, corner, 6), CaseHeight, 0.14f).Moved(0, -CaseHeight / 2, 0);
+    private static Mesh Slab(Vector2 size, float corner) =>
+        Meshes.Extrusion(Keycaps.Rounded(size, corner, 6), CaseHeight, 0.14f).Moved(0, -CaseHeight / 2, 0);
 
     private static void PaintFeet(Painter painter, KeyboardDesign design, Action<Vector2[], Key> paint)
     {
@@ -197,7 +201,8 @@ internal static class KeyboardArt
     {
         var (grid, cap) = (new GridFrame(rows[0].Length, rows.Length, new(1, -KeyLayout.RowPitch)), Keycaps.Of(design.Caps, 1));
         painter.Mesh(camera, Slab(grid.Bounds.Size + new Vector2(0.5f), Math.Min(design.Corner, 0.6f)), color: design.Case);
-        painter.Mesh(camera, Meshes.Cap(Keycaps.Rounded(grid.Bounds.Size + new Vector2(0.1f), 0.3f, 3)), color: design.Glow?.Invoke(5.5f) ?? design.Plate);
+        painter.Mesh(camera, Meshes.Cap(Keycaps.Rounded(grid.Bounds.Size + new Vector2(0.1f), 0.3f, 3)),
+            color: design.Glow?.Invoke(5.5f) ?? design.Plate);
         foreach (var (i, letter) in string.Concat(rows).Index())
         {
             var key = KeyLayout.Keys.First(key => key.small == $"{letter}");
@@ -218,7 +223,8 @@ internal static class KeyboardArt
                 painter.Text("Notes", new(header.Left + 98, header.Centre.Y), 42, Palette.White, Align.Left);
                 break;
             case ScreenKind.Paper:
-                painter.Box(Glass, 0, Brush.Radial(Glass.Centre, 620, design.Ground.Lighter(0.4f), Palette.Timber.Lighter(0.3f)).Through(design.Ground));
+                painter.Box(Glass, 0,
+                    Brush.Radial(Glass.Centre, 620, design.Ground.Lighter(0.4f), Palette.Timber.Lighter(0.3f)).Through(design.Ground));
                 painter.Speckle(Shape.Box(Glass));
                 painter.Dashes([header.At(0.05f, 0.3f), header.At(0.44f, 0.3f)], Palette.Cocoa, 4, 14, 12);
                 painter.Dashes([header.At(0.95f, 0.3f), header.At(0.56f, 0.3f)], Palette.Cocoa, 4, 14, 12);
@@ -250,7 +256,8 @@ internal static class KeyboardArt
         const float horizon = -150;
         var sky = new Rect(new(Glass.Left, horizon), Glass.Max);
         painter.Box(sky, 0, Brush.Vertical(sky, design.Ground, Palette.Berry.Shade(0.3f)));
-        painter.Circle(new(0, horizon), 150, Brush.Linear(new(0, 0), new(0, horizon), Palette.Orange.WithAlpha(0.55f), Palette.Pink.WithAlpha(0.3f)));
+        painter.Circle(new(0, horizon), 150,
+            Brush.Linear(new(0, 0), new(0, horizon), Palette.Orange.WithAlpha(0.55f), Palette.Pink.WithAlpha(0.3f)));
         painter.Box(new Rect(Glass.Min, new(Glass.Right, horizon)), 0, design.Ground);
         for (var i = -9; i <= 9; i++)
             painter.Line(new(i * 55, horizon), new(i * 170, Glass.Bottom), Palette.Sky.WithAlpha(0.45f), 3);

@@ -36,7 +36,8 @@ internal static class Keycaps
     }
 
     public static Vector2[] Rounded(Vector2 size, float radius, int steps) => [.. Enumerable.Range(0, 4).SelectMany(quarter => Geometry.Arc(
-        (size / 2 - new Vector2(radius)) * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1), radius, 90 * quarter, 90 * quarter + 90, steps))];
+        (size / 2 - new Vector2(radius)) * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1), radius, 90 * quarter,
+        90 * quarter + 90, steps))];
 
     /// <summary>The top is shaded as a shallow dish, the hollow for a fingertip.</summary>
     private static Mesh Moulded(Vector2[] outline, params Vector2[] profile)

@@ -36,7 +36,8 @@ internal static class CutFaces
 
     public static readonly Picture Radish = Face(0xE0245C, 0xFFE9EF, 0xFFFFFF, painter =>
     {
-        Around(painter, 20, () => painter.Line(new(12, 0), new(74, 0), Brush.Radial(default, 76, Color.Hex(0xFF6F9C), Palette.Pink.WithAlpha(0.05f)), 6));
+        Around(painter, 20,
+            () => painter.Line(new(12, 0), new(74, 0), Brush.Radial(default, 76, Color.Hex(0xFF6F9C), Palette.Pink.WithAlpha(0.05f)), 6));
         painter.Circle(default, 78, Palette.Pink.WithAlpha(0.3f), 3);
     });
 

@@ -61,7 +61,8 @@ internal static class KitchenArt
     [
         Meshes.RoundedBox(new(0.2f, 0.42f, 0.2f), 0.07f).Moved(0.98f, 0.63f, 0).Colored(Palette.Steel.Lighter(0.4f)),
         Meshes.RoundedBox(new(1.15f, 0.36f, 0.22f), 0.1f).Moved(1.62f, 0.65f, 0).Colored(Palette.Coral),
-        .. Enumerable.Range(0, 3).Select(i => Meshes.Sphere(0.05f, 10).Scaled(1, 1, 0.3f).Moved(1.28f + 0.32f * i, 0.65f, -0.11f).Colored(Palette.Cream)),
+        .. Enumerable.Range(0, 3)
+            .Select(i => Meshes.Sphere(0.05f, 10).Scaled(1, 1, 0.3f).Moved(1.28f + 0.32f * i, 0.65f, -0.11f).Colored(Palette.Cream)),
     ]);
 
     public static readonly Picture BoxFloor = Picture.Painted(BoxSize + new Vector2(0.9f), painter =>
@@ -71,7 +72,8 @@ internal static class KitchenArt
     });
 
     /// <summary>The walls that are behind the vegetables, as the camera sees them.</summary>
-    public static readonly Mesh BoxBack = Mesh.Merge(Wall(new(BoxSize.X, 0.09f), new(0, BoxSize.Y / 2)), Wall(new(0.09f, BoxSize.Y), new(-BoxSize.X / 2, 0)));
+    public static readonly Mesh BoxBack = Mesh.Merge(Wall(new(BoxSize.X, 0.09f), new(0, BoxSize.Y / 2)),
+        Wall(new(0.09f, BoxSize.Y), new(-BoxSize.X / 2, 0)));
 
     public static readonly Mesh BoxFront = BoxBack.Turned(Vector3.UnitY, 180);
 
@@ -103,5 +105,6 @@ internal static class KitchenArt
     }
 
     private static Mesh Wall(Vector2 size, Vector2 at) => Mesh.Merge(Enumerable.Range(0, 2).Select(slat =>
-        Meshes.RoundedBox(new(size.X, 0.24f, size.Y), 0.025f, steps: 1).Moved(at.X, 0.13f + 0.27f * slat, at.Y).Colored(Crate.Lighter(0.15f * slat))));
+        Meshes.RoundedBox(new(size.X, 0.24f, size.Y), 0.025f, steps: 1).Moved(at.X, 0.13f + 0.27f * slat, at.Y)
+        .Colored(Crate.Lighter(0.15f * slat))));
 }

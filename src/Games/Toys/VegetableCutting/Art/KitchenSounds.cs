@@ -16,7 +16,11 @@ internal static class KitchenSounds
     })
     { Peak = 0.3f };
 
-    public static readonly Sound Done = new(0.8f, synth => synth.Run(0.08f, 0.07f, 0.5f, Timbre.Plucked, 77, 81, 84)) { Room = 0.2f, Peak = 0.2f };
+    public static readonly Sound Done = new(0.8f, synth => synth.Run(0.08f, 0.07f, 0.5f, Timbre.Plucked, 77, 81, 84))
+    {
+        Room = 0.2f,
+        Peak = 0.2f,
+    };
 
     /// <summary>The blade going through a vegetable that is so crisp and so juicy, each from 0 to 1, and meeting the board.</summary>
     public static Sound Chop(float crispness, float juice) => new(0.24f, synth =>

@@ -17,15 +17,19 @@ internal static class Stalks
 
     public static Mesh Stub() => Stem(0.36f, 0.17f);
 
-    public static Mesh Leaves() => Fan(3, 27, degrees => Mesh.Merge(Stem(0.7f, 0.045f), Leaf(1.15f, 0.3f, 0.45f)).Turned(Vector3.UnitX, Math.Abs(degrees) * 0.4f - 24));
+    public static Mesh Leaves() =>
+        Fan(3, 27, degrees => Mesh.Merge(Stem(0.7f, 0.045f), Leaf(1.15f, 0.3f, 0.45f))
+            .Turned(Vector3.UnitX, Math.Abs(degrees) * 0.4f - 24));
 
     public static Mesh Blades() => Fan(5, 11, degrees => Leaf(1.7f, 0.22f, -0.25f).Moved(0, 0.2f - Math.Abs(degrees) * 0.012f, 0));
 
     private static Mesh Fan(int count, float degreesApart, Func<float, Mesh> part) =>
-        Mesh.Merge(Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * degreesApart).Select(degrees => part(degrees).Turned(Vector3.UnitY, degrees)));
+        Mesh.Merge(Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * degreesApart)
+            .Select(degrees => part(degrees).Turned(Vector3.UnitY, degrees)));
 
     private static Mesh Stem(float length, float radius) =>
-        Meshes.Lathe([new(radius * 1.3f, -0.05f), new(radius, length * 0.4f), new(radius, length), new(0, length)], 6).Turned(Vector3.UnitX, 90).Colored(Green.Lighter(0.2f));
+        Meshes.Lathe([new(radius * 1.3f, -0.05f), new(radius, length * 0.4f), new(radius, length), new(0, length)], 6)
+            .Turned(Vector3.UnitX, 90).Colored(Green.Lighter(0.2f));
 
     /// <summary>Folded along a pale midrib.</summary>
     private static Mesh Leaf(float length, float halfWidth, float from) => Meshes.Patch(8, 3, (along, across) =>

@@ -1,0 +1,185 @@
+using Zorvane.Games.Arcade;
+using Zorvane.Games.Arcade.FourInARow;
+using Zorvane.Games.Arcade.TicTacToe;
+using Zorvane.Games.DrawPhysics.SaveTheBall;
+using Zorvane.Games.Hexagon;
+using Zorvane.Games.Logic.BlockGrid;
+using Zorvane.Games.Logic.WaterSort;
+using Zorvane.Games.Merge.ColourRings;
+using Zorvane.Games.Numbers;
+using Zorvane.Games.Numbers.CrossSum;
+
+namespace Zorvane.Tests;
+
+/// <summary>A refused move answers at once, in every game alike: what was refused shakes its head, and the refusal sounds.</summary>
+public sealed class RefusalTests
+{
+    private const float Watched = 0.4f;
+
+    /// <summary>Each game's refused move, made from its first screen; it gives the thing that must be seen to shake.</summary>
+    private static readonly Dictionary<string, (string Game, int Level, Func<Player, Node> Refuse)> Moves = new()
+    {
+        ["block grid: a piece dropped where it does not fit"] = ("block-grid", 1, MisfitInBlockGrid),
+        ["water sort: a bottle tapped while another pours"] = ("water-sort", 1, TapDuringAPour),
+        ["save the ball: a second tap within a second"] = ("save-the-ball", 4, TapTooSoon),
+        ["tic-tac-toe: a taken cell"] = ("tic-tac-toe", 1, TakenSquare),
+        ["four in a row: a ball dragged to a full column"] = ("four-in-a-row", 1, DragToAFullColumn),
+        ["four in a row: a tap on a full column"] = ("four-in-a-row", 1, TapOnAFullColumn),
+        ["hexagon: a piece dropped where it does not fit"] = ("hexagon", 1, MisfitInHexagon),
+        ["cross sum: a figure dropped on a taken cell"] = ("cross-sum", 1, FigureOnATakenCell),
+        ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, OfferOnATakenDot),
+        ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, OfferWhileDealt),
+    };
+
+    public static TheoryData<string> Names => [.. Moves.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void ARefusedMoveShakesWhatWasRefusedAndSoundsTheRefusal(string name)
+    {
+        var (game, level, refuse) = Moves[name];
+        using var player = Player.Playing(game, level);
+        var (shaken, heard) = (refuse(player), false);
+        var (turns, lastStep, at) = (0, 0f, shaken.LocalPosition.X);
+        for (var frame = 0; frame < Watched * player.Launch.Clock.Rate; frame++)
+        {
+            heard |= player.Launch.Mixer.Playing.Contains(Sfx.Refuse);
+            player.Step();
+            var step = shaken.LocalPosition.X - at;
+            turns += step * lastStep < 0 ? 1 : 0;
+            (lastStep, at) = (step == 0 ? lastStep : step, shaken.LocalPosition.X);
+        }
+        Assert.True(heard, "The refusal is not heard.");
+        Assert.InRange(turns, 3, int.MaxValue);
+    }
+
+    /// <summary>A piece picked up and put back into the tray was not refused, and goes home as ever.</summary>
+    [Theory]
+    [InlineData("hexagon")]
+    [InlineData("cross-sum")]
+    public void APiecePutBackInTheTrayIsNotRefused(string game)
+    {
+        using var player = Player.Playing(game);
+        var piece = game == "hexagon"
+            ? TileRegion.instance!.pieces[0].tileCenter.Node
+            : Scenes.Find<GameControllerCrossSum>()!.figureControllers.First(figure => figure.bricks.Count > 0).Node;
+        var (rest, home) = (piece.Position, Interface.CentreOf(piece));
+        player.Press(home);
+        player.Glide(0.3f, [home, home + new Vector2(60, 20)]);
+        Assert.NotEqual(rest, piece.Position);
+        player.Release();
+        player.Wait(1);
+        Assert.DoesNotContain(Sfx.Refuse, player.Launch.Mixer.Playing);
+        Assert.InRange(Vector2.Distance(rest, piece.Position), 0, 0.01f);
+    }
+
+    private static Node MisfitInBlockGrid(Player player)
+    {
+        var tray = Scenes.Find<ShapeManager>()!;
+        var board = tray.grid;
+        tray.shapes.ForEach(piece => piece.Node.Destroy());
+        tray.shapes.Clear();
+        tray.shapeTemplates = [new ShapeMask("#")];
+        tray.GenerateShapes();
+        board.blocks[0].SetReady(0);
+        board.blocks[0].ApplyShape();
+        BlockGridWalkthrough.Carry(player, tray.shapes[0], board.blocks[0]);
+        player.Release();
+        return tray.shapes[0].Node;
+    }
+
+    private static Node TapDuringAPour(Player player)
+    {
+        var bottles = Scenes.Find<GameControllerColorSorting>()!.bottles;
+        player.Tap(bottles[0].Node);
+        player.Tap(bottles[2].Node);
+        player.WaitUntil(() => bottles[0].lineRenderer.Enabled, 2);
+        player.Tap(bottles[1].Node);
+        return bottles[1].Look;
+    }
+
+    private static Node TapTooSoon(Player player)
+    {
+        var bodies = Scenes.Find<SaveBallGamePlayManager>()!.SLS.AllObjs;
+        player.TapWorld(bodies[0].Node.Position);
+        player.Wait(0.3f);
+        player.TapWorld(bodies[1].Node.Position);
+        return bodies[1].Node.Require<Droppable>().Look;
+    }
+
+    private static Node TakenSquare(Player player)
+    {
+        var match = Scenes.Find<TicTacToeController>()!;
+        player.Tap(match.cells[0].Node);
+        player.Wait(3);
+        player.Tap(match.cells[0].Node);
+        return match.cells[0].Node;
+    }
+
+    private static Node DragToAFullColumn(Player player)
+    {
+        var match = FillAColumn(player, 2);
+        var from = match.ball.Node.Position;
+        player.DragWorld(0.3f, from, new(match.Triggers[2].Position.X, from.Y - 0.3f));
+        return match.ball.Look.Children[0];
+    }
+
+    private static Node TapOnAFullColumn(Player player)
+    {
+        var match = FillAColumn(player, 2);
+        player.Tap(match.Triggers[2]);
+        return match.ball.Look.Children[0];
+    }
+
+    private static Node MisfitInHexagon(Player player)
+    {
+        var (first, second) = (TileRegion.instance!.pieces[0], TileRegion.instance.pieces[1]);
+        HexagonWalkthrough.Place(player, first, first.center);
+        HexagonWalkthrough.Place(player, second, first.center);
+        return second.tiles[0].Image.Node;
+    }
+
+    private static Node FigureOnATakenCell(Player player)
+    {
+        var sums = Scenes.Find<GameControllerCrossSum>()!;
+        player.Drop(sums.figureControllers.First(figure => figure.bricks.Count > 0), new(0, 0));
+        player.Settle();
+        var second = sums.figureControllers.First(figure => figure.bricks.Count > 0);
+        player.Drop(second, new(0, 0));
+        return second.bricks[0].Look;
+    }
+
+    private static Node OfferOnATakenDot(Player player)
+    {
+        var game = Scenes.Find<GameManager>()!;
+        ColourRingsWalkthrough.Drop(player, 0);
+        var taken = game.dotManager.dots.First(dot => !game.AllowDrop(dot));
+        player.Drag(0.25f, Table.Offer, Table.PlaceOf(taken.dotIndex));
+        return taken.Node;
+    }
+
+    private static Node OfferWhileDealt(Player player)
+    {
+        var game = Scenes.Find<GameManager>()!;
+        player.Drag(0.25f, Table.Offer, Table.PlaceOf(0));
+        player.WaitUntil(() => game.Offer.Length > 0);
+        Assert.False(game.finishMoveRing);
+        player.Drag(0.1f, Table.Offer, Table.PlaceOf(4));
+        return game.dotManager.dots[4].Node;
+    }
+
+    /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
+    private static Connect4Controller FillAColumn(Player player, int col)
+    {
+        var match = Connect4Controller.instance!;
+        match.StartNewGameUsingChoice(PlayerEnum.Player2, GameStateEnum.Player1Turn);
+        foreach (var drop in Enumerable.Repeat(col, 6).Prepend(0))
+        {
+            player.Step();
+            player.Tap(match.Triggers[drop]);
+            player.Wait(0.35f);
+        }
+        player.WaitUntil(() => match.AwaitsDrop);
+        player.Step();
+        return match;
+    }
+}
