@@ -52,7 +52,7 @@ internal sealed class CandyDestruction(Candy kind, Model wall) : Component
         return wall.Node.Add(new CandyDestruction(kind, wall));
     }
 
-    /// <summary>It has become the end of the stick, where it shows its face and no longer lies on the slab, nor casts a shadow there.</summary>
+    /// <summary>It has become the end of the stick, where it shows its face and no longer lies on the slab, nor shades it.</summary>
     public void Expose()
     {
         AddFace(1);

@@ -62,7 +62,8 @@ internal sealed class CandyObj(Candy kind, Node stick) : Component
         if (Candy_des.Count < 2)
             return;
         var (back, front) = (Candy_des[0].Node.LocalPosition3D.Z, Candy_des[^2].Node.LocalPosition3D.Z);
-        shadow = stick.Decal(SlabShadow.Of(Candy_des.Count - 1), new(SlabShadow.Shift, 0, (back + front) / 2), SlabShadow.Width, Counter.CandyOrder - 1, "Shadow");
+        var middle = new Vector3(SlabShadow.Shift, 0, (back + front) / 2);
+        shadow = stick.Decal(SlabShadow.Of(Candy_des.Count - 1), middle, SlabShadow.Width, Counter.CandyOrder - 1, "Shadow");
         SlabShadow.MakeReady(Candy_des.Count - 2);
     }
 
