@@ -216,11 +216,11 @@ public sealed class DepthTests
 
     /// <summary>
     /// A twisted stick seen nearly along its length, as a candy on its slab: where it turns away, its thin triangles face the
-    /// camera by turns when judged by their corners' order on the screen, and each that does is softened along its sides. Judged by
-    /// the normals at their corners, the outline runs once along each side, with far fewer strips, and the stick looks the same.
+    /// camera by turns when judged by their corners' order on the screen, and each that does is softened along its sides. Those
+    /// beyond the outline that the normals give are left out with their strips, and the stick looks the same but for that fringe.
     /// </summary>
     [Fact]
-    public void ATwistedSurfaceFacingByItsNormalsHasOneOutline()
+    public void ATwistedSurfaceFacingByItsNormalsLosesItsRaggedFringe()
     {
         var (red, white) = (new Color(0.9f, 0.1f, 0.2f), new Color(1, 0.97f, 0.95f));
         var stick = Mesh.Stack([.. Enumerable.Range(0, 12).Select(i => Meshes.Patch(5, 6, (along, around) =>
@@ -244,7 +244,7 @@ public sealed class DepthTests
         }
 
         var (byScreen, bySurface) = (Corners(false), Corners(true));
-        Assert.True(bySurface < 0.8f * byScreen, $"{bySurface} corners by the normals, {byScreen} by the screen");
+        Assert.True(bySurface < 0.9f * byScreen, $"{bySurface} corners by the normals, {byScreen} by the screen");
 
         // The pictures differ only in the thin band where the surface turns away, which by the screen is ragged.
         static int Differing(byte[] one, byte[] other) => one.Chunk(4).Zip(other.Chunk(4))

@@ -97,8 +97,8 @@ internal sealed class MeshProjection
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c, layer) = triangles[i];
-            visible[i] = (sight.FacesBySurface ? facing[a] + facing[b] + facing[c] > 0
-                    : front * Vector2.Dot((seen[b] - seen[a]).Perpendicular(), seen[c] - seen[a]) > 0)
+            visible[i] = front * Vector2.Dot((seen[b] - seen[a]).Perpendicular(), seen[c] - seen[a]) > 0
+                && (!sight.FacesBySurface || facing[a] + facing[b] + facing[c] > 0)
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
@@ -122,7 +122,7 @@ internal sealed class MeshProjection
         {
             var i = (int)(key & (1 << 20) - 1);
             var (a, b, c, _) = triangles[i];
-            ReadOnlySpan<int> corners = [a, b, c, a, b];
+            ReadOnlySpan<int> corners = [a, b, c, a];
             batch.Join(corner[a], corner[b], corner[c]);
 
             // Outlines, creases and changes of colour are smoothed; elsewhere the neighbour goes on in the same colour. Where a
@@ -133,23 +133,14 @@ internal sealed class MeshProjection
                 var isHidden = beyond != Mesh.NoNeighbour ? visible[beyond] && !covered[beyond] && rank[beyond] > rank[i]
                     : !joined.IsEmpty && joined[3 * i + edge];
                 if ((neighbour == Mesh.NoNeighbour || !visible[neighbour]) && !isHidden)
-                    batch.Feather(corner[from], corner[to], Outwards(seen[from], seen[to], seen[corners[edge + 2]], front, sight));
+                    batch.Feather(corner[from], corner[to],
+                        (seen[to] - seen[from]).Normalized().Perpendicular() * (-front * sight.PixelSize));
             }
         }
     }
 
-    /// <summary>
-    /// A pixel beyond the edge, away from the rest of its triangle. A triangle that faces by its surface may lie the wrong way
-    /// round on the screen, where it is seen edge-on, and its strip must still lie outside it.
-    /// </summary>
-    private static Vector2 Outwards(Vector2 from, Vector2 to, Vector2 opposite, int front, in Sight sight)
-    {
-        var offset = (to - from).Normalized().Perpendicular() * (-front * sight.PixelSize);
-        return sight.FacesBySurface && Vector2.Dot(offset, opposite - from) > 0 ? -offset : offset;
-    }
-
     /// <param name="FacesBySurface">
-    /// Whether a triangle is taken to face the camera by the normals at its corners rather than by their order on the screen.
+    /// Whether a triangle must also face the camera by the normals at its corners, as well as by their order on the screen.
     /// </param>
     public readonly record struct Sight(Mesh Mesh, Mesh? Morph, float Weight, Matrix4x4 Pose, Color Tint, Finish Finish, Camera3D Camera,
         Light Light, float PixelSize, bool FacesBySurface = false);

@@ -18,10 +18,10 @@ public sealed class Model(Mesh mesh) : Figure
     public float MorphWeight { get; set => Changed(ref field, value); }
 
     /// <summary>
-    /// Whether a triangle counts as facing the camera by the normals at its corners, and not by the way its corners run on the screen.
-    /// It suits a smooth surface made of triangles that are not flat together, such as a twisted stripe: where it is seen edge-on,
-    /// their corners' order flips from one thin triangle to the next, and each that faces gets a softened strip along its sides,
-    /// many times the strips of one clean outline. By its normals the outline runs once along the surface.
+    /// Whether a triangle is drawn only if it faces the camera by the normals at its corners as well as by the way its corners run
+    /// on the screen. It suits a smooth surface made of triangles that are not flat together, such as a twisted stripe: where it is
+    /// seen edge-on, the corners' order flips from one thin triangle to the next, and each one left facing beyond the surface's
+    /// own outline is drawn with a softened strip along every side, in a ragged fringe. By its normals too, that fringe is left out.
     /// </summary>
     public bool FacesBySurface { get; set => Changed(ref field, value); }
 
