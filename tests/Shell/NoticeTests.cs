@@ -84,16 +84,17 @@ public sealed class NoticeTests
         var stored = files.Read(Launch.StoreFile);
         var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
 
-        using (var player = new Player(new() { Files = disk }))
-        {
-            player.ReachHub();
-            Assert.True(player.Sees(
-                "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
-                + "It is left as it is: once it can be read, start the game again."));
-            Store.SetInt("Level", 8);
-            Launch.Quit();
-            Assert.True(player.Launch.QuitRequested);
-        }
+        var refused = new Player(new() { Files = disk });
+        refused.ReachHub();
+        Assert.True(refused.Sees(
+            "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
+            + "It is left as it is: once it can be read, start the game again."));
+        Store.SetInt("Level", 8);
+        Launch.Quit();
+        Assert.True(refused.Launch.QuitRequested);
+
+        // The change of this launch is lost, and a play that loses one has failed.
+        Assert.Contains("settings.json cannot be read", Assert.Throws<PlayException>(refused.Dispose).Message, StringComparison.Ordinal);
         Assert.Equal(stored, files.Read(Launch.StoreFile));
 
         using var mended = new Player(new() { Files = files });
