@@ -103,6 +103,20 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void TwoRefusedFilesAreNamedTogether()
+    {
+        var files = new MemoryFiles();
+        var refusal = new UnauthorizedAccessException("Permission denied");
+        var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = refusal, [Launch.StoreFile + ".bak"] = refusal } };
+        var player = new Player(new() { Files = disk });
+        player.ReachHub();
+        Assert.True(player.Sees(
+            "settings.json and settings.json.bak cannot be read (Permission denied), so this time nothing of them is saved. "
+            + "They are left as they are: once they can be read, start the game again."));
+        Assert.Throws<PlayException>(player.Dispose);
+    }
+
+    [Fact]
     public void AGameWhoseLevelCannotBeBuiltReturnsThePlayerToTheHubAndMovesOnItsStoredLevel()
     {
         var faults = new List<Exception>();
