@@ -121,6 +121,20 @@ public sealed class DriveTests
         Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
     }
 
+    /// <summary>A store that the system refuses to read is never written, so a run on it has lost its progress, and fails.</summary>
+    [Fact]
+    public void ARunOnARefusedStoreFailsAndLeavesItAsItIs()
+    {
+        var files = new MemoryFiles();
+        files.WriteText(Launch.StoreFile, """{ "won": { "int": 0 } }""");
+        var refusing = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
+        var (output, errors) = (new StringWriter(), new StringWriter());
+
+        Assert.False(Script.Run(new StringReader("set won 1"), new PlayerOptions { Files = refusing }, output, errors));
+        Assert.Contains($"({Launch.StoreFile} cannot be read: Permission denied)", errors.ToString(), StringComparison.Ordinal);
+        Assert.Equal("""{ "won": { "int": 0 } }""", files.ReadText(Launch.StoreFile));
+    }
+
     private static Process StartDrive(params string[] arguments) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(Player).Assembly.Location, .. arguments])
         {
