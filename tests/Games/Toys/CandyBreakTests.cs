@@ -63,6 +63,27 @@ public sealed class CandyBreakTests
     }
 
     [Fact]
+    public void OneShadowLiesUnderThePiecesOnTheSlabAndNoneUnderTheOneOverTheEnd()
+    {
+        using var player = Player.Playing(Id);
+        var candy = Toy._candyObj;
+        var (count, seen) = (candy.Kind.Pieces, new List<int>());
+        while (count > 1)
+        {
+            var shadows = Scenes.FindAll<Decal>().Where(decal => decal.Node.Parent?.Parent == candy.Node).ToList();
+            var lying = candy.Candy_des.SkipLast(1).ToList();
+            var shadow = Assert.Single(shadows);
+            Assert.Equal(SlabShadow.Width + (lying.Count - 1) * Candy.PieceLength, shadow.Size.Y, 3);
+            Assert.Equal(lying.Average(piece => piece.Node.LocalPosition3D.Z), shadow.Node.LocalPosition3D.Z, 3);
+            seen.Add(lying.Count);
+            CandyBreakWalkthrough.Press(player, 1);
+            player.Wait(0.05f);
+            count = candy.IsAlive() ? candy.Candy_des.Count : 0;
+        }
+        Assert.Equal(Enumerable.Range(1, candy.Kind.Pieces - 2).Reverse().Prepend(candy.Kind.Pieces - 1), seen);
+    }
+
+    [Fact]
     public void AHeldFingerBreaksOnePieceWhichSoundsAndIsGoneAfterFourSeconds()
     {
         using var player = Player.Playing(Id);

@@ -88,6 +88,7 @@ internal sealed class CandyBreakGameController() : ToyController(Facts)
             isNewCandyWanted = false;
             (_candyObj, Title.Text, selBtn.Selected) = (CandyObj.Lay(Space, Candy.All[index], spawnPoint), Candy.All[index].Name, index);
             index = index + 1 < Candy.All.Count && Toy.IsUnlocked(index + 1) ? index + 1 : 0;
+            SlabShadow.MakeReady(Candy.All[index].Pieces - 1);
             SoundFx(CandySounds.Arrival);
             yield return Wait.For(_candyObj.Node.Move3DTo(startPoint, SlideSeconds));
         }

@@ -3,7 +3,7 @@ using Zorvane.Games.Toys.Frame;
 namespace Zorvane.Games.Toys.CandyBreak;
 
 /// <summary>One piece of a candy: part of the stick at first, then on the tray for a few seconds.</summary>
-internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Component
+internal sealed class CandyDestruction(Candy kind, Model wall) : Component
 {
     public const string PieceTag = "Candy";
     public const string FloorTag = "P_1";
@@ -49,16 +49,14 @@ internal sealed class CandyDestruction(Candy kind, Model wall, Node shadow) : Co
         var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z),
             order: Counter.CandyOrder, name: "Piece");
         (wall.Finish, wall.Node.Tag) = (Finish.Glossy, PieceTag);
-        var shadow = stick.FloorShadow(new(-0.3f, 0, z), new(3.4f * Candy.Radius), 0.4f, Counter.CandyOrder - 1);
-        return wall.Node.Add(new CandyDestruction(kind, wall, shadow.Node));
+        return wall.Node.Add(new CandyDestruction(kind, wall));
     }
 
-    /// <summary>It has become the end of the stick, where it shows its face and no longer lies on the slab.</summary>
+    /// <summary>It has become the end of the stick, where it shows its face and no longer lies on the slab, nor shades it.</summary>
     public void Expose()
     {
         AddFace(1);
         wall.Mesh = kind.Wall;
-        shadow.Destroy();
         Node.Order = Counter.PieceOrder;
     }
 
