@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 
 namespace Zorvane.Tests;
 
@@ -67,44 +68,71 @@ public sealed class DriveTests
     }
 
     /// <summary>
-    /// A run that cannot keep its progress fails and says why. As root a read-only folder takes files all the same, so what
-    /// stands in its way here is a plain file where a folder, or a folder where a file, must go; a read-only folder is tried too
-    /// when the tests run as a user.
+    /// A run that cannot keep its progress fails and says why: here a plain file stands where a folder must go, or a folder
+    /// where a file must go, which stop root as well as a user.
     /// </summary>
     [Theory]
     [InlineData("a file where the folder must go", "cannot be written")]
     [InlineData("a folder where the store's draft must go", "The progress of the play could not be saved in")]
-    [InlineData("a read-only folder", "cannot be written")]
     public void ARunThatCannotSaveFailsAndSaysSo(string obstacle, string told)
     {
         var scratch = Directory.CreateTempSubdirectory("zorvane-drive").FullName;
         var folder = Path.Combine(scratch, "data");
         if (obstacle == "a file where the folder must go")
-        {
             File.WriteAllText(folder, "kept");
-        }
-        else if (obstacle == "a folder where the store's draft must go")
-        {
-            Directory.CreateDirectory(Path.Combine(folder, Launch.StoreFile + ".new"));
-        }
-        else if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
-        {
-            // Not to be had here: a privileged process writes into a read-only folder all the same.
-            Directory.Delete(scratch);
-            return;
-        }
         else
-        {
-            File.SetUnixFileMode(Directory.CreateDirectory(folder).FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        }
+            Directory.CreateDirectory(Path.Combine(folder, Launch.StoreFile + ".new"));
 
+        try
+        {
+            RunFailsAndSays(folder, told);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>The same for a read-only folder, which keeps out a user but not root.</summary>
+    [FactUnlessRoot]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunInAReadOnlyFolderFailsAndSaysSo()
+    {
+        var scratch = Directory.CreateTempSubdirectory("zorvane-drive").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(scratch, "data")).FullName;
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            RunFailsAndSays(folder, "cannot be written");
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>A run on the folder ends with a failure, told in a line and not as a fault's stack.</summary>
+    private static void RunFailsAndSays(string folder, string told)
+    {
         var (code, _, errors) = Finish(StartDrive("run", "-", "--data", folder), "set won 1");
         Assert.NotEqual(0, code);
         Assert.Contains(told, errors, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", errors, StringComparison.Ordinal);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Directory.Delete(scratch, recursive: true);
+    }
+
+    /// <summary>A store that the system refuses to read is never written, so a run on it has lost its progress, and fails.</summary>
+    [Fact]
+    public void ARunOnARefusedStoreFailsAndLeavesItAsItIs()
+    {
+        var files = new MemoryFiles();
+        files.WriteText(Launch.StoreFile, """{ "won": { "int": 0 } }""");
+        var refusing = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
+        var (output, errors) = (new StringWriter(), new StringWriter());
+
+        Assert.False(Script.Run(new StringReader("set won 1"), new PlayerOptions { Files = refusing }, output, errors));
+        Assert.Contains($"({Launch.StoreFile} cannot be read: Permission denied)", errors.ToString(), StringComparison.Ordinal);
+        Assert.Equal("""{ "won": { "int": 0 } }""", files.ReadText(Launch.StoreFile));
     }
 
     private static Process StartDrive(params string[] arguments) => Process.Start(

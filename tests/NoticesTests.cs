@@ -22,13 +22,15 @@ public sealed class NoticesTests : IDisposable
         var licence = expression == "" ? "" : $"<license type=\"expression\">{expression}</license>";
         File.WriteAllText(Path.Combine(package, "fake.nuspec"),
             $"<package><metadata><id>Fake</id><version>1.0.0</version>{licence}<authors>Someone</authors></metadata></package>");
-        if (licenceFile is not null) File.WriteAllText(Path.Combine(package, "LICENSE.txt"), licenceFile + "\r\n");
+        if (licenceFile is not null)
+            File.WriteAllText(Path.Combine(package, "LICENSE.txt"), licenceFile + "\r\n");
 
         var (code, output, errors) = Notices("--packages", "Fake/1.0.0");
 
         Assert.True(code == exitCode, errors);
         Assert.Contains(expected, exitCode == 0 ? output : errors);
-        if (exitCode == 0) Assert.Matches(@"\n  Fake +1\.0\.0 +MIT\n", output);
+        if (exitCode == 0)
+            Assert.Matches(@"\n  Fake +1\.0\.0 +MIT\n", output);
     }
 
     [Fact]
@@ -64,7 +66,8 @@ public sealed class NoticesTests : IDisposable
     {
         for (var at = new DirectoryInfo(AppContext.BaseDirectory); at is not null; at = at.Parent)
         {
-            if (File.Exists(Path.Combine(at.FullName, "tools/Notices/notices.mjs"))) return at.FullName;
+            if (File.Exists(Path.Combine(at.FullName, "tools/Notices/notices.mjs")))
+                return at.FullName;
         }
         throw new InvalidOperationException("the tests run outside the repository");
     }

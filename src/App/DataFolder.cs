@@ -41,7 +41,12 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // A probe left behind, or a link planted by its name, is removed, and the probe made where nothing is: opened
+            // through a link it would cut short a file outside the folder.
+            var probe = Path.Combine(path, $"probe-{Environment.ProcessId}");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (DataText.IsFileFault(error))
         {

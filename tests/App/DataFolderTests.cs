@@ -53,6 +53,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void ALinkPlantedByTheProbesNameIsNeverWrittenThrough()
+    {
+        var target = Path.Combine(outside, "target");
+        File.WriteAllText(target, "kept");
+        var probe = Path.Combine(folder, $"probe-{Environment.ProcessId}");
+        File.CreateSymbolicLink(probe, target);
+
+        using var claimed = DataFolder.Claim(folder);
+
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.False(Path.Exists(probe));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeMadeIsToldAsUnwritable()
     {
         var plainFile = Path.Combine(outside, "a file");

@@ -84,21 +84,36 @@ public sealed class NoticeTests
         var stored = files.Read(Launch.StoreFile);
         var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = new UnauthorizedAccessException("Permission denied") } };
 
-        using (var player = new Player(new() { Files = disk }))
-        {
-            player.ReachHub();
-            Assert.True(player.Sees(
-                "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
-                + "It is left as it is: once it can be read, start the game again."));
-            Store.SetInt("Level", 8);
-            Launch.Quit();
-            Assert.True(player.Launch.QuitRequested);
-        }
+        var refused = new Player(new() { Files = disk });
+        refused.ReachHub();
+        Assert.True(refused.Sees(
+            "settings.json cannot be read (Permission denied), so this time nothing of it is saved. "
+            + "It is left as it is: once it can be read, start the game again."));
+        Store.SetInt("Level", 8);
+        Launch.Quit();
+        Assert.True(refused.Launch.QuitRequested);
+
+        // The change of this launch is lost, and a play that loses one has failed.
+        Assert.Contains("settings.json cannot be read", Assert.Throws<PlayException>(refused.Dispose).Message, StringComparison.Ordinal);
         Assert.Equal(stored, files.Read(Launch.StoreFile));
 
         using var mended = new Player(new() { Files = files });
         mended.ReachHub();
         Assert.Equal(7, Store.GetInt("Level"));
+    }
+
+    [Fact]
+    public void TwoRefusedFilesAreNamedTogether()
+    {
+        var files = new MemoryFiles();
+        var refusal = new UnauthorizedAccessException("Permission denied");
+        var disk = new FaultyFiles(files) { Refused = { [Launch.StoreFile] = refusal, [Launch.StoreFile + ".bak"] = refusal } };
+        var player = new Player(new() { Files = disk });
+        player.ReachHub();
+        Assert.True(player.Sees(
+            "settings.json and settings.json.bak cannot be read (Permission denied), so this time nothing of them is saved. "
+            + "They are left as they are: once they can be read, start the game again."));
+        Assert.Throws<PlayException>(player.Dispose);
     }
 
     [Fact]

@@ -52,6 +52,9 @@ public sealed class SaveFiles(IDataFiles folder, Action<string>? log)
     /// <summary>Whether a change is still waiting to be written.</summary>
     public bool HasUnwritten => stores.Any(store => store.HasUnwritten) || openFiles.Any(file => file.IsUnwritten);
 
+    /// <summary>Whether a change was made to a file that the system refused to read, which this launch therefore never writes.</summary>
+    public bool HasRefusedChanges => openFiles.Any(file => file.HasRefusedChange);
+
     /// <summary>One file, read as soon as it is opened. A launch has one of each name.</summary>
     /// <param name="reads">Whether a text is a good generation of the file. A text that is no UTF-8 never is.</param>
     public SaveFile Open(string name, Func<string, bool> reads)
@@ -177,6 +180,9 @@ public sealed class SaveFile
     /// <summary>Whether a generation could not be read for a fault of the system, so that no write may touch either.</summary>
     private bool refused;
 
+    /// <summary>The text that the launch began with, which a refused file still holds.</summary>
+    private string? loaded;
+
     private string? unwritten;
     private double retryIn;
     private double backoff = FirstRetry;
@@ -185,7 +191,7 @@ public sealed class SaveFile
     internal SaveFile(SaveFiles owner, string name, Func<string, bool> reads)
     {
         (this.owner, Name, this.reads) = (owner, name, reads);
-        Text = Load();
+        Text = loaded = Load();
     }
 
     public string Name { get; }
@@ -199,6 +205,16 @@ public sealed class SaveFile
         {
             lock (gate)
                 return unwritten is not null;
+        }
+    }
+
+    /// <summary>Whether the newest text differs from the one in a file that was refused, and so is kept for this launch only.</summary>
+    public bool HasRefusedChange
+    {
+        get
+        {
+            lock (gate)
+                return refused && Text != loaded;
         }
     }
 

@@ -84,8 +84,12 @@ public sealed class HubNotice : Component
         var refused = news.Where(trouble => trouble.Kind == DataTroubleKind.Refused).ToArray();
         if (refused.Length > 0)
         {
-            lines.Add($"{string.Join(" and ", refused.Select(trouble => trouble.File).Distinct())} cannot be read ({refused[0].Detail}),"
-                + " so this time nothing of it is saved. It is left as it is: once it can be read, start the game again.");
+            var names = refused.Select(trouble => trouble.File).Distinct().ToArray();
+            var one = names.Length == 1;
+            var listed = one ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
+            lines.Add($"{listed} cannot be read ({refused[0].Detail}), so this time nothing of {(one ? "it" : "them")} is saved. "
+                + (one ? "It is left as it is: once it can be read" : "They are left as they are: once they can be read")
+                + ", start the game again.");
         }
         if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
             lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");

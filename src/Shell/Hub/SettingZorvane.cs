@@ -6,6 +6,9 @@ namespace Zorvane.Shell;
 /// </summary>
 public sealed class SettingZorvane : Component
 {
+    /// <summary>The stored vibration setting: 0 once the player switches it off, which the toys read too.</summary>
+    public const string VibrationKey = "Vibration";
+
     public required Button[] musicBtn { get; init; }
     public required Button[] soundBtn { get; init; }
     public required Button[] vibBtn { get; init; }
@@ -56,6 +59,6 @@ public sealed class SettingZorvane : Component
     private void SetVibration(bool off)
     {
         Show(vibBtn, StaticsForEvents.isVibOnOff = off);
-        Store.SetInt("Vibration", off ? 0 : 1);
+        Store.SetInt(VibrationKey, off ? 0 : 1);
     }
 }

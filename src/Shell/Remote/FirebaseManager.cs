@@ -17,7 +17,7 @@ public sealed class FirebaseManager : Component
     private static readonly RemoteNumber Gate = new("timer", 0, 1, SecondsADay) { Fallback = "none, and the gate keeps its own interval" };
     private static readonly RemoteNumber Countdown = new("adtimer", 60, 1, SecondsADay);
 
-    // None means that pacing never acts.
+    // A count of none is sane: a game's counter never stands one below it, so pacing then never acts.
     private static readonly RemoteNumber PacingStart = new("targetLvl", 3, 0, long.MaxValue);
     private static readonly RemoteNumber Tabs = new("selectionSorting", 1, 1, TabOrders);
 

@@ -67,9 +67,11 @@ public sealed class ServiceScreens : IServiceScreens
         return ad;
     }
 
-    public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed) =>
-        root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed)))
-            .Order = FullScreenOrder;
+    public void ShowFullScreenAd(AdKind kind, Action rewarded, Action closed)
+    {
+        var ad = root.Spawn(nameof(FullScreenAd), default, node => node.Add(new FullScreenAd(NextGame(), kind, rewarded, closed)));
+        ad.Order = FullScreenOrder;
+    }
 
     public void ShowConsentForm(Action<ConsentAnswer?> closed)
     {
@@ -100,8 +102,10 @@ public sealed class ServiceScreens : IServiceScreens
         panel.Card.Sprite(Emoji.SmilingFaceWithHearts, new(0, 200), 190);
         panel.AddText("Tap a star to rate it.", 40, 80);
         for (var star = 1; star <= 5; star++)
-            panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed)).Face()
-                .Sprite(Emoji.Star, width: 126);
+        {
+            var button = panel.Card.BlankButton($"{star} stars", new((star - 3) * 144, -90), new(136), Closing(panel, closed));
+            button.Face().Sprite(Emoji.Star, width: 126);
+        }
         panel.Card.TextButton("Not now", new(0, -275), Palette.Violet, Closing(panel, closed), 440);
         panel.Show();
     }

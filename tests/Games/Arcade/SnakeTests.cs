@@ -53,8 +53,10 @@ public sealed class SnakeTests
             {
                 player.Wait(1);
                 foreach (var thing in Scenes.FindAll<TrackThing>())
-                    seen.Add(thing.Node.Tag == Track.BarTag && thing.Node.Parent?.Get<SnakeAutoDestroy>() is not null ? "fixed wall"
-                        : thing.Node.Tag);
+                {
+                    var isFixedWall = thing.Node.Tag == Track.BarTag && thing.Node.Parent?.Get<SnakeAutoDestroy>() is not null;
+                    seen.Add(isFixedWall ? "fixed wall" : thing.Node.Tag);
+                }
             }
             Assert.Superset(new HashSet<string> { Track.BoxTag, Track.SimpleBoxTag, Track.BarTag, Track.FoodTag }, seen);
         }

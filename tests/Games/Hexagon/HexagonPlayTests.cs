@@ -160,8 +160,7 @@ public sealed class HexagonPlayTests
         var twins = Board.pieces.Select(Board.FindSamePieces).First(same => same.Count == 2);
         HexagonWalkthrough.Place(player, twins[0], twins[1].center);
         var (stray, wrong) = Board.pieces.Except(twins).SelectMany(piece => Board.slots.Keys.Select(cell => (piece, cell)))
-            .Last(move => move.cell != move.piece.center
-            && Board.Fits(move.piece, move.cell));
+            .Last(move => move.cell != move.piece.center && Board.Fits(move.piece, move.cell));
         HexagonWalkthrough.Place(player, stray, wrong);
 
         for (var press = 0; press < 6; press++)

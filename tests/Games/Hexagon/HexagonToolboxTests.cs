@@ -17,15 +17,18 @@ public sealed class HexagonToolboxTests : IDisposable
         parent.Z = 30;
         (Action<Node> Change, Vector3 Place, Vector3 Scale, float Angle)[] cases =
         [
-            (node => node.SetX(5), new(-5, 2, 3), Vector3.One, 0), (node => node.SetY(5), new(1, -15, 3), Vector3.One, 0),
+            (node => node.SetX(5), new(-5, 2, 3), Vector3.One, 0),
+            (node => node.SetY(5), new(1, -15, 3), Vector3.One, 0),
             (node => node.SetZ(5), new(1, 2, -25), Vector3.One, 0),
-                (node => node.SetPosition2D(new(0, 0, 9)), new(-10, -20, 3), Vector3.One, 0),
-            (node => node.SetLocalX(5), new(5, 2, 3), Vector3.One, 0), (node => node.SetLocalY(5), new(1, 5, 3), Vector3.One, 0),
-            (node => node.SetLocalZ(5), new(1, 2, 5), Vector3.One, 0), (node => node.MoveLocalXYZ(1, 1, 1), new(2, 3, 4), Vector3.One, 0),
+            (node => node.SetPosition2D(new(0, 0, 9)), new(-10, -20, 3), Vector3.One, 0),
+            (node => node.SetLocalX(5), new(5, 2, 3), Vector3.One, 0),
+            (node => node.SetLocalY(5), new(1, 5, 3), Vector3.One, 0),
+            (node => node.SetLocalZ(5), new(1, 2, 5), Vector3.One, 0),
+            (node => node.MoveLocalXYZ(1, 1, 1), new(2, 3, 4), Vector3.One, 0),
             (node => 3.Times(() => node.MoveLocalY(1)), new(1, 5, 3), Vector3.One, 0),
-                (node => node.SetLocalScaleX(2), new(1, 2, 3), new(2, 1, 1), 0),
+            (node => node.SetLocalScaleX(2), new(1, 2, 3), new(2, 1, 1), 0),
             (node => node.SetLocalScaleY(2), new(1, 2, 3), new(1, 2, 1), 0),
-                (node => node.SetLocalScaleZ(2), new(1, 2, 3), new(1, 1, 2), 0),
+            (node => node.SetLocalScaleZ(2), new(1, 2, 3), new(1, 1, 2), 0),
             (node => node.LookAt2D(new Vector2(12, 22)), new(1, 2, 3), Vector3.One, -90),
         ];
         Assert.All(cases, test =>
@@ -98,9 +101,8 @@ public sealed class HexagonToolboxTests : IDisposable
         Assert.Null(Load("https://example.com/3/picture", useCached: true));
         foreach (var (i, address) in addresses.Index())
         {
-            using var pixels =
-                SkiaSharp.SKBitmap.FromImage(player.Launch.Renderer.Rasterise(
-                    CUtils.CreateSprite(Load(address, useCached: false)!, 32, 32), 32));
+            var sprite = CUtils.CreateSprite(Load(address, useCached: false)!, 32, 32);
+            using var pixels = SkiaSharp.SKBitmap.FromImage(player.Launch.Renderer.Rasterise(sprite, 32));
             Assert.Equal(Palette.Distinct[i].R * 255, pixels.GetPixel(16, 16).Red, 2f);
         }
     }

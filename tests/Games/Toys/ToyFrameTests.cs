@@ -101,8 +101,8 @@ public sealed class ToyFrameTests
     }
 
     /// <summary>
-    /// A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in a straight
-    /// line.
+    /// A prop lies on its table as a picture of its own, shadow and all: whatever reaches the picture's edge is cut off there in
+    /// a straight line.
     /// </summary>
     [Fact]
     public void APropAndItsShadowFadeOutInsideItsPicture()

@@ -221,10 +221,12 @@ public sealed class Player : IPlayer, IDisposable
     private void EndLaunch()
     {
         Launch.Dispose();
-        if (!Launch.Saves.HasUnwritten)
+        if (!Launch.Saves.HasUnwritten && !Launch.Saves.HasRefusedChanges)
             return;
         var why = Launch.Saves.Troubles.LastOrDefault(trouble => trouble.Kind == DataTroubleKind.Unsaved) is { } unsaved
             ? $"{unsaved.File}: {unsaved.Detail}"
+            : Launch.Saves.Troubles.FirstOrDefault(trouble => trouble.Kind == DataTroubleKind.Refused) is { } refused
+            ? $"{refused.File} cannot be read: {refused.Detail}"
             : "a write did not finish";
         throw new PlayException($"The progress of the play could not be saved in {Files.Location} ({why}).");
     }

@@ -70,8 +70,8 @@ internal static class LevelBuilder
                     easeType = Ease.InOutSine,
                 });
             if (piece.Rock != 0)
-                Tween.Run(node, 2 * piece.Seconds, t => node.LocalRotation = piece.Rock * MathF.Sin(t * MathF.Tau)).Eased(Ease.Linear)
-                    .Loops(Tween.Forever);
+                Tween.Run(node, 2 * piece.Seconds, t => node.LocalRotation = piece.Rock * MathF.Sin(t * MathF.Tau))
+                    .Eased(Ease.Linear).Loops(Tween.Forever);
         });
     }
 

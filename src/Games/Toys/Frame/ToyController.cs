@@ -27,7 +27,7 @@ internal abstract class ToyController(Toy toy) : Component
     /// The vibration setting that the hub stores, 0 once the player switches it off. The hub's own switch forgets that at
     /// a relaunch, and this does not.
     /// </summary>
-    public static bool IsVibrationStoredOn => Store.GetInt("Vibration", 1) != 0;
+    public static bool IsVibrationStoredOn => Store.GetInt(SettingZorvane.VibrationKey, 1) != 0;
 
     /// <summary>Pulses if both the stored vibration setting and the hub's switch say on.</summary>
     public static void Pulse(Haptic kind)

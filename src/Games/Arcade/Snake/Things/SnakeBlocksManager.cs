@@ -11,8 +11,8 @@ internal sealed class SnakeBlocksManager(SnakeMovement SM) : Component
     private const float maxSpawnTime = 1.5f;
     private const int minSpawnDist = 8;
 
-    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely than they are
-    // laid.
+    // The play area counts as a short screen. The factors stretch the whole height, so blocks are met that much more rarely
+    // than they are laid.
     private const float RowFactor = 4f / 3;
     private const float SingleFactor = 2;
 

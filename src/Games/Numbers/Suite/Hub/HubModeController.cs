@@ -10,8 +10,8 @@ internal interface IHubMode
 /// used once; and a stuck board ends the game, which is reported as a win.
 /// </summary>
 /// <param name="gameName">Its name is also the analytics label.</param>
-internal abstract class HubModeController<T>(GameName gameName, string firstTimeKey,
-    string gameOverLogLine) : BaseGameController<T>, IHubMode
+internal abstract class HubModeController<T>(GameName gameName, string firstTimeKey, string gameOverLogLine)
+    : BaseGameController<T>, IHubMode
     where T : PuzzleGameState, new()
 {
     public Node? LevelFailPanel { get; set; }
