@@ -215,6 +215,47 @@ public sealed class DepthTests
     }
 
     /// <summary>
+    /// A twisted stick seen nearly along its length, as a candy on its slab: where it turns away, its thin triangles face the
+    /// camera by turns when judged by their corners' order on the screen, and each that does is softened along its sides. Those
+    /// beyond the outline that the normals give are left out with their strips, and the stick looks the same but for that fringe.
+    /// </summary>
+    [Fact]
+    public void ATwistedSurfaceFacingByItsNormalsLosesItsRaggedFringe()
+    {
+        var (red, white) = (new Color(0.9f, 0.1f, 0.2f), new Color(1, 0.97f, 0.95f));
+        var stick = Mesh.Stack([.. Enumerable.Range(0, 12).Select(i => Meshes.Patch(5, 6, (along, around) =>
+            new Vector3(1.3f * Maths.Direction(90 + 30 * (i + around) + 60 * along), 2 * along - 1), (_, _) => i % 2 == 0 ? red : white))])
+            .Joining(point => MathF.Abs(point.Z) > 0.999f);
+        var camera = Camera3D.Orbit(new(0.1f, -0.7f, 1), 38, 40, 152, 100);
+        var pose = Matrix4x4.CreateTranslation(0, 1, -3);
+        int Corners(bool bySurface) => new MeshProjection().Project(new(stick, null, 0, pose, Color.White, Finish.Glossy, camera,
+            Light.Studio, 1, bySurface)).Corners;
+        byte[] Look(bool? bySurface)
+        {
+            using var player = PlayerChecks.Staging(scene =>
+            {
+                var space = scene.View3D(camera).Space;
+                if (bySurface is { } faces)
+                    space.Model(stick, pose.Translation).FacesBySurface = faces;
+            });
+            using var image = player.Launch.Renderer.Capture(540);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Bytes;
+        }
+
+        var (byScreen, bySurface) = (Corners(false), Corners(true));
+        Assert.True(bySurface < 0.9f * byScreen, $"{bySurface} corners by the normals, {byScreen} by the screen");
+
+        // The pictures differ only in the thin band where the surface turns away, which by the screen is ragged.
+        static int Differing(byte[] one, byte[] other) => one.Chunk(4).Zip(other.Chunk(4))
+            .Count(pair => Enumerable.Range(0, 3).Any(c => Math.Abs(pair.First[c] - pair.Second[c]) > 24));
+        var before = Look(false);
+        var (stickPixels, differing) = (Differing(before, Look(null)), Differing(before, Look(true)));
+        Assert.InRange(stickPixels, 5_000, 40_000);
+        Assert.InRange(differing, 0, stickPixels / 20);
+    }
+
+    /// <summary>
     /// A floor kept as a picture while the camera rests looks as one drawn anew, and shows what changes on it or around it, whether
     /// the picture is painted at once or in strips over several frames, and when a change comes before its last strip.
     /// </summary>

@@ -12,6 +12,9 @@ internal sealed class MeshProjection
     private Vector3[] places = [];
     private Vector2[] seen = [];
 
+    /// <summary>For each vertex, how far its own normal turns towards the camera, as a cosine; kept only for a surface that asks.</summary>
+    private float[] facing = [];
+
     /// <summary>
     /// Each vertex's corner in the batch, or <see cref="Unused"/>: the vertices of triangles that are not drawn are left out.
     /// </summary>
@@ -51,11 +54,20 @@ internal sealed class MeshProjection
         Reserve(ref seen, vertices.Length);
         Reserve(ref corner, vertices.Length);
         Array.Fill(corner, Unused, 0, vertices.Length);
+        normals = Mesh.NormalMatrix(sight.Pose);
         for (var i = 0; i < vertices.Length; i++)
         {
             var point = places[i] = Vector3.Transform(Vector3.Lerp(vertices[i].Position, morphed[i].Position, sight.Weight), sight.Pose);
             depths[i] = sight.Camera.DepthOf(point);
             seen[i] = sight.Camera.Project(point);
+        }
+        if (!sight.FacesBySurface)
+            return;
+        Reserve(ref facing, vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var normal = Vector3.TransformNormal(Vector3.Lerp(vertices[i].Normal, morphed[i].Normal, sight.Weight), normals);
+            facing[i] = Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(sight.Camera.Position - places[i]));
         }
     }
 
@@ -86,6 +98,7 @@ internal sealed class MeshProjection
         {
             var (a, b, c, layer) = triangles[i];
             visible[i] = front * Vector2.Dot((seen[b] - seen[a]).Perpendicular(), seen[c] - seen[a]) > 0
+                && (!sight.FacesBySurface || facing[a] + facing[b] + facing[c] > 0)
                 && Math.Min(depths[a], Math.Min(depths[b], depths[c])) > Camera3D.Near;
 
             // Layer, nearness and number in one sortable key: the bits of a positive float rise with its value.
@@ -95,7 +108,6 @@ internal sealed class MeshProjection
                     | (long)(int.MaxValue - BitConverter.SingleToInt32Bits(depths[a] + depths[b] + depths[c])) << 20 | (uint)i;
         }
         Array.Sort(order, 0, count);
-        normals = Mesh.NormalMatrix(sight.Pose);
         for (var i = 0; i < count; i++)
         {
             var triangle = (int)(order[i] & (1 << 20) - 1);
@@ -127,6 +139,9 @@ internal sealed class MeshProjection
         }
     }
 
-    public readonly record struct Sight(
-        Mesh Mesh, Mesh? Morph, float Weight, Matrix4x4 Pose, Color Tint, Finish Finish, Camera3D Camera, Light Light, float PixelSize);
+    /// <param name="FacesBySurface">
+    /// Whether a triangle must also face the camera by the normals at its corners, as well as by their order on the screen.
+    /// </param>
+    public readonly record struct Sight(Mesh Mesh, Mesh? Morph, float Weight, Matrix4x4 Pose, Color Tint, Finish Finish, Camera3D Camera,
+        Light Light, float PixelSize, bool FacesBySurface = false);
 }

@@ -17,6 +17,14 @@ public sealed class Model(Mesh mesh) : Figure
 
     public float MorphWeight { get; set => Changed(ref field, value); }
 
+    /// <summary>
+    /// Whether a triangle is drawn only if it faces the camera by the normals at its corners as well as by the way its corners run
+    /// on the screen. It suits a smooth surface made of triangles that are not flat together, such as a twisted stripe: where it is
+    /// seen edge-on, the corners' order flips from one thin triangle to the next, and each one left facing beyond the surface's
+    /// own outline is drawn with a softened strip along every side, in a ragged fringe. By its normals too, that fringe is left out.
+    /// </summary>
+    public bool FacesBySurface { get; set => Changed(ref field, value); }
+
     /// <summary>What rays hit. Without one they pass through.</summary>
     public Mesh? Collider { get; set; }
 
@@ -27,7 +35,8 @@ public sealed class Model(Mesh mesh) : Figure
         if (!IsInSight(painter, view.Camera, pose))
             return;
         view.Triangles(painter,
-            projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize)));
+            projection.Project(new(Mesh, Morph, MorphWeight, pose, Color, Finish, view.Camera, view.Light, painter.PixelSize,
+                FacesBySurface)));
     }
 
     /// <summary>

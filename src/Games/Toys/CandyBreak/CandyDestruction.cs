@@ -48,7 +48,7 @@ internal sealed class CandyDestruction(Candy kind, Model wall) : Component
     {
         var wall = stick.Model(isBack ? kind.WallAtBack : kind.WallInStick, new(0, kind.AxisHeight, z),
             order: Counter.CandyOrder, name: "Piece");
-        (wall.Finish, wall.Node.Tag) = (Finish.Glossy, PieceTag);
+        (wall.Finish, wall.FacesBySurface, wall.Node.Tag) = (Finish.Glossy, true, PieceTag);
         return wall.Node.Add(new CandyDestruction(kind, wall));
     }
 
