@@ -22,7 +22,7 @@ internal static class Host
         closing.OnAsked = EventPump.Wake;
         if (closing.Asked)
             return;
-        using var launch = Launcher.Start(new LaunchOptions
+        var launch = Launcher.Start(new LaunchOptions
         {
             Files = folder.Files,
             Seed = Environment.TickCount,
@@ -43,19 +43,35 @@ internal static class Host
         }, firstScene: firstScene);
 
         // From here the launch is disposed on the way out, which writes the store, however early the end was asked for. The
-        // first frame and its picture take the longest of start-up, so a request is looked at between them as well.
-        if (!closing.Asked)
-            launch.Step();
-        if (!closing.Asked)
+        // first frame and its picture take the longest of start-up, so a request is looked at between them as well: a signal
+        // by its flag, and the window's close by the events that came meanwhile, which the pump answers as it always does.
+        var events = new EventPump(launch, window, closing);
+        Speaker? speaker = null;
+        IReadOnlyList<string> calls;
+        try
         {
-            window.Present(launch.Renderer);
-            window.ShowWaitingFrame();
-            window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
-            using var speaker = new Speaker(launch.Mixer);
-            Loop(launch, window, speaker, closing);
+            if (!closing.Asked)
+                launch.Step();
+            if (!closing.Asked)
+                events.Pump();
+            if (!launch.QuitRequested && !closing.Asked)
+            {
+                window.Present(launch.Renderer);
+                window.ShowWaitingFrame();
+                window.SetIcon(launch.Renderer.Rasterise(HubArt.AppIcon, 128));
+                speaker = new Speaker(launch.Mixer);
+                Loop(launch, window, events, speaker, closing);
+            }
         }
-        closing.Begin();
-        folder.Write("events.log", Outside.Current.Record.Calls.Select(call => $"{call.Time:F2}\t{call}"));
+        finally
+        {
+            // The progress first: letting go of the sound device waits for its thread, and the window outlives the drawing.
+            closing.Begin();
+            calls = [.. Outside.Current.Record.Calls.Select(call => $"{call.Time:F2}\t{call}")];
+            launch.Dispose();
+            speaker?.Dispose();
+        }
+        folder.Write("events.log", calls);
     }
 
     /// <summary>While the window opens, a scratch launch on another thread gets the code of the first frame loaded and compiled.</summary>
@@ -66,14 +82,16 @@ internal static class Host
         rehearsal.Renderer.Capture(54).Dispose();
     }
 
-    private static void Loop(Launch launch, Window window, Speaker speaker, Closing closing)
+    private static void Loop(Launch launch, Window window, EventPump events, Speaker speaker, Closing closing)
     {
-        var events = new EventPump(launch, window, closing);
         var watch = Stopwatch.StartNew();
         var simulated = 0.0;
-        while (!launch.QuitRequested && !closing.Asked)
+        while (true)
         {
+            // A quit is answered before the frame: one more update and picture would only hold up the end.
             events.Pump();
+            if (launch.QuitRequested || closing.Asked)
+                return;
             var (now, frame) = (watch.Elapsed.TotalSeconds, 1.0 / launch.Clock.Rate);
 
             // Half a frame of slack: a display that runs at about the frame rate then gets exactly one step for each picture.
