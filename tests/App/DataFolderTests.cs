@@ -13,7 +13,7 @@ public sealed class DataFolderTests : IDisposable
         { "second copy", "another copy is already using the data folder" },
         { "folder named lock", "\"lock\" in the data folder {0} is a folder, where a plain file belongs" },
         { "link named lock", "\"lock\" in the data folder {0} is a link, where a plain file belongs" },
-        { "file that may not be opened", "the lock file {0}/lock cannot be opened: Access to the path" },
+        { "file that may not be opened", "the lock file {1} cannot be opened: Access to the path" },
     };
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class DataFolderTests : IDisposable
         var refuses = standing == "file that may not be opened" && (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows());
         var refusal = Assert.Throws<StartUpException>(() => refuses ? DataFolder.Claim(folder, Refuse) : DataFolder.Claim(folder));
 
-        Assert.Contains(string.Format(told, folder), refusal.Message, StringComparison.Ordinal);
+        Assert.Contains(string.Format(told, folder, LockPath), refusal.Message, StringComparison.Ordinal);
         if (standing != "second copy")
             Assert.DoesNotContain("another copy", refusal.Message, StringComparison.Ordinal);
         Assert.Empty(Directory.EnumerateFileSystemEntries(outside));

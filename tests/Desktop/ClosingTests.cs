@@ -7,7 +7,7 @@ public sealed class ClosingTests
     private static readonly TimeSpan Bound = TimeSpan.FromMilliseconds(100);
 
     [Fact]
-    public void An_end_that_overruns_its_bound_is_cut_short_once()
+    public void AnEndThatOverrunsItsBoundIsCutShortOnce()
     {
         var overruns = 0;
         using var closing = new Closing(Bound, () => Interlocked.Increment(ref overruns));
@@ -22,7 +22,7 @@ public sealed class ClosingTests
     [Theory]
     [InlineData("ends in time")]
     [InlineData("quit put off")]
-    public void An_end_that_comes_in_time_or_is_put_off_is_left_alone(string how)
+    public void AnEndThatComesInTimeOrIsPutOffIsLeftAlone(string how)
     {
         var overruns = 0;
         var closing = new Closing(Bound, () => Interlocked.Increment(ref overruns));
@@ -38,7 +38,7 @@ public sealed class ClosingTests
     }
 
     [Fact]
-    public void A_signals_request_is_not_withdrawn()
+    public void ASignalsRequestIsNotWithdrawn()
     {
         var overruns = 0;
         var woken = 0;
