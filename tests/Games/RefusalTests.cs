@@ -5,6 +5,7 @@ using Zorvane.Games.DrawPhysics.SaveTheBall;
 using Zorvane.Games.Hexagon;
 using Zorvane.Games.Logic.BlockGrid;
 using Zorvane.Games.Logic.WaterSort;
+using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
@@ -29,6 +30,7 @@ public sealed class RefusalTests
         ["cross sum: a figure dropped on a taken cell"] = ("cross-sum", 1, FigureOnATakenCell),
         ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, OfferOnATakenDot),
         ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, OfferWhileDealt),
+        ["wood screws: a lifted screw offered to a hole under a plank"] = ("wood-screws", 5, ScrewToACoveredHole),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -165,6 +167,14 @@ public sealed class RefusalTests
         Assert.False(game.finishMoveRing);
         player.Drag(0.1f, Table.Offer, Table.PlaceOf(4));
         return game.dotManager.dots[4].Node;
+    }
+
+    private static Node ScrewToACoveredHole(Player player)
+    {
+        var holes = WoodScrewLevelManager.inst!.holes;
+        player.TapWorld(holes[^1].Node.Position);
+        player.TapWorld(Array.Find(holes, hole => !hole.isWoodAligned)!.Node.Position);
+        return holes[^1].screw.Node;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
