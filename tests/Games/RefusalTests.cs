@@ -9,6 +9,7 @@ using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
+using Zorvane.Games.ScrewSort;
 
 namespace Zorvane.Tests;
 
@@ -31,6 +32,8 @@ public sealed class RefusalTests
         ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, OfferOnATakenDot),
         ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, OfferWhileDealt),
         ["wood screws: a lifted screw offered to a hole under a plank"] = ("wood-screws", 5, ScrewToACoveredHole),
+        ["screw sort: a screw offered to a stand topped by another colour"] = ("screw-sort", 2, ScrewOnAnotherColour),
+        ["screw sort's tiles: a covered tile tapped"] = ("screw-sort", 2, CoveredTile),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -175,6 +178,29 @@ public sealed class RefusalTests
         player.TapWorld(holes[^1].Node.Position);
         player.TapWorld(Array.Find(holes, hole => !hole.isWoodAligned)!.Node.Position);
         return holes[^1].screw.Node;
+    }
+
+    private static Node ScrewOnAnotherColour(Player player)
+    {
+        var stands = GamePlayController.Current.playerContain.currentPileInGame;
+        var (from, to) = (from a in Enumerable.Range(0, stands.Count)
+                          from b in Enumerable.Range(0, stands.Count)
+                          where stands[a].Screws != "" && stands[b].Screws != "" && stands[a].Screws[^1] != stands[b].Screws[^1]
+                          select (a, b)).First();
+        ScrewSortWalkthrough.Tap(player, from);
+        ScrewSortWalkthrough.Tap(player, to);
+        return stands[to].Frame;
+    }
+
+    private static Node CoveredTile(Player player)
+    {
+        Scenes.Load(StackedTilesScene.Name);
+        player.Wait(0.7f);
+        var tile = Scenes.FindAll<Zorvane.Games.ScrewSort.Tile>().First();
+        Assert.False(tile.isClickable);
+        player.Press(Interface.CentreOf(tile.Node) + new Vector2(-40, 40));
+        player.Release();
+        return tile.Face!;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
