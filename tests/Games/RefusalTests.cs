@@ -4,6 +4,9 @@ using Zorvane.Games.Arcade.TicTacToe;
 using Zorvane.Games.DrawPhysics.SaveTheBall;
 using Zorvane.Games.Hexagon;
 using Zorvane.Games.Logic.BlockGrid;
+using Zorvane.Games.Logic.DotConnect;
+using Zorvane.Games.Logic.FlowConnect;
+using Zorvane.Games.Logic.GridPaths;
 using Zorvane.Games.Logic.WaterSort;
 using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
@@ -34,6 +37,8 @@ public sealed class RefusalTests
         ["wood screws: a lifted screw offered to a hole under a plank"] = ("wood-screws", 5, ScrewToACoveredHole),
         ["screw sort: a screw offered to a stand topped by another colour"] = ("screw-sort", 2, ScrewOnAnotherColour),
         ["screw sort's tiles: a covered tile tapped"] = ("screw-sort", 2, CoveredTile),
+        ["dot connect: a line let go short of its partner"] = ("dot-connect", 1, LineLetGoShort),
+        ["flow connect: a path led onto another pair's dot"] = ("flow-connect", 1, PathOntoAnotherDot),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -201,6 +206,30 @@ public sealed class RefusalTests
         player.Press(Interface.CentreOf(tile.Node) + new Vector2(-40, 40));
         player.Release();
         return tile.Face!;
+    }
+
+    private static Node LineLetGoShort(Player player)
+    {
+        var pair = DotLevel.Load(DotConnectLevelManager.instance!.LevelIndex).Pairs[0];
+        var start = Camera.Main.ToCanvas(pair.Route[0]);
+        player.Press(start);
+        player.Move(start + new Vector2(40, 0));
+        player.Release();
+        return Scenes.FindAll<DotConnectBalls>().First(ball => ball.Node.Position == pair.Route[0]).Look;
+    }
+
+    private static Node PathOntoAnotherDot(Player player)
+    {
+        var board = Scenes.Find<QuistralManager>()!.currentLevel;
+        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
+        var (from, barring) = (from a in ends
+                               from b in ends
+                               where a.position.StepsTo(b.position) == 1
+                                   && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
+                               select (a, b)).First();
+        player.Press(Interface.CentreOf(from.Node));
+        player.Move(Interface.CentreOf(barring.Node));
+        return barring.spriteRenderer.Node;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
