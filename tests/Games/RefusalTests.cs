@@ -12,6 +12,7 @@ using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
+using Zorvane.Games.Paths.DrawBridge;
 using Zorvane.Games.ScrewSort;
 
 namespace Zorvane.Tests;
@@ -39,6 +40,8 @@ public sealed class RefusalTests
         ["screw sort's tiles: a covered tile tapped"] = ("screw-sort", 2, CoveredTile),
         ["dot connect: a line let go short of its partner"] = ("dot-connect", 1, LineLetGoShort),
         ["flow connect: a path led onto another pair's dot"] = ("flow-connect", 1, PathOntoAnotherDot),
+        ["draw a bridge: a dot too short to be a bridge"] = ("draw-bridge", 2, StrokeTooShort),
+        ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -230,6 +233,19 @@ public sealed class RefusalTests
         player.Press(Interface.CentreOf(from.Node));
         player.Move(Interface.CentreOf(barring.Node));
         return barring.spriteRenderer.Node;
+    }
+
+    private static Node StrokeTooShort(Player player)
+    {
+        player.TapWorld(new(1, 3));
+        return DbGameManager.Instance!.levelManager!.character.Node.Children.Single(child => child.Name == "Figure");
+    }
+
+    private static Node LoneBrick(Player player)
+    {
+        var lone = SuitePlay.Numbers.Keys.First(cell => SuitePlay.Numbers.Group(cell).Count == 1);
+        player.Tap(SuitePlay.At(lone));
+        return SuitePlay.Mode.field.Get(lone)!.Look;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
