@@ -7,6 +7,7 @@ using Zorvane.Games.Logic.BlockGrid;
 using Zorvane.Games.Logic.DotConnect;
 using Zorvane.Games.Logic.FlowConnect;
 using Zorvane.Games.Logic.GridPaths;
+using Zorvane.Games.Logic.NumberSlide;
 using Zorvane.Games.Logic.WaterSort;
 using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
@@ -42,6 +43,7 @@ public sealed class RefusalTests
         ["flow connect: a path led onto another pair's dot"] = ("flow-connect", 1, PathOntoAnotherDot),
         ["draw a bridge: a dot too short to be a bridge"] = ("draw-bridge", 2, StrokeTooShort),
         ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
+        ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -246,6 +248,12 @@ public sealed class RefusalTests
         var lone = SuitePlay.Numbers.Keys.First(cell => SuitePlay.Numbers.Group(cell).Count == 1);
         player.Tap(SuitePlay.At(lone));
         return SuitePlay.Mode.field.Get(lone)!.Look;
+    }
+
+    private static Node SwipeAcrossTheGuide(Player player)
+    {
+        player.Drag(0.08f, default(Vector2), MoveDirection.LEFT.Step() * 160);
+        return MergeNumberGm.Instance!.VerticleHandIndicator;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
