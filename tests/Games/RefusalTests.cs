@@ -43,6 +43,7 @@ public sealed class RefusalTests
         ["flow connect: a path led onto another pair's dot"] = ("flow-connect", 1, PathOntoAnotherDot),
         ["draw a bridge: a dot too short to be a bridge"] = ("draw-bridge", 2, StrokeTooShort),
         ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
+        ["fruit merge: a level-up before enough fruit has been dropped"] = ("fruit-merge", 1, LevelUpTooSoon),
         ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
@@ -254,6 +255,12 @@ public sealed class RefusalTests
     {
         player.Drag(0.08f, default(Vector2), MoveDirection.LEFT.Step() * 160);
         return MergeNumberGm.Instance!.VerticleHandIndicator;
+    }
+
+    private static Node LevelUpTooSoon(Player player)
+    {
+        player.Click("Level up");
+        return Scenes.Find("Level up")!;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
