@@ -11,6 +11,7 @@ using Zorvane.Games.Logic.NumberSlide;
 using Zorvane.Games.Logic.WaterSort;
 using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
+using MiniGameMatch = Zorvane.Games.Merge.EmojiMix.MiniGameMatch;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
 using Zorvane.Games.Paths.DrawBridge;
@@ -44,6 +45,7 @@ public sealed class RefusalTests
         ["draw a bridge: a dot too short to be a bridge"] = ("draw-bridge", 2, StrokeTooShort),
         ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
         ["fruit merge: a level-up before enough fruit has been dropped"] = ("fruit-merge", 1, LevelUpTooSoon),
+        ["emoji mix: a line drawn to a face on its own side"] = ("emoji-mix", 5, LineToTheSameSide),
         ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
@@ -261,6 +263,14 @@ public sealed class RefusalTests
     {
         player.Click("Level up");
         return Scenes.Find("Level up")!;
+    }
+
+    private static Node LineToTheSameSide(Player player)
+    {
+        var faces = Scenes.Find<MiniGameMatch>()!.Faces;
+        var (from, to) = (faces[0], faces.First(face => face != faces[0] && face.isLeftSide == faces[0].isLeftSide));
+        player.Drag(0.2f, from.Pin, to.Pin);
+        return to.Card;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
