@@ -14,7 +14,9 @@ using Zorvane.Games.Merge.ColourRings;
 using MiniGameMatch = Zorvane.Games.Merge.EmojiMix.MiniGameMatch;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
+using Zorvane.Games.DrawPhysics.DrawAndSmash;
 using Zorvane.Games.Paths.DrawBridge;
+using Zorvane.Games.Paths.ToiletRace;
 using Zorvane.Games.ScrewSort;
 
 namespace Zorvane.Tests;
@@ -46,6 +48,8 @@ public sealed class RefusalTests
         ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
         ["fruit merge: a level-up before enough fruit has been dropped"] = ("fruit-merge", 1, LevelUpTooSoon),
         ["emoji mix: a line drawn to a face on its own side"] = ("emoji-mix", 5, LineToTheSameSide),
+        ["toilet race: a path let go short of the right toilet"] = ("toilet-race", 4, PathToTheWrongToilet),
+        ["draw and smash: a stroke too short to fall"] = ("draw-and-smash", 1, StrokeTooShortToFall),
         ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
@@ -271,6 +275,23 @@ public sealed class RefusalTests
         var (from, to) = (faces[0], faces.First(face => face != faces[0] && face.isLeftSide == faces[0].isLeftSide));
         player.Drag(0.2f, from.Pin, to.Pin);
         return to.Card;
+    }
+
+    private static Node PathToTheWrongToilet(Player player)
+    {
+        var (boy, girl) = (ToiletRaceWalkthrough.Level.Runners[0], ToiletRaceWalkthrough.Level.Runners[1]);
+        ToiletRaceWalkthrough.Draw(player, boy.Start, girl.Toilet);
+        return GameManagerFennick.Instance!.listOfCars[0].Node.Children.Single(child => child.Name == "Figure");
+    }
+
+    private static Node StrokeTooShortToFall(Player player)
+    {
+        var (from, to) = (Camera.Main.ToCanvas(new(2.5f, 5)), Camera.Main.ToCanvas(new(3.3f, 5)));
+        player.Press(from);
+        player.Glide(0.05f, [from, to]);
+        var stroke = Scenes.Find<DrawnLine>()!.Node;
+        player.Release();
+        return stroke;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
