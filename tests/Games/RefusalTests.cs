@@ -17,6 +17,8 @@ using Zorvane.Games.Numbers.CrossSum;
 using Zorvane.Games.DrawPhysics.DrawAndSmash;
 using Zorvane.Games.Paths.DrawBridge;
 using Zorvane.Games.Paths.ToiletRace;
+using Zorvane.Games.Toys.Frame;
+using Zorvane.Games.Toys.GunSounds;
 using Zorvane.Games.ScrewSort;
 
 namespace Zorvane.Tests;
@@ -50,6 +52,7 @@ public sealed class RefusalTests
         ["emoji mix: a line drawn to a face on its own side"] = ("emoji-mix", 5, LineToTheSameSide),
         ["toilet race: a path let go short of the right toilet"] = ("toilet-race", 4, PathToTheWrongToilet),
         ["draw and smash: a stroke too short to fall"] = ("draw-and-smash", 1, StrokeTooShortToFall),
+        ["gun sounds: another gun chosen during a reload"] = ("gun-sounds", 1, GunChosenDuringAReload),
         ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
@@ -292,6 +295,16 @@ public sealed class RefusalTests
         var stroke = Scenes.Find<DrawnLine>()!.Node;
         player.Release();
         return stroke;
+    }
+
+    private static Node GunChosenDuringAReload(Player player)
+    {
+        var toy = Scenes.Find<GamePlayManagerScript>()!;
+        toy.Toy.Unlock(1);
+        Game.Current!.Walkthrough.Solve(player);
+        player.WaitUntil(() => toy.isreload, 4);
+        player.Click(ItemBar.ButtonName(1));
+        return Scenes.Find(ItemBar.ButtonName(1))!;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
