@@ -15,6 +15,8 @@ using MiniGameMatch = Zorvane.Games.Merge.EmojiMix.MiniGameMatch;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
 using Zorvane.Games.DrawPhysics.DrawAndSmash;
+using LineDrawer = Zorvane.Games.DrawPhysics.MissingPart.LineDrawer;
+using Sketch = Zorvane.Games.DrawPhysics.MissingPart.Sketch;
 using Zorvane.Games.Paths.DrawBridge;
 using Zorvane.Games.Paths.ToiletRace;
 using Zorvane.Games.Toys.Frame;
@@ -53,6 +55,7 @@ public sealed class RefusalTests
         ["toilet race: a path let go short of the right toilet"] = ("toilet-race", 4, PathToTheWrongToilet),
         ["draw and smash: a stroke too short to fall"] = ("draw-and-smash", 1, StrokeTooShortToFall),
         ["gun sounds: another gun chosen during a reload"] = ("gun-sounds", 1, GunChosenDuringAReload),
+        ["missing part: a stroke that does not fill the gap"] = ("missing-part", 1, StrokeShortOfTheGap),
         ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
@@ -305,6 +308,17 @@ public sealed class RefusalTests
         player.WaitUntil(() => toy.isreload, 4);
         player.Click(ItemBar.ButtonName(1));
         return Scenes.Find(ItemBar.ButtonName(1))!;
+    }
+
+    private static Node StrokeShortOfTheGap(Player player)
+    {
+        var start = Sketch.Load(0).TraceGap()[0];
+        var (from, to) = (Camera.Main.ToCanvas(start), Camera.Main.ToCanvas(start + new Vector2(1, 0)));
+        player.Press(from);
+        player.Glide(0.1f, [from, to]);
+        var stroke = Scenes.Find<LineDrawer>()!.Node.Children.Last(child => child.Name == "Line");
+        player.Release();
+        return stroke;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>
