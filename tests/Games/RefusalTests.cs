@@ -4,10 +4,24 @@ using Zorvane.Games.Arcade.TicTacToe;
 using Zorvane.Games.DrawPhysics.SaveTheBall;
 using Zorvane.Games.Hexagon;
 using Zorvane.Games.Logic.BlockGrid;
+using Zorvane.Games.Logic.DotConnect;
+using Zorvane.Games.Logic.FlowConnect;
+using Zorvane.Games.Logic.GridPaths;
+using Zorvane.Games.Logic.NumberSlide;
 using Zorvane.Games.Logic.WaterSort;
+using Zorvane.Games.Logic.WoodScrews;
 using Zorvane.Games.Merge.ColourRings;
+using MiniGameMatch = Zorvane.Games.Merge.EmojiMix.MiniGameMatch;
 using Zorvane.Games.Numbers;
 using Zorvane.Games.Numbers.CrossSum;
+using Zorvane.Games.DrawPhysics.DrawAndSmash;
+using LineDrawer = Zorvane.Games.DrawPhysics.MissingPart.LineDrawer;
+using Sketch = Zorvane.Games.DrawPhysics.MissingPart.Sketch;
+using Zorvane.Games.Paths.DrawBridge;
+using Zorvane.Games.Paths.ToiletRace;
+using Zorvane.Games.Toys.Frame;
+using Zorvane.Games.Toys.GunSounds;
+using Zorvane.Games.ScrewSort;
 
 namespace Zorvane.Tests;
 
@@ -29,6 +43,20 @@ public sealed class RefusalTests
         ["cross sum: a figure dropped on a taken cell"] = ("cross-sum", 1, FigureOnATakenCell),
         ["colour rings: an offer dropped on a dot that cannot take it"] = ("colour-rings", 1, OfferOnATakenDot),
         ["colour rings: an offer dropped while it is still being dealt"] = ("colour-rings", 1, OfferWhileDealt),
+        ["wood screws: a lifted screw offered to a hole under a plank"] = ("wood-screws", 5, ScrewToACoveredHole),
+        ["screw sort: a screw offered to a stand topped by another colour"] = ("screw-sort", 2, ScrewOnAnotherColour),
+        ["screw sort's tiles: a covered tile tapped"] = ("screw-sort", 2, CoveredTile),
+        ["dot connect: a line let go short of its partner"] = ("dot-connect", 1, LineLetGoShort),
+        ["flow connect: a path led onto another pair's dot"] = ("flow-connect", 1, PathOntoAnotherDot),
+        ["draw a bridge: a dot too short to be a bridge"] = ("draw-bridge", 2, StrokeTooShort),
+        ["fill number: a tap on a brick with no like neighbour"] = ("fill-number", 1, LoneBrick),
+        ["fruit merge: a level-up before enough fruit has been dropped"] = ("fruit-merge", 1, LevelUpTooSoon),
+        ["emoji mix: a line drawn to a face on its own side"] = ("emoji-mix", 5, LineToTheSameSide),
+        ["toilet race: a path let go short of the right toilet"] = ("toilet-race", 4, PathToTheWrongToilet),
+        ["draw and smash: a stroke too short to fall"] = ("draw-and-smash", 1, StrokeTooShortToFall),
+        ["gun sounds: another gun chosen during a reload"] = ("gun-sounds", 1, GunChosenDuringAReload),
+        ["missing part: a stroke that does not fill the gap"] = ("missing-part", 1, StrokeShortOfTheGap),
+        ["number slide: a swipe across the first level's guide"] = ("number-slide", 1, SwipeAcrossTheGuide),
     };
 
     public static TheoryData<string> Names => [.. Moves.Keys];
@@ -165,6 +193,132 @@ public sealed class RefusalTests
         Assert.False(game.finishMoveRing);
         player.Drag(0.1f, Table.Offer, Table.PlaceOf(4));
         return game.dotManager.dots[4].Node;
+    }
+
+    private static Node ScrewToACoveredHole(Player player)
+    {
+        var holes = WoodScrewLevelManager.inst!.holes;
+        player.TapWorld(holes[^1].Node.Position);
+        player.TapWorld(Array.Find(holes, hole => !hole.isWoodAligned)!.Node.Position);
+        return holes[^1].screw.Node;
+    }
+
+    private static Node ScrewOnAnotherColour(Player player)
+    {
+        var stands = GamePlayController.Current.playerContain.currentPileInGame;
+        var (from, to) = (from a in Enumerable.Range(0, stands.Count)
+                          from b in Enumerable.Range(0, stands.Count)
+                          where stands[a].Screws != "" && stands[b].Screws != "" && stands[a].Screws[^1] != stands[b].Screws[^1]
+                          select (a, b)).First();
+        ScrewSortWalkthrough.Tap(player, from);
+        ScrewSortWalkthrough.Tap(player, to);
+        return stands[to].Frame;
+    }
+
+    private static Node CoveredTile(Player player)
+    {
+        Scenes.Load(StackedTilesScene.Name);
+        player.Wait(0.7f);
+        var tile = Scenes.FindAll<Zorvane.Games.ScrewSort.Tile>().First();
+        Assert.False(tile.isClickable);
+        player.Press(Interface.CentreOf(tile.Node) + new Vector2(-40, 40));
+        player.Release();
+        return tile.Face!;
+    }
+
+    private static Node LineLetGoShort(Player player)
+    {
+        var pair = DotLevel.Load(DotConnectLevelManager.instance!.LevelIndex).Pairs[0];
+        var start = Camera.Main.ToCanvas(pair.Route[0]);
+        player.Press(start);
+        player.Move(start + new Vector2(40, 0));
+        player.Release();
+        return Scenes.FindAll<DotConnectBalls>().First(ball => ball.Node.Position == pair.Route[0]).Look;
+    }
+
+    private static Node PathOntoAnotherDot(Player player)
+    {
+        var board = Scenes.Find<QuistralManager>()!.currentLevel;
+        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
+        var (from, barring) = (from a in ends
+                               from b in ends
+                               where a.position.StepsTo(b.position) == 1
+                                   && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
+                               select (a, b)).First();
+        player.Press(Interface.CentreOf(from.Node));
+        player.Move(Interface.CentreOf(barring.Node));
+        return barring.spriteRenderer.Node;
+    }
+
+    private static Node StrokeTooShort(Player player)
+    {
+        player.TapWorld(new(1, 3));
+        return DbGameManager.Instance!.levelManager!.character.Node.Children.Single(child => child.Name == "Figure");
+    }
+
+    private static Node LoneBrick(Player player)
+    {
+        var lone = SuitePlay.Numbers.Keys.First(cell => SuitePlay.Numbers.Group(cell).Count == 1);
+        player.Tap(SuitePlay.At(lone));
+        return SuitePlay.Mode.field.Get(lone)!.Look;
+    }
+
+    private static Node SwipeAcrossTheGuide(Player player)
+    {
+        player.Drag(0.08f, default(Vector2), MoveDirection.LEFT.Step() * 160);
+        return MergeNumberGm.Instance!.VerticleHandIndicator;
+    }
+
+    private static Node LevelUpTooSoon(Player player)
+    {
+        player.Click("Level up");
+        return Scenes.Find("Level up")!;
+    }
+
+    private static Node LineToTheSameSide(Player player)
+    {
+        var faces = Scenes.Find<MiniGameMatch>()!.Faces;
+        var (from, to) = (faces[0], faces.First(face => face != faces[0] && face.isLeftSide == faces[0].isLeftSide));
+        player.Drag(0.2f, from.Pin, to.Pin);
+        return to.Card;
+    }
+
+    private static Node PathToTheWrongToilet(Player player)
+    {
+        var (boy, girl) = (ToiletRaceWalkthrough.Level.Runners[0], ToiletRaceWalkthrough.Level.Runners[1]);
+        ToiletRaceWalkthrough.Draw(player, boy.Start, girl.Toilet);
+        return GameManagerFennick.Instance!.listOfCars[0].Node.Children.Single(child => child.Name == "Figure");
+    }
+
+    private static Node StrokeTooShortToFall(Player player)
+    {
+        var (from, to) = (Camera.Main.ToCanvas(new(2.5f, 5)), Camera.Main.ToCanvas(new(3.3f, 5)));
+        player.Press(from);
+        player.Glide(0.05f, [from, to]);
+        var stroke = Scenes.Find<DrawnLine>()!.Node;
+        player.Release();
+        return stroke;
+    }
+
+    private static Node GunChosenDuringAReload(Player player)
+    {
+        var toy = Scenes.Find<GamePlayManagerScript>()!;
+        toy.Toy.Unlock(1);
+        Game.Current!.Walkthrough.Solve(player);
+        player.WaitUntil(() => toy.isreload, 4);
+        player.Click(ItemBar.ButtonName(1));
+        return Scenes.Find(ItemBar.ButtonName(1))!;
+    }
+
+    private static Node StrokeShortOfTheGap(Player player)
+    {
+        var start = Sketch.Load(0).TraceGap()[0];
+        var (from, to) = (Camera.Main.ToCanvas(start), Camera.Main.ToCanvas(start + new Vector2(1, 0)));
+        player.Press(from);
+        player.Glide(0.1f, [from, to]);
+        var stroke = Scenes.Find<LineDrawer>()!.Node.Children.Last(child => child.Name == "Line");
+        player.Release();
+        return stroke;
     }
 
     /// <summary>Two people take turns; the first drop goes beside the column, so that the first side has the next turn.</summary>

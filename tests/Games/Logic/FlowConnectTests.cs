@@ -155,18 +155,18 @@ public sealed class FlowConnectTests
                                where a.position.StepsTo(b.position) == 1
                                    && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
                                select (a, b)).First();
-        var dot = barring.spriteRenderer.Node;
+        var (dot, rest) = (barring.spriteRenderer.Node, barring.spriteRenderer.Node.LocalPosition);
 
         player.Press(Interface.CentreOf(from.Node));
         player.Move(Interface.CentreOf(barring.Node));
         player.Wait(0.05f);
         Assert.Equal([from], board.lineBlocks);
-        Assert.NotEqual(0, dot.LocalRotation);
+        Assert.NotEqual(rest, dot.LocalPosition);
 
         player.Release();
         player.Press(Interface.CentreOf(barring.Node));
         player.Wait(0.5f);
-        Assert.Equal(0, dot.LocalRotation);
+        Assert.InRange(Vector2.Distance(rest, dot.LocalPosition), 0, 1e-4f);
     }
 
     [Fact]

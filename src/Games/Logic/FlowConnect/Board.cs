@@ -39,7 +39,7 @@ internal sealed class Board : PathBoard
         var barred = block.isFill && block != startBlock && block != targetBlock && IsNextStep(block);
         if (barred && block != refusedAt)
         {
-            block.spriteRenderer.Node.ShakeRotation(16, 0.35f);
+            block.spriteRenderer.Node.Refuse();
             manager.PlayOneShotClip(Sfx.Refuse);
         }
         refusedAt = barred ? block : null;

@@ -24,9 +24,9 @@ internal class BoardBlock : Component
 
     public static void PopGb(Node thing, float scale = 1.125f)
     {
-        // A pop may cut a head-shake short, which would leave the dot askew.
+        // A pop may cut a head-shake short, which would leave the dot askew or off its cell.
         thing.KillTweens();
-        thing.LocalRotation = 0;
+        (thing.LocalRotation, thing.LocalPosition) = (0, default);
         thing.ScaleTo(scale, PopSeconds);
         thing.ScaleTo(1, PopSeconds).Delayed(PopSeconds);
     }

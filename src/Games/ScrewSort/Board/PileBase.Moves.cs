@@ -62,9 +62,11 @@ internal sealed partial class PileBase : IPressHandler
         GameController.Audio?.PlayScrewInSound();
     }
 
-    /// <summary>A refused move selects its target, even one with nothing to lift.</summary>
+    /// <summary>A refused move shakes its target's rod, and selects it, even one with nothing to lift.</summary>
     private void HandleErrorSort(bool putBack)
     {
+        look.Frame.Refuse();
+        GameController.PlayEffect(Sfx.Refuse);
         if (putBack)
             Board.HandleCallAllSort();
         Board.currentPile = this;

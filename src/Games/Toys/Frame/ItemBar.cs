@@ -74,7 +74,11 @@ internal sealed class ItemBar : Component
     public bool ShowsLock(int item) => items[item].Lock.Active;
 
     /// <summary>Shows that the tap on an item's button was turned down.</summary>
-    public void Refuse(int item) => items[item].Button.Node.Refuse();
+    public void Refuse(int item)
+    {
+        items[item].Button.Node.Refuse();
+        Sfx.Refuse.Play();
+    }
 
     /// <summary>
     /// Selects an unlocked item at once, and a locked one when its video has paid: then through the toy's own reward action, if it has one.

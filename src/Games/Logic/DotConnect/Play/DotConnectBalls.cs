@@ -43,6 +43,9 @@ internal sealed class DotConnectBalls : Component
         animator.Enabled = true;
     }
 
+    /// <summary>A line let go short of its partner is refused: the ball that it came from shakes its head.</summary>
+    public void Refuse() => Look.Refuse();
+
     public void offanim() => (animator.Enabled, Look.LocalRotation) = (false, 0);
 
     protected override void OnCreate() => scale = Look.Scale;
@@ -50,7 +53,9 @@ internal sealed class DotConnectBalls : Component
     private void Change(BallMood mood, float ringScale)
     {
         offanim();
+        // A shake that is cut short would leave the look off its ball.
         Look.KillTweens();
+        Look.LocalPosition = default;
         ring.Node.KillTweens();
         ring.Node.ScaleTo(ringScale, Beat);
         Face.Picture = BallArt.Face(mood);

@@ -138,6 +138,7 @@ internal sealed class DotConnectLineController : Component
     {
         StopDrawing();
         dotsConnect.ResetLine();
+        startDot.Refuse();
         DotSounds.Play(Sfx.Refuse);
         CountMoves();
     }

@@ -82,6 +82,8 @@ internal sealed class Hole(HoleState state) : Component
     public void MoveScrew(Vector2 position, float duration, Action arrived)
     {
         ScrewCollider.Enabled = false;
+        screw.Node.KillTweens();
+        screw.Node.LocalPosition = default;
         screw.Node.MoveTo(position, duration).Eased(Ease.InOutSine).OnComplete(() =>
         {
             screw.Node.LocalPosition = default;
@@ -90,8 +92,10 @@ internal sealed class Hole(HoleState state) : Component
         });
     }
 
-    public void Refuse()
+    /// <summary>The hole cannot take the lifted screw: the hole ripples, and the screw shakes its head where it waits.</summary>
+    public void Refuse(Hole lifted)
     {
+        lifted.screw.Node.Refuse();
         Effects.Ripple(Node.Position, Palette.Coral, 190);
         GameAudio.inst?.PlayRefuse();
     }

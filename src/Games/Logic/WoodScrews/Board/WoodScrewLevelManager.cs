@@ -141,7 +141,7 @@ internal sealed class WoodScrewLevelManager : Component
             return;
         newHole = hole;
         if (!TryMove())
-            hole.Refuse();
+            hole.Refuse(holdingScrew);
     }
 
     private void Select(Hole hole)

@@ -23,6 +23,7 @@ internal sealed class AudioCaller : AudioManager
     public void PlayCut() => PlayOnce(FruitSounds.Cut);
     public void PlayShuffle() => PlayOnce(Sfx.Whoosh);
     public void PlayTick() => PlayOnce(Sfx.Tick);
+    public void PlayRefuse() => PlayOnce(Sfx.Refuse);
 
     /// <summary>Not on the scene's source: a button that changes the scene would cut its own click off.</summary>
     public void PlayClick() => Audible(Preferences.SoundState == 0 ? null : Sfx.Click)?.Play();

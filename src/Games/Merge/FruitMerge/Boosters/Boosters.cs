@@ -58,6 +58,7 @@ internal sealed class Boosters(Jar jar) : Component
         if (jar.Loose.RandomElementsArray(count) is not { } chosen)
         {
             levelUp.Button.Node.Refuse();
+            AudioCaller.instance?.PlayRefuse();
             Scenes.Active.Canvas.Toast($"Drop at least {count} first");
             return;
         }

@@ -34,7 +34,10 @@ internal sealed class CustomFruitPopup(Sprite fruitImg) : Component
         if (GameManager.instance?.CustomFruitSpawn(index) == true)
             ClosePressed();
         else
+        {
             fruitImg.Node.Refuse();
+            AudioCaller.instance?.PlayRefuse();
+        }
     }
 
     public void ClosePressed() => Node.Active = false;
