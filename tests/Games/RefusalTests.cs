@@ -238,13 +238,7 @@ public sealed class RefusalTests
 
     private static Node PathOntoAnotherDot(Player player)
     {
-        var board = Scenes.Find<QuistralManager>()!.currentLevel;
-        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
-        var (from, barring) = (from a in ends
-                               from b in ends
-                               where a.position.StepsTo(b.position) == 1
-                                   && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
-                               select (a, b)).First();
+        var (from, barring) = FlowConnectTests.EndsOfTwoPairsSideBySide(Scenes.Find<QuistralManager>()!.currentLevel);
         player.Press(Interface.CentreOf(from.Node));
         player.Move(Interface.CentreOf(barring.Node));
         return barring.spriteRenderer.Node;

@@ -9,6 +9,17 @@ public sealed class FlowConnectTests
 
     private static QuistralManager Manager => Scenes.Find<QuistralManager>()!;
 
+    /// <summary>An end of one pair beside an end of another, so that a path from the first runs straight onto the second.</summary>
+    internal static (BoardBlock From, BoardBlock Barring) EndsOfTwoPairsSideBySide(Board board)
+    {
+        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
+        return (from a in ends
+                from b in ends
+                where a.position.StepsTo(b.position) == 1
+                    && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
+                select (a, b)).First();
+    }
+
     [Fact]
     public void NoLevelIsATurnedOrMirroredCopy()
     {
@@ -149,12 +160,7 @@ public sealed class FlowConnectTests
     {
         using var player = Player.Playing(Id);
         var board = Manager.currentLevel;
-        var ends = board.filledPairs.SelectMany(pair => pair.blocks).ToArray();
-        var (from, barring) = (from a in ends
-                               from b in ends
-                               where a.position.StepsTo(b.position) == 1
-                                   && !board.filledPairs.Any(pair => pair.blocks.Contains(a) && pair.blocks.Contains(b))
-                               select (a, b)).First();
+        var (from, barring) = EndsOfTwoPairsSideBySide(board);
         var (dot, rest) = (barring.spriteRenderer.Node, barring.spriteRenderer.Node.LocalPosition);
 
         player.Press(Interface.CentreOf(from.Node));
