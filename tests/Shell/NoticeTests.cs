@@ -42,6 +42,24 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void AWriteThatTheSystemForbidsIsNamedOnTheHubAsSuchAndNotAsAFullDisk()
+    {
+        var disk = new FaultyFiles(new MemoryFiles());
+        using var player = new Player(new() { Files = disk });
+        player.ReachHub();
+        disk.Forbids = true;
+        Store.SetInt("Level", 7);
+        player.Launch.Saves.Flush();
+        player.OpenScene(HubScene.Name);
+        player.Wait(1);
+
+        Assert.True(player.Sees("Your progress could not be saved: the system does not let settings.json be written in your "
+            + "data folder. It is tried again until it works."));
+        Assert.False(player.Sees("Your progress could not be saved: the disk may be full. It is tried again until it works."));
+        disk.Forbids = false;
+    }
+
+    [Fact]
     public void DamagedProgressIsToldOfOnceAndTheCopyBeforeItIsUsed()
     {
         var files = new MemoryFiles();

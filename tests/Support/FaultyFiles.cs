@@ -14,6 +14,9 @@ internal sealed class FaultyFiles(IDataFiles folder) : IDataFiles
     /// <summary>Names whose reads fail as for a file of mode 000, and how: a permission, or a failing disk.</summary>
     public Dictionary<string, Exception> Refused { get; } = [];
 
+    /// <summary>Writes fail as in a folder that was made read-only: no room freed helps.</summary>
+    public bool Forbids { get; set; }
+
     public int FailedWrites { get; private set; }
 
     /// <summary>Each step that changes the folder, with its names, in order.</summary>
@@ -32,6 +35,11 @@ internal sealed class FaultyFiles(IDataFiles folder) : IDataFiles
             FailedWrites++;
             folder.Write(name, bytes[..(bytes.Length / 2)]);
             throw new IOException("No space left on device");
+        }
+        if (Forbids)
+        {
+            FailedWrites++;
+            throw new UnauthorizedAccessException("Access to the path is denied.");
         }
         if (Garbles && bytes.Length > 0)
             bytes = [.. bytes[..(bytes.Length / 2)], (byte)(bytes[bytes.Length / 2] ^ 1), .. bytes[(bytes.Length / 2 + 1)..]];

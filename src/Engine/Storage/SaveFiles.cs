@@ -18,7 +18,10 @@ public enum DataTroubleKind
 /// <summary>Something that befell one of the player's files, for the player to hear of once.</summary>
 /// <param name="KeptAs">Where a file that was set aside now lies.</param>
 /// <param name="Recovered">Whether an older generation of the file read, and was used.</param>
-public sealed record DataTrouble(DataTroubleKind Kind, string File, string Detail, string? KeptAs = null, bool Recovered = false);
+/// <param name="Denied">Of a file that could not be written: the system forbade it, as in a folder made read-only, so that no
+/// room freed on the disk helps.</param>
+public sealed record DataTrouble(
+    DataTroubleKind Kind, string File, string Detail, string? KeptAs = null, bool Recovered = false, bool Denied = false);
 
 /// <summary>
 /// The player's files. Each is kept in two generations: the file itself and, beside it, the good one that its last write
@@ -370,7 +373,7 @@ public sealed class SaveFile
             retryIn = backoff;
             backoff = Math.Min(2 * backoff, LastRetry);
             if (!failing)
-                owner.Note(new(DataTroubleKind.Unsaved, Name, error.Message));
+                owner.Note(new(DataTroubleKind.Unsaved, Name, error.Message, Denied: error is UnauthorizedAccessException));
             failing = true;
         }
     }

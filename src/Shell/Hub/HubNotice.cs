@@ -84,20 +84,29 @@ public sealed class HubNotice : Component
         var refused = news.Where(trouble => trouble.Kind == DataTroubleKind.Refused).ToArray();
         if (refused.Length > 0)
         {
-            var names = refused.Select(trouble => trouble.File).Distinct().ToArray();
-            var one = names.Length == 1;
-            var listed = one ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
-            lines.Add($"{listed} cannot be read ({refused[0].Detail}), so this time nothing of {(one ? "it" : "them")} is saved. "
+            var one = refused.DistinctBy(trouble => trouble.File).Count() == 1;
+            lines.Add($"{Listed(refused)} cannot be read ({refused[0].Detail}), so this time nothing of {(one ? "it" : "them")} is saved. "
                 + (one ? "It is left as it is: once it can be read" : "They are left as they are: once they can be read")
                 + ", start the game again.");
         }
-        if (news.Any(trouble => trouble.Kind == DataTroubleKind.Unsaved))
+        var unsaved = news.Where(trouble => trouble.Kind == DataTroubleKind.Unsaved).ToArray();
+        if (unsaved.Any(trouble => !trouble.Denied))
             lines.Add("Your progress could not be saved: the disk may be full. It is tried again until it works.");
+        else if (unsaved.Length > 0)
+            lines.Add($"Your progress could not be saved: the system does not let {Listed(unsaved)} be written in your data folder. "
+                + "It is tried again until it works.");
 
         Panel.Title.Text = news.Count == 0 ? FailedTitle : Title;
         Message.Text = string.Join("\n", lines);
         Folder.Text = news.Count == 0 ? "" : location;
         Panel.Show();
+    }
+
+    /// <summary>The files' names, once each: "a", "a and b", "a, b and c".</summary>
+    private static string Listed(IEnumerable<DataTrouble> troubles)
+    {
+        var names = troubles.Select(trouble => trouble.File).Distinct().ToArray();
+        return names.Length == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
     }
 
     private sealed class Pending
